@@ -19,6 +19,7 @@ public sealed class GameEngine : IDisposable
         }
 
         Host = host;
+        Scheduler = new FrameScheduler(host.Clock);
         current = this;
         Time.Reset(host.Clock);
     }
@@ -27,6 +28,7 @@ public sealed class GameEngine : IDisposable
     public static bool IsRunning => current is not null;
 
     public Host Host { get; }
+    public FrameScheduler Scheduler { get; }
     public bool IsMainThread => Environment.CurrentManagedThreadId == mainThreadId;
     public bool IsPaused { get; private set; }
     public bool HasQuit { get; private set; }
@@ -69,6 +71,7 @@ public sealed class GameEngine : IDisposable
         }
 
         Run(Components.Update, Update);
+        Scheduler.Pump();
         Routines.Advance();
         Run(Components.LateUpdate, LateUpdate);
         EndOfFrame.Raise(Unit.Default);
