@@ -1,0 +1,21 @@
+using Game.Features.GameItems;
+
+namespace Game.Features.Currencies;
+
+public enum CurrencyType
+{
+    Cash = 0,
+    Premium = 1,
+    ConstructionResources = 2,
+}
+
+public static class CurrencyTypeExtensions
+{
+    public static GameItemType ToGameItemType(this CurrencyType type) => type switch
+    {
+        CurrencyType.Cash => GameItemType.Cash,
+        CurrencyType.Premium => GameItemType.PremiumCurrency,
+        CurrencyType.ConstructionResources => GameItemType.ConstructionResources,
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
+    };
+}

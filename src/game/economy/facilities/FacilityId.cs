@@ -1,0 +1,13 @@
+namespace Game.Features.Facilities;
+
+/// <summary>A facility's kind and its number within that kind, counted from 1.</summary>
+public readonly record struct FacilityId(FacilityType FacilityType, int FacilityIndex)
+{
+    public static readonly FacilityId BulletFactory = new(FacilityType.BulletFactory, 1);
+    public static readonly FacilityId Turrets = new(FacilityType.Turrets, 1);
+    public static readonly FacilityId FirstEnergyFacility = new(FacilityType.Energy, 1);
+
+    public override int GetHashCode() => FacilityIndex ^ ((int)FacilityType * 397);
+
+    public override string ToString() => $"{FacilityType} {FacilityIndex}";
+}

@@ -1,0 +1,6 @@
+namespace Game.Features.UnlockableFeature;
+
+public sealed class FeatureUnlockCollectionSavegame
+{
+    public List<FeatureUnlockSavegame> FeatureUnlockSavegames { get; set; } = [];
+}

@@ -1,0 +1,6 @@
+namespace Game.Features.GameItems;
+
+public sealed class GameItemCollectionSavegame
+{
+    public List<GameItemSavegame> GameItemSavegames { get; set; } = [];
+}

@@ -1,0 +1,6 @@
+namespace Game.Features.GameWorld;
+
+public enum StageId
+{
+    Stage_0 = 0,
+}
