@@ -73,6 +73,7 @@ public sealed class GameEngine : IDisposable
         Run(Components.Update, Update);
         Scheduler.Pump();
         Routines.Advance();
+        TweenRunner.Advance();
         Run(Components.LateUpdate, LateUpdate);
         EndOfFrame.Raise(Unit.Default);
     }
