@@ -164,7 +164,7 @@ public sealed class WorldDataInputProcessorSystem : ICoreGameLoopSystemInput
             var former = Array.IndexOf(formerViews, views[i]);
             world.TurretAimingComponents[i].ZombieTargetIndex =
                 former >= 0 ? formerAiming[former].ZombieTargetIndex : TurretAimingComponent.NoTarget;
-            world.TurretShootingComponents[i].LastShotTime = world.WorldTime - SharedRandom.Range(0f, 1f);
+            world.TurretShootingComponents[i].LastShotTime = world.WorldTime - GameRandom.Range(0f, 1f);
             world.TurretTransformComponents[i].Position = views[i].TurretEntityView.Position;
             world.TurretEntityDebugComponents[i].Group = i;
         }

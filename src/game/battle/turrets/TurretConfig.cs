@@ -54,7 +54,7 @@ public sealed class TurretConfig : ITurretConfig
         _settingsByExpansionLevel ??= Settings.ToDictionary(settings => settings.AvailableOnExpansionLevel);
         if (!_settingsByExpansionLevel.TryGetValue(id, out var found))
         {
-            Log.Error($"Couldn't find settings for id: {id}");
+            EngineLog.Error($"Couldn't find settings for id: {id}");
         }
 
         return found;

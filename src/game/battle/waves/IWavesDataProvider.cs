@@ -10,6 +10,9 @@ public interface IWavesDataProvider
 
     /// <exception cref="KeyNotFoundException">The table has no such wave.</exception>
     IWaveSettings GetWaveSettings(int waveId);
+
+    /// <summary>Gives every wave the table's hit points back.</summary>
+    void ResetOverrides();
 }
 
 public interface IWaveEnemiesData

@@ -44,7 +44,7 @@ public sealed class BulletMoveSystem(GameWorld world) : BaseSystem(world)
         health.VisualHP -= bullet.Damage;
         if (bullet.KillsZombie && health.VisualHP > 0)
         {
-            Log.Error(OvertakenHitMessage);
+            EngineLog.Error(OvertakenHitMessage);
         }
 
         // The turret may have left the set while its bullet flew.

@@ -28,7 +28,7 @@ public sealed class ZombiesSpawnSystem(GameWorld world) : BaseSystem(world)
         var slot = Array.FindIndex(World.ZombieHealthComponents, static zombie => !zombie.Alive);
         if (slot < 0)
         {
-            Log.Error("Failed to spawn zombie!");
+            EngineLog.Error("Failed to spawn zombie!");
             return;
         }
 
@@ -67,7 +67,7 @@ public sealed class ZombiesSpawnSystem(GameWorld world) : BaseSystem(world)
     private ColorType GetNextZombieColorType()
     {
         var weights = World.ZombieSpawningConfiguration.ZombieColorWeights;
-        var remaining = SharedRandom.Range(0, World.ZombieSpawningConfiguration.ZombieColorWeightsSum);
+        var remaining = GameRandom.Range(0, World.ZombieSpawningConfiguration.ZombieColorWeightsSum);
         var index = 0;
         while (index < weights.Length && (remaining -= weights[index]) >= 0)
         {
