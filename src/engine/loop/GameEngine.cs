@@ -75,6 +75,7 @@ public sealed class GameEngine : IDisposable
         Routines.Advance();
         TweenRunner.Advance();
         Run(Components.LateUpdate, LateUpdate);
+        ParticleSystem.AdvanceAll();
         EndOfFrame.Raise(Unit.Default);
     }
 

@@ -25,6 +25,13 @@ public sealed class Camera : Component
     /// <summary>Half the view's width and height at distance 1.</summary>
     public Vector2 HalfExtent => new Vector2(Aspect, 1) * MathF.Tan(FieldOfView * Maths.DegreesToRadians / 2);
 
+    /// <summary>From the left-handed world to clip space, with depth from 0 to 1.</summary>
+    public Matrix4x4 ViewProjection =>
+        Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up)
+        * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Maths.DegreesToRadians, Aspect, NearClipPlane, FarClipPlane);
+
+    public bool Sees(int layer) => (CullingMask & (1 << layer)) != 0;
+
     /// <summary>Z of the result is the distance in front of the camera.</summary>
     public Vector3 WorldToViewportPoint(Vector3 world)
     {

@@ -1,0 +1,29 @@
+namespace Duskwall.Engine.Rendering;
+
+/// <summary>The light of the world: one sun, a sky fill and a haze that thickens with the distance from the camera.</summary>
+public sealed record Lighting
+{
+    private static readonly EngineLocal<Lighting> Local = new(() => new Lighting());
+
+    public static Lighting Current
+    {
+        get => Local.Value;
+        set => Local.Value = value;
+    }
+
+    public Vector3 TowardsSun { get; init; } = Vector3.Normalize(new Vector3(-0.76f, 0.58f, -0.28f));
+
+    public Color Sun { get; init; } = new(1f, 0.85f, 0.63f);
+
+    public Color Sky { get; init; } = new(0.5f, 0.49f, 0.64f);
+
+    /// <summary>What the ground's colour is multiplied by in full shadow.</summary>
+    public Color Shadow { get; init; } = new(0.6f, 0.56f, 0.74f);
+
+    /// <summary>The alpha is the haze's strength at <see cref="HazeEnd"/>.</summary>
+    public Color Haze { get; init; } = new(0.5f, 0.38f, 0.62f, 0.6f);
+
+    public float HazeStart { get; init; } = 600;
+
+    public float HazeEnd { get; init; } = 780;
+}

@@ -1,0 +1,37 @@
+namespace Duskwall.Engine.Rendering;
+
+/// <summary>A material with a renderer's overrides applied. Names are looked up again only after one of the two has changed.</summary>
+internal struct ResolvedMaterial
+{
+    private int seenVersion;
+
+    public Material Material { get; private set; }
+
+    public Texture? Texture { get; private set; }
+
+    public Color Color { get; set; }
+
+    public Vector4 Values { get; private set; }
+
+    public void Refresh(Material material, MaterialProperties? overrides)
+    {
+        var version = material.Version + (overrides?.Version ?? 0);
+        if (material == Material && version == seenVersion)
+        {
+            return;
+        }
+
+        var names = material.Shader.InstanceProperties;
+        var values = Vector4.Zero;
+        for (var i = 0; i < names.Count; i++)
+        {
+            values[i] = overrides?.GetFloat(names[i]) ?? material.GetFloat(names[i]) ?? 0;
+        }
+
+        seenVersion = version;
+        Material = material;
+        Values = values;
+        Color = overrides?.GetColor(MaterialProperties.MainColor) ?? material.Color;
+        Texture = overrides?.GetTexture(MaterialProperties.MainTexture) ?? material.GetTexture(MaterialProperties.MainTexture);
+    }
+}
