@@ -1,0 +1,109 @@
+using System.Runtime.ExceptionServices;
+
+namespace Duskwall.Engine.Injection;
+
+public sealed partial class Container
+{
+    private ITickable[] _tickables = [];
+    private ILateTickable[] _lateTickables = [];
+    private IFixedTickable[] _fixedTickables = [];
+
+    public bool IsDisposed { get; private set; }
+
+    /// <summary>Creates the eager bindings, then every initialisable and tickable of this context, and only then initialises them.</summary>
+    public void Start()
+    {
+        foreach (var binding in _bindings.Where(binding => binding.IsEager).ToArray())
+        {
+            Get(binding);
+        }
+
+        var initializables = InExecutionOrder<IInitializable>();
+        var tickables = InExecutionOrder<ITickable>();
+        var lateTickables = InExecutionOrder<ILateTickable>();
+        var fixedTickables = InExecutionOrder<IFixedTickable>();
+        foreach (var initializable in initializables)
+        {
+            initializable.Initialize();
+        }
+
+        (_tickables, _lateTickables, _fixedTickables) = (tickables, lateTickables, fixedTickables);
+    }
+
+    public void Tick()
+    {
+        foreach (var tickable in _tickables)
+        {
+            tickable.Tick();
+        }
+    }
+
+    public void LateTick()
+    {
+        foreach (var tickable in _lateTickables)
+        {
+            tickable.LateTick();
+        }
+    }
+
+    public void FixedTick()
+    {
+        foreach (var tickable in _fixedTickables)
+        {
+            tickable.FixedTick();
+        }
+    }
+
+    /// <summary>
+    /// Ends the nested contexts, then the existing instances that this one binds as <see cref="IDisposable"/>, last bound first.
+    /// One that throws does not spare the others.
+    /// </summary>
+    public void Dispose()
+    {
+        if (IsDisposed)
+        {
+            return;
+        }
+
+        IsDisposed = true;
+        (_tickables, _lateTickables, _fixedTickables) = ([], [], []);
+        Parent?._children.Remove(this);
+
+        List<Exception> failures = [];
+        foreach (var child in Enumerable.Reverse(_children).ToArray())
+        {
+            End(child, failures);
+        }
+
+        // Read one at a time: ending one service may be what first creates an earlier one.
+        foreach (var binding in Find(new Dependency(typeof(IDisposable), Local: true)).Reverse())
+        {
+            End(binding.Instance as IDisposable, failures);
+        }
+
+        if (failures.Count > 0)
+        {
+            ExceptionDispatchInfo.Throw(failures.Count == 1 ? failures[0] : new AggregateException(failures));
+        }
+    }
+
+    private static void End(IDisposable? disposable, List<Exception> failures)
+    {
+        try
+        {
+            disposable?.Dispose();
+        }
+        catch (Exception failure)
+        {
+            failures.Add(failure);
+        }
+    }
+
+    private T[] InExecutionOrder<T>() =>
+    [
+        .. Find(new Dependency(typeof(T), Local: true)).ToArray()
+            .Select(binding => (binding.Order, Service: (T)Get(binding)))
+            .OrderBy(each => each.Order)
+            .Select(each => each.Service),
+    ];
+}
