@@ -19,7 +19,6 @@ public sealed class Binding
     internal object? Id { get; private set; }
     internal object[] Arguments { get; private set; } = [];
     internal Func<Container, object>? Method { get; private set; }
-    internal Action<Validator>? MethodCheck { get; private set; }
     internal bool IsGiven { get; private set; }
     internal bool IsSingle { get; private set; }
     internal bool IsEager { get; private set; }
@@ -54,7 +53,19 @@ public sealed class Binding
     }
 
     /// <summary>Supplies what the method returns, which is not injected. The method receives the container that owns the binding.</summary>
-    public Binding FromMethod(Func<Container, object> method) => FromMethod(method, null);
+    public Binding FromMethod(Func<Container, object> method)
+    {
+        Method = method;
+        return this;
+    }
+
+    /// <summary>Supplies the component of a new, injected copy of the template.</summary>
+    public Binding FromTemplate<T>(ViewTemplate<T> template) where T : class =>
+        To<T>().WithArguments(template).FromMethod(container => container.InstantiateTemplate(template));
+
+    /// <summary>Makes the bound <see cref="ComponentPool{T}"/> a single pool of copies of the template.</summary>
+    public Binding AsPool(IViewTemplate template, int initialSize = 0, int maxSize = int.MaxValue, string? groupName = null) =>
+        WithArguments(template, new PoolSettings(initialSize, maxSize, groupName)).AsSingle();
 
     public Binding AsSingle()
     {
@@ -98,13 +109,6 @@ public sealed class Binding
     public Binding CopiedIntoChildren()
     {
         IsCopiedIntoChildren = true;
-        return this;
-    }
-
-    internal Binding FromMethod(Func<Container, object> method, Action<Validator>? check)
-    {
-        Method = method;
-        MethodCheck = check;
         return this;
     }
 

@@ -4,35 +4,32 @@ namespace Duskwall.Engine.Injection;
 
 public sealed partial class Container
 {
-    private ITickable[] _tickables = [];
-    private ILateTickable[] _lateTickables = [];
-    private IFixedTickable[] _fixedTickables = [];
+    private ITickable[] tickables = [];
+    private ILateTickable[] lateTickables = [];
+    private IFixedTickable[] fixedTickables = [];
+
+    /// <summary>Raised once the services of this context have been disposed, while its pools still exist.</summary>
+    internal event Action? ServicesEnded;
 
     public bool IsDisposed { get; private set; }
 
     /// <summary>Creates the eager bindings, then every initialisable and tickable of this context, and only then initialises them.</summary>
     public void Start()
     {
-        foreach (var binding in _bindings.Where(binding => binding.IsEager).ToArray())
-        {
-            Get(binding);
-        }
-
+        CreateEagerBindings();
         var initializables = InExecutionOrder<IInitializable>();
-        var tickables = InExecutionOrder<ITickable>();
-        var lateTickables = InExecutionOrder<ILateTickable>();
-        var fixedTickables = InExecutionOrder<IFixedTickable>();
+        var ticking = (InExecutionOrder<ITickable>(), InExecutionOrder<ILateTickable>(), InExecutionOrder<IFixedTickable>());
         foreach (var initializable in initializables)
         {
             initializable.Initialize();
         }
 
-        (_tickables, _lateTickables, _fixedTickables) = (tickables, lateTickables, fixedTickables);
+        (tickables, lateTickables, fixedTickables) = ticking;
     }
 
     public void Tick()
     {
-        foreach (var tickable in _tickables)
+        foreach (var tickable in tickables)
         {
             tickable.Tick();
         }
@@ -40,7 +37,7 @@ public sealed partial class Container
 
     public void LateTick()
     {
-        foreach (var tickable in _lateTickables)
+        foreach (var tickable in lateTickables)
         {
             tickable.LateTick();
         }
@@ -48,7 +45,7 @@ public sealed partial class Container
 
     public void FixedTick()
     {
-        foreach (var tickable in _fixedTickables)
+        foreach (var tickable in fixedTickables)
         {
             tickable.FixedTick();
         }
@@ -66,11 +63,11 @@ public sealed partial class Container
         }
 
         IsDisposed = true;
-        (_tickables, _lateTickables, _fixedTickables) = ([], [], []);
-        Parent?._children.Remove(this);
+        (tickables, lateTickables, fixedTickables) = ([], [], []);
+        Parent?.children.Remove(this);
 
         List<Exception> failures = [];
-        foreach (var child in Enumerable.Reverse(_children).ToArray())
+        foreach (var child in Enumerable.Reverse(children).ToArray())
         {
             End(child, failures);
         }
@@ -81,9 +78,19 @@ public sealed partial class Container
             End(binding.Instance as IDisposable, failures);
         }
 
+        ServicesEnded?.Invoke();
+        Pools.ForEach(pool => pool.Clear());
         if (failures.Count > 0)
         {
             ExceptionDispatchInfo.Throw(failures.Count == 1 ? failures[0] : new AggregateException(failures));
+        }
+    }
+
+    internal void CreateEagerBindings()
+    {
+        foreach (var binding in bindings.Where(binding => binding.IsEager).ToArray())
+        {
+            Get(binding);
         }
     }
 

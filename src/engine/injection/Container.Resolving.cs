@@ -11,7 +11,7 @@ public sealed partial class Container
         typeof(Container).GetMethod(nameof(Defer), BindingFlags.Instance | BindingFlags.NonPublic)!;
 
     // The types being built right now, outermost first. One list serves a whole tree of contexts.
-    private readonly List<Type> _chain;
+    private readonly List<Type> chain;
 
     public T Resolve<T>(object? id = null) => (T)Resolve(typeof(T), id);
 
@@ -49,7 +49,7 @@ public sealed partial class Container
         var owner = binding.Owner;
         if (binding.IsUnderConstruction)
         {
-            throw InjectionException.At("Circular dependency", [.. owner._chain, binding.Concrete]);
+            throw InjectionException.At("Circular dependency", [.. owner.chain, binding.Concrete]);
         }
 
         binding.IsUnderConstruction = binding.IsSingle;
@@ -74,7 +74,7 @@ public sealed partial class Container
 
     private object? Supply(Dependency request)
     {
-        if (FindNearest(request, _chain) is { } binding)
+        if (FindNearest(request, chain) is { } binding)
         {
             return Get(binding);
         }
@@ -94,7 +94,7 @@ public sealed partial class Container
             return DeferMethod.MakeGenericMethod(deferred).Invoke(this, [request with { Type = deferred }]);
         }
 
-        return request.Optional ? request.Fallback : throw InjectionException.At($"Nothing is bound to {request}", _chain);
+        return request.Optional ? request.Fallback : throw InjectionException.At($"Nothing is bound to {request}", chain);
     }
 
     private IList SupplyAll(Dependency request, bool asArray)
@@ -114,14 +114,14 @@ public sealed partial class Container
     private object Call(Func<Container, object> method, Type type)
     {
         using var link = Enter(type);
-        return method(this) ?? throw InjectionException.At("The binding's method returned null", _chain);
+        return method(this) ?? throw InjectionException.At("The binding's method returned null", chain);
     }
 
     private object Build(Type type, List<Argument>? arguments, Binding? binding)
     {
         using var link = Enter(type);
         var plan = InjectionPlan.For(type);
-        var constructor = plan.Constructor ?? throw InjectionException.At("The type cannot be constructed", _chain);
+        var constructor = plan.Constructor ?? throw InjectionException.At("The type cannot be constructed", chain);
         var instance = constructor.Run(null, Gather(constructor.Needs, arguments))!;
 
         // Cached before its members are injected, so that what they ask for may refer back to it.
@@ -143,7 +143,7 @@ public sealed partial class Container
 
         if (arguments is [var unused, ..])
         {
-            throw InjectionException.At($"No parameter takes the {InjectionException.NameOf(unused.Type)} argument", _chain);
+            throw InjectionException.At($"No parameter takes the {InjectionException.NameOf(unused.Type)} argument", chain);
         }
     }
 
@@ -161,13 +161,13 @@ public sealed partial class Container
     private ChainLink Enter(Type type)
     {
         // A cycle of transients never meets a single instance under construction; only its depth gives it away.
-        if (_chain.Count >= MaxDepth)
+        if (chain.Count >= MaxDepth)
         {
-            throw InjectionException.At("Circular dependency", [.. _chain.Distinct()]);
+            throw InjectionException.At("Circular dependency", [.. chain.Distinct()]);
         }
 
-        _chain.Add(type);
-        return new ChainLink(_chain);
+        chain.Add(type);
+        return new ChainLink(chain);
     }
 
     private readonly ref struct ChainLink(List<Type> chain)

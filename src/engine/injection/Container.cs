@@ -6,22 +6,23 @@ namespace Duskwall.Engine.Injection;
 /// </summary>
 public sealed partial class Container : IDisposable
 {
-    private readonly List<Binding> _bindings = [];
-    private readonly Dictionary<Type, List<Binding>> _byContract = [];
-    private readonly List<Container> _children = [];
+    private readonly List<Binding> bindings = [];
+    private readonly Dictionary<Type, List<Binding>> byContract = [];
+    private readonly List<Container> children = [];
 
     public Container(bool isValidating = false)
     {
         IsValidating = isValidating;
-        _chain = [];
+        chain = [];
     }
 
     private Container(Container parent)
     {
         Parent = parent;
+        Scene = parent.Scene;
         IsValidating = parent.IsValidating;
-        _chain = parent._chain;
-        foreach (var binding in parent._bindings.Where(binding => binding.IsCopiedIntoChildren))
+        chain = parent.chain;
+        foreach (var binding in parent.bindings.Where(binding => binding.IsCopiedIntoChildren))
         {
             Add(binding.CopyFor(this));
         }
@@ -35,7 +36,7 @@ public sealed partial class Container : IDisposable
     public Container CreateChild()
     {
         var child = new Container(this);
-        _children.Add(child);
+        children.Add(child);
         return child;
     }
 
@@ -63,16 +64,16 @@ public sealed partial class Container : IDisposable
 
     public void Unbind<TContract>()
     {
-        if (_byContract.Remove(typeof(TContract), out var removed))
+        if (byContract.Remove(typeof(TContract), out var removed))
         {
-            _bindings.RemoveAll(binding => removed.Contains(binding) && !binding.Contracts.Any(contract => Serves(binding, contract)));
+            bindings.RemoveAll(binding => removed.Contains(binding) && !binding.Contracts.Any(contract => Serves(binding, contract)));
         }
     }
 
     public void UnbindAll()
     {
-        _bindings.Clear();
-        _byContract.Clear();
+        bindings.Clear();
+        byContract.Clear();
     }
 
     public bool HasBinding<TContract>(object? id = null) => Find(new Dependency(typeof(TContract), id)).Any();
@@ -87,18 +88,26 @@ public sealed partial class Container : IDisposable
         installer.InstallBindings();
     }
 
-    /// <summary>Checks, without constructing anything, that every binding of this context can be built. Throws with all that cannot.</summary>
-    public void Validate()
+    /// <summary>
+    /// Checks, without constructing any service, that every binding of this context can be built and the given objects injected.
+    /// Throws with all that cannot.
+    /// </summary>
+    public void Validate(params IEnumerable<SceneObject> sceneRoots)
     {
         var validator = new Validator();
-        _bindings.ForEach(validator.Check);
+        bindings.ForEach(validator.Check);
+        foreach (var root in sceneRoots)
+        {
+            validator.CheckTree(this, root);
+        }
+
         validator.ThrowIfFailed();
     }
 
     /// <summary>Every matching binding, those of outer contexts first.</summary>
     internal IEnumerable<Binding> Find(Dependency request)
     {
-        var own = _byContract.GetValueOrDefault(request.Type)?.Where(binding => Equals(binding.Id, request.Id)) ?? [];
+        var own = byContract.GetValueOrDefault(request.Type)?.Where(binding => Equals(binding.Id, request.Id)) ?? [];
         return Parent is null || request.Local ? own : Parent.Find(request).Concat(own);
     }
 
@@ -106,7 +115,7 @@ public sealed partial class Container : IDisposable
     {
         for (var context = this; context is not null; context = request.Local ? null : context.Parent)
         {
-            if (!context._byContract.TryGetValue(request.Type, out var candidates))
+            if (!context.byContract.TryGetValue(request.Type, out var candidates))
             {
                 continue;
             }
@@ -137,16 +146,16 @@ public sealed partial class Container : IDisposable
         return null;
     }
 
-    private bool Serves(Binding binding, Type contract) => _byContract.TryGetValue(contract, out var bound) && bound.Contains(binding);
+    private bool Serves(Binding binding, Type contract) => byContract.TryGetValue(contract, out var bound) && bound.Contains(binding);
 
     private Binding Add(Binding binding)
     {
-        _bindings.Add(binding);
+        bindings.Add(binding);
         foreach (var contract in binding.Contracts)
         {
-            if (!_byContract.TryGetValue(contract, out var bound))
+            if (!byContract.TryGetValue(contract, out var bound))
             {
-                _byContract[contract] = bound = [];
+                byContract[contract] = bound = [];
             }
 
             bound.Add(binding);

@@ -10,17 +10,17 @@ internal sealed class InjectionPlan
 
     private static readonly ConcurrentDictionary<Type, InjectionPlan> Plans = new();
 
-    private readonly Lazy<Step?> _constructor;
+    private readonly Lazy<Step?> constructor;
 
     private InjectionPlan(Type type)
     {
-        _constructor = new Lazy<Step?>(() => FindConstructor(type));
+        constructor = new Lazy<Step?>(() => FindConstructor(type));
         Step[] inherited = type.BaseType is { } parent && parent != typeof(object) ? For(parent).Members : [];
         Members = [.. inherited, .. FindMembers(type, inherited)];
     }
 
     /// <summary>Null for a type that cannot be constructed.</summary>
-    public Step? Constructor => _constructor.Value;
+    public Step? Constructor => constructor.Value;
 
     /// <summary>Base class first; within a class fields, then properties, then methods.</summary>
     public Step[] Members { get; }

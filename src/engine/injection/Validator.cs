@@ -3,49 +3,53 @@ namespace Duskwall.Engine.Injection;
 /// <summary>Walks the dependency graph as resolution would, constructing nothing, and collects what would fail.</summary>
 internal sealed class Validator
 {
-    private readonly HashSet<Binding> _checked = [];
-    private readonly HashSet<Binding> _underConstruction = [];
-    private readonly Queue<Action> _deferred = [];
-    private readonly List<Type> _chain = [];
-    private readonly List<string> _failures = [];
+    private readonly HashSet<Binding> visited = [];
+    private readonly HashSet<Binding> underConstruction = [];
+    private readonly Queue<Action> postponed = [];
+    private readonly List<Type> chain = [];
+    private readonly List<string> failures = [];
 
     public void Check(Binding binding)
     {
-        if (_underConstruction.Contains(binding))
+        if (underConstruction.Contains(binding))
         {
-            _failures.Add(InjectionException.At("Circular dependency", [.. _chain, binding.Concrete]).Message);
+            failures.Add(InjectionException.At("Circular dependency", [.. chain, binding.Concrete]).Message);
         }
-        else if (!binding.IsGiven && _checked.Add(binding))
+        else if (!binding.IsGiven && visited.Add(binding))
         {
             if (binding.Method is null)
             {
                 CheckBuild(binding.Owner, binding.Concrete, Argument.ListOf(binding.Arguments), binding);
             }
-            else
+
+            // A binding that is handed a template will make views of it in its own context.
+            foreach (var template in binding.Arguments.OfType<IViewTemplate>())
             {
-                Defer(() => binding.MethodCheck?.Invoke(this));
+                Defer(() => CheckTree(binding.Owner, template.Build()));
             }
         }
     }
 
-    /// <summary>Checks the members of an object that is made elsewhere.</summary>
-    public void CheckInjection(Container container, Type type)
+    public void CheckTree(Container container, SceneObject root)
     {
-        _chain.Add(type);
-        CheckMembers(container, type, null);
-        _chain.RemoveAt(_chain.Count - 1);
+        foreach (var type in root.FindAllInChildren<Component>().Select(component => component.GetType()).Distinct())
+        {
+            chain.Add(type);
+            CheckMembers(container, type, null);
+            chain.RemoveAt(chain.Count - 1);
+        }
     }
 
     public void ThrowIfFailed()
     {
-        while (_deferred.TryDequeue(out var check))
+        while (postponed.TryDequeue(out var check))
         {
             check();
         }
 
-        if (_failures.Count > 0)
+        if (failures.Count > 0)
         {
-            throw new InjectionException(string.Join(Environment.NewLine, _failures.Distinct()));
+            throw new InjectionException(string.Join(Environment.NewLine, failures.Distinct()));
         }
     }
 
@@ -55,7 +59,7 @@ internal sealed class Validator
 
     private void CheckBuild(Container container, Type type, List<Argument>? arguments, Binding? binding)
     {
-        _chain.Add(type);
+        chain.Add(type);
         if (InjectionPlan.For(type).Constructor is { } constructor)
         {
             SetUnderConstruction(binding, true);
@@ -73,7 +77,7 @@ internal sealed class Validator
             Fail("The type cannot be constructed");
         }
 
-        _chain.RemoveAt(_chain.Count - 1);
+        chain.RemoveAt(chain.Count - 1);
     }
 
     private void CheckProduct(Container container, Type factory)
@@ -110,11 +114,11 @@ internal sealed class Validator
         Binding? binding;
         try
         {
-            binding = container.FindNearest(request, _chain);
+            binding = container.FindNearest(request, chain);
         }
         catch (InjectionException ambiguity)
         {
-            _failures.Add(ambiguity.Message);
+            failures.Add(ambiguity.Message);
             return;
         }
 
@@ -139,12 +143,12 @@ internal sealed class Validator
     /// <summary>For what is built later than its owner, and so may refer back to it.</summary>
     private void Defer(Action check)
     {
-        var chain = _chain.ToArray();
-        _deferred.Enqueue(() =>
+        var askedBy = chain.ToArray();
+        postponed.Enqueue(() =>
         {
-            _chain.AddRange(chain);
+            chain.AddRange(askedBy);
             check();
-            _chain.Clear();
+            chain.Clear();
         });
     }
 
@@ -152,9 +156,9 @@ internal sealed class Validator
     {
         if (binding is not null)
         {
-            _ = value ? _underConstruction.Add(binding) : _underConstruction.Remove(binding);
+            _ = value ? underConstruction.Add(binding) : underConstruction.Remove(binding);
         }
     }
 
-    private void Fail(string problem) => _failures.Add(InjectionException.At(problem, _chain).Message);
+    private void Fail(string problem) => failures.Add(InjectionException.At(problem, chain).Message);
 }

@@ -1,7 +1,12 @@
 namespace Duskwall.Engine.Scenes;
 
+public interface IViewTemplate
+{
+    SceneObject Build();
+}
+
 /// <summary>A recipe for a tree of scene objects whose root carries a <typeparamref name="T"/>.</summary>
-public sealed class ViewTemplate<T>(Func<SceneObject> build)
+public sealed class ViewTemplate<T>(Func<SceneObject> build) : IViewTemplate
     where T : class
 {
     /// <summary>Builds a new tree, detached: nothing in it has woken yet.</summary>
