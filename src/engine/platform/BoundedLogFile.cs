@@ -1,0 +1,36 @@
+using System.Text;
+
+namespace Duskwall.Engine.Platform;
+
+/// <summary>A text log that moves to "name.old.ext" when it is full, so the two never hold much more than twice the limit.</summary>
+public sealed class BoundedLogFile(string path, long maxBytes = 1 << 20)
+{
+    private readonly Lock _gate = new();
+
+    /// <summary>Any thread may call this. False when the line could not be written.</summary>
+    public bool TryAppendLine(string line)
+    {
+        lock (_gate)
+        {
+            try
+            {
+                var file = new FileInfo(path);
+                if (!file.Exists)
+                {
+                    file.Directory!.Create();
+                }
+                else if (file.Length + Encoding.UTF8.GetByteCount(line) >= maxBytes)
+                {
+                    File.Move(path, Path.ChangeExtension(path, ".old" + file.Extension), overwrite: true);
+                }
+
+                File.AppendAllBytes(path, Encoding.UTF8.GetBytes(line + "\n"));
+                return true;
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                return false;
+            }
+        }
+    }
+}

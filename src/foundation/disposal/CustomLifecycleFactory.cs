@@ -1,0 +1,8 @@
+namespace Packages.Utility.ReactiveExtensions.Scripts;
+
+public interface ICustomLifecycleFactory : IFactory<IDisposer, ICustomLifecycle>;
+
+public sealed class CustomLifecycleFactory : ICustomLifecycleFactory
+{
+    public ICustomLifecycle Create(IDisposer parent) => CustomLifecycle.Create(parent);
+}

@@ -1,0 +1,10 @@
+namespace Utility;
+
+public class IdGenerator(string idBase)
+{
+    private int _index;
+
+    protected int AutoIndex => _index++;
+
+    public string Generate() => $"{idBase}_{AutoIndex}";
+}
