@@ -1,0 +1,14 @@
+namespace Packages.Promises;
+
+internal sealed class WhereException : Exception
+{
+    public WhereException()
+        : base("Did not meet criteria")
+    {
+    }
+
+    public WhereException(object? value)
+        : base($"Value '{value}' did not meet criteria")
+    {
+    }
+}
