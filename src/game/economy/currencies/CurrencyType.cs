@@ -4,8 +4,11 @@ namespace Game.Features.Currencies;
 
 public enum CurrencyType
 {
+    [StringRepresentation("Cash")]
     Cash = 0,
+    [StringRepresentation("PremiumCurrency")]
     Premium = 1,
+    [StringRepresentation("ConstructionResources")]
     ConstructionResources = 2,
 }
 

@@ -1,0 +1,5 @@
+namespace Game.Features.AnalyticEvents;
+
+public interface IEconomyTransactionEventBus : IDedicatedEventBus<EconomyTransactionPayload>;
+
+public sealed class EconomyTransactionEventBus : AbstractDedicatedEventBus<EconomyTransactionPayload>, IEconomyTransactionEventBus;

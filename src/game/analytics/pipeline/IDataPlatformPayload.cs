@@ -1,0 +1,7 @@
+namespace Framework.DataPlatform;
+
+/// <summary>An analytics event; its public members are sent as the envelope's payload.</summary>
+public interface IDataPlatformPayload
+{
+    string GetEventName();
+}

@@ -1,0 +1,7 @@
+namespace Game.Features.Durations;
+
+public interface IDurationPersistence
+{
+    IReactiveProperty<DateTime> StartsAt { get; }
+    IReactiveProperty<DateTime> EndsAt { get; }
+}
