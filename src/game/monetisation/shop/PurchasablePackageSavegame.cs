@@ -1,0 +1,8 @@
+namespace Game.Features.Shop;
+
+public sealed class PurchasablePackageSavegame
+{
+    public int Id { get; set; }
+
+    public bool IsOwned { get; set; }
+}

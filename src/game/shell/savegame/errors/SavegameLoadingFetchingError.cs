@@ -1,0 +1,35 @@
+using Newtonsoft.Json.Linq;
+using Packages.Promises;
+
+namespace SavegameFramework;
+
+public sealed class SavegameLoadingFetchingError : LoadError
+{
+    private SavegameLoadingFetchingError(LoadErrorReason reason, string description)
+        : base(reason, description, null)
+    {
+    }
+
+    private SavegameLoadingFetchingError(LoadErrorReason reason, Exception? exception, string description, string? data)
+        : base(reason, exception, description, data)
+    {
+    }
+
+    public static IPromise<T, ILoadError> NoFile<T>() =>
+        new SavegameLoadingFetchingError(LoadErrorReason.NoFile, "Could not find the savegame file.").Reject<T>();
+
+    public static IPromise<T, ILoadError> EmptyJson<T>() =>
+        new SavegameLoadingFetchingError(LoadErrorReason.EmptyJsonString, "The Json contained in the local file is empty.").Reject<T>();
+
+    public static IPromise<T, ILoadError> ReadingError<T>(Exception exception) =>
+        CreateError<T>("Error when reading the local file:", null, exception, LoadErrorReason.Unknown);
+
+    public static IPromise<T, ILoadError> JsonParsingError<T>(Exception exception, string json) =>
+        CreateError<T>("Error when parsing JSON string: ", json, exception, LoadErrorReason.JsonParsing);
+
+    public static IPromise<T, ILoadError> JsonWithoutAVersion<T>(JObject json, Exception? exception = null) =>
+        CreateError<T>("The JObject did not contain any version information: ", json.ToString(), exception, LoadErrorReason.NoVersion);
+
+    private static IPromise<T, ILoadError> CreateError<T>(string description, string? data, Exception? exception, LoadErrorReason reason) =>
+        new SavegameLoadingFetchingError(reason, exception, description, data).Reject<T>();
+}

@@ -1,0 +1,40 @@
+using Packages.Promises;
+
+namespace SavegameFramework;
+
+/// <summary>Turns a stored text into the savegame document at the current version. The promises settle within the call.</summary>
+public interface ISavegameLoader
+{
+    IPromise<SavegameJsonObject, ILoadError> LoadSavegame(ISavegameFetcher fetcher);
+
+    IPromise<SavegameJsonObject, ILoadError> LoadSavegame(ITextSavegameFetcher fetcher, string text);
+}
+
+public interface ICurrentSavegameVersionProvider
+{
+    int Version { get; }
+}
+
+public sealed class SavegameLoader(
+    ICurrentSavegameVersionProvider current,
+    IMigrationObjectCreator migrationObjectCreator,
+    IMigrationService migrationService,
+    ISavegameConverter converter) : ISavegameLoader
+{
+    public IPromise<SavegameJsonObject, ILoadError> LoadSavegame(ISavegameFetcher fetcher) => Load(fetcher.Fetch);
+
+    public IPromise<SavegameJsonObject, ILoadError> LoadSavegame(ITextSavegameFetcher fetcher, string text) =>
+        Load(() => fetcher.Fetch(text));
+
+    private IPromise<SavegameJsonObject, ILoadError> Load(Func<IPromise<SavegameJsonObject, ILoadError>> fetch) =>
+        Promise.Resolve()
+            .ThenContinueWith(fetch)
+            .ThenContinueWith(fetched => CheckVersion(fetched))
+            .ThenSelect(stored => converter.FromStorable(stored))
+            .ThenContinueWith(document => migrationObjectCreator.Create(document))
+            .ThenContinueWith(document => migrationService.Migrate(document));
+
+    private IPromise<SavegameJsonObject, ILoadError> CheckVersion(SavegameJsonObject savegame) => savegame.Version > current.Version
+        ? SavegameLoadingError.SavegameVersionTooHigh<SavegameJsonObject>(savegame.Version, current.Version, savegame.JsonString)
+        : Promise.Resolve<SavegameJsonObject, ILoadError>(savegame);
+}

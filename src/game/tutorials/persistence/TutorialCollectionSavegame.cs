@@ -1,0 +1,5 @@
+using SavegameFramework;
+
+namespace Game.Features.Tutorial.Persistence;
+
+public sealed class TutorialCollectionSavegame : CollectionSavegame<TutorialSavegame>;
