@@ -1,0 +1,65 @@
+using Services.Localization;
+using Services.Localization.Utility;
+
+namespace Game.Features.Localization;
+
+public static partial class LocalizationService
+{
+    public static string WatchAd => GetTerm(LocaKeys.WatchAd, InLineSprite.VideoAd);
+    public static string ToolTipBodyCash => GetTerm(LocaKeys.GameItemTooltipCash);
+    public static string ToolTipBodyPremiumCurrency => GetTerm(LocaKeys.GameItemTooltipPremiumCurrency);
+    public static string ToolTipBodyNoAds => GetTerm(LocaKeys.GameItemTooltipNoAds);
+    public static string DownloadCloudsaveDescription => GetTerm(LocaKeys.DownloadCloudSaveDescription);
+    public static string PrivacyPolicy => GetTerm(LocaKeys.PrivacyPolicy);
+    public static string TermsAndConditions => GetTerm(LocaKeys.TermsAndConditions);
+    public static string Imprint => GetTerm(LocaKeys.Imprint);
+    public static string RestorePurchases => GetTerm(LocaKeys.RestorePurchases);
+    public static string On => GetTerm(LocaKeys.On);
+    public static string Off => GetTerm(LocaKeys.Off);
+    public static string Music => GetTerm(LocaKeys.Music);
+    public static string Sound => GetTerm(LocaKeys.Sound);
+    public static string WriteUs => GetTerm(LocaKeys.WriteUs);
+    public static string FeedbackEmailSubject => GetTerm(LocaKeys.FeedbackEmailSubject);
+    public static string FeedbackEmailBody => GetTerm(LocaKeys.FeedbackEmailBody);
+    public static string ErrorEmailSubject => GetTerm(LocaKeys.ErrorEmailSubject);
+    public static string ErrorEmailBody => GetTerm(LocaKeys.ErrorEmailBody);
+    public static string ErrorTextMigrationErrorDuringSavegameLoading => GetTerm(LocaKeys.ErrorTextMigrationErrorDuringSavegameLoading);
+    public static string ErrorTextSavegameVersionTooHigh => GetTerm(LocaKeys.ErrorTextSavegameVersionTooHigh);
+    public static string Yes => GetTerm(LocaKeys.Yes);
+    public static string No => GetTerm(LocaKeys.No);
+    public static string RateUsTitle => GetTerm(LocaKeys.RateUsTitle);
+    public static string RateUsDescription => GetTerm(LocaKeys.RateUsDescription);
+    public static string FeedbackDescription => GetTerm(LocaKeys.FeedbackDescription);
+    public static string AreYouSure => GetTerm(LocaKeys.AreYouSure);
+    public static string GoBack => GetTerm(LocaKeys.GoBack);
+    public static string Update => GetTerm(LocaKeys.Update);
+    public static string Confirm => GetTerm(LocaKeys.Confirm);
+    public static string Awesome => GetTerm(LocaKeys.Awesome);
+    public static string SomethingWentWrong => GetTerm(LocaKeys.SomethingWentWrong);
+    public static string GenericErrorDescription => GetTerm(LocaKeys.GenericErrorDescription);
+    public static string NoInternetConnectionTitle => GetTerm(LocaKeys.NoInternetConnectionTitle);
+    public static string NoInternetConnectionDescription => GetTerm(LocaKeys.NoInternetConnectionDescription);
+    public static string CancelCloudSaveDescription => GetTerm(LocaKeys.CancelCloudSaveDescription);
+    public static string UploadCloudSaveDescription => GetTerm(LocaKeys.UploadCloudSaveDescription);
+    public static string UpdateGameVersionDescription => GetTerm(LocaKeys.UpdateGameVersionDescription);
+    public static string SynchronizedDescription => GetTerm(LocaKeys.SynchronizedDescription);
+    public static string Synchronized => GetTerm(LocaKeys.Synchronized);
+    public static string Android => GetTerm(LocaKeys.Android);
+    public static string Apple => GetTerm(LocaKeys.Apple);
+    public static string ConnectGoogleDescription => GetTerm(LocaKeys.ConnectGoogleDescription);
+    public static string Cloudsave => GetTerm(LocaKeys.Cloudsave);
+    public static string Connect => GetTerm(LocaKeys.Connect);
+    public static string ConnectGameCenterDescription => GetTerm(LocaKeys.ConnectGameCenterDescription);
+    public static string Gamecenter => GetTerm(LocaKeys.Gamecenter);
+    public static string RestoreSaveGame => GetTerm(LocaKeys.RestoreSaveGame);
+    public static string ConflictDetected => GetTerm(LocaKeys.ConflictDetected);
+    public static string DifferentSavegameDescription => GetTerm(LocaKeys.DifferentSavegameDescription);
+    public static string Cancel => GetTerm(LocaKeys.Cancel);
+    public static string Download => GetTerm(LocaKeys.Download);
+    public static string Upload => GetTerm(LocaKeys.Upload);
+    public static string ThisDevice => GetTerm(LocaKeys.ThisDevice);
+    public static string Cloud => GetTerm(LocaKeys.Cloud);
+    public static string DateCreated => GetTerm(LocaKeys.DateCreated);
+    public static string LastModified => GetTerm(LocaKeys.LastModified);
+    public static string TotalPlayTime => GetTerm(LocaKeys.TotalPlayTime);
+}
