@@ -86,10 +86,6 @@ public sealed class ZombieEntityView : Component, IZombieEntityView
         var position = Vector2.Lerp(_previousPosition, _position, fraction);
         Transform.Position = new Vector3(position.X, HeightOverGround, position.Y);
         AnimatedMeshAnimator.Transform.Rotation = Quaternion.Euler(0, float.Lerp(_previousHeading, _heading, fraction), 0);
-        if (_isDamaged && Camera.Main is { } camera)
-        {
-            HealthBarContainer.Transform.Rotation = camera.Transform.Rotation;
-        }
     }
 
     protected override void OnCreate()

@@ -1,0 +1,105 @@
+namespace Game.Art;
+
+/// <summary>How the battle's particles and health bars look.</summary>
+public static class BattleEffects
+{
+    private static readonly Color Gold = Color.Rgb(0xFFC933);
+
+    /// <summary>Aimed along the emitter's up axis, and tinted by the shot.</summary>
+    public static ParticleStyle MuzzleFlash { get; } = new()
+    {
+        Lifetime = (0.07f, 0.15f),
+        Speed = (4, 34),
+        Spread = (0, 20),
+        Drag = 8,
+        Size = (1.6f, 3.2f),
+        Growth = 0.5f,
+        Additive = true,
+    };
+
+    public static ParticleStyle Impact { get; } = new()
+    {
+        Lifetime = (0.12f, 0.28f),
+        Speed = (8, 20),
+        Spread = (0, 110),
+        Drag = 5,
+        Gravity = 20,
+        Size = (0.45f, 0.8f),
+        Growth = 0.3f,
+        Stretch = 0.035f,
+        Shape = Shape.Blob,
+        Color = Color.Rgb(0xFFF0B8),
+    };
+
+    public static ParticleStyle DeathBurst { get; } = new()
+    {
+        Lifetime = (0.4f, 0.7f),
+        Area = new Vector3(1.2f, 2, 1.2f),
+        Speed = (7, 16),
+        Spread = (10, 85),
+        Drag = 5,
+        Gravity = -5,
+        Size = (1.4f, 2.6f),
+        Growth = 1.35f,
+        Spin = (-90, 90),
+        FadeFrom = 0.35f,
+        Shape = Shape.Puff,
+        Color = Color.Rgb(0x8F6FC2, 0.9f),
+    };
+
+    public static ParticleStyle Coin { get; } = new()
+    {
+        Lifetime = 0.95f,
+        Speed = (24, 27),
+        Spread = (0, 9),
+        Gravity = 44,
+        Size = 2.3f,
+        Spin = (520, 640),
+        FadeFrom = 0.75f,
+        Mesh = MeshKit.Build(kit =>
+        {
+            using var glow = kit.Glowing(0.65f);
+            kit.Rod(new(0, 0, -0.09f), new(0, 0, 0.09f), 0.5f, Gold.Shaded(0.85f), sides: 10);
+            kit.Rod(new(0, 0, -0.11f), new(0, 0, 0.11f), 0.35f, Color.Rgb(0xFFE680), sides: 8);
+        }),
+    };
+
+    public static Mesh HealthBarFrame { get; } = MeshKit.Build(kit => kit.Panel(new(0, -0.13f, 0), 1.1f, 0.26f, Color.Rgb(0x1B1F38)));
+
+    /// <summary>One unit wide, centred, and just in front of its frame.</summary>
+    public static Mesh HealthBarFill { get; } = MeshKit.Build(kit => kit.Panel(new(0, -0.08f, -0.05f), 1, 0.16f, Color.Rgb(0xFFD24A)));
+
+    /// <summary>Dust rising from a stretch of wall that is <paramref name="width"/> wide.</summary>
+    public static ParticleStyle WallDust(float width) => new()
+    {
+        Duration = 0.5f,
+        Rate = 9,
+        Lifetime = (0.6f, 1),
+        Area = new Vector3(width, 1, 1),
+        Speed = (2, 5),
+        Spread = (0, 50),
+        Drag = 1.5f,
+        Size = (1.3f, 2.2f),
+        Growth = 1.8f,
+        Spin = (-50, 50),
+        FadeFrom = 0.2f,
+        Shape = Shape.Puff,
+        Color = Color.Rgb(0xF0D9B0, 0.7f),
+    };
+
+    public static ParticleStyle WallChips(float width) => new()
+    {
+        Duration = 0.5f,
+        Rate = 8,
+        Lifetime = (0.4f, 0.6f),
+        Area = new Vector3(width, 1, 1),
+        Speed = (8, 14),
+        Spread = (0, 40),
+        Gravity = 45,
+        Size = (0.3f, 0.55f),
+        Spin = (-400, 400),
+        FadeFrom = 0.8f,
+        Shape = Shape.Square,
+        Color = Color.Rgb(0x6E5F58),
+    };
+}
