@@ -70,12 +70,14 @@ public sealed class GameEngine : IDisposable
             Run(Components.FixedUpdate, FixedUpdate);
         }
 
+        PointerEvents.Advance();
         Run(Components.Update, Update);
         Scheduler.Pump();
         Routines.Advance();
         TweenRunner.Advance();
         Run(Components.LateUpdate, LateUpdate);
         ParticleSystem.AdvanceAll();
+        Layout.Flush();
         EndOfFrame.Raise(Unit.Default);
     }
 

@@ -11,6 +11,9 @@ public sealed class RectTransform : Transform
     private Vector2 pivot = Middle;
     private float depth;
 
+    /// <summary>This rectangle or one of its children changed size, or the list of active children changed.</summary>
+    internal event Action? LayoutChanged;
+
     /// <summary>The rectangle in this object's own space, whose origin is the pivot.</summary>
     public Rect Rect { get; private set; } = new(-50, -50, 100, 100);
 
@@ -75,6 +78,8 @@ public sealed class RectTransform : Transform
 
     protected override void OnParentChanged() => Measure();
 
+    protected internal override void OnChildrenChanged() => LayoutChanged?.Invoke();
+
     private void Reshape(ref Vector2 stored, Vector2 value)
     {
         if (Change(ref stored, value))
@@ -94,6 +99,8 @@ public sealed class RectTransform : Transform
 
         Rect = rect;
         Invalidate();
+        LayoutChanged?.Invoke();
+        (Parent as RectTransform)?.LayoutChanged?.Invoke();
         for (var i = 0; i < Children.Count; i++)
         {
             (Children[i] as RectTransform)?.Measure();

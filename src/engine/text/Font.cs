@@ -1,0 +1,62 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Duskwall.Engine.Text;
+
+/// <summary>One character of one typeface. The advance is in ems; id 0 is the box drawn for a missing character.</summary>
+internal sealed record Glyph(SKTypeface Typeface, ushort Id, float Advance);
+
+/// <summary>One weight of the game's typeface. Characters it lacks come from the system's fonts.</summary>
+public sealed class Font
+{
+    /// <summary>Height of a capital letter, in ems.</summary>
+    internal const float CapHeight = 0.714f;
+
+    private const float MeasuringSize = 1000;
+
+    private readonly Lazy<SKTypeface> typeface;
+    private readonly SKFontStyle fallbackStyle;
+    private readonly ConcurrentDictionary<int, Glyph> glyphs = new();
+
+    private Font(string resourceName, SKFontStyleWeight weight)
+    {
+        typeface = new(() => LoadEmbedded(resourceName));
+        fallbackStyle = new(weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+    }
+
+    public static Font SemiBold { get; } = new("OpenSans-SemiBold.ttf", SKFontStyleWeight.SemiBold);
+
+    public static Font ExtraBold { get; } = new("OpenSans-ExtraBold.ttf", SKFontStyleWeight.ExtraBold);
+
+    internal Glyph GetGlyph(int codePoint) => glyphs.GetOrAdd(codePoint, static (key, font) => font.FindGlyph(key), this);
+
+    internal static SKFont AtSize(SKTypeface typeface, float size) =>
+        new(typeface, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+
+    private Glyph FindGlyph(int codePoint)
+    {
+        var glyph = Measure(typeface.Value, codePoint);
+        if (glyph.Id != 0)
+        {
+            return glyph;
+        }
+
+        var fallback = SKFontManager.Default.MatchCharacter(null, fallbackStyle, ["ja"], codePoint);
+        return fallback is null ? glyph : Measure(fallback, codePoint);
+    }
+
+    private static Glyph Measure(SKTypeface typeface, int codePoint)
+    {
+        using var font = AtSize(typeface, MeasuringSize);
+        var id = font.GetGlyph(codePoint);
+        return new(typeface, id, font.GetGlyphWidths([id])[0] / MeasuringSize);
+    }
+
+    private static SKTypeface LoadEmbedded(string resourceName)
+    {
+        using var stream = typeof(Font).Assembly.GetManifestResourceStream(resourceName)
+            ?? throw new FileNotFoundException($"The font {resourceName} was not built into the engine.");
+        using var data = SKData.Create(stream);
+        return SKTypeface.FromData(data);
+    }
+}

@@ -1,0 +1,176 @@
+namespace Duskwall.Engine.Text;
+
+/// <summary>Rich text in a rectangle. Text that does not fit wraps, then shrinks.</summary>
+public sealed class Label : Graphic, ILayoutContent
+{
+    private const float ItalicSlant = 0.2f;
+
+    private readonly TextBlock block = new();
+    private bool parsed;
+    private Rect? arrangedIn;
+
+    public Label() => CatchesPointer = false;
+
+    public string Text { get; set => Restyle(ref field, value ?? ""); } = "";
+    public Font Font { get; set => Restyle(ref field, value); } = Font.SemiBold;
+    public float FontSize { get; set => Restyle(ref field, value); } = 36;
+
+    /// <summary>How far the text may shrink to fit; 1 forbids it.</summary>
+    public float MinScale { get; set => Restyle(ref field, Math.Clamp(value, 0.1f, 1)); } = 0.55f;
+
+    public Align Alignment { get; set => Restyle(ref field, value); } = Align.Center;
+    public bool Wrap { get; set => Restyle(ref field, value); } = true;
+
+    /// <summary>False shows tags as written, for text that comes from outside.</summary>
+    public bool RichText { get; set => Restyle(ref field, value); } = true;
+
+    /// <summary>In ems.</summary>
+    public float OutlineWidth { get; set => Change(ref field, value); }
+
+    /// <summary>How far the outline is drawn out downwards, in ems.</summary>
+    public float ShadowDepth { get; set => Change(ref field, value); }
+
+    public Color OutlineColor { get; set => Change(ref field, value); } = Color.Black;
+
+    /// <summary>The unwrapped width, and the height at the current width.</summary>
+    public Vector2 PreferredSize => new(Measure(Axis.X).Preferred, Measure(Axis.Y).Preferred);
+
+    /// <summary>True when the text leaves the rectangle, or splits a word, even at its smallest.</summary>
+    public bool Overflows => Arranged.Overflows;
+
+    public bool LacksGlyph => Parsed.LacksGlyph;
+    public int LineCount => Arranged.LineCount;
+
+    /// <summary>The font size after shrinking.</summary>
+    public float FittedFontSize => FontSize * Arranged.Scale;
+
+    /// <summary>The text as read, without tags and sprites.</summary>
+    public string PlainText => Parsed.ToPlainText();
+
+    private TextBlock Parsed
+    {
+        get
+        {
+            if (!parsed)
+            {
+                block.SetText(Text, Font, FontSize, RichText);
+                parsed = true;
+            }
+
+            return block;
+        }
+    }
+
+    private TextBlock Arranged
+    {
+        get
+        {
+            if (arrangedIn != RectTransform.Rect)
+            {
+                Parsed.Arrange(RectTransform.Rect, Alignment.Point, Wrap, MinScale);
+                arrangedIn = RectTransform.Rect;
+            }
+
+            return block;
+        }
+    }
+
+    /// <summary>The address of the link under a screen point, if there is one.</summary>
+    public string? FindLinkAt(Vector2 screenPoint)
+    {
+        var point = RectTransform.ScreenToLocal(screenPoint);
+        foreach (ref var element in Arranged.Elements)
+        {
+            if (element.Style.Link is not null && block.BoundsOf(element).Contains(point))
+            {
+                return element.Style.Link;
+            }
+        }
+
+        return null;
+    }
+
+    public SizeRequest Measure(Axis axis)
+    {
+        var width = axis == Axis.Y && Wrap ? RectTransform.Rect.Width : float.PositiveInfinity;
+        return new SizeRequest(0, Parsed.Measure(width)[(int)axis], 0);
+    }
+
+    protected internal override Graphic CreateCopy() => new Label
+    {
+        Text = Text,
+        Font = Font,
+        FontSize = FontSize,
+        MinScale = MinScale,
+        Alignment = Alignment,
+        Wrap = Wrap,
+        RichText = RichText,
+        OutlineWidth = OutlineWidth,
+        ShadowDepth = ShadowDepth,
+        OutlineColor = OutlineColor,
+    };
+
+    protected override void BuildMesh(UiMesh mesh)
+    {
+        // All outlines go first, so that none covers a neighbouring letter.
+        if (OutlineWidth > 0 || ShadowDepth > 0)
+        {
+            foreach (ref var element in Arranged.Elements)
+            {
+                AddGlyph(mesh, element, OutlineColor.WithAlpha(OutlineColor.A * ColorOf(element).A), OutlineWidth, ShadowDepth);
+            }
+        }
+
+        foreach (ref var element in Arranged.Elements)
+        {
+            var (color, size) = (ColorOf(element), element.Style.Size * block.Scale);
+            AddGlyph(mesh, element, color, 0, 0);
+            if (element.SpriteName is not null)
+            {
+                var corner = new Vector2(TextBlock.SpriteAdvance - TextBlock.SpriteSize, Font.CapHeight - TextBlock.SpriteSize) / 2;
+                var box = new Rect(element.Origin + corner * size, new Vector2(TextBlock.SpriteSize * size));
+                mesh.AddSprite(Sprite.Named(element.SpriteName), box, element.TintSprite ? color : Color.White.WithAlpha(color.A));
+            }
+
+            if (element.Style.Underline)
+            {
+                mesh.AddQuad(new Rect(element.Origin.X, element.Origin.Y - 0.17f * size, element.Advance * block.Scale, 0.07f * size), color);
+            }
+        }
+    }
+
+    private Color ColorOf(in TextElement element) => element.Style.Color is { } color ? color.WithAlpha(color.A * Color.A) : Color;
+
+    private void AddGlyph(UiMesh mesh, in TextElement element, Color color, float outline, float shadow)
+    {
+        if (element.Glyph is null)
+        {
+            return;
+        }
+
+        var size = element.Style.Size * block.Scale;
+        var (region, box) = UiAtlas.Current.Glyphs.Get(element.Glyph, size * mesh.PixelsPerUnit, outline, shadow);
+        if (region.Texture is null)
+        {
+            return;
+        }
+
+        var quad = mesh.AddQuad(new Rect(element.Origin + box.Min * size, box.Size * size), color, region);
+        if (element.Style.Italic)
+        {
+            foreach (ref var vertex in quad)
+            {
+                vertex.Position.X += (vertex.Position.Y - element.Origin.Y) * ItalicSlant;
+            }
+        }
+    }
+
+    private void Restyle<T>(ref T stored, T value)
+    {
+        if (Change(ref stored, value))
+        {
+            (parsed, arrangedIn) = (false, null);
+            Layout.MarkDirty(this);
+        }
+    }
+}

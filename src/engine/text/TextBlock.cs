@@ -1,0 +1,193 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Duskwall.Engine.Text;
+
+/// <summary>A rich text measured, broken into lines and placed in a box. Knows nothing of drawing.</summary>
+internal sealed class TextBlock
+{
+    /// <summary>Side of an inline sprite, in ems.</summary>
+    public const float SpriteSize = 1.15f;
+
+    public const float SpriteAdvance = 1.25f;
+
+    private const float LineHeight = 1.25f;
+    private const float ShrinkStep = 0.05f;
+    private const float Tolerance = 0.05f;
+
+    /// <summary>Share of a line's height that is empty, and so may stick out of the box.</summary>
+    private const float Leading = 0.2f;
+
+    private const string NeverStartsLine = "、。，．・：；？！ー～…）」』】ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)%";
+    private const string NeverEndsLine = "（「『【(";
+
+    [ThreadStatic]
+    private static RichTextParser? parser;
+
+    private readonly List<TextElement> elements = [];
+    private readonly List<Line> lines = [];
+    private float fontSize;
+
+    private readonly record struct Line(int Start, int End, float Width, float Size);
+
+    private readonly record struct Extent(Vector2 Size, bool SplitsWord);
+
+    public Span<TextElement> Elements => CollectionsMarshal.AsSpan(elements);
+
+    public bool LacksGlyph { get; private set; }
+
+    /// <summary>The factor by which the last arrangement shrank the text.</summary>
+    public float Scale { get; private set; } = 1;
+
+    public bool Overflows { get; private set; }
+
+    public int LineCount { get; private set; }
+
+    public void SetText(string text, Font font, float size, bool richText)
+    {
+        (parser ??= new()).Parse(text, size, richText, elements);
+        fontSize = size;
+        LacksGlyph = false;
+        foreach (ref var element in Elements)
+        {
+            if (element.SpriteName is not null)
+            {
+                element.Advance = SpriteAdvance * element.Style.Size;
+            }
+            else if (element.CodePoint is not ('\n' or '\u200B'))
+            {
+                var glyph = (element.Style.Bold ? Font.ExtraBold : font).GetGlyph(element.CodePoint == '\t' ? ' ' : element.CodePoint);
+                element.Glyph = glyph;
+                element.Advance = glyph.Advance * element.Style.Size;
+                LacksGlyph |= glyph.Id == 0;
+            }
+        }
+    }
+
+    /// <summary>The size of the unshrunk text when wrapped at a width.</summary>
+    public Vector2 Measure(float width) => BreakLines(width).Size;
+
+    /// <summary>Wraps, then shrinks until the text fits the box or reaches the smallest scale, and places every element.</summary>
+    /// <param name="alignment">From (0, 0), bottom left, to (1, 1), top right.</param>
+    public void Arrange(Rect box, Vector2 alignment, bool wrap, float minScale)
+    {
+        Extent extent;
+        for (Scale = 1; ; Scale = Math.Max(minScale, Scale - ShrinkStep))
+        {
+            var room = box.Size / Scale;
+            extent = BreakLines(wrap ? room.X : float.PositiveInfinity);
+            Overflows = extent.SplitsWord || extent.Size.X > room.X + Tolerance
+                || extent.Size.Y - (Leading * LineHeight * fontSize) > room.Y + Tolerance;
+            if (!Overflows || Scale <= minScale)
+            {
+                break;
+            }
+        }
+
+        LineCount = lines.Count;
+        var top = box.Max.Y - ((box.Size.Y - (extent.Size.Y * Scale)) * (1 - alignment.Y));
+        foreach (var line in lines)
+        {
+            var x = box.Min.X + ((box.Size.X - (line.Width * Scale)) * alignment.X);
+            var baseline = top - ((LineHeight + Font.CapHeight) / 2 * line.Size * Scale);
+            foreach (ref var element in Elements[line.Start..line.End])
+            {
+                element.Origin = new(x, baseline + (element.Style.Rise * Scale));
+                x += element.Advance * Scale;
+            }
+
+            top -= LineHeight * line.Size * Scale;
+        }
+    }
+
+    /// <summary>The box that an arranged element takes up in its line.</summary>
+    public Rect BoundsOf(in TextElement element)
+    {
+        var size = element.Style.Size * Scale;
+        var bottom = element.Origin.Y - (LineHeight - Font.CapHeight) / 2 * size;
+        return new(element.Origin.X, bottom, element.Advance * Scale, LineHeight * size);
+    }
+
+    public string ToPlainText()
+    {
+        var text = new StringBuilder();
+        foreach (var element in elements.Where(element => element.SpriteName is null))
+        {
+            text.Append(char.ConvertFromUtf32(element.CodePoint));
+        }
+
+        return text.ToString();
+    }
+
+    private Extent BreakLines(float maxWidth)
+    {
+        lines.Clear();
+        var size = Vector2.Zero;
+        var splitsWord = false;
+        for (var start = 0; start < elements.Count;)
+        {
+            var line = MeasureLine(start, FindLineEnd(start, maxWidth, ref splitsWord));
+            lines.Add(line);
+            size = new(Math.Max(size.X, line.Width), size.Y + (LineHeight * line.Size));
+            start = line.End;
+        }
+
+        return new(size, splitsWord);
+    }
+
+    private int FindLineEnd(int start, float maxWidth, ref bool splitsWord)
+    {
+        var width = 0f;
+        var lastBreak = start;
+        for (var i = start; i < elements.Count; i++)
+        {
+            if (elements[i].CodePoint == '\n')
+            {
+                return i + 1;
+            }
+
+            if (i > start && CanBreakBetween(elements[i - 1], elements[i]))
+            {
+                lastBreak = i;
+            }
+
+            width += elements[i].Advance;
+            if (width > maxWidth + Tolerance && i > start && !elements[i].IsBlank)
+            {
+                splitsWord |= lastBreak == start;
+                return lastBreak == start ? i : lastBreak;
+            }
+        }
+
+        return elements.Count;
+    }
+
+    private Line MeasureLine(int start, int end)
+    {
+        float width = 0, inkWidth = 0, size = 0;
+        foreach (ref var element in Elements[start..end])
+        {
+            width += element.Advance;
+            inkWidth = element.IsBlank ? inkWidth : width;
+            size = Math.Max(size, element.Style.Size);
+        }
+
+        return new(start, end, inkWidth, size);
+    }
+
+    private static bool CanBreakBetween(in TextElement before, in TextElement after)
+    {
+        if (after.IsBlank || (before.Style.NoBreak && after.Style.NoBreak) || NeverStartsLine.Contains((char)after.CodePoint))
+        {
+            return false;
+        }
+
+        return before.IsBlank
+            || (before.CodePoint == '-' && char.IsLetter((char)after.CodePoint))
+            || ((IsWrittenWithoutBlanks(before.CodePoint) || IsWrittenWithoutBlanks(after.CodePoint))
+                && !NeverEndsLine.Contains((char)before.CodePoint));
+    }
+
+    private static bool IsWrittenWithoutBlanks(int codePoint) =>
+        codePoint is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+}

@@ -1,0 +1,26 @@
+namespace Duskwall.Engine.Ui;
+
+/// <summary>Finds what is under the pointer, the interface first and then the world, and sends it the pointer's events.</summary>
+public static class PointerEvents
+{
+    private static readonly EngineLocal<HitTester> Tester = new(() => new HitTester());
+    private static readonly EngineLocal<PointerGesture> Gesture = new(() => new PointerGesture());
+    private static readonly EngineLocal<Func<Vector2, SceneObject?>?> Raycaster = new(() => null);
+
+    /// <summary>The pixels that a held pointer must move to begin a drag.</summary>
+    public static int DragThreshold { get => Gesture.Value.DragThreshold; set => Gesture.Value.DragThreshold = value; }
+
+    /// <summary>Finds the world object at a screen point.</summary>
+    public static Func<Vector2, SceneObject?>? WorldRaycaster { get => Raycaster.Value; set => Raycaster.Value = value; }
+
+    public static bool IsPointerOverUi => FindUiAt(Input.PointerPosition) is not null;
+
+    public static SceneObject? FindUiAt(Vector2 screenPoint) => Tester.Value.HitsAt(screenPoint) is [.., var front] ? front : null;
+
+    /// <summary>From front to back.</summary>
+    public static List<SceneObject> FindAllUiAt(Vector2 screenPoint) => [.. Enumerable.Reverse(Tester.Value.HitsAt(screenPoint))];
+
+    public static SceneObject? FindAt(Vector2 screenPoint) => FindUiAt(screenPoint) ?? WorldRaycaster?.Invoke(screenPoint);
+
+    internal static void Advance() => Gesture.Value.Advance();
+}
