@@ -5,13 +5,9 @@ public static class PointerEvents
 {
     private static readonly EngineLocal<HitTester> Tester = new(() => new HitTester());
     private static readonly EngineLocal<PointerGesture> Gesture = new(() => new PointerGesture());
-    private static readonly EngineLocal<Func<Vector2, SceneObject?>?> Raycaster = new(() => null);
 
     /// <summary>The pixels that a held pointer must move to begin a drag.</summary>
     public static int DragThreshold { get => Gesture.Value.DragThreshold; set => Gesture.Value.DragThreshold = value; }
-
-    /// <summary>Finds the world object at a screen point.</summary>
-    public static Func<Vector2, SceneObject?>? WorldRaycaster { get => Raycaster.Value; set => Raycaster.Value = value; }
 
     public static bool IsPointerOverUi => FindUiAt(Input.PointerPosition) is not null;
 
@@ -20,7 +16,9 @@ public static class PointerEvents
     /// <summary>From front to back.</summary>
     public static List<SceneObject> FindAllUiAt(Vector2 screenPoint) => [.. Enumerable.Reverse(Tester.Value.HitsAt(screenPoint))];
 
-    public static SceneObject? FindAt(Vector2 screenPoint) => FindUiAt(screenPoint) ?? WorldRaycaster?.Invoke(screenPoint);
+    public static SceneObject? FindAt(Vector2 screenPoint) =>
+        FindUiAt(screenPoint)
+        ?? (Camera.Main is { } camera && BoxCollider.Raycast(camera.ScreenPointToRay(screenPoint), out var hit) ? hit.Collider.SceneObject : null);
 
     internal static void Advance() => Gesture.Value.Advance();
 }

@@ -44,7 +44,7 @@ internal sealed class PointerGesture
         {
             for (var i = 0; i < node.Components.Count; i++)
             {
-                if (node.Components[i] is T and { IsActiveAndEnabled: true })
+                if (node.Components[i] is { IsActiveAndEnabled: true } and T)
                 {
                     return node;
                 }
