@@ -47,7 +47,8 @@ public interface IPanelManagementService : IOpenPanelService, IClosePanelService
 
     void Register(IPanelProxy proxy);
 
-    void Unregister(Type viewType);
+    /// <summary>Removes the proxy only if it is the registered one: a second controller of the same view type unregisters nothing.</summary>
+    void Unregister(IPanelProxy proxy);
 }
 
 public interface IDequeueDelayFramesProvider

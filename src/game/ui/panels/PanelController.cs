@@ -7,6 +7,7 @@ public abstract class PanelController<TPanelView> where TPanelView : class, IPan
 {
     private readonly IViewFactory<TPanelView> _viewFactory;
     private readonly IPanelManagementService _panelManagementService;
+    private readonly PanelProxy _proxy;
     private TPanelView? _view;
 
     protected PanelController(
@@ -18,8 +19,8 @@ public abstract class PanelController<TPanelView> where TPanelView : class, IPan
         _panelManagementService = dependencies.PanelManagementService;
         Disposer = dependencies.Disposer;
 
-        _panelManagementService.Register(
-            new PanelProxy(typeof(TPanelView), openPanelType, () => View.Open(), (skip, callBack) => View.Close(skip, callBack)));
+        _proxy = new PanelProxy(typeof(TPanelView), openPanelType, () => View.Open(), (skip, callBack) => View.Close(skip, callBack));
+        _panelManagementService.Register(_proxy);
 
         // Registered before any view exists, so it runs before the disposer destroys the view.
         Disposer.OnDisposal(CloseAndUnregister);
@@ -80,6 +81,6 @@ public abstract class PanelController<TPanelView> where TPanelView : class, IPan
             Close(skipTransition: true);
         }
 
-        _panelManagementService.Unregister(typeof(TPanelView));
+        _panelManagementService.Unregister(_proxy);
     }
 }

@@ -40,7 +40,13 @@ public sealed class PanelManagementService : IPanelManagementService
 
     public void Register(IPanelProxy proxy) => _panelProxies.TryAdd(proxy.ViewType, proxy);
 
-    public void Unregister(Type viewType) => _panelProxies.Remove(viewType);
+    public void Unregister(IPanelProxy proxy)
+    {
+        if (_panelProxies.GetValueOrDefault(proxy.ViewType) == proxy)
+        {
+            _panelProxies.Remove(proxy.ViewType);
+        }
+    }
 
     public IObservable<bool> IsPanelOpened<T>() where T : IPanelView =>
         _panelProxies.TryGetValue(typeof(T), out var proxy)
