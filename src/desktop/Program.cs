@@ -1,1 +1,38 @@
-return 0;
+using System.CommandLine;
+using Duskwall.Desktop;
+
+var dataDirectory = new Option<string>("--data-dir")
+{
+    Description = "Where savegames, preferences and logs are kept.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => DataDirectory.Default,
+};
+var debug = new Option<bool>("--debug") { Description = "Start the debug build, with cheats and a full log." };
+var command = new RootCommand("Duskwall: hold the wall until the sun is down.") { dataDirectory, debug };
+command.SetAction(options => Play(options.GetRequiredValue(dataDirectory), options.GetValue(debug)));
+
+var parsed = command.Parse(args);
+return parsed.Errors is [var error, ..] ? StartupException.Report($"{error.Message.TrimEnd('.')} (see --help)") : parsed.Invoke();
+
+static int Play(string path, bool isDebugBuild)
+{
+    LogFile? log = null;
+    try
+    {
+        using var directory = new DataDirectory(path);
+        log = new LogFile(directory.Path, Console.Error);
+        using var host = new DesktopHost(directory.Path, log, isDebugBuild);
+        //START
+        host.Run();
+        return 0;
+    }
+    catch (Exception exception) when (exception is StartupException or ContentException or DllNotFoundException)
+    {
+        return StartupException.Report(exception.Message.ReplaceLineEndings(" "));
+    }
+    catch (Exception exception) when (log is not null)
+    {
+        log.Write(new LogEntry(LogType.Exception, $"Duskwall has to stop: {exception.Message} The details are in {log.Path}.", exception.ToString()));
+        return 1;
+    }
+}

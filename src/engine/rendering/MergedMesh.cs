@@ -57,6 +57,8 @@ public sealed class MergedMesh
     /// <summary>The parts of <see cref="FacingCamera"/> in this frame's view.</summary>
     public IReadOnlyList<IndexRange> Visible => visible;
 
+    public IEnumerable<BoundingSphere> PieceBounds => pieces.Select(piece => piece.Bounds);
+
     public MeshInstance Instance => new(Matrix4x4.Identity, resolved.Color, resolved.Values);
 
     internal void Cull(in Frustum frustum)

@@ -1,0 +1,155 @@
+namespace Duskwall.Desktop;
+
+/// <summary>Submits a <see cref="WorldDrawList"/>: solids, then the ground that they leave uncovered, then everything transparent.</summary>
+internal sealed unsafe class WorldPass
+{
+    private readonly GpuResources resources;
+    private readonly ShadowMap shadows;
+    private readonly uint frameUniforms = Gl.Create(Gl.GenBuffers);
+    private readonly uint quadArray = Gl.Create(Gl.GenVertexArrays);
+    private readonly uint quadVertices = Gl.Create(Gl.GenBuffers);
+    private readonly uint quadIndices = Gl.Create(Gl.GenBuffers);
+    private int quadCapacity;
+
+    public WorldPass(GpuResources resources)
+    {
+        this.resources = resources;
+        shadows = new ShadowMap(resources);
+        Gl.FrontFace(Gl.Clockwise);
+        Gl.BindVertexArray(quadArray);
+        Gl.BindBuffer(Gl.ArrayBuffer, quadVertices);
+        Gl.Attribute<QuadVertex>(0, 3, Gl.Float, offset: 0);
+        Gl.Attribute<QuadVertex>(3, 2, Gl.Float, offset: 12);
+        Gl.Attribute<QuadVertex>(2, 4, Gl.UnsignedByte, offset: 20);
+    }
+
+    /// <summary>Uploads the camera and the light and bakes shadows. Changes the framebuffer and the viewport.</summary>
+    public void Prepare(WorldDrawList list)
+    {
+        static Vector4 Channels(Color color) => new(color.R, color.G, color.B, color.A);
+
+        shadows.Track(list.Scenery);
+        var (camera, light, area) = (list.ViewProjection, list.Lighting, shadows.Area);
+        Gl.Upload<Vector4>(Gl.UniformBuffer, frameUniforms,
+        [
+            camera.X, camera.Y, camera.Z, camera.W,
+            new Vector4(light.TowardsSun, list.ShaderTime), Channels(light.Sun), Channels(light.Sky), Channels(light.Haze),
+            new Vector4(light.HazeStart, light.HazeEnd, 0, 0),
+            new Vector4(area.X, area.Y, 1 / area.Width, 1 / area.Height),
+        ]);
+        Gl.BindBufferBase(Gl.UniformBuffer, ShaderProgram.FrameBinding, frameUniforms);
+        shadows.Bake(light);
+    }
+
+    public void Draw(WorldDrawList list, ref FrameStatistics statistics)
+    {
+        Gl.Enable(Gl.DepthTest);
+        Gl.Enable(Gl.CullFace);
+        DrawBatches(list, BlendMode.Opaque, ref statistics);
+        foreach (var merged in list.Scenery)
+        {
+            DrawScenery(merged, ref statistics);
+        }
+
+        Gl.DepthMask(0);
+        Gl.Enable(Gl.Blend);
+        Gl.BlendFunc(Gl.SourceAlpha, Gl.OneMinusSourceAlpha);
+        DrawBatches(list, BlendMode.Alpha, ref statistics);
+        Gl.BlendFunc(Gl.SourceAlpha, Gl.One);
+        DrawBatches(list, BlendMode.Additive, ref statistics);
+
+        Gl.Disable(Gl.CullFace);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        for (var i = 0; i < list.Quads.Count; i++)
+        {
+            DrawQuads(list.Quads[i], ref statistics);
+        }
+
+        Gl.Disable(Gl.Blend);
+        Gl.DepthMask(1);
+        Gl.Disable(Gl.DepthTest);
+    }
+
+    private void DrawScenery(MergedMesh merged, ref FrameStatistics statistics)
+    {
+        var indexCount = 0;
+        for (var i = 0; i < merged.Visible.Count; i++)
+        {
+            indexCount += merged.Visible[i].Count;
+        }
+
+        if (indexCount > 0)
+        {
+            resources.Use(merged.Material.Shader.Name);
+            resources.SetInstances(merged.Instance);
+            resources[merged.Mesh].Draw(merged.Visible);
+            statistics.Count(indexCount / 3);
+        }
+    }
+
+    private void DrawBatches(WorldDrawList list, BlendMode blend, ref FrameStatistics statistics)
+    {
+        for (var i = 0; i < list.Batches.Count; i++)
+        {
+            var key = list.Batches[i].Key;
+            var instances = list.Batches[i].Instances;
+            if (key.Blend != blend || instances.IsEmpty)
+            {
+                continue;
+            }
+
+            var mesh = resources[key.Mesh];
+            SetUniforms(resources.Use(key.Shader.Name), key.Uniforms);
+            resources.Bind(key.Texture);
+            resources.SetInstances(instances);
+            mesh.Draw(key.SubMesh, instances.Length);
+            statistics.Count(key.Mesh.SubMeshes[key.SubMesh].Length / 3 * instances.Length);
+        }
+    }
+
+    private static void SetUniforms(ShaderProgram program, Material? material)
+    {
+        if (material is null)
+        {
+            return;
+        }
+
+        foreach (var (name, value) in material.Floats)
+        {
+            program.Set(name, value);
+        }
+
+        foreach (var (name, values) in material.VectorArrays)
+        {
+            program.Set(name, values);
+        }
+    }
+
+    private void DrawQuads(QuadBatch batch, ref FrameStatistics statistics)
+    {
+        var count = batch.Vertices.Length / 4;
+        if (count == 0)
+        {
+            return;
+        }
+
+        Gl.BindVertexArray(quadArray);
+        if (count > quadCapacity)
+        {
+            GrowQuadIndices(count * 2);
+        }
+
+        resources.Use("quads");
+        resources.Bind(batch.Texture);
+        Gl.Upload(Gl.ArrayBuffer, quadVertices, batch.Vertices);
+        Gl.DrawElementsInstanced(Gl.Triangles, count * 6, Gl.UnsignedInt, 0, 1);
+        statistics.Count(count * 2);
+    }
+
+    private void GrowQuadIndices(int capacity)
+    {
+        int[] corners = [0, 1, 2, 0, 2, 3];
+        quadCapacity = capacity;
+        Gl.Upload<int>(Gl.IndexBuffer, quadIndices, [.. Enumerable.Range(0, capacity * 6).Select(i => i / 6 * 4 + corners[i % 6])], Gl.StaticDraw);
+    }
+}
