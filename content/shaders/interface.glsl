@@ -1,5 +1,5 @@
-noperspective VARYING vec4 shade;
-noperspective VARYING vec2 spriteUv;
+VARYING vec4 shade;
+VARYING vec2 spriteUv;
 
 #ifdef VERTEX
 uniform vec4 screenSize;

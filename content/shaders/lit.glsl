@@ -1,4 +1,4 @@
-noperspective VARYING vec4 shade;
+VARYING vec4 shade;
 
 #ifdef VERTEX
 void main()

@@ -1,6 +1,6 @@
 // Particles, billboards and ribbons. Texture and colour are both premultiplied.
-noperspective VARYING vec4 shade;
-noperspective VARYING vec2 quadUv;
+VARYING vec4 shade;
+VARYING vec2 quadUv;
 
 #ifdef VERTEX
 void main()

@@ -1,6 +1,6 @@
 // Flattens the scenery onto the ground. Instance 0 falls along the sunlight into red; instance 1 falls straight down into
 // green, fading with height, for the dark contact around a thing's foot.
-noperspective VARYING vec4 cover;
+VARYING vec4 cover;
 
 #ifdef VERTEX
 void main()

@@ -1,5 +1,5 @@
 // Blurs what shadow_cast drew into the colour that the ground is multiplied by.
-noperspective VARYING vec2 mapUv;
+VARYING vec2 mapUv;
 
 #ifdef VERTEX
 void main()

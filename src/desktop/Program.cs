@@ -22,7 +22,7 @@ static int Play(string path, bool isDebugBuild)
         using var directory = new DataDirectory(path);
         log = new LogFile(directory.Path, Console.Error);
         using var host = new DesktopHost(directory.Path, log, isDebugBuild);
-        //START
+        Sprite.Preload();
         host.Run();
         return 0;
     }

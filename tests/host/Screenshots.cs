@@ -1,3 +1,5 @@
+using Duskwall.Desktop;
+
 namespace Duskwall.Tests;
 
 /// <summary>Pictures of a game that runs without a window, at the engine's <see cref="Screen.Size"/>.</summary>

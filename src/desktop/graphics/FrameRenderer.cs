@@ -45,7 +45,7 @@ public sealed unsafe class FrameRenderer
         }
 
         ui.Clear();
-        //UI
+        UiRenderer.Fill(ui);
         interfacePass.Draw(ui, new Rect(origin, Screen.Size), ref statistics);
         resources.EndFrame();
         return statistics;

@@ -18,9 +18,9 @@ internal sealed unsafe class WorldPass
         Gl.FrontFace(Gl.Clockwise);
         Gl.BindVertexArray(quadArray);
         Gl.BindBuffer(Gl.ArrayBuffer, quadVertices);
-        Gl.Attribute<QuadVertex>(0, 3, Gl.Float, offset: 0);
-        Gl.Attribute<QuadVertex>(3, 2, Gl.Float, offset: 12);
-        Gl.Attribute<QuadVertex>(2, 4, Gl.UnsignedByte, offset: 20);
+        Gl.Attribute<WorldQuadVertex>(0, 3, Gl.Float, offset: 0);
+        Gl.Attribute<WorldQuadVertex>(3, 2, Gl.Float, offset: 12);
+        Gl.Attribute<WorldQuadVertex>(2, 4, Gl.UnsignedByte, offset: 20);
     }
 
     /// <summary>Uploads the camera and the light and bakes shadows. Changes the framebuffer and the viewport.</summary>

@@ -4,18 +4,18 @@ namespace Duskwall.Engine.Rendering;
 
 /// <summary>The colour is premultiplied, so that blended and additive (alpha 0) quads share a draw call.</summary>
 [StructLayout(LayoutKind.Sequential)]
-public readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, PackedColor Color);
+public readonly record struct WorldQuadVertex(Vector3 Position, Vector2 Uv, PackedColor Color);
 
 /// <summary>Unlit, transparent world-space quads over one texture: four vertices each, in the order they were added.</summary>
 public sealed class QuadBatch
 {
-    private readonly List<QuadVertex> vertices = [];
+    private readonly List<WorldQuadVertex> vertices = [];
 
     internal QuadBatch(Texture texture) => Texture = texture;
 
     public Texture Texture { get; }
 
-    public ReadOnlySpan<QuadVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<WorldQuadVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     internal static PackedColor Premultiply(Color color, bool additive) =>
         new Color(color.R * color.A, color.G * color.A, color.B * color.A, additive ? 0 : color.A);
@@ -27,10 +27,10 @@ public sealed class QuadBatch
     /// <summary>Adds a quad between two cross-sections, each given by its middle, half its width and its colour.</summary>
     internal void AddStrip(Vector3 from, Vector3 fromSide, PackedColor fromColor, Vector3 to, Vector3 toSide, PackedColor toColor, Rect uv)
     {
-        vertices.Add(new QuadVertex(from - fromSide, new Vector2(uv.X, uv.Y + uv.Height), fromColor));
-        vertices.Add(new QuadVertex(to - toSide, new Vector2(uv.X, uv.Y), toColor));
-        vertices.Add(new QuadVertex(to + toSide, new Vector2(uv.X + uv.Width, uv.Y), toColor));
-        vertices.Add(new QuadVertex(from + fromSide, new Vector2(uv.X + uv.Width, uv.Y + uv.Height), fromColor));
+        vertices.Add(new WorldQuadVertex(from - fromSide, new Vector2(uv.X, uv.Y + uv.Height), fromColor));
+        vertices.Add(new WorldQuadVertex(to - toSide, new Vector2(uv.X, uv.Y), toColor));
+        vertices.Add(new WorldQuadVertex(to + toSide, new Vector2(uv.X + uv.Width, uv.Y), toColor));
+        vertices.Add(new WorldQuadVertex(from + fromSide, new Vector2(uv.X + uv.Width, uv.Y + uv.Height), fromColor));
     }
 
     internal void Clear() => vertices.Clear();

@@ -1,0 +1,80 @@
+using Duskwall.Desktop;
+using Game.Art;
+
+namespace Duskwall.Tests.Desktop;
+
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Mesh Cube = MeshKit.Build(kit => kit.Box(default, new Vector3(4), Color.White));
+
+    private readonly HeadlessHost host = new();
+    private readonly Camera camera = new() { FieldOfView = 30, NearClipPlane = 10 };
+
+    public RendererTests()
+    {
+        SceneManager.Attach(new SceneObject("Camera") { camera }.At(new Vector3(0, 100, -100)));
+        camera.Transform.LookAt(Vector3.Zero);
+        Place(default, new StaticMeshRenderer(MeshKit.Build(kit => kit.Patch(default, 200, 200, Color.White.Shaded(0.7f))), Material.Ground));
+    }
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void Meshes_appear_where_the_camera_projects_them_and_share_a_draw_call_whatever_their_colours()
+    {
+        var emptyScene = Screenshots.Take().Statistics;
+        Place(new Vector3(12, 0, 0), new MeshRenderer(Cube)).Material.Color = Red;
+        Place(new Vector3(-12, 0, 20), new MeshRenderer(Cube)).Material.Color = new Color(0, 0, 1);
+        Place(new Vector3(500, 0, 0), new MeshRenderer(Cube));
+
+        var picture = Screenshots.Take();
+
+        Assert.True(ColorAt(picture, new Vector3(12, 4, 0)) is { R: > 0.8f, B: < 0.1f });
+        Assert.True(ColorAt(picture, new Vector3(-12, 4, 20)) is { R: < 0.1f, B: > 0.8f });
+        Assert.Equal(new FrameStatistics(emptyScene.DrawCalls + 1, emptyScene.Triangles + 2 * Cube.TriangleCount), picture.Statistics);
+    }
+
+    [Fact]
+    public void Static_scenery_shades_the_ground_away_from_the_sun_while_it_is_shown()
+    {
+        var cube = Place(default, new StaticMeshRenderer(Cube));
+        Vector3 sunny = new(-6, 0, 0), shaded = new(4.5f, 0, 0.5f);
+
+        var shown = Screenshots.Take();
+        cube.SetActive(false);
+        var hidden = Screenshots.Take();
+
+        Assert.True(ColorAt(shown, shaded).R < 0.75f * ColorAt(shown, sunny).R);
+        Assert.Equal(ColorAt(hidden, sunny).R, ColorAt(hidden, shaded).R, tolerance: 0.02f);
+    }
+
+    [Fact]
+    public void The_shader_plays_the_baked_frames_of_a_clip()
+    {
+        var poses = Enumerable.Range(0, 3).Select(frame => MeshKit.Build(kit => kit.Box(new(frame * 6, 0, 0), new Vector3(4), Red)));
+        var material = Place(default, new MeshRenderer(BakedAnimation.Bake([.. poses]), new Material(Shader.Animated))).Material;
+        material.SetFloat("_StartFrame", 1);
+        material.SetFloat("_FrameCount", 2);
+        material.SetFloat("_AnimationSpeedMultiplier", 1);
+
+        var frames = new List<int>();
+        for (var i = 0; i < 3; i++)
+        {
+            var picture = Screenshots.Take();
+            frames.Add(Enumerable.Range(0, 3).Single(frame => ColorAt(picture, new Vector3(frame * 6, 4, 0)).G < 0.1f));
+            host.Frames(2);
+        }
+
+        Assert.Equal([1, 2, 1], frames);
+    }
+
+    private static T Place<T>(Vector3 position, T component)
+        where T : Component
+    {
+        SceneManager.Attach(new SceneObject(typeof(T).Name) { component }.At(position));
+        return component;
+    }
+
+    private Color ColorAt(Screenshot picture, Vector3 world) => picture[camera.WorldToScreenPoint(world).XY];
+}
