@@ -12,6 +12,8 @@ public interface ISlidingBubbleView
 
     IButton Button { get; }
 
+    Sprite Icon { set; }
+
     void SetIsActive(bool isActive);
 
     void SlideIn();

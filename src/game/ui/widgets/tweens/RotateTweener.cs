@@ -1,7 +1,7 @@
 namespace Utility;
 
 [Flags]
-public enum Axis
+public enum RotationAxes
 {
     X = 1,
     Y = 2,
@@ -17,7 +17,7 @@ public sealed class RotateTweener : Component
 
     public Ease Ease { get; init; } = Ease.Linear;
 
-    public Axis AffectedAxis { get; init; } = Axis.Z;
+    public RotationAxes AffectedAxis { get; init; } = RotationAxes.Z;
 
     public float Direction { get; init; } = 1;
 
@@ -29,7 +29,7 @@ public sealed class RotateTweener : Component
 
     protected override void OnCreate()
     {
-        var turn = new Vector3(Degrees(Axis.X), Degrees(Axis.Y), Degrees(Axis.Z));
+        var turn = new Vector3(Degrees(RotationAxes.X), Degrees(RotationAxes.Y), Degrees(RotationAxes.Z));
         _tweener = Transform.TweenLocalRotateBy(turn, SecondsPerTurn).SetEase(Ease).SetLoops(Tween.Endless, LoopType.Incremental);
     }
 
@@ -46,5 +46,5 @@ public sealed class RotateTweener : Component
 
     protected override void OnDestroy() => Stop();
 
-    private float Degrees(Axis axis) => AffectedAxis.HasFlag(axis) ? 360 * Direction : 0;
+    private float Degrees(RotationAxes axis) => AffectedAxis.HasFlag(axis) ? 360 * Direction : 0;
 }

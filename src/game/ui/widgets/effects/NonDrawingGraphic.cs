@@ -1,0 +1,4 @@
+namespace Utility;
+
+/// <summary>An invisible touch area.</summary>
+public sealed class NonDrawingGraphic : HitArea;
