@@ -1,0 +1,3 @@
+namespace Framework.DataPlatform.EventPayloads.Calvenor;
+
+public sealed class SpendContext : ISpendContext;
