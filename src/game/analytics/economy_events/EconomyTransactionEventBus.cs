@@ -2,4 +2,5 @@ namespace Game.Features.AnalyticEvents;
 
 public interface IEconomyTransactionEventBus : IDedicatedEventBus<EconomyTransactionPayload>;
 
-public sealed class EconomyTransactionEventBus : AbstractDedicatedEventBus<EconomyTransactionPayload>, IEconomyTransactionEventBus;
+public sealed class EconomyTransactionEventBus
+    : AbstractDataPlatformPayloadEventBus<EconomyTransactionPayload>, IEconomyTransactionEventBus;

@@ -1,3 +1,6 @@
+using Framework.DataPlatform;
+using Services.Analytics.Payloads;
+
 namespace Services.Analytics;
 
 public abstract class AbstractDataPlatformPayloadEventBus<T> : AbstractDisposableFeature, IDedicatedEventBus<T>
@@ -20,11 +23,6 @@ public abstract class AbstractDataPlatformPayloadEventBus<T> : AbstractDisposabl
 
     protected virtual bool IsValidPayload(T payload) => true;
 }
-
-public interface IEconomyTransactionEventBus : IDedicatedEventBus<EconomyTransactionPayload>;
-
-public sealed class EconomyTransactionEventBus
-    : AbstractDataPlatformPayloadEventBus<EconomyTransactionPayload>, IEconomyTransactionEventBus;
 
 public interface IProgressionMilestoneEventBus : IDedicatedEventBus<ProgressionMilestoneEventPayload>;
 

@@ -1,3 +1,7 @@
+using Framework.DataPlatform;
+using Framework.DataPlatform.EventPayloads;
+using Services.Analytics.Payloads;
+
 namespace Services.Analytics.Providers;
 
 public interface IEconomyAnalyticsProvider

@@ -4,7 +4,7 @@ namespace Framework.DataPlatform.EventPayloads;
 public sealed record MaxInformation(string? AdUnitIdentifier, string? NetworkName, string? CreativeIdentifier, double Revenue);
 
 public sealed record AdWatchedPayload(
-    bool Success, string? ReasonForAd, MaxInformation? MaxInformation, IDictionary<string, object?>? Context)
+    bool Success, string? ReasonForAd, MaxInformation? MaxInformation, IDictionary<string, object>? Context)
     : IDataPlatformPayload
 {
     public string GetEventName() => nameof(DataPlatformEventName.AdWatched);

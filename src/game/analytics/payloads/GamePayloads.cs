@@ -1,3 +1,5 @@
+using Framework.DataPlatform;
+
 namespace Services.Analytics.Payloads;
 
 public sealed record IngameDayPassedEventPayload(uint Days) : IDataPlatformPayload
@@ -6,17 +8,17 @@ public sealed record IngameDayPassedEventPayload(uint Days) : IDataPlatformPaylo
 }
 
 public sealed record ProgressionMilestoneEventPayload(
-    string ProgressionMilestone, IDictionary<string, object?>? Context = null)
+    string ProgressionMilestone, IDictionary<string, object>? Context = null)
     : IDataPlatformPayload
 {
-    public IDictionary<string, object?> Context { get; } = Context ?? new Dictionary<string, object?>();
+    public IDictionary<string, object> Context { get; } = Context ?? new Dictionary<string, object?>();
 
     public string GetEventName() => "ProgressionMilestone";
 }
 
-public sealed record TutorialEventPayload(string EventKey, IDictionary<string, object?>? Context = null) : IDataPlatformPayload
+public sealed record TutorialEventPayload(string EventKey, IDictionary<string, object>? Context = null) : IDataPlatformPayload
 {
-    public IDictionary<string, object?> Context { get; } = Context ?? new Dictionary<string, object?>();
+    public IDictionary<string, object> Context { get; } = Context ?? new Dictionary<string, object?>();
 
     public string GetEventName() => "Tutorial";
 }

@@ -21,13 +21,13 @@ public sealed record PrivacyStateChangedPayload(string Regulation, string State,
 }
 
 public sealed record UiInteractionPayload(
-    string ParentElement, string UserInteractionElement, IDictionary<string, object?>? Context)
+    string ParentElement, string UserInteractionElement, IDictionary<string, object>? Context)
     : IDataPlatformPayload
 {
     public string GetEventName() => nameof(DataPlatformEventName.UiInteraction);
 }
 
-public sealed record CloudSaveSyncPayload(bool Succeeded, IDictionary<string, object?>? Context) : IDataPlatformPayload
+public sealed record CloudSaveSyncPayload(bool Succeeded, IDictionary<string, object>? Context) : IDataPlatformPayload
 {
     public string GetEventName() => nameof(DataPlatformEventName.CloudSaveSync);
 }

@@ -7,11 +7,5 @@ public interface IDataPlatformSdk
 
     void Publish(string eventName, object payload);
 
-    void Publish(string eventName, IDictionary<string, object?> payload);
-}
-
-/// <summary>Plain data whose public members, in declaration order, become the envelope's payload.</summary>
-public interface IDataPlatformPayload
-{
-    string GetEventName();
+    void Publish(string eventName, IDictionary<string, object> payload);
 }
