@@ -1,3 +1,5 @@
+using Services.Analytics;
+
 namespace Game.Features.AnalyticEvents;
 
 public interface IEconomyTransactionEventBus : IDedicatedEventBus<EconomyTransactionPayload>;

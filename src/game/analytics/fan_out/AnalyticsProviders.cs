@@ -1,5 +1,6 @@
 using Framework.DataPlatform;
 using Framework.DataPlatform.EventPayloads;
+using Game.Features.AnalyticEvents;
 using Services.Analytics.Payloads;
 
 namespace Services.Analytics.Providers;

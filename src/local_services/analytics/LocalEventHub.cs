@@ -1,0 +1,40 @@
+using System.Security.Cryptography;
+using Duskwall.LocalServices.Web;
+using Newtonsoft.Json;
+
+namespace Duskwall.LocalServices.Analytics;
+
+/// <summary>The endpoint service and the event hub behind it. Accepted events become lines of a size-bounded log.</summary>
+public sealed class LocalEventHub(string servicesDirectory, TimeProvider clock)
+{
+    public const string EndpointPath = "/analytics/endpoint";
+    public const string MessagesPath = HubPath + "/messages";
+    public const string LogFileName = "analytics_events.log";
+
+    private const string HubPath = "/analytics/hub";
+    private const int MaxLogBytes = 4 << 20;
+
+    private static readonly TimeSpan Validity = TimeSpan.FromHours(24);
+
+    private readonly BoundedLogFile _log = new(Path.Combine(servicesDirectory, LogFileName), MaxLogBytes);
+    private readonly string _token = RandomNumberGenerator.GetHexString(32);
+
+    public void MapRoutes(LocalWeb web)
+    {
+        web.Map(HttpMethod.Get, EndpointPath, DescribeEndpoint);
+        web.Map(HttpMethod.Post, MessagesPath, Accept);
+    }
+
+    private HttpAnswer DescribeEndpoint(HttpCall call) => new(200, JsonConvert.SerializeObject(new
+    {
+        HttpVerb = "POST",
+        Url = new Uri(call.Url).GetLeftPart(UriPartial.Authority) + HubPath,
+        ContentType = "application/json;type=entry;charset=utf-8",
+        Authorization = _token,
+        ValidUntilUtc = clock.GetUtcNow().UtcDateTime + Validity,
+    }));
+
+    private HttpAnswer Accept(HttpCall call) => call.Headers.GetValueOrDefault("Authorization") != _token
+        ? new HttpAnswer(401)
+        : new HttpAnswer(_log.TryAppendLine(call.Text.ReplaceLineEndings(" ")) ? 201 : 507);
+}
