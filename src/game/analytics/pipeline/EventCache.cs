@@ -1,0 +1,116 @@
+namespace Framework.DataPlatform;
+
+/// <summary>Starts sending an event, and calls one of the two actions when the send has ended.</summary>
+public delegate void EventProcessor(EventDto envelope, Action<EventDto> onSuccess, Action<EventDto> onError);
+
+public interface IEventCache
+{
+    /// <summary>Hands over, in file order, every cached event that is not already on its way.</summary>
+    void ProcessEvents(EventProcessor processEvent);
+
+    void AddOrUpdate(EventDto envelope);
+}
+
+/// <summary>Keeps every event, across restarts, until the hub has accepted it.</summary>
+public sealed class EventCache(string path, IDataPlatformLogger logger) : IEventCache, IDisposable
+{
+    /// <summary>A backlog leaves a few events at a time, which spreads its cost over many frames.</summary>
+    private const int MaxSendsInFlight = 16;
+
+    private readonly EventCacheFile _file = new(path, logger);
+    private readonly HashSet<string> _eventsInProgress = [];
+    private readonly Queue<(string Id, EventProcessor Process)> _waiting = [];
+    private bool _isStartingSends;
+
+    private int SendsInFlight => _eventsInProgress.Count - _waiting.Count;
+
+    public void AddOrUpdate(EventDto envelope)
+    {
+        _file.Put(envelope);
+        SaveWhenIdle();
+    }
+
+    public void Delete(EventDto envelope)
+    {
+        logger.Debug("Deleting {0} event from cache with content: {1}", envelope.EventName, envelope);
+        _file.Remove(envelope.EventId);
+        SaveWhenIdle();
+    }
+
+    public void ProcessEvents(EventProcessor processEvent)
+    {
+        foreach (var id in _file.Ids().Where(_eventsInProgress.Add))
+        {
+            _waiting.Enqueue((id, processEvent));
+        }
+
+        StartSends();
+    }
+
+    public void Dispose()
+    {
+        _waiting.Clear();
+        _file.Dispose();
+    }
+
+    private void StartSends()
+    {
+        // A send that ends at once comes back here; the running loop goes on for it.
+        if (_isStartingSends)
+        {
+            return;
+        }
+
+        _isStartingSends = true;
+        while (SendsInFlight < MaxSendsInFlight && _waiting.TryDequeue(out var next))
+        {
+            if (!TryStart(next.Id, next.Process))
+            {
+                _eventsInProgress.Remove(next.Id);
+            }
+        }
+
+        _isStartingSends = false;
+        SaveWhenIdle();
+    }
+
+    private bool TryStart(string id, EventProcessor process)
+    {
+        try
+        {
+            if (_file.Find(id) is not { } envelope)
+            {
+                return false;
+            }
+
+            process(envelope, sent => EndSend(sent, Delete), failed => EndSend(failed, AddOrUpdate));
+            return true;
+        }
+        catch (Exception error)
+        {
+            logger.Error("Error encountered when sending event {0}", error, id);
+            return false;
+        }
+    }
+
+    private void EndSend(EventDto envelope, Action<EventDto> record)
+    {
+        try
+        {
+            record(envelope);
+        }
+        finally
+        {
+            _eventsInProgress.Remove(envelope.EventId);
+            StartSends();
+        }
+    }
+
+    private void SaveWhenIdle()
+    {
+        if (_eventsInProgress.Count == 0)
+        {
+            _file.Save();
+        }
+    }
+}
