@@ -1,0 +1,6 @@
+namespace Game.Features.Gdpr;
+
+public sealed class GdprInstaller : Installer
+{
+    public override void InstallBindings() => Container.BindInterfacesAndSelf<GdprController>().Eager();
+}

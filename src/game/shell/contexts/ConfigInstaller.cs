@@ -1,0 +1,19 @@
+namespace Game.Contexts;
+
+/// <summary>Binds the files of content/config.</summary>
+public sealed class ConfigInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        BindConfig<AudioConfig>("audio");
+        BindConfig<LocalPushNotificationConfig>("local_push_notification");
+        BindConfig<SessionConfig>("session");
+        BindConfig<GameCameraConfig>("game_camera");
+    }
+
+    private void BindConfig<T>(string name) where T : notnull => Container.BindConfig(Content.LoadConfig<T>(name));
+
+    /// <summary>Reads name.production.json or name.development.json, by the backend that this build talks to.</summary>
+    private void BindBackendConfig<T>(string name) where T : notnull => Container.BindInterfacesAndSelf<T>().AsSingle().FromMethod(
+        container => Content.LoadConfig<T>($"{name}.{(container.Resolve<IBuildInfoProvider>().IsReleaseBackend ? "production" : "development")}"));
+}

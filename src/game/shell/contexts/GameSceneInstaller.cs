@@ -1,0 +1,16 @@
+namespace Game.Contexts;
+
+/// <summary>The Game context: the features that do not depend on the level.</summary>
+public sealed class GameSceneInstaller(GameCameraView cameraView) : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.BindDisposers(DisposerType.Game);
+        Container.BindInstance(cameraView);
+        Container.BindInstance(cameraView.Camera);
+
+        Container.Install<GameSceneDebugInstaller>();
+        Container.Install<GameSceneStartInstaller>();
+        Container.Install<GameWorldGameInstaller>();
+    }
+}

@@ -1,0 +1,31 @@
+namespace Game.Contexts;
+
+/// <summary>The six scenes. Their contexts nest in one chain: global, Project, Savegame, Game, Level.</summary>
+public static class GameScenes
+{
+    /// <summary>In the order of <see cref="SceneIndex"/>.</summary>
+    public static IReadOnlyList<SceneDefinition> All { get; } =
+    [
+        new(nameof(SceneIndex.Init), () => [Context(null, new InitTemplateInstaller(), new InitSceneInstaller())]),
+        new(nameof(SceneIndex.Project), () => [Context(null, new ProjectSceneInstaller())]),
+        new(nameof(SceneIndex.LoadingScreen), () => []),
+        new(nameof(SceneIndex.Savegame), () => [Context(SceneIndex.Project, new SavegameSceneInstaller())]),
+        new(nameof(SceneIndex.Game), BuildGame),
+        new(nameof(SceneIndex.Level), BuildLevel),
+    ];
+
+    private static IEnumerable<SceneObject> BuildGame()
+    {
+        var camera = GameCameraTemplate.Build();
+        return [Context(SceneIndex.Savegame, new GameTemplateInstaller(), new GameSceneInstaller(camera.Get<GameCameraView>())), camera];
+    }
+
+    private static IEnumerable<SceneObject> BuildLevel()
+    {
+        var level = LevelScene.Build();
+        return [Context(SceneIndex.Game, new LevelTemplateInstaller(), new LevelSceneInstaller(level)), level];
+    }
+
+    private static SceneObject Context(SceneIndex? parent, params Installer[] installers) =>
+        new("Context") { new SceneContext { Installers = installers, ParentScene = (int?)parent } };
+}

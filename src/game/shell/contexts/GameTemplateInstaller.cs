@@ -1,0 +1,8 @@
+namespace Game.Contexts;
+
+public sealed class GameTemplateInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+    }
+}

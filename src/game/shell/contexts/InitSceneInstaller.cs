@@ -1,0 +1,9 @@
+namespace Game.Contexts;
+
+public sealed class InitSceneInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.Install<GdprInstaller>();
+    }
+}

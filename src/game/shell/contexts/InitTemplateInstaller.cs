@@ -1,0 +1,8 @@
+namespace Game.Contexts;
+
+public sealed class InitTemplateInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+    }
+}

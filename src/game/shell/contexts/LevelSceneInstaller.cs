@@ -1,0 +1,20 @@
+namespace Game.Contexts;
+
+/// <summary>The Level context: the battlefield, the base and the HUD.</summary>
+public sealed class LevelSceneInstaller(SceneObject level) : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.BindDisposers(DisposerType.Level);
+
+        Container.Install<LevelSceneStartInstaller>();
+        Container.Install<GameCameraInstaller>();
+        Container.Install<UserInputInstaller>();
+        Container.Install<WorldLocationInstaller>();
+
+        Container.BindInstance(InLevel<CameraBoundariesView>());
+    }
+
+    private T InLevel<T>() where T : class =>
+        level.FindInChildren<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} not found in {level}");
+}

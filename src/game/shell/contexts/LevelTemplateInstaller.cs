@@ -1,0 +1,8 @@
+namespace Game.Contexts;
+
+public sealed class LevelTemplateInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+    }
+}

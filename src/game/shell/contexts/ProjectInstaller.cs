@@ -1,0 +1,27 @@
+namespace Game.Contexts;
+
+/// <summary>The global context, which outlives every scene.</summary>
+public sealed class ProjectInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.BindDisposers(DisposerType.VersionBlocking);
+
+        Container.BindInterfaces<DefaultLogger>().Eager();
+        Container.BindInterfaces<CrashlyticsLogger>().Eager();
+
+        Container.Bind<IDispatcher>().To<ReactiveDispatcher>().AsSingle();
+        Container.Bind<IEventBus>().To<ReactiveEventBus>().AsSingle();
+        Container.BindInstance<IScheduler>(MainThread.Scheduler);
+        Container.BindInterfaces<EngineTime>().AsSingle();
+        Container.BindInterfaces<HideUIModel>().AsSingle();
+        Container.BindInterfaces<CameraViewPool>().AsSingle();
+        Container.BindInterfaces<NetworkConnectionProvider>().AsSingle();
+        Container.BindInterfaces<BackButtonService>().Eager();
+        Container.BindInterfaces<PlayerPrefsService>().AsSingle();
+
+        Container.Install<BuildInfoInstaller>();
+        Container.Install<VessikInstaller>();
+        Container.Install<SceneManagementInstaller>();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Game.Contexts;
+
+public sealed class ProjectTemplateInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.BindTemplate(AudioPlayer.Template).Eager();
+    }
+}

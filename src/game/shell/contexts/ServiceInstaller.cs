@@ -1,0 +1,28 @@
+namespace Game.Contexts;
+
+public sealed class ServiceInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.BindInterfaces<AudioService>().AsSingle();
+        Container.BindInterfaces<MusicService>().AsSingle();
+        Container.BindInterfaces<SoundEffectServiceInitializer>().AsSingle();
+        Container.BindInterfaces<RandomNumberService>().AsSingle();
+        Container.BindInterfaces<CloseGameService>().AsSingle();
+        Container.BindInterfaces<ClientVersionService>().AsSingle();
+        Container.BindInterfaces<ApplicationPlatformService>().Eager();
+        Container.BindInterfaces<SessionSavegameProvider>().Eager();
+        Container.BindInterfaces<LoggingService>().Eager();
+
+        Container.Install<NativeInAppReviewInstaller>();
+        Container.Install<VibrationInstaller>();
+        Container.Install<PushNotificationInstaller>();
+        Container.Install<ApplicationSessionInstaller>();
+
+        Container.BindInterfaces<PersonalizedAdsStatusChangedEventBus>().Eager();
+        Container.BindInterfaces<GameWorldEventBus>().Eager();
+        Container.BindInterfaces<LevelSwitchAnalyticsEventBus>().Eager();
+
+        (Container.BindDebug<DebugTimeService>() ?? Container.BindInterfaces<TimeService>()).Eager();
+    }
+}

@@ -1,0 +1,19 @@
+namespace Game.Features.WorldLocations;
+
+public static class WorldPointsTemplate
+{
+    public static SceneObject Build() => new("WorldPoints")
+    {
+        Point(WorldLocation.BulletFactory, LevelLayout.Factory),
+        Point(WorldLocation.TurretForIntroTutorial, LevelLayout.Turret(1)),
+        Point(WorldLocation.ZombiesLocation1, LevelLayout.ZombiesLocation),
+        Point(WorldLocation.EnergyFacility1, LevelLayout.Area(1)),
+        Point(WorldLocation.EntireBaseLevel1, LevelLayout.EnergyHub),
+        Point(WorldLocation.BaseExpansionLevel2, LevelLayout.Area(2)),
+        Point(WorldLocation.IntroTutorialZombiesTurretsFactory, LevelLayout.InitialFocus),
+        Point(WorldLocation.BossFocus, LevelLayout.BossFocus),
+    };
+
+    private static SceneObject Point(WorldLocation location, Vector3 position) =>
+        new SceneObject(location.ToString()).With(new WorldPointComponent { Location = location }).At(position);
+}
