@@ -3,6 +3,7 @@ namespace Duskwall.Engine.Platform;
 public static class Application
 {
     public static bool IsDebugBuild => Host.IsDebugBuild;
+    public static RuntimePlatform Platform => Host.Platform;
     public static string DataDirectory => Host.DataDirectory;
     public static IClipboard Clipboard => Host.Clipboard;
     public static HostServices Services => Host.Services;

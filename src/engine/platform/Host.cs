@@ -19,6 +19,7 @@ public sealed record Host
 
     public string ContentDirectory { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
     public bool IsDebugBuild { get; init; }
+    public RuntimePlatform Platform { get; init; }
     public int? RandomSeed { get; init; }
 
     /// <summary>The HTTP transport, the phone SDKs and the other device facilities, by interface.</summary>

@@ -1,3 +1,5 @@
+using Services.Prefs;
+
 namespace Services.Audio;
 
 /// <summary>Silences the game while a video plays, without touching the player's choices.</summary>

@@ -1,3 +1,8 @@
+using System.Globalization;
+using Packages.BuildInfo;
+using Packages.Vessik;
+using Services.Prefs;
+
 namespace Services.ClientVersions;
 
 public interface IClientVersionService

@@ -1,3 +1,5 @@
+using Game.DevTools;
+
 namespace Services.ClientVersions;
 
 public sealed class CustomSystemInformationService : SystemInformationService

@@ -1,3 +1,6 @@
+using Game.Systems.SceneManagement;
+using Packages.VersionBlocking;
+
 namespace Game.Features.Gdpr;
 
 /// <summary>Loads nothing of the game until the notice is accepted, nor while this version is blocked.</summary>

@@ -1,3 +1,9 @@
+using Game.Features.Cameras;
+using Packages.BuildInfo;
+using Packages.LocalPushNotifications;
+using Packages.Sessions;
+using Services.Audio;
+
 namespace Game.Contexts;
 
 /// <summary>Binds the files of content/config.</summary>

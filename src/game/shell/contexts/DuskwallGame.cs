@@ -1,3 +1,5 @@
+using Game.Systems.SceneManagement;
+
 namespace Game.Contexts;
 
 /// <summary>The game as a host sees it.</summary>

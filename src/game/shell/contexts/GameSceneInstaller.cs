@@ -1,3 +1,7 @@
+using Game.Features.BackButton;
+using Game.Features.Cameras;
+using Game.Features.GameWorld;
+
 namespace Game.Contexts;
 
 /// <summary>The Game context: the features that do not depend on the level.</summary>
@@ -10,6 +14,7 @@ public sealed class GameSceneInstaller(GameCameraView cameraView) : Installer
         Container.BindInstance(cameraView.Camera);
 
         Container.Install<GameSceneDebugInstaller>();
+        Container.Install<BackButtonInstaller>();
         Container.Install<GameSceneStartInstaller>();
         Container.Install<GameWorldGameInstaller>();
     }

@@ -1,3 +1,6 @@
+using Game.Features.Cameras;
+using Game.Systems.SceneManagement;
+
 namespace Game.Contexts;
 
 /// <summary>The six scenes. Their contexts nest in one chain: global, Project, Savegame, Game, Level.</summary>

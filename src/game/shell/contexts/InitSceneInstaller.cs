@@ -1,3 +1,5 @@
+using Game.Features.Gdpr;
+
 namespace Game.Contexts;
 
 public sealed class InitSceneInstaller : Installer

@@ -1,3 +1,6 @@
+using Game.Features.Cameras;
+using Game.Features.WorldLocations;
+
 namespace Game.Contexts;
 
 /// <summary>Everything that stands in the level from its first frame. It is injected, and then wakes, in this order.</summary>

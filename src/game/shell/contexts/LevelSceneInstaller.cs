@@ -1,3 +1,8 @@
+using Game.Features.Cameras;
+using Game.Features.GameWorld;
+using Game.Features.UserInput;
+using Game.Features.WorldLocations;
+
 namespace Game.Contexts;
 
 /// <summary>The Level context: the battlefield, the base and the HUD.</summary>

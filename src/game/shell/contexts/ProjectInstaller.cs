@@ -1,3 +1,16 @@
+using System.Reactive.Concurrency;
+using Frameworks.Utilities.ApplicationTime;
+using Game.Features.BackButton;
+using Game.Features.Cameras;
+using Game.Features.HideUI;
+using Game.Systems.SceneManagement;
+using Packages.BuildInfo;
+using Packages.CrashReporting;
+using Packages.GUIFramework.Runtime;
+using Packages.Vessik;
+using Services.Network;
+using Services.Prefs;
+
 namespace Game.Contexts;
 
 /// <summary>The global context, which outlives every scene.</summary>
@@ -23,5 +36,6 @@ public sealed class ProjectInstaller : Installer
         Container.Install<BuildInfoInstaller>();
         Container.Install<VessikInstaller>();
         Container.Install<SceneManagementInstaller>();
+        Container.Install<GuiFrameworkInstaller>();
     }
 }

@@ -1,3 +1,7 @@
+using Game.DevTools;
+using Packages.TrackingAuthorization;
+using Services.ClientVersions;
+
 namespace Game.Contexts;
 
 /// <summary>The Project context: data and services that survive the replacement of the savegame.</summary>

@@ -1,3 +1,5 @@
+using Services.Audio;
+
 namespace Game.Contexts;
 
 public sealed class ProjectTemplateInstaller : Installer

@@ -1,3 +1,5 @@
+using Game.Systems.SceneManagement;
+
 namespace Game.Contexts;
 
 /// <summary>The Savegame context: one loaded savegame and the persistences over its parts.</summary>

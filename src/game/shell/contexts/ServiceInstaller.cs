@@ -1,3 +1,14 @@
+using Game.Features.GameWorld;
+using Game.Features.PersonalizedAds;
+using Packages.InAppReview;
+using Packages.LocalPushNotifications;
+using Packages.Sessions;
+using Services.Audio;
+using Services.ClientVersions;
+using Services.Clocks;
+using Services.Platform;
+using Services.Vibration;
+
 namespace Game.Contexts;
 
 public sealed class ServiceInstaller : Installer

@@ -1,3 +1,6 @@
+using Game.Contexts;
+using Game.Systems.SceneManagement;
+
 namespace Game.Features.GameWorld;
 
 public sealed class GameSceneStartInitializer(IGameWorldEventBus events, ISceneManagementService scenes) : IInitializable

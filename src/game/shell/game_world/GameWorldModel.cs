@@ -1,3 +1,5 @@
+using Game.Systems.SceneManagement;
+
 namespace Game.Features.GameWorld;
 
 public interface IGameWorldModel

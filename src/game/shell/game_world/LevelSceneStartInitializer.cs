@@ -1,3 +1,5 @@
+using Game.Contexts;
+
 namespace Game.Features.GameWorld;
 
 public sealed class LevelSceneStartInitializer(IGameWorldEventBus events) : IInitializable

@@ -1,3 +1,7 @@
+using Framework.DataPlatform.EventPayloads;
+using Game.Systems.SceneManagement;
+using Packages.Sessions;
+
 namespace Game.Features.GameWorld;
 
 public interface ILevelSwitchedEventBus : IDedicatedEventSource<LevelSwitchedPayload>;

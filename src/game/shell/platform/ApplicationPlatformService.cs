@@ -1,3 +1,5 @@
+using Services.Prefs;
+
 namespace Services.Platform;
 
 /// <summary>Whose store and games service this build uses.</summary>

@@ -1,3 +1,6 @@
+using System.Globalization;
+using Newtonsoft.Json;
+
 namespace Services.Prefs;
 
 public sealed partial class PlayerPrefsService(ILogger logger) : IPlayerPrefs, IDebugPlayerPrefs

@@ -1,3 +1,5 @@
+using Game.Features.BackButton;
+
 namespace Game.Systems.SceneManagement;
 
 /// <summary>Each operation returns at once and works over the next frames. Start one only when the one before has finished.</summary>

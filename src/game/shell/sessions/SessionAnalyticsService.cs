@@ -1,3 +1,6 @@
+using Framework.DataPlatform;
+using Framework.DataPlatform.EventPayloads;
+
 namespace Packages.Sessions;
 
 public sealed class SessionAnalyticsService

@@ -1,3 +1,6 @@
+using System.Reactive.Concurrency;
+using Game.Features.GameWorld;
+
 namespace Packages.Sessions;
 
 public interface ISessionService

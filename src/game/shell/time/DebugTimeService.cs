@@ -1,3 +1,5 @@
+using System.Reactive.Concurrency;
+
 namespace Services.Clocks;
 
 public interface IDebugTimeService : ITimeService

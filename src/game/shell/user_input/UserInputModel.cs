@@ -1,3 +1,6 @@
+using Game.Features.BackButton;
+using Game.Features.Tutorials;
+
 namespace Game.Features.UserInput;
 
 /// <summary>The switch with which a tutorial takes the camera and the back key from the player.</summary>

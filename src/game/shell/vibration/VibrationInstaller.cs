@@ -1,3 +1,5 @@
+using Services.Prefs;
+
 namespace Services.Vibration;
 
 public sealed class VibrationInstaller : Installer

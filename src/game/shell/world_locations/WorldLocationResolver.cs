@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Game.Features.WorldLocations;
 
 public interface IWorldLocationRegistrar

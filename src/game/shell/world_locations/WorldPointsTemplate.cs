@@ -1,3 +1,5 @@
+using Game.Features.Level;
+
 namespace Game.Features.WorldLocations;
 
 public static class WorldPointsTemplate

@@ -1,0 +1,9 @@
+namespace Duskwall.Engine.Platform;
+
+public enum RuntimePlatform
+{
+    Desktop,
+    Android,
+    IPhone,
+    Editor,
+}

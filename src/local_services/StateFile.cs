@@ -1,0 +1,36 @@
+using Newtonsoft.Json;
+
+namespace Duskwall.LocalServices;
+
+/// <summary>A stand-in's state as a JSON file. It is never worth stopping the game for: trouble is logged, and a damaged file starts afresh.</summary>
+public sealed class StateFile<T>(string path, bool ownerOnly = false)
+    where T : class, new()
+{
+    public T Value => field ??= Load();
+
+    public void Save()
+    {
+        try
+        {
+            AtomicFile.WriteAllText(path, JsonConvert.SerializeObject(Value, Formatting.Indented), ownerOnly);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Warning($"{path} could not be written: {exception.Message}");
+        }
+    }
+
+    private T Load()
+    {
+        try
+        {
+            return (File.Exists(path) ? JsonConvert.DeserializeObject<T>(File.ReadAllText(path)) : null) ?? new T();
+        }
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        {
+            // The parser's message may quote the content, which can be a secret.
+            EngineLog.Warning($"{path} could not be read ({exception.GetType().Name}); starting afresh.");
+            return new T();
+        }
+    }
+}
