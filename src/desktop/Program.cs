@@ -1,5 +1,7 @@
 using System.CommandLine;
 using Duskwall.Desktop;
+using Duskwall.LocalServices;
+using Game.Contexts;
 
 var dataDirectory = new Option<string>("--data-dir")
 {
@@ -23,6 +25,8 @@ static int Play(string path, bool isDebugBuild)
         log = new LogFile(directory.Path, Console.Error);
         using var host = new DesktopHost(directory.Path, log, isDebugBuild);
         Sprite.Preload();
+        GameEngine.Current.Host.AddLocalServices();
+        DuskwallGame.Start();
         host.Run();
         return 0;
     }

@@ -1,21 +1,32 @@
+using Duskwall.LocalServices.Ads;
+using Duskwall.LocalServices.Analytics;
 using Duskwall.LocalServices.Device;
+using Duskwall.LocalServices.Store;
+using Duskwall.LocalServices.Web;
 
 namespace Duskwall.LocalServices;
 
 /// <summary>Gives a host a stand-in for every device facility, phone SDK and web service. Nothing leaves the machine.</summary>
 public static class LocalServiceSet
 {
-    public static Host WithLocalServices(this Host host)
+    public static void AddLocalServices(this Host host)
     {
         var directory = Path.Combine(host.DataDirectory, "services");
+        var web = new LocalWeb();
+        new LocalEventHub(directory, host.Clock).MapRoutes(web);
+        LocalCountryLookup.MapRoutes(web);
+
         host.Services
+            .Add(() => web)
+            .Add<HttpMessageHandler>(() => web)
             .Add<ICredentialStore>(() => new FileCredentialStore(directory))
             .Add<INetworkStatus>(() => new LocalNetworkStatus())
             .Add<IVibrator>(() => new LocalVibrator())
             .Add<IStoreReview>(() => new LocalStoreReview())
             .Add<IAdvertisingIdSource>(() => new LocalAdvertisingId(directory))
             .Add<ITrackingPrompt>(() => new LocalTrackingPrompt())
-            .Add<INotificationCenter>(() => new LocalNotificationCenter(directory, host.Clock));
-        return host;
+            .Add<INotificationCenter>(() => new LocalNotificationCenter(directory, host.Clock))
+            .Add<IAdMediationSdk>(() => new LocalAdMediation())
+            .Add<IStoreSdk>(() => new LocalStore());
     }
 }

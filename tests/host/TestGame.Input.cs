@@ -1,3 +1,5 @@
+using Packages.GUIFramework.Runtime;
+
 namespace Duskwall.Tests;
 
 public sealed partial class TestGame

@@ -1,4 +1,7 @@
 using System.Runtime.CompilerServices;
+using Duskwall.LocalServices;
+using Game.Contexts;
+using Game.Systems.SceneManagement;
 
 namespace Duskwall.Tests;
 
@@ -136,7 +139,8 @@ public sealed partial class TestGame : IDisposable
 
     private void Start(bool enterLevel)
     {
-        Host = new HeadlessHost(DataDirectory, Clock, host => (host with { IsDebugBuild = options.IsDebugBuild }).WithLocalServices());
+        Host = new HeadlessHost(DataDirectory, Clock, host => host with { IsDebugBuild = options.IsDebugBuild });
+        Host.Engine.Host.AddLocalServices();
         options.Prepare?.Invoke(Host.Engine.Host);
         DuskwallGame.Start();
         if (enterLevel)

@@ -1,3 +1,7 @@
+using Duskwall.LocalServices;
+using Game.Contexts;
+using Services.Clocks;
+
 namespace Duskwall.Tests.Shell;
 
 public sealed class ContextTests
@@ -7,7 +11,8 @@ public sealed class ContextTests
     [InlineData(true)]
     public void Every_context_passes_validation_without_starting_anything(bool debug)
     {
-        using var host = new HeadlessHost(configure: plain => (plain with { IsDebugBuild = debug }).WithLocalServices());
+        using var host = new HeadlessHost(configure: plain => plain with { IsDebugBuild = debug });
+        host.Engine.Host.AddLocalServices();
 
         DuskwallGame.Validate();
 

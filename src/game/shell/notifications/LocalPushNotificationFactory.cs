@@ -25,5 +25,5 @@ public sealed class LocalPushNotificationFactory : ILocalPushNotificationFactory
 {
     public ILocalPushNotification Create(
         LocalPushNotificationType type, DateTime localFireTime, string title, string text, string smallIconId, string largeIconId) =>
-        new LocalPushNotification(type.GetStringRepresentation(), localFireTime, title, text, smallIconId, largeIconId);
+        new LocalPushNotification(type.GetStringRepresentation()!, localFireTime, title, text, smallIconId, largeIconId);
 }
