@@ -9,6 +9,7 @@ using Packages.CrashReporting;
 using Packages.GUIFramework.Runtime;
 using Packages.Vessik;
 using Services.Network;
+using Services.Platform;
 using Services.Prefs;
 
 namespace Game.Contexts;
@@ -22,6 +23,7 @@ public sealed class ProjectInstaller : Installer
 
         Container.BindInterfaces<DefaultLogger>().Eager();
         Container.BindInterfaces<CrashlyticsLogger>().Eager();
+        Container.Bind<UnhandledPromiseLogger>().AsSingle().Eager();
 
         Container.Bind<IDispatcher>().To<ReactiveDispatcher>().AsSingle();
         Container.Bind<IEventBus>().To<ReactiveEventBus>().AsSingle();
