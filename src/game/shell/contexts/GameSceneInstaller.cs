@@ -1,6 +1,7 @@
 using Game.Features.BackButton;
 using Game.Features.Cameras;
 using Game.Features.GameWorld;
+using Game.Features.SavegameSystem;
 
 namespace Game.Contexts;
 
@@ -15,6 +16,7 @@ public sealed class GameSceneInstaller(GameCameraView cameraView) : Installer
 
         Container.Install<GameSceneDebugInstaller>();
         Container.Install<BackButtonInstaller>();
+        Container.Install<MetaInstaller>();
         Container.Install<GameSceneStartInstaller>();
         Container.Install<GameWorldGameInstaller>();
     }

@@ -1,3 +1,4 @@
+using Game.Data;
 using Game.Features.Cameras;
 using Game.Systems.SceneManagement;
 
@@ -10,7 +11,7 @@ public static class GameScenes
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
         new(nameof(SceneIndex.Init), () => [Context(null, new InitTemplateInstaller(), new InitSceneInstaller())]),
-        new(nameof(SceneIndex.Project), () => [Context(null, new ProjectSceneInstaller())]),
+        new(nameof(SceneIndex.Project), () => [Context(null, new DataConfigAssetInstaller(), new ProjectSceneInstaller())]),
         new(nameof(SceneIndex.LoadingScreen), () => []),
         new(nameof(SceneIndex.Savegame), () => [Context(SceneIndex.Project, new SavegameSceneInstaller())]),
         new(nameof(SceneIndex.Game), BuildGame),

@@ -1,5 +1,6 @@
 using Game.Features.Cameras;
 using Game.Features.GameWorld;
+using Game.Features.SavegameSystem;
 using Game.Features.UserInput;
 using Game.Features.WorldLocations;
 
@@ -15,6 +16,7 @@ public sealed class LevelSceneInstaller(SceneObject level) : Installer
         Container.Install<LevelSceneStartInstaller>();
         Container.Install<GameCameraInstaller>();
         Container.Install<UserInputInstaller>();
+        Container.Install<SavegameLoadingErrorHandlingInstaller>();
         Container.Install<WorldLocationInstaller>();
 
         Container.BindInstance(InLevel<CameraBoundariesView>());

@@ -1,4 +1,6 @@
+using Game.Data;
 using Game.DevTools;
+using Game.Features.SavegameSystem;
 using Packages.TrackingAuthorization;
 using Services.ClientVersions;
 
@@ -11,7 +13,10 @@ public sealed class ProjectSceneInstaller : Installer
     {
         Container.BindDisposers(DisposerType.Project);
 
+        Container.Install<DataInstaller>();
         Container.Install<ServiceInstaller>();
+        Container.Install<SavegameServicesInstaller>();
+        Container.Install<SavegameLoadingErrorHandlingInstaller>();
         Container.Install<RequestTrackingAuthorizationInstaller>();
 
         if (!Container.IsValidating)

@@ -1,4 +1,4 @@
-using Game.Systems.SceneManagement;
+using Game.Features.SavegameSystem;
 
 namespace Game.Contexts;
 
@@ -8,10 +8,15 @@ public sealed class SavegameSceneInstaller : Installer
     public override void InstallBindings()
     {
         Container.BindDisposers(DisposerType.Savegame);
+        Container.Install<SavegameInstaller>();
 
-        if (!Container.IsValidating)
+        // Without a savegame the loading-error panel is open, and no later scene loads.
+        if (!Container.HasBinding<Savegame>())
         {
-            Container.Resolve<ISceneManagementService>().TriggerSavegameLoaded();
+            return;
         }
+
+        Container.Install<PersistenceFactoryInstaller>();
+        Container.Install<PersistenceInstaller>();
     }
 }

@@ -1,0 +1,194 @@
+using System.Text;
+using Game.Features.SavegameSystem;
+using Newtonsoft.Json.Linq;
+using Packages.Promises;
+using SavegameFramework;
+
+namespace Duskwall.Tests.Savegames;
+
+/// <summary>Loads files through the running game's loader. No frame runs, so nothing saves in between.</summary>
+public sealed class LoadingTests : IDisposable
+{
+    private static readonly string[] StrangeValues =
+        ["null", "\"\"", "\"text\"", "[]", "[null]", "{}", "{\"x\":1}", "true", "-1", "1e300", $"{long.MaxValue}"];
+
+    private readonly TestGame _game = new(new GameOptions { AllowedErrors = ["[SavegameLoaderService]"] });
+    private readonly JObject _document;
+
+    public LoadingTests() => _document = SavegameTexts.Parse(Parser.ToJson(_game.Resolve<ISavegameLoaderService>().CreateNew()));
+
+    private ISavegameJsonParser Parser => _game.Resolve<ISavegameJsonParser>();
+
+    private string BackupPath => Path.Combine(_game.DataDirectory, "savegame_bkp.json");
+
+    private IEnumerable<string> KeptFiles => Directory.GetFiles(_game.DataDirectory, "savegame.rejected-*.json").Select(File.ReadAllText);
+
+    public void Dispose()
+    {
+        _game.Stop(crash: true);
+        _game.Dispose();
+    }
+
+    [Theory]
+    [InlineData("sound", "sound", "primary")]
+    [InlineData("uncompressed", "missing", "primary")]
+    [InlineData("missing", "missing", "new")]
+    [InlineData("empty", "no version", "new")]
+    [InlineData("cut", "sound", "backup")]
+    [InlineData("cut", "missing", "new")]
+    [InlineData("cut", "cut", "JsonParsing")]
+    [InlineData("version 5", "sound", "backup")]
+    [InlineData("version 5", "missing", "SavegameVersionTooHigh")]
+    [InlineData("version 5", "empty", "SavegameVersionTooHigh")]
+    [InlineData("unreadable", "no version", "Unknown")]
+    [InlineData("version 2", "sound", "backup")]
+    [InlineData("version 2", "missing", "new")]
+    [InlineData("version 1", "version 1", "new, reset from 2")]
+    [InlineData("version 3", "version 3", "new, reset from 1, reset from 3")]
+    [InlineData("missing", "old without history", "Unknown")]
+    [InlineData("missing", "no data", "MigrationError")]
+    [InlineData("null data", "empty data", "SavegameCreationError")]
+    [InlineData("no meta data", "sound", "backup")]
+    [InlineData("no waves", "sound", "backup")]
+    [InlineData("missing", "unknown key", "SavegameCreationError")]
+    public void The_two_files_decide_what_is_loaded_and_a_refused_one_is_kept(string primary, string backup, string expected)
+    {
+        string?[] texts = [Put(_game.SavegamePath, primary, "primary"), Put(BackupPath, backup, "backup")];
+
+        Assert.Equal(expected, Load());
+
+        var refusedCount = expected switch { "primary" => 0, "backup" => 1, _ => 2 };
+        Assert.Equal(texts.Take(refusedCount).Where(text => !string.IsNullOrEmpty(text)).Distinct().Order(), KeptFiles.Order());
+    }
+
+    [Fact]
+    public void Only_the_newest_refused_files_are_kept_and_each_only_once()
+    {
+        for (var attempt = 0; attempt < 10; attempt++)
+        {
+            File.WriteAllText(_game.SavegamePath, $"damaged {attempt}");
+            Load();
+            Load();
+        }
+
+        Assert.Equal(Enumerable.Range(4, RejectedSavegameArchive.Capacity).Select(attempt => $"damaged {attempt}"), KeptFiles.Order());
+    }
+
+    [Fact]
+    public void Whatever_the_damage_the_load_gives_a_whole_savegame_and_keeps_what_it_refuses()
+    {
+        var random = new Random(20260101);
+        Put(BackupPath, "sound", "backup");
+        _document["Id"] = "primary";
+        var sound = Encoding.UTF8.GetBytes(SavegameTexts.Pack(_document));
+        var outcomes = new HashSet<string>();
+
+        for (var round = 0; round < 600; round++)
+        {
+            var isStorageDamage = round % 6 < 3;
+            var damaged = (round % 6) switch
+            {
+                0 => sound[..random.Next(1, sound.Length)],
+                1 => FlipBits(sound, random),
+                2 => Encoding.UTF8.GetBytes(SavegameTexts.Pack(_document, random.Next(int.MinValue, int.MaxValue) >> random.Next(24))),
+                3 => Edit(random, node => (node.Parent as JProperty ?? node).Remove()),
+                _ => Edit(random, node => node.Replace(JToken.Parse(StrangeValues[random.Next(StrangeValues.Length)]))),
+            };
+            File.WriteAllBytes(_game.SavegamePath, damaged);
+
+            Savegame? loaded = null;
+            _game.Resolve<ISavegameLoaderService>().LoadLocal().Then(savegame => loaded = savegame);
+
+            Assert.True(loaded is not null, $"Round {round} loaded nothing.");
+            var json = SavegameTexts.Parse(Parser.ToJson(loaded));
+            Assert.All(json.Descendants().Where(node => node.Type == JTokenType.Null), node => Assert.Matches("^Id$|Client", node.Path));
+            if (loaded.Id == "backup")
+                Assert.Contains(File.ReadAllText(_game.SavegamePath), KeptFiles);
+            else if (isStorageDamage)
+                Assert.Equal(_document.ToString(), json.ToString());
+            outcomes.Add(loaded.Id);
+        }
+
+        Assert.Superset(new HashSet<string> { "primary", "backup" }, outcomes);
+    }
+
+    private static byte[] FlipBits(byte[] sound, Random random)
+    {
+        var damaged = sound.ToArray();
+        for (var flips = random.Next(1, 4); flips > 0; flips--)
+            damaged[random.Next(damaged.Length)] ^= (byte)(1 << random.Next(8));
+        return damaged;
+    }
+
+    private byte[] Edit(Random random, Action<JToken> edit)
+    {
+        var document = (JObject)_document.DeepClone();
+        var nodes = document.Descendants().Where(node => node is not JProperty).ToList();
+        edit(nodes[random.Next(nodes.Count)]);
+        return Encoding.UTF8.GetBytes(SavegameTexts.Pack(document));
+    }
+
+    private string Load()
+    {
+        var outcome = "unsettled";
+        _game.Resolve<ISavegameLoaderService>().LoadLocal().Then(
+            savegame => outcome = Guid.TryParse(savegame.Id, out _) ? "new" + Resets(savegame) : savegame.Id,
+            (ILoadError error) => outcome = error.Reason.ToString());
+        return outcome;
+
+        static string Resets(Savegame savegame) =>
+            string.Concat(savegame.ResetHistorySavegame.ResetEntries.Select(entry => $", reset from {entry.FromVersion}"));
+    }
+
+    private string? Put(string path, string kind, string id)
+    {
+        File.Delete(path);
+        if (kind == "unreadable")
+            Directory.CreateDirectory(path);
+        if (kind is "missing" or "unreadable")
+            return null;
+
+        var text = Describe(kind, id);
+        File.WriteAllText(path, text);
+        return text;
+    }
+
+    private string Describe(string kind, string id)
+    {
+        var document = (JObject)_document.DeepClone();
+        document["Id"] = id;
+        document["ResetHistorySavegame"] = JToken.Parse("""{"ResetEntries":[{"FromVersion":1,"ToVersion":3}]}""");
+        switch (kind.Split(' '))
+        {
+            case ["empty"]:
+                return "";
+            case ["uncompressed"]:
+                return document.ToString();
+            case ["cut"]:
+                return SavegameTexts.Pack(document)[..500];
+            case ["no", "version"]:
+                return "{}";
+            case ["no", "data"]:
+                return """{"Version":4}""";
+            case ["null" or "empty", "data"]:
+                document["Data"] = kind == "null data" ? null : "";
+                return document.ToString();
+            case ["old", ..]:
+                return """{"Version":2,"Data":{}}""";
+            case ["version", var version]:
+                document["Version"] = int.Parse(version);
+                break;
+            case ["no", "meta", "data"]:
+                document.Remove("MetaDataSavegame");
+                break;
+            case ["no", "waves"]:
+                document["Data"]!["WavesSavegame"]!.Parent!.Remove();
+                break;
+            case ["unknown", "key"]:
+                document["Data"]!["WavesSavegame"]!["Extra"] = 1;
+                break;
+        }
+
+        return SavegameTexts.Pack(document);
+    }
+}

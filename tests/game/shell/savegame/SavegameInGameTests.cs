@@ -1,0 +1,113 @@
+using System.Text;
+using Game.Features.Localization;
+using Game.Features.SavegameSystem;
+using Game.Systems.SceneManagement;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Packages.Promises;
+using SavegameFramework;
+using Services.Prefs;
+
+namespace Duskwall.Tests.Savegames;
+
+public sealed class SavegameInGameTests
+{
+    private static readonly GameOptions AllowingLoadErrors = new() { AllowedErrors = ["[SavegameLoaderService]"] };
+
+    [Fact]
+    public void The_file_is_the_envelope_around_the_document_of_a_new_game()
+    {
+        using var game = new TestGame();
+        var scheduler = game.Resolve<ISavegameReplacerService<SavegameData>>();
+        scheduler.ReplaceSavegame(game.Resolve<ISavegameLoaderService>().CreateNew());
+        game.Stop(crash: true);
+
+        var text = Encoding.UTF8.GetString(File.ReadAllBytes(game.SavegamePath));
+        var document = SavegameTexts.Unpack(text);
+        string[] header = ["Id", "Version", "MetaDataSavegame", "ResetHistorySavegame", "Data"];
+        Assert.Matches("""^\{"Id":"[0-9a-f-]{36}","Version":4,"MetaDataSavegame":\{"CreatedAtUtc":"[0-9T:.-]+Z","UpdatedAtUtc":"0001-""", text);
+        Assert.Equal(header, Keys(SavegameTexts.Parse(text)));
+        Assert.Equal(header, Keys(document));
+
+        const string timer = """{"StartsAt":"0001-01-01T00:00:00","EndsAt":"0001-01-01T00:00:00"}""";
+        const string expansions = $$"""{"CurrentExpansion":1,"NextExpansionState":0,"DurationSavegame":{{timer}}}""";
+        (string Key, string Start)[] parts =
+        [
+            ("SessionSavegame", """{"SessionStartTimestampTicks":0,"SessionEndTimestampTicks":0,"OverallPlayTimeTicks":0,"""),
+            ("ApplicationTimeSavegame", """{"LastSavedTimeStamp":{"Serialized":6"""),
+            ("IapPackageCollectionSavegame", """{"PackageSavegames":["""),
+            ("IgpPackageCollectionSavegame", """{"PackageSavegames":["""),
+            ("GameItemCollectionSavegame", """{"GameItemSavegames":[{"Id":0,"GameItemType":0,"SubType":0,"Amount":0.0},"""),
+            ("FeatureUnlockCollectionSavegame", """{"FeatureUnlockSavegames":[]}"""),
+            ("idleProgressionSavegame", """{"OfflineSeconds":0,"OfflineUncollectedSeconds":0,"LastCompletedWaveBeforeOffline":-1,"""),
+            ("GameTimeSavegame", """{"GameTimeTicks":0,"TotalDays":0}"""),
+            ("RateUsSavegame", """{"HasSeenRateUsPanel":false,"HasReceivedReward":false}"""),
+            ("WhatsNewSavegame", """{"IsAppFreshInstalled":true,"SeenUpdates":{}}"""),
+            ("AdCampaignSavegame", $$"""{"DurationSavegame":{{timer}}}"""),
+            ("CloudSaveNotificationSavegame", """{"HasSeenOnce":false}"""),
+            ("RewardedVideoStatisticsCollectionSavegame", """{"Statistics":[]}"""),
+            ("BaseExpansionsSavegame", expansions),
+            ("TurretsExpansionsSavegame", expansions),
+            ("FacilityCollectionSavegame", """{"TurretFacilitySavegame":{"Level":1,"ModulesSavegame":{"Level":0,"IsUnlocking":false,"""),
+            ("TutorialCollectionSavegame", """{"Savegames":[{"TutorialId":0,"State":0},{"TutorialId":1,"State":0},"""),
+            ("IndividualTurretsSavegame", """{"TurretColorTypes":[]}"""),
+            ("WavesSavegame", """{"CurrentWave":0,"HasFailedBossWave":false}"""),
+        ];
+        var data = document["Data"]!;
+        Assert.Equal(parts.Select(part => part.Key), Keys(data));
+        Assert.All(parts, part => Assert.StartsWith(part.Start, data[part.Key]!.ToString(Formatting.None)));
+        var turrets = data["FacilityCollectionSavegame"]!["IndividualTurretsSavegames"]!;
+        Assert.Equal([1, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0], Enumerable.Range(1, 11).Select(id => (int)turrets[$"{id}"]!["Level"]!));
+
+        static IEnumerable<string> Keys(JToken json) => json.Children<JProperty>().Select(member => member.Name);
+    }
+
+    [Fact]
+    public void Closing_the_game_saves_its_last_moment_and_stamps_the_meta_data()
+    {
+        using var game = new TestGame();
+        game.Resolve<ISavegameScheduler>().Resume();
+        var before = game.Resolve<Savegame>();
+        game.Clock.Advance(TimeSpan.FromMinutes(90));
+        var closedAt = game.Clock.GetUtcNow().UtcDateTime;
+        before.Data.RateUsSavegame.HasReceivedReward = true;
+
+        game.Restart();
+
+        var after = game.Resolve<Savegame>();
+        Assert.Equal((before.Id, true), (after.Id, after.Data.RateUsSavegame.HasReceivedReward));
+        Assert.Equal(before.Id, game.Resolve<IPlayerPrefs>().SavegameId);
+        Assert.Equal(closedAt, after.MetaDataSavegame.UpdatedAtUtc);
+        Assert.Equal(closedAt, after.Data.ApplicationTimeSavegame.LastSavedTimeStamp.Time);
+        Assert.Equal((closedAt - before.MetaDataSavegame.CreatedAtUtc).Ticks, after.MetaDataSavegame.PlayTimeTicks);
+    }
+
+    [Fact]
+    public void A_text_replaces_the_savegame_and_one_that_gives_a_blank_game_sets_the_old_file_aside()
+    {
+        using var game = new TestGame(AllowingLoadErrors);
+        var replacement = game.Resolve<ISavegameLoaderService>().CreateNew();
+
+        game.Resolve<ISavegameStorageModel>().ReplaceLocal(game.Resolve<ISavegameJsonParser>().ToJson(replacement));
+        game.EnterLevel();
+        Assert.Equal(replacement.Id, game.Resolve<Savegame>().Id);
+        Assert.Empty(Directory.GetFiles(game.DataDirectory, "savegame.rejected-*"));
+
+        game.Resolve<ISavegameStorageModel>().ReplaceLocal("{}");
+        game.EnterLevel();
+        Assert.NotEqual(replacement.Id, game.Resolve<Savegame>().Id);
+        Assert.Contains(replacement.Id, File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataDirectory, "savegame.rejected-*"))));
+    }
+
+    [Fact]
+    public void An_exception_in_a_promise_callback_is_logged()
+    {
+        using var game = new TestGame(new GameOptions { AllowedErrors = ["Unhandled Exception for IPromise<"] });
+
+        Promise.Resolve(1).Then(_ => throw new InvalidOperationException("{in a callback}"));
+
+        Assert.Contains(game.Log, entry => entry.Type == LogType.Error && entry.Message.Contains("{in a callback}"));
+    }
+
+    private static void AcceptNotice(Host host) => Preferences.SetInt(PlayerPrefsKeys.KGdprConsentProvided, 1);
+}
