@@ -1,0 +1,55 @@
+namespace Game.Art;
+
+public static partial class Kit
+{
+    /// <summary>A counter: a figure on a dark capsule, with an icon over its left end.</summary>
+    public static SceneObject Pill(Sprite icon, Caption text = default) =>
+        Node("Pill", Figure(text).FontSize(42).Inset(84, 0, 24, 0), Icon(icon, 90).Pin(Align.Left, -12)).Size(300, 72).On(Skin.Pill);
+
+    public static SceneObject Badge() => Badge("!");
+
+    public static SceneObject Badge(Caption text, Color? color = null) => Row(Figure(text).FontSize(32))
+        .Named("Badge")
+        .Padded(16, 0, 16, 2)
+        .With(new Image { Sprite = Skin.Badge, Color = color ?? Theme.Red, CatchesPointer = false })
+        .With(new LayoutSize { MinWidth = 54, IgnoreLayout = true })
+        .FitWidth()
+        .Height(54)
+        .Pin(Align.TopRight, -15, -15);
+
+    public static SceneObject ProgressBar(Color color, float height = 48)
+    {
+        var lane = Node("Lane", Picture(Skin.BarFill, color.Shaded(1.08f)).Ref(out Image fill)).Inset(height / 9);
+        fill.BorderScale = height / 62;
+        return Picture(Skin.BarTrack).Named("ProgressBar").Height(height).With(lane).With(new ProgressSlider { Fill = fill.RectTransform });
+    }
+
+    public static SceneObject Toggle()
+    {
+        var on = Node("On", Picture(Skin.Badge, Theme.Green.Shaded(1.08f)), Icon(Skin.Knob, 84).Pin(Align.Right)).Inactive();
+        var off = Node("Off", Picture(Skin.BarTrack), Icon(Skin.Knob, 84).Pin(Align.Left).Tint(Color.Rgb(0xB4BADC)));
+        on.FindInChildren<Image>()!.BorderScale = off.FindInChildren<Image>()!.BorderScale = 1.3f;
+        return Node("Toggle", off.Inset(0, 6, 0, 6), on.Inset(0, 6, 0, 6)).Size(168, 96).With(new ReactiveToggle { OnVisual = on, OffVisual = off });
+    }
+
+    /// <summary>Scrolls a column or a grid up and down.</summary>
+    public static SceneObject ScrollList(SceneObject content, Func<RectTransform, ScrollView>? scrollView = null)
+    {
+        var viewport = Node("Viewport", content.FitHeight().Pin(Align.Top)).With(new ClipMask());
+        var handle = Picture(Skin.Capsule, Theme.Muted.WithAlpha(0.7f));
+        var track = Picture(Skin.Capsule, Theme.Ink.WithAlpha(0.6f)).With(handle).Width(10);
+        var bar = Node("Scrollbar", track).Width(30).Pin(Align.Right, -30).With(new Scrollbar { Handle = handle.RectTransform });
+
+        var scroll = scrollView?.Invoke(content.RectTransform) ?? new ScrollView { Content = content.RectTransform };
+        (scroll.Viewport, scroll.Horizontal, scroll.ScrollSensitivity) = (viewport.RectTransform, false, 120);
+        (scroll.VerticalScrollbar, scroll.VerticalScrollbarVisibility) = (bar.Get<Scrollbar>(), ScrollbarVisibility.AutoHide);
+        return Node("ScrollList", viewport, bar.Inactive()).With(scroll);
+    }
+
+    public static SceneObject TextField(Caption placeholder = default)
+    {
+        var text = Body().Aligned(Align.Left).Inset(24, 12, 24, 12);
+        var hint = Body(placeholder).Tint(Theme.Muted.WithAlpha(0.6f)).Aligned(Align.Left).Inset(24, 12, 24, 12);
+        return Node("TextField", text, hint).Height(96).On(Skin.Well).With(new TextInput { Label = text.Get<Label>(), Placeholder = hint });
+    }
+}
