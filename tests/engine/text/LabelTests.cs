@@ -1,0 +1,55 @@
+using Duskwall.Tests.Canvases;
+
+namespace Duskwall.Tests.RichText;
+
+public sealed class LabelTests : CanvasFixture
+{
+    [Theory]
+    [InlineData("<b>a</b><i>b</i><nobr>c</nobr><size=50%>d</size><voffset=4>e", "abcde")]
+    [InlineData("  a  <color=#FF0000>b", "  a  b")]
+    [InlineData("<sprite name=\"icn_cash_64\" tint=0>5</color>", "5")]
+    [InlineData("1 < 2 <x> <color=#12> <size=-1> <sprite> <", "1 < 2 <x> <color=#12> <size=-1> <sprite> <")]
+    public void Tags_are_hidden_and_everything_else_is_shown_as_written(string text, string shown) => Assert.Equal(shown, Show(text).PlainText);
+
+    [Fact]
+    public void Each_kind_of_tag_nests_on_its_own_and_sprites_take_the_colour_only_when_tinted()
+    {
+        const string sprites = "<sprite name=\"ui_circle\" tint=1><sprite name=\"ui_circle\" tint=0>";
+        Show($"a<color=#FF0000><b>b<color=#00FF0080>c</b></color>d{sprites}").Color = Color.Black;
+        var (red, green) = (new Color(1, 0, 0), Color.Rgb(0x00FF00, 128 / 255f));
+        Color[] expected = [Color.Black, red, green, red, red, Color.White];
+        Assert.Equal(expected.Select(color => color.Packed), Draw().Vertices.ToArray().Chunk(6).Select(quad => quad[0].Color));
+    }
+
+    [Theory]
+    [InlineData("one two three", 400, 50, 1, false, false)]
+    [InlineData("one two three", 180, 100, 2, false, false)]
+    [InlineData("one two three", 220, 50, 1, true, false)]
+    [InlineData("one\n\ntwo", 400, 150, 3, false, false)]
+    [InlineData("<nobr>one two three</nobr>", 220, 200, 1, true, false)]
+    [InlineData("Unterbrechung", 220, 200, 1, true, false)]
+    [InlineData("Unterbrechung", 100, 200, 2, true, true)]
+    [InlineData("ゾンビから基地を守れ", 210, 100, 2, false, false)]
+    public void Text_wraps_then_shrinks_then_reports_overflow(string text, float width, float height, int lines, bool shrunk, bool overflows)
+    {
+        var label = Show(text, width, height);
+        Assert.Equal((lines, shrunk, overflows), (label.LineCount, label.FittedFontSize < label.FontSize, label.Overflows));
+    }
+
+    [Theory]
+    [InlineData("Zażółć ğİş Привет 基地 기지", false)]
+    [InlineData("a\U0010FFFD", true)]
+    public void Label_knows_whether_a_character_has_no_glyph(string text, bool lacks) => Assert.Equal(lacks, Show(text).LacksGlyph);
+
+    [Fact]
+    public void Link_is_found_only_under_its_own_words()
+    {
+        var label = Show("see\n<link=\"https://a.example/?q=1\"><color=white><u>terms</color></u></link>\nhere", 400, 150);
+        var middle = Screen.Size / 2;
+        Assert.Equal("https://a.example/?q=1", label.FindLinkAt(middle));
+        Assert.All<Vector2>([new(0, 25), new(0, -25), new(60, 0)], offset => Assert.Null(label.FindLinkAt(middle + offset)));
+    }
+
+    private Label Show(string text, float width = 1000, float height = 200) =>
+        Root.Add(Box(width, height, new Label { Text = text, FontSize = 40 })).Get<Label>();
+}
