@@ -74,7 +74,7 @@ public sealed class PointerTests : CanvasFixture
     public void World_canvas_is_hit_where_it_is_seen_and_hides_the_collider_behind_it()
     {
         SceneManager.Attach(new SceneObject("Camera") { new Camera() }.At(new Vector3(0, 0, -100)));
-        SceneManager.Attach(new SceneObject("Building") { new BoxCollider { Size = new Vector3(60) }, new Presses("building", events) });
+        SceneManager.Attach(new SceneObject("Building") { new BoxCollider(Vector3.Zero, new(60)), new Presses("building", events) });
         var sign = Box(10, 10, new Canvas { Mode = CanvasMode.World }, new Presses("sign", events)).At(new Vector3(20, 0, 0));
         SceneManager.Attach(sign);
         Tap((sign.RectTransform.ScreenPoint - Screen.Size / 2).X + 30, 0);

@@ -17,7 +17,7 @@ public static partial class Kit
         var frame = Frame(title, body).Width(width);
         if (closable)
         {
-            frame.Add(CloseButton().Pin(Align.TopRight, 24, 24).Floating().Ref(out ReactiveButton close));
+            frame.Add(CloseButton().Pin(Align.TopRight, 27, 27).Floating().Ref(out ReactiveButton close));
             view.CloseButtons = [.. view.CloseButtons, close];
         }
 
@@ -42,6 +42,7 @@ public static partial class Kit
             EndAlpha = 1,
             AlphaEase = Ease.OutCubic,
             TweenDuration = 0.22f,
+            SoundId = SoundEffectId.PanelOpen,
         });
         view.CloseTransition = root.Add(new SlideContentPanelTransitionComponent
         {
@@ -52,6 +53,7 @@ public static partial class Kit
             StartAlpha = 1,
             EndAlpha = 0,
             TweenDuration = 0.15f,
+            SoundId = SoundEffectId.PanelClose,
         });
         return root.With(view).Inactive();
     }

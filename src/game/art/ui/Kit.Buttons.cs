@@ -1,0 +1,58 @@
+namespace Game.Art;
+
+public static partial class Kit
+{
+    /// <summary>The share of a button's height by which its face stands above the bevel, and sinks when pressed.</summary>
+    private const float BevelShare = 0.1f;
+
+    public static SceneObject Button(Color color, Caption text, Sprite? icon = null, SoundEffectId sound = SoundEffectId.ButtonDefault)
+    {
+        var label = Heading(text);
+        return Button(color, (icon is null ? Row(label) : Row(Icon(icon, 72), label)).Gap(12).Padded(24, 6), sound);
+    }
+
+    public static SceneObject Button(
+        Color color, SceneObject content, SoundEffectId sound = SoundEffectId.ButtonDefault, ReactiveButton? button = null)
+    {
+        button ??= new ReactiveButton();
+        var face = Picture(Skin.ButtonFace, FaceColor(color)).Anchors(0, BevelShare, 1, 1).Ref(out Image faceImage);
+        face.With(Gloss(), Node("Content", content).With(new CanvasGroup()).Ref(out CanvasGroup contentGroup));
+        var bevel = Picture(Skin.ButtonBevel, BevelColor(color)).Ref(out Image bevelImage).With(face);
+        button.TargetImage = faceImage;
+        return Pressable(Node("Button", bevel).Size(420, 132), button, sound).With(new ButtonAnimationComponent
+        {
+            ReactiveButton = button,
+            ButtonRectTransform = bevel.RectTransform,
+            BackgroundImage = faceImage,
+            BackgroundBevel = bevelImage,
+            ContentCanvasGroup = contentGroup,
+            NotInteractableButtonColor = FaceColor(Theme.Grey),
+            NotInteractableBevelColor = BevelColor(Theme.Grey),
+            NotInteractableCanvasGroupAlpha = 0.75f,
+        });
+    }
+
+    public static SceneObject IconButton(Sprite icon, Color? color = null, float size = 120) =>
+        Button(color ?? Theme.Slate, Icon(icon, size * 0.66f)).Named("IconButton").Size(size);
+
+    /// <summary>Never turns grey, since it is not interactable whenever its panel slides.</summary>
+    public static SceneObject CloseButton()
+    {
+        var face = Picture(Skin.ButtonFace, FaceColor(Theme.Red)).Anchors(0, BevelShare, 1, 1).With(Gloss(), Icon(Skin.Close, 56));
+        return Node("CloseButton", Picture(Skin.ButtonBevel, BevelColor(Theme.Red)).With(face)).Size(96).Tappable();
+    }
+
+    /// <summary>Makes any node a button, one that shrinks a little while it is pressed.</summary>
+    public static SceneObject Tappable(this SceneObject node, SoundEffectId sound = SoundEffectId.ButtonDefault) =>
+        Pressable(node, new ReactiveButton(), sound).With(new ScaleOnButtonPressComponent());
+
+    private static SceneObject Pressable(SceneObject node, ReactiveButton button, SoundEffectId sound) =>
+        node.With(button, new ButtonSoundComponent { Button = button, SoundIdOnClick = sound }, new ScrollableButtonComponent());
+
+    private static SceneObject Gloss() => Picture(Skin.ButtonGloss).Anchors(0, 0.46f, 1, 1);
+
+    // The face's own gradient darkens it, so it starts out lighter.
+    private static Color FaceColor(Color color) => color.Shaded(1.1f);
+
+    private static Color BevelColor(Color color) => color.Shaded(0.58f);
+}
