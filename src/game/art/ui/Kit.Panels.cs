@@ -1,3 +1,5 @@
+using Packages.GUIFramework.Runtime;
+
 namespace Game.Art;
 
 public static partial class Kit

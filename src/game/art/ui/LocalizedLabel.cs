@@ -1,3 +1,5 @@
+using Services.Localization;
+
 namespace Game.Art;
 
 /// <summary>What a label of a template says: a fixed text, or one that is looked up in the player's language.</summary>
