@@ -1,4 +1,5 @@
 using Game.Art;
+using Packages.GUIFramework.Runtime;
 
 namespace Duskwall.Tests.Art;
 

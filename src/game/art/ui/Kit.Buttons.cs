@@ -1,4 +1,7 @@
+using Game.Features.Buttons;
 using Packages.GUIFramework.Runtime;
+using Services.Audio;
+using Utility.UI;
 
 namespace Game.Art;
 

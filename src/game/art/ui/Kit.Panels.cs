@@ -1,4 +1,6 @@
+using Game.Features.Animation.PanelTransitions;
 using Packages.GUIFramework.Runtime;
+using Services.Audio;
 
 namespace Game.Art;
 

@@ -1,3 +1,5 @@
+using Game.Features.Localization;
+
 namespace Game.Art;
 
 public static partial class Kit

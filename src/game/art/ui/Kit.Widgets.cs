@@ -1,3 +1,5 @@
+using Utility.UI;
+
 namespace Game.Art;
 
 public static partial class Kit
