@@ -24,6 +24,7 @@ public static class LocalServiceSet
             .Add<IVibrator>(() => new LocalVibrator())
             .Add<IStoreReview>(() => new LocalStoreReview())
             .Add<IAdvertisingIdSource>(() => new LocalAdvertisingId(directory))
+            .Add<IDeviceIdentity>(() => new LocalDeviceIdentity(directory))
             .Add<ITrackingPrompt>(() => new LocalTrackingPrompt())
             .Add<INotificationCenter>(() => new LocalNotificationCenter(directory, host.Clock))
             .Add<IAdMediationSdk>(() => new LocalAdMediation())

@@ -1,0 +1,6 @@
+namespace Game.Features.AppNotifications;
+
+public sealed class AppNotificationsInstaller : Installer
+{
+    public override void InstallBindings() => Container.BindInterfaces<ReminderNotificationScheduler>().AsSingle();
+}
