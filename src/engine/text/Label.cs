@@ -134,7 +134,8 @@ public sealed class Label : Graphic, ILayoutContent
 
             if (element.Style.Underline)
             {
-                mesh.AddQuad(new Rect(element.Origin.X, element.Origin.Y - 0.17f * size, element.Advance * block.Scale, 0.07f * size), color);
+                var line = new Rect(element.Origin.X, element.Origin.Y - 0.17f * size, element.Advance * block.Scale, 0.07f * size);
+                mesh.AddQuad(line, color);
             }
         }
     }

@@ -9,7 +9,8 @@ public sealed class LabelTests : CanvasFixture
     [InlineData("  a  <color=#FF0000>b", "  a  b")]
     [InlineData("<sprite name=\"icn_cash_64\" tint=0>5</color>", "5")]
     [InlineData("1 < 2 <x> <color=#12> <size=-1> <sprite> <", "1 < 2 <x> <color=#12> <size=-1> <sprite> <")]
-    public void Tags_are_hidden_and_everything_else_is_shown_as_written(string text, string shown) => Assert.Equal(shown, Show(text).PlainText);
+    public void Tags_are_hidden_and_everything_else_is_shown_as_written(string text, string shown) =>
+        Assert.Equal(shown, Show(text).PlainText);
 
     [Fact]
     public void Each_kind_of_tag_nests_on_its_own_and_sprites_take_the_colour_only_when_tinted()
@@ -30,7 +31,8 @@ public sealed class LabelTests : CanvasFixture
     [InlineData("Unterbrechung", 220, 200, 1, true, false)]
     [InlineData("Unterbrechung", 100, 200, 2, true, true)]
     [InlineData("ゾンビから基地を守れ", 210, 100, 2, false, false)]
-    public void Text_wraps_then_shrinks_then_reports_overflow(string text, float width, float height, int lines, bool shrunk, bool overflows)
+    public void Text_wraps_then_shrinks_then_reports_overflow(
+        string text, float width, float height, int lines, bool shrunk, bool overflows)
     {
         var label = Show(text, width, height);
         Assert.Equal((lines, shrunk, overflows), (label.LineCount, label.FittedFontSize < label.FontSize, label.Overflows));

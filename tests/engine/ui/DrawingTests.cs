@@ -37,7 +37,8 @@ public sealed class DrawingTests : CanvasFixture
     [Fact]
     public void Clone_looks_like_its_source_but_does_not_act()
     {
-        var source = Root.Add(Box(400, 100, new Image { Sprite = "ui_pill" }, new HorizontalLayout(), new Button(), new CanvasGroup { Alpha = 0.5f })
+        var source = Root.Add(Box(400, 100, new Image { Sprite = "ui_pill" }, new HorizontalLayout(), new Button())
+            .With(new CanvasGroup { Alpha = 0.5f })
             .With(Box(60, 60, new Image { Color = Color.Black }), Stretched(new Label { Text = "42" }), Box(9, 9, new Image()).Inactive()));
         var original = Draw().Vertices.ToArray();
 

@@ -53,5 +53,6 @@ public sealed class LayoutTests : CanvasFixture
         Assert.Equal(new Rect(440, 1150, 200, 100), box.RectTransform.ScreenRect);
     }
 
-    private static Rect InParent(SceneObject node) => new(node.RectTransform.Rect.Min + node.Transform.LocalPosition.XY, node.RectTransform.Size);
+    private static Rect InParent(SceneObject node) =>
+        new(node.RectTransform.Rect.Min + node.Transform.LocalPosition.XY, node.RectTransform.Size);
 }

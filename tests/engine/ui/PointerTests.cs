@@ -54,7 +54,8 @@ public sealed class PointerTests : CanvasFixture
         var first = Box(100, 100, new Image(), new CanvasGroup { Alpha = 0 });
         var second = Box(100, 100, new Image());
         Root.With(lifted, ordered, first, second, Box(100, 100, new Image(), new CanvasGroup { BlocksPointer = false }));
-        Assert.Equal<object>([lifted, ordered, second, first], PointerEvents.FindAllUiAt(Screen.Size / 2), ReferenceEqualityComparer.Instance);
+        var hits = PointerEvents.FindAllUiAt(Screen.Size / 2);
+        Assert.Equal<object>([lifted, ordered, second, first], hits, ReferenceEqualityComparer.Instance);
     }
 
     [Fact]

@@ -3,7 +3,8 @@ namespace Duskwall.Engine.Ui;
 /// <summary>What an object inherits from its canvas and from the groups and masks above it.</summary>
 /// <param name="Mask">The nearest mask's box on the screen.</param>
 /// <param name="OuterClip">What the masks beyond the nearest leave of the screen.</param>
-internal readonly record struct Inherited(CanvasSpace Space, float PixelsPerUnit, float Alpha, bool BlocksPointer, Rect? Mask, Rect? OuterClip)
+internal readonly record struct Inherited(
+    CanvasSpace Space, float PixelsPerUnit, float Alpha, bool BlocksPointer, Rect? Mask, Rect? OuterClip)
 {
     public Rect? Clip => OuterClip is { } outer && Mask is { } mask ? outer.Intersect(mask) : Mask;
 }

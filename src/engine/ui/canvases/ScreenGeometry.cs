@@ -10,11 +10,13 @@ public static class ScreenGeometry
 
         public Rect ScreenRect => CanvasSpace.Of(rect).ToScreen(rect);
 
-        public bool TryScreenToLocal(Vector2 screenPoint, out Vector2 local) => CanvasSpace.Of(rect).TryToLocal(rect, screenPoint, out local);
+        public bool TryScreenToLocal(Vector2 screenPoint, out Vector2 local) =>
+            CanvasSpace.Of(rect).TryToLocal(rect, screenPoint, out local);
 
         public Vector2 ScreenToLocal(Vector2 screenPoint) => rect.TryScreenToLocal(screenPoint, out var local) ? local : Vector2.Zero;
 
-        public bool ContainsScreenPoint(Vector2 screenPoint) => rect.TryScreenToLocal(screenPoint, out var local) && rect.Rect.Contains(local);
+        public bool ContainsScreenPoint(Vector2 screenPoint) =>
+            rect.TryScreenToLocal(screenPoint, out var local) && rect.Rect.Contains(local);
 
         /// <summary>Puts the pivot at a screen point.</summary>
         public void MoveToScreenPoint(Vector2 screenPoint)

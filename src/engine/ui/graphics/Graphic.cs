@@ -26,20 +26,11 @@ public abstract class Graphic : Component
     {
         mesh ??= new UiMesh();
         var wanted = (RectTransform.Rect, pixelsPerUnit, UiAtlas.Current.Version);
-        if (builtFor == wanted)
+        if (builtFor != wanted)
         {
-            return mesh;
-        }
-
-        builtFor = wanted;
-        mesh.Reset(pixelsPerUnit);
-        BuildMesh(mesh);
-        for (var i = 0; i < SceneObject.Components.Count; i++)
-        {
-            if (SceneObject.Components[i] is IMeshEffect effect and Component { Enabled: true })
-            {
-                effect.ModifyMesh(mesh.Vertices);
-            }
+            builtFor = wanted;
+            mesh.Reset(pixelsPerUnit);
+            EngineLog.Guard(static graphic => graphic.Rebuild(graphic.mesh!), this);
         }
 
         return mesh;
@@ -61,5 +52,17 @@ public abstract class Graphic : Component
         stored = value;
         SetMeshDirty();
         return true;
+    }
+
+    private void Rebuild(UiMesh target)
+    {
+        BuildMesh(target);
+        for (var i = 0; i < SceneObject.Components.Count; i++)
+        {
+            if (SceneObject.Components[i] is IMeshEffect effect and Component { Enabled: true })
+            {
+                effect.ModifyMesh(target.Vertices);
+            }
+        }
     }
 }

@@ -50,7 +50,8 @@ public class Image : Graphic
         if (Sprite is not null)
         {
             rect = PreserveAspect ? rect.Fit(Sprite.Size) : rect;
-            region = UiAtlas.Current.GetSprite(Sprite, Math.Max(rect.Width / Sprite.Size.X, rect.Height / Sprite.Size.Y) * mesh.PixelsPerUnit);
+            var scale = rect.Size / Sprite.Size * mesh.PixelsPerUnit;
+            region = UiAtlas.Current.GetSprite(Sprite, Math.Max(scale.X, scale.Y));
         }
 
         if (FillMethod == FillMethod.Radial && FillAmount < 1)

@@ -74,7 +74,7 @@ public sealed class Sprite
     }
 
     private static float[] Numbers(string? text) =>
-        [.. (text ?? "0").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(n => float.Parse(n, CultureInfo.InvariantCulture))];
+        Array.ConvertAll((text ?? "0").Split(' '), number => float.Parse(number, CultureInfo.InvariantCulture));
 
     private Artwork Load()
     {

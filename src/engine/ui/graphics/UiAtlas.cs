@@ -7,7 +7,8 @@ namespace Duskwall.Engine.Ui;
 public readonly record struct TextureRegion(Texture Texture, Rect Uv)
 {
     /// <summary>A part of this part, given in fractions with y up.</summary>
-    public TextureRegion Slice(Rect part) => new(Texture, new Rect(Uv.Min + new Vector2(part.X, 1 - part.YMax) * Uv.Size, part.Size * Uv.Size));
+    public TextureRegion Slice(Rect part) =>
+        new(Texture, new Rect(Uv.Min + new Vector2(part.X, 1 - part.YMax) * Uv.Size, part.Size * Uv.Size));
 }
 
 /// <summary>The pages that glyphs and sprites share, so that a whole screen is drawn in very few batches.</summary>
@@ -115,7 +116,8 @@ internal sealed class UiAtlas
         var shelf = shelves[index];
         shelves[index] = shelf with { UsedWidth = shelf.UsedWidth + width + Gutter };
         Paint(pages[shelf.Page], SKRectI.Create(shelf.UsedWidth, shelf.Y, width, height), draw);
-        return new TextureRegion(pages[shelf.Page], new Rect(new Vector2(shelf.UsedWidth, shelf.Y) / PageSize, new Vector2(width, height) / PageSize));
+        var uv = new Rect(new Vector2(shelf.UsedWidth, shelf.Y) / PageSize, new Vector2(width, height) / PageSize);
+        return new TextureRegion(pages[shelf.Page], uv);
     }
 
     private TextureRegion AddSprite(Sprite sprite, int width, int height)

@@ -14,7 +14,8 @@ public sealed class LayoutSize : Component
     public bool IgnoreLayout { get; set => Change(ref field, value); }
 
     internal bool Sizes(Axis axis) =>
-        Enabled && (axis == Axis.X ? MinWidth ?? PreferredWidth ?? FlexibleWidth : MinHeight ?? PreferredHeight ?? FlexibleHeight) is not null;
+        Enabled
+        && (axis == Axis.X ? MinWidth ?? PreferredWidth ?? FlexibleWidth : MinHeight ?? PreferredHeight ?? FlexibleHeight) is not null;
 
     internal SizeRequest Amend(Axis axis, SizeRequest request)
     {
@@ -22,7 +23,8 @@ public sealed class LayoutSize : Component
             ? (MinWidth, PreferredWidth, FlexibleWidth)
             : (MinHeight, PreferredHeight, FlexibleHeight);
         var least = min ?? Math.Min(request.Min, preferred ?? request.Min);
-        return new SizeRequest(least, Math.Max(least, preferred ?? request.Preferred), flexible ?? (preferred is null ? request.Flexible : 0));
+        flexible ??= preferred is null ? request.Flexible : 0;
+        return new SizeRequest(least, Math.Max(least, preferred ?? request.Preferred), flexible.Value);
     }
 
     protected override void OnEnable() => Layout.MarkDirty(this);

@@ -18,7 +18,8 @@ internal sealed class HitTester : CanvasWalker
 
     protected override void Visit(Component component, in Inherited inherited)
     {
-        if (component is not (Graphic { CatchesPointer: true } or IPointerHandler) || (hits is [.., var last] && last == component.SceneObject))
+        if (component is not (Graphic { CatchesPointer: true } or IPointerHandler)
+            || (hits is [.., var last] && last == component.SceneObject))
         {
             return;
         }
@@ -26,7 +27,8 @@ internal sealed class HitTester : CanvasWalker
         var unmasked = component.Find<Graphic>() is { InvertsMask: true } && inherited.Mask is { } hole
             ? !hole.Contains(point) && inherited.OuterClip?.Contains(point) != false
             : inherited.Clip?.Contains(point) != false;
-        if (unmasked && inherited.Space.TryToLocal(component.Transform, point, out var local) && component.RectTransform.Rect.Contains(local))
+        var rect = component.RectTransform;
+        if (unmasked && inherited.Space.TryToLocal(rect, point, out var local) && rect.Rect.Contains(local))
         {
             hits.Add(component.SceneObject);
         }

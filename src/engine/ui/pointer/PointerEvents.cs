@@ -16,9 +16,10 @@ public static class PointerEvents
     /// <summary>From front to back.</summary>
     public static List<SceneObject> FindAllUiAt(Vector2 screenPoint) => [.. Enumerable.Reverse(Tester.Value.HitsAt(screenPoint))];
 
-    public static SceneObject? FindAt(Vector2 screenPoint) =>
-        FindUiAt(screenPoint)
-        ?? (Camera.Main is { } camera && BoxCollider.Raycast(camera.ScreenPointToRay(screenPoint), out var hit) ? hit.Collider.SceneObject : null);
+    public static SceneObject? FindAt(Vector2 screenPoint) => FindUiAt(screenPoint) ?? FindColliderAt(screenPoint)?.SceneObject;
 
     internal static void Advance() => Gesture.Value.Advance();
+
+    private static BoxCollider? FindColliderAt(Vector2 screenPoint) =>
+        Camera.Main is { } camera && BoxCollider.Raycast(camera.ScreenPointToRay(screenPoint), out var hit) ? hit.Collider : null;
 }

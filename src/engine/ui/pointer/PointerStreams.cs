@@ -13,7 +13,8 @@ public static class PointerStreams
 
     public static IObservable<PointerEvent> DragBegins(this SceneObject node) => StreamOf<BeginDragRelay>(node);
 
-    private static Subject<PointerEvent> StreamOf<T>(SceneObject node) where T : Relay, new() => (node.Find<T>() ?? node.Add(new T())).Events;
+    private static Subject<PointerEvent> StreamOf<T>(SceneObject node) where T : Relay, new() =>
+        (node.Find<T>() ?? node.Add(new T())).Events;
 
     private abstract class Relay : Component
     {

@@ -6,6 +6,10 @@ public sealed class ProgressSlider : Component
     private float value;
 
     public required RectTransform Fill { get; init; }
+
+    /// <summary>The width at which any value above the minimum starts, so that round ends keep their shape.</summary>
+    public float ShortestFill { get; init; }
+
     public float MinValue { get; set => Change(ref field, value); }
     public float MaxValue { get; set => Change(ref field, value); } = 1;
 
@@ -28,5 +32,10 @@ public sealed class ProgressSlider : Component
         }
     }
 
-    private void Show() => Fill.AnchorMax = Fill.AnchorMax with { X = NormalizedValue };
+    private void Show()
+    {
+        var share = NormalizedValue;
+        Fill.AnchorMax = Fill.AnchorMax with { X = share };
+        Fill.OffsetMax = Fill.OffsetMax with { X = share > 0 ? ShortestFill * (1 - share) : 0 };
+    }
 }

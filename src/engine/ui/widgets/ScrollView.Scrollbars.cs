@@ -80,7 +80,9 @@ public partial class ScrollView
     }
 
     private RectTransform? ExpandingBar(Scrollbar? scrollbar, ScrollbarVisibility visibility) =>
-        visibility == ScrollbarVisibility.AutoHideAndExpandViewport && Viewport?.Parent == Transform && scrollbar?.Transform.Parent == Transform
+        visibility == ScrollbarVisibility.AutoHideAndExpandViewport
+        && Viewport?.Parent == Transform
+        && scrollbar?.Transform.Parent == Transform
             ? scrollbar.RectTransform
             : null;
 }

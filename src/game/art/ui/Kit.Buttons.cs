@@ -20,7 +20,7 @@ public static partial class Kit
         Color color, SceneObject content, SoundEffectId sound = SoundEffectId.ButtonDefault, ReactiveButton? button = null)
     {
         button ??= new ReactiveButton();
-        var face = Picture(Skin.ButtonFace, FaceColor(color)).Anchors(0, BevelShare, 1, 1).Ref(out Image faceImage);
+        var face = Picture(Skin.ButtonFace, color).Anchors(0, BevelShare, 1, 1).Ref(out Image faceImage);
         face.With(Gloss(), Node("Content", content).With(new CanvasGroup()).Ref(out CanvasGroup contentGroup));
         var bevel = Picture(Skin.ButtonBevel, BevelColor(color)).Ref(out Image bevelImage).With(face);
         button.TargetImage = faceImage;
@@ -31,7 +31,7 @@ public static partial class Kit
             BackgroundImage = faceImage,
             BackgroundBevel = bevelImage,
             ContentCanvasGroup = contentGroup,
-            NotInteractableButtonColor = FaceColor(Theme.Grey),
+            NotInteractableButtonColor = Theme.Grey,
             NotInteractableBevelColor = BevelColor(Theme.Grey),
             NotInteractableCanvasGroupAlpha = 0.75f,
         });
@@ -43,7 +43,7 @@ public static partial class Kit
     /// <summary>Never turns grey, since it is not interactable whenever its panel slides.</summary>
     public static SceneObject CloseButton()
     {
-        var face = Picture(Skin.ButtonFace, FaceColor(Theme.Red)).Anchors(0, BevelShare, 1, 1).With(Gloss(), Icon(Skin.Close, 56));
+        var face = Picture(Skin.ButtonFace, Theme.Red).Anchors(0, BevelShare, 1, 1).With(Gloss(), Icon(Skin.Close, 56));
         return Node("CloseButton", Picture(Skin.ButtonBevel, BevelColor(Theme.Red)).With(face)).Size(96).Tappable();
     }
 
@@ -56,8 +56,5 @@ public static partial class Kit
 
     private static SceneObject Gloss() => Picture(Skin.ButtonGloss).Anchors(0, 0.46f, 1, 1);
 
-    // The face's own gradient darkens it, so it starts out lighter.
-    private static Color FaceColor(Color color) => color.Shaded(1.1f);
-
-    private static Color BevelColor(Color color) => color.Shaded(0.58f);
+    private static Color BevelColor(Color color) => color * new Color(0.68f, 0.58f, 0.66f);
 }

@@ -21,17 +21,20 @@ public static partial class Kit
 
     public static SceneObject ProgressBar(Color color, float height = 48)
     {
-        var lane = Node("Lane", Picture(Skin.BarFill, color.Shaded(1.08f)).Ref(out Image fill)).Inset(height / 9);
+        var lane = Node("Lane", Picture(Skin.BarFill, color).Ref(out Image fill)).Inset(height / 9);
         fill.BorderScale = height / 62;
-        return Picture(Skin.BarTrack).Named("ProgressBar").Height(height).With(lane).With(new ProgressSlider { Fill = fill.RectTransform });
+        var slider = new ProgressSlider { Fill = fill.RectTransform, ShortestFill = height * 0.75f };
+        return Picture(Skin.BarTrack).Named("ProgressBar").Height(height).With(lane).With(slider);
     }
 
     public static SceneObject Toggle()
     {
-        var on = Node("On", Picture(Skin.Badge, Theme.Green.Shaded(1.08f)), Icon(Skin.Knob, 84).Pin(Align.Right)).Inactive();
+        var on = Node("On", Picture(Skin.Badge, Theme.Green), Icon(Skin.Knob, 84).Pin(Align.Right)).Inactive();
         var off = Node("Off", Picture(Skin.BarTrack), Icon(Skin.Knob, 84).Pin(Align.Left).Tint(Color.Rgb(0xB4BADC)));
         on.FindInChildren<Image>()!.BorderScale = off.FindInChildren<Image>()!.BorderScale = 1.3f;
-        return Node("Toggle", off.Inset(0, 6, 0, 6), on.Inset(0, 6, 0, 6)).Size(168, 96).With(new ReactiveToggle { OnVisual = on, OffVisual = off });
+        return Node("Toggle", off.Inset(0, 6, 0, 6), on.Inset(0, 6, 0, 6))
+            .Size(168, 96)
+            .With(new ReactiveToggle { OnVisual = on, OffVisual = off });
     }
 
     /// <summary>Scrolls a column or a grid up and down.</summary>

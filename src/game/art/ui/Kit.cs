@@ -4,7 +4,8 @@ namespace Game.Art;
 public static partial class Kit
 {
     public static SceneObject Node(string name, params IEnumerable<SceneObject> children) =>
-        new SceneObject(name, new RectTransform { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, SizeDelta = Vector2.Zero }).With(children);
+        new SceneObject(name, new RectTransform { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, SizeDelta = Vector2.Zero })
+            .With(children);
 
     /// <summary>A canvas over the whole window.</summary>
     public static SceneObject Screen(string name, SortingLayer layer = SortingLayer.Default, int order = 0) =>
@@ -49,7 +50,7 @@ public static partial class Kit
     /// <summary>The picture at the top of a pop-up: an icon in rays of light.</summary>
     public static SceneObject Showcase(Sprite? sprite, float size = 264)
     {
-        var rays = Picture(Skin.Rays, Theme.Gold.WithAlpha(0.55f)).Size(size * 1.55f);
+        var rays = Picture(Skin.Rays, Theme.Gold).Size(size * 1.45f);
         return Node("Showcase", rays, Icon(sprite, size)).Size(size * 1.2f);
     }
 

@@ -9,10 +9,11 @@ public readonly record struct Caption(string? Text, Func<string>? LookUp = null)
     public static implicit operator Caption(string text) => new(text);
 }
 
-/// <summary>Keeps the label on its object in the current language.</summary>
+/// <summary>Keeps the label on its object in the current language, until other code gives it a text.</summary>
 public sealed class LocalizedLabel(Func<string> lookUp) : Component
 {
     private Language shown;
+    private string text = "";
 
     protected override void OnEnable() => Show();
 
@@ -30,6 +31,10 @@ public sealed class LocalizedLabel(Func<string> lookUp) : Component
     private void Show()
     {
         shown = LocalizationService.Language;
-        Get<Label>().Text = lookUp();
+        var label = Get<Label>();
+        if (label.Text == text)
+        {
+            label.Text = text = lookUp();
+        }
     }
 }
