@@ -1,3 +1,4 @@
+using Game.Features.SavegameSystem;
 using Services.Audio;
 
 namespace Game.Contexts;
@@ -7,5 +8,6 @@ public sealed class ProjectTemplateInstaller : Installer
     public override void InstallBindings()
     {
         Container.BindTemplate(AudioPlayer.Template).Eager();
+        new SavegameLoadingErrorTemplateInstaller().Install(Container);
     }
 }

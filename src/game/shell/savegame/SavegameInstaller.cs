@@ -5,7 +5,8 @@ using Services.Prefs;
 namespace Game.Features.SavegameSystem;
 
 /// <summary>Loads the local savegame while the <c>Savegame</c> context is being built, and binds it if there is one.</summary>
-public sealed class SavegameInstaller(ISavegameLoaderService loaderService, IPlayerPrefs playerPrefs) : Installer
+public sealed class SavegameInstaller(
+    ISavegameLoaderService loaderService, IPlayerPrefs playerPrefs, ISavegameJsonParser parser, ISavegameConverter converter) : Installer
 {
     public override void InstallBindings()
     {
@@ -25,5 +26,8 @@ public sealed class SavegameInstaller(ISavegameLoaderService loaderService, IPla
     {
         Container.BindInterfacesAndSelf<Savegame>().FromInstance(savegame).AsSingle();
         playerPrefs.SavegameId = savegame.Id;
+
+        // The first serialisation compiles the records' accessors, which takes two frames: pay for it behind the loading screen.
+        parser.ToJson(converter.ToStorable(savegame));
     }
 }

@@ -100,6 +100,37 @@ public sealed class SavegameInGameTests
     }
 
     [Fact]
+    public void A_savegame_from_a_newer_version_stops_on_the_panel_and_stays_untouched()
+    {
+        const string newer = """{"Version":5}""";
+        using var game = new TestGame(AllowingLoadErrors with { Savegame = newer, EnterLevel = false, Prepare = AcceptNotice });
+
+        var panel = game.WaitForPanel<SavegameLoadingErrorPanelView>();
+        game.PressBack();
+        game.Run(20);
+        game.Tap(panel.ContactUsButton);
+
+        Assert.NotNull(game.Find<Label>(label => label.Text == LocalizationService.ErrorTextSavegameVersionTooHigh));
+        var mail = Uri.UnescapeDataString(Assert.Single(game.Host.OpenedUrls));
+        Assert.Contains("Error Reason: SavegameVersionTooHigh", mail);
+        Assert.EndsWith(newer, mail.TrimEnd());
+        game.Stop();
+        Assert.Equal(newer, File.ReadAllText(game.SavegamePath));
+    }
+
+    [Fact]
+    public void A_reload_that_fails_after_the_level_has_unloaded_still_opens_the_panel()
+    {
+        using var game = new TestGame(AllowingLoadErrors);
+        game.Resolve<ISavegameScheduler>().Suspend();
+        File.WriteAllText(game.SavegamePath, """{"Version":5}""");
+
+        game.Resolve<ISceneManagementService>().ReloadSavegame();
+
+        Assert.True(game.CanReach(game.WaitForPanel<SavegameLoadingErrorPanelView>().ContactUsButton));
+    }
+
+    [Fact]
     public void An_exception_in_a_promise_callback_is_logged()
     {
         using var game = new TestGame(new GameOptions { AllowedErrors = ["Unhandled Exception for IPromise<"] });

@@ -5,5 +5,6 @@ public sealed class SavegameLoadingErrorHandlingInstaller : Installer
     public override void InstallBindings()
     {
         Container.BindInterfaces<SavegameLoadingErrorPanelTrigger>().AsSingle();
+        Container.BindInterfaces<SavegameLoadingErrorPanelController>().AsSingle();
     }
 }
