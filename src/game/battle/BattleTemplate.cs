@@ -6,19 +6,19 @@ namespace Game.GameLoops.Core;
 /// <summary>The battle's part of the level scene: the simulation with its view pools, and what configures it. Turrets stand elsewhere.</summary>
 public static class BattleTemplate
 {
+    /// <summary>Covers all turrets firing thirty times a second at the far end of the lane.</summary>
+    public const int DefaultBullets = 256;
+
     private const int WallEmitters = 8;
 
-    /// <summary>Covers all turrets firing thirty times a second at the far end of the lane.</summary>
-    private const int Bullets = 256;
-
-    public static SceneObject Build()
+    public static SceneObject Build(int maxBullets = DefaultBullets)
     {
         var zombies = new ZombieEntityViewPool { Template = EntityViewTemplates.Zombie, ZombieTankTemplate = EntityViewTemplates.Boss };
         var bullets = new BulletAnimationEntityViewPool { Template = EntityViewTemplates.Bullet };
         var deathEffects = new ZombieDeathEffectEntityViewPool { Template = EntityViewTemplates.DeathEffect };
         var factory = new GameWorldFactory
         {
-            MaxBulletsCount = Bullets,
+            MaxBulletsCount = maxBullets,
             ZombieEntityViewPool = zombies,
             BulletAnimationEntityViewPool = bullets,
             ZombieDeathEffectEntityViewPool = deathEffects,
@@ -47,7 +47,7 @@ public static class BattleTemplate
         {
             new SpawnConfigurator { Configuration = new(spawnLine) },
             new ZombieTexturesConfigurator { Configuration = new(skins, skins) },
-            new ElementColorsConfigurator { Configuration = new(ElementPalette.Red, ElementPalette.Green, ElementPalette.Blue) },
+            new ElementColorsConfigurator { Configuration = new(Theme.ElementRed, Theme.ElementGreen, Theme.ElementBlue) },
             new AudioConfigurator { Configuration = new(2000, 400, 2) },
             new WallConfigurator { Configuration = WallPolygonConfiguration.Create(wall) },
             new WallHitEffectsConfigurator(),

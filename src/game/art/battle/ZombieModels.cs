@@ -35,7 +35,7 @@ public static class ZombieModels
     public static IReadOnlyList<AnimationFrameInfo> BossClips { get; } = Clips(walkSpeed: 0.16f, attackSpeed: 0.2f);
 
     /// <summary>Red, green and blue skins, which fit both models.</summary>
-    public static Texture[] CreateSkins() => [Skin(ElementPalette.Red), Skin(ElementPalette.Green), Skin(ElementPalette.Blue)];
+    public static Texture[] CreateSkins() => [Skin(Theme.ElementRed), Skin(Theme.ElementGreen), Skin(Theme.ElementBlue)];
 
     private static Texture Skin(Color element)
     {

@@ -1,3 +1,5 @@
+using Game.Features.Localization;
+
 namespace Game.Features.Stages;
 
 public static class WavesHelper
@@ -7,6 +9,6 @@ public static class WavesHelper
     {
         var day = StagesModel.GetStage(level) + 1;
         var wave = StagesModel.GetWaveInStage(level) + 1;
-        return longForm ? $"Day {day} - {wave}" : $"{day}-{wave}";
+        return longForm ? LocalizationService.GetTerm("WaveDayAndNumber", day, wave) : $"{day}-{wave}";
     }
 }

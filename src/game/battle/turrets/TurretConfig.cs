@@ -1,3 +1,4 @@
+using Game.Features.Level;
 using Newtonsoft.Json;
 
 namespace Game.Features.Turrets;
@@ -22,7 +23,7 @@ public interface ITurretConfig
     IEnumerable<int> GetAllTurretsIds();
 }
 
-public sealed class TurretConfig : ITurretConfig
+public sealed class TurretConfig : ITurretConfig, IValidatedConfig
 {
     private Dictionary<int, TurretSettings>? _settingsByExpansionLevel;
 
@@ -49,6 +50,29 @@ public sealed class TurretConfig : ITurretConfig
 
     public IEnumerable<int> GetAllTurretsIds() => Enumerable.Range(1, TurretsCount);
 
+    public IEnumerable<string> FindProblems()
+    {
+        if (TurretsCount is < 1 or > LevelLayout.TurretCount)
+        {
+            yield return $"{nameof(TurretsCount)} must be from 1 to {LevelLayout.TurretCount}, the number of pads in the level.";
+        }
+
+        if (DpsScalingThreshold is not (> 0 and <= 1))
+        {
+            yield return $"{nameof(DpsScalingThreshold)} must be above 0 and at most 1.";
+        }
+
+        if (KillLineInterpolationSeconds <= 0)
+        {
+            yield return $"{nameof(KillLineInterpolationSeconds)} must be above 0.";
+        }
+
+        if (DamageMultiplierOnElementMatch <= 0)
+        {
+            yield return $"{nameof(DamageMultiplierOnElementMatch)} must be above 0.";
+        }
+    }
+
     public TurretSettings? GetSettings(int id)
     {
         _settingsByExpansionLevel ??= Settings.ToDictionary(settings => settings.AvailableOnExpansionLevel);
@@ -60,7 +84,8 @@ public sealed class TurretConfig : ITurretConfig
         return found;
     }
 
-    public bool IsActive(int id, int level) => GetSettings(level) is { } settings && settings.InitialTurretId <= id && id <= settings.LastTurretId;
+    public bool IsActive(int id, int level) =>
+        GetSettings(level) is { } settings && settings.InitialTurretId <= id && id <= settings.LastTurretId;
 
     public sealed record TurretSettings(int AvailableOnExpansionLevel, int InitialTurretId, int LastTurretId);
 }

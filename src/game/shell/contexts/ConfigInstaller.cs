@@ -1,4 +1,7 @@
 using Game.Features.Cameras;
+using Game.Features.Turrets;
+using Game.Features.Waves;
+using Game.Features.Zombies;
 using Packages.BuildInfo;
 using Packages.LocalPushNotifications;
 using Packages.Sessions;
@@ -15,6 +18,9 @@ public sealed class ConfigInstaller : Installer
         BindConfig<LocalPushNotificationConfig>("local_push_notification");
         BindConfig<SessionConfig>("session");
         BindConfig<GameCameraConfig>("game_camera");
+        BindConfig<TurretConfig>("turret");
+        BindConfig<ZombieConfig>("zombie");
+        BindConfig<WavesConfig>("waves");
     }
 
     private void BindConfig<T>(string name) where T : notnull => Container.BindConfig(Content.LoadConfig<T>(name));

@@ -1,0 +1,16 @@
+using System.Globalization;
+using Duskwall.Benchmarks;
+
+// Prints one `name value` line per figure. Arguments keep only the benchmarks whose names contain one of them.
+(string Name, Func<IEnumerable<Figure>> Measure)[] benchmarks =
+[
+    ("battle_step", BattleStepBenchmark.Measure),
+];
+
+foreach (var (_, measure) in benchmarks.Where(benchmark => args.Length == 0 || args.Any(benchmark.Name.Contains)))
+{
+    foreach (var (name, value) in measure())
+    {
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.##}"));
+    }
+}

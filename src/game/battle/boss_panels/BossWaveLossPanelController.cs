@@ -1,0 +1,46 @@
+using Game.Features.Hud;
+using Packages.ViewFactories.Runtime;
+
+namespace Game.Features.Waves;
+
+public sealed class BossWaveLossPanelController
+{
+    private readonly BossWaveLossPanelView _view;
+    private readonly IFadeHudModifier _hud;
+    private readonly IBossWaveLossPanelModel _model;
+
+    public BossWaveLossPanelController(
+        IViewFactory<BossWaveLossPanelView> viewFactory,
+        IFadeHudModifier hud,
+        IBossWaveLossPanelModel model,
+        IDisposer disposer)
+    {
+        _hud = hud;
+        _model = model;
+        _view = viewFactory.Instantiate(disposer, visible: false);
+        _view.OnAnimationFinished.Merge(_view.CloseButton.OnClickAsObservable()).Subscribe(_ => Close()).AddTo(disposer);
+        _view.OnFadeOutStarted.Subscribe(_ => hud.FadeInTopHud()).AddTo(disposer);
+        model.OnPopupOpened.Subscribe(Open).AddTo(disposer);
+    }
+
+    private void Open(bool withInformation)
+    {
+        _view.SetActive(true);
+        _model.IsOpen.Value = true;
+        if (withInformation)
+        {
+            _view.ShowWithInformation();
+        }
+        else
+        {
+            _hud.FadeOutTopHud();
+            _view.ShowWithoutInformation();
+        }
+    }
+
+    private void Close()
+    {
+        _view.SetActive(false);
+        _model.IsOpen.Value = false;
+    }
+}

@@ -1,0 +1,94 @@
+using Game.Art;
+using Game.Features.Stages;
+using Packages.GUIFramework.Runtime;
+
+namespace Game.Features.Waves;
+
+public static class WavesHudTemplate
+{
+    private const float Width = 760;
+    private const float Height = 168;
+    private const float BarWidth = 680;
+    private const float MarkSize = 52;
+
+    public static SceneObject Build()
+    {
+        var boss = Strip(
+            Kit.Icon("icn_boss", 120).Pin(Align.Left, 18),
+            Kit.Heading().FontSize(36).OneLine().Aligned(Align.Left).Ref(out Label bossInfo).Size(460, 48).Pin(Align.TopLeft, 156, 15),
+            Kit.Figure().FontSize(42).Aligned(Align.Right).Ref(out Label time).Size(108, 48).Pin(Align.TopRight, 30, 15),
+            Bar(Theme.Red, 48, out var healthFill).With(Kit.Figure().FontSize(30).Ref(out Label health)).Width(574).Pin(Align.TopRight, 30, 66),
+            Bar(Theme.Gold, 24, out var timeFill).Width(574).Pin(Align.TopRight, 30, 120));
+
+        var marks = Enumerable.Range(1, StagesModel.WavesPerFullStage).Select(wave => Mark.Build(wave == StagesModel.WavesPerFullStage)).ToList();
+        var stages = Strip(
+            Kit.Row(DayDial(), Kit.Heading().OneLine().Ref(out Label stageInfo)).Gap(12).Aligned(Align.Center).Height(60).Pin(Align.Top, 0, 15),
+            Kit.Node(
+                    "Progress",
+                    Bar(Theme.Green, 24, out var stageFill).Width(BarWidth - MarkSize).Pin(Align.Center),
+                    Kit.Row([.. marks.Select(mark => mark.Background)]).Ref(out HorizontalLayout backgroundsLayout),
+                    Kit.Row([.. marks.Select(mark => mark.Root)]).Ref(out HorizontalLayout marksLayout))
+                .Size(BarWidth, MarkSize)
+                .Pin(Align.Bottom, 0, 30));
+
+        var restart = Strip(
+            Kit.Icon("icn_restart", 72).Ref(out RectTransform spinner).Pin(Align.Center, 66 - Width / 2),
+            Kit.Heading().FontSize(40).OneLine().Aligned(Align.Left).Ref(out Label restartInfo).Size(276, 54).Pin(Align.TopLeft, 120, 27),
+            Kit.Icon("icn_cash_64", 48).Pin(Align.TopLeft, 120, 87),
+            Kit.Figure().FontSize(32).Tint(Theme.Cash).Aligned(Align.Left).Ref(out Label reward).Size(228, 48).Pin(Align.TopLeft, 174, 87),
+            Kit.Button(Theme.Orange, Kit.Row(Kit.Icon("icn_boss", 72), Kit.Heading(Kit.Term("WaveRestartBoss")).FontSize(36).FlexWidth()).Gap(6))
+                .Ref(out ReactiveButton restartButton)
+                .Size(324, 120)
+                .Pin(Align.Right, 24));
+
+        var view = new WavesView
+        {
+            BossWaveContainer = boss,
+            WaveProgressFill = healthFill,
+            WaveProgressText = health,
+            WaveTimeFill = timeFill,
+            WaveInfoText = bossInfo,
+            WaveTimeText = time,
+            StagesProgressContainer = stages,
+            StageProgressFill = stageFill,
+            StageInfoText = stageInfo,
+            MarksContainer = marksLayout,
+            MarkBackgroundsContainer = backgroundsLayout,
+            FullProgressWidth = BarWidth,
+            WaveMarkWidth = MarkSize,
+            StageRewardItems = [.. marks.Select(mark => mark.Reward)],
+            StageFinishedItems = [.. marks.Select(mark => mark.Finished)],
+            RestartBossContainer = restart,
+            RestartInfoText = restartInfo,
+            RestartRewardText = reward,
+            RestartProgressIcon = spinner,
+            RestartBossButton = restartButton,
+        };
+        return Kit.Node("Waves", stages, boss, restart).With(view).Size(Width, Height).Pin(Align.Top);
+    }
+
+    private static SceneObject Strip(params SceneObject[] children) => Kit.Node("Strip", children).On(Skin.Round, Theme.Navy.WithAlpha(0.85f));
+
+    private static SceneObject Bar(Color color, float height, out Image fill) =>
+        Kit.Node("Bar", Kit.Picture(Skin.Capsule, Theme.Ink), Kit.Picture(Skin.Capsule, color).Ref(out fill).Inset(5)).Height(height);
+
+    /// <summary>A ring around the sun that closes as the day goes by.</summary>
+    private static SceneObject DayDial()
+    {
+        var ring = Kit.Picture(Skin.Circle, Theme.Orange).Ref(out Image fill);
+        fill.FillMethod = FillMethod.Radial;
+        return Kit.Node("Day", Kit.Picture(Skin.Circle, Theme.Ink), ring, Kit.Picture(Skin.Circle, Theme.Navy).Inset(7), Kit.Picture("icn_sun").Inset(9))
+            .With(new StagesView { StageCompletionFill = fill })
+            .Size(60);
+    }
+
+    private sealed record Mark(SceneObject Root, SceneObject Background, SceneObject Reward, SceneObject Finished)
+    {
+        public static Mark Build(bool isBoss)
+        {
+            var reward = isBoss ? Kit.Picture("icn_boss").Inset(-10) : Kit.Picture("icn_coin").Inset(5);
+            var finished = Kit.Picture(Skin.Circle, Theme.Green).Inset(5).With(Kit.Picture(Skin.Check).Inset(6));
+            return new Mark(Kit.Node("Mark", reward, finished).Size(MarkSize), Kit.Picture(Skin.Circle, Theme.Ink).Size(MarkSize), reward, finished);
+        }
+    }
+}
