@@ -1,0 +1,45 @@
+using Game.Art;
+using Packages.GUIFramework.Runtime;
+
+namespace Game.Features.WhatsNew;
+
+public static class WhatsNewTemplate
+{
+    private const float PageWidth = 840;
+
+    public static ViewTemplate<WhatsNewPanelView> Panel { get; } = new(() =>
+    {
+        var pages = Kit.Row().Gap(0).FitWidth().Pin(Align.Left);
+        var scroll = new ScrollView { Content = pages.RectTransform, Horizontal = true, Vertical = false };
+        var body = Kit.Column(
+            Kit.Row(
+                PageButton(scroll, -1).Ref(out SceneObject left),
+                Kit.Showcase("icn_news", 216),
+                PageButton(scroll, 1).Ref(out SceneObject right)).Gap(96),
+            Kit.Node("Pages", pages).With(new ClipMask(), scroll).Size(PageWidth, 552));
+        var view = new WhatsNewPanelView { UpdatesScrollContent = pages.Transform, ScrollLeftButton = left, ScrollRightButton = right };
+        return Kit.Popup(view, Kit.Title(Kit.Term("WhatsNewPanelTitle")), body);
+    });
+
+    public static ViewTemplate<WhatsNewUpdateMessageView> Message { get; } = new(() =>
+        Kit.Card(
+                Kit.Heading().OnCard().Ref(out Label header),
+                Kit.Note().OnCard(GameColors.DarkOrange).Ref(out Label version),
+                Kit.Body().OnCard().Aligned(Align.Left).Height(312).Ref(out Label lines))
+            .Gap(12)
+            .Width(PageWidth)
+            .With(new WhatsNewUpdateMessageView { Header = header, Version = version, Lines = lines }));
+
+    private static SceneObject PageButton(ScrollView scroll, int direction)
+    {
+        var root = Kit.Button(Theme.Slate, Kit.Icon(Skin.Chevron, 60).Rotated(direction < 0 ? 180 : 0)).Size(120).Ref(out ReactiveButton button);
+        button.OnClickAsObservable().Subscribe(_ =>
+        {
+            var shown = MathF.Round(-scroll.Content.AnchoredPosition.X / PageWidth);
+            var page = Math.Clamp(shown + direction, 0, scroll.Content.Children.Count - 1);
+            scroll.StopMovement();
+            scroll.Content.TweenAnchoredX(-page * PageWidth, 0.25f).SetUnscaledTime();
+        }).AddTo(root);
+        return root;
+    }
+}
