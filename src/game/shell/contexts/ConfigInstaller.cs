@@ -1,9 +1,13 @@
+using Game.Features.AppNotifications;
 using Game.Features.Cameras;
 using Game.Features.Turrets;
 using Game.Features.Waves;
 using Game.Features.Zombies;
+using Game.Features.RateUs;
+using Game.Features.WhatsNew;
 using Packages.BuildInfo;
 using Packages.LocalPushNotifications;
+using Packages.RewardedVideoService.Max.Runtime.AdNetwork;
 using Packages.Sessions;
 using Services.Audio;
 
@@ -14,13 +18,18 @@ public sealed class ConfigInstaller : Installer
 {
     public override void InstallBindings()
     {
+        BindConfig<MaxMediationConfig>("max_mediation");
+        BindConfig<MaxMediationAdUnitConfig>("max_mediation_ad_unit");
         BindConfig<AudioConfig>("audio");
         BindConfig<LocalPushNotificationConfig>("local_push_notification");
         BindConfig<SessionConfig>("session");
+        BindConfig<RateUsConfig>("rate_us");
+        BindConfig<WhatsNewConfig>("whats_new");
         BindConfig<GameCameraConfig>("game_camera");
         BindConfig<TurretConfig>("turret");
         BindConfig<ZombieConfig>("zombie");
         BindConfig<WavesConfig>("waves");
+        BindConfig<AppNotificationsConfig>("app_notifications");
     }
 
     private void BindConfig<T>(string name) where T : notnull => Container.BindConfig(Content.LoadConfig<T>(name));

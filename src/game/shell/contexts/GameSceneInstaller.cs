@@ -1,3 +1,4 @@
+using Game.Features.AppNotifications;
 using Game.Features.BackButton;
 using Game.Features.Cameras;
 using Game.Features.GameWorld;

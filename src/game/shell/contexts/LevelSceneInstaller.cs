@@ -2,6 +2,7 @@ using Game.Features.Cameras;
 using Game.Features.GameWorld;
 using Game.Features.SavegameSystem;
 using Game.Features.UserInput;
+using Game.Features.WhatsNew;
 using Game.Features.WorldLocations;
 
 namespace Game.Contexts;

@@ -1,5 +1,6 @@
 using Game.Features.GameWorld;
 using Game.Features.PersonalizedAds;
+using Game.Features.Shop;
 using Packages.InAppReview;
 using Packages.LocalPushNotifications;
 using Packages.Sessions;
@@ -7,6 +8,7 @@ using Services.Audio;
 using Services.ClientVersions;
 using Services.Clocks;
 using Services.Platform;
+using Services.RewardedVideo;
 using Services.Vibration;
 
 namespace Game.Contexts;
@@ -25,6 +27,7 @@ public sealed class ServiceInstaller : Installer
         Container.BindInterfaces<SessionSavegameProvider>().Eager();
         Container.BindInterfaces<LoggingService>().Eager();
 
+        Container.Install<CustomRewardedVideoServiceInstaller>();
         Container.Install<NativeInAppReviewInstaller>();
         Container.Install<VibrationInstaller>();
         Container.Install<PushNotificationInstaller>();
@@ -33,6 +36,7 @@ public sealed class ServiceInstaller : Installer
         Container.BindInterfaces<PersonalizedAdsStatusChangedEventBus>().Eager();
         Container.BindInterfaces<GameWorldEventBus>().Eager();
         Container.BindInterfaces<LevelSwitchAnalyticsEventBus>().Eager();
+        Container.BindInterfaces<IgpPurchasedEventBus>().Eager();
 
         (Container.BindDebug<DebugTimeService>() ?? Container.BindInterfaces<TimeService>()).Eager();
     }

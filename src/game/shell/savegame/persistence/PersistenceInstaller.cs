@@ -1,6 +1,11 @@
 using Game.Features.GameWorld;
+using Game.Features.RateUs;
+using Game.Features.Shop;
 using Game.Features.Waves;
+using Game.Features.WhatsNew;
+using Packages.RewardedVideoService.Runtime;
 using Packages.Sessions;
+using Services.RewardedVideo;
 using Services.TimeKeeping;
 
 namespace Game.Features.SavegameSystem;
@@ -23,6 +28,11 @@ public sealed class PersistenceInstaller(Savegame loadedSavegame, IGameWorldEven
         Bind<MetaDataPersistence>(Argument.Of(savegame.MetaDataSavegame));
         Bind<SessionPersistence>(Argument.Of(data.SessionSavegame));
         Bind<ApplicationTimePersistence>(Argument.Of(data.ApplicationTimeSavegame));
+        Bind<IapPackageCollectionPersistence>(Argument.Of(data.IapPackageCollectionSavegame));
+        Bind<IgpPackageCollectionPersistence>(Argument.Of(data.IgpPackageCollectionSavegame));
+        Bind<RateUsPersistence>(Argument.Of(data.RateUsSavegame));
+        Bind<WhatsNewPersistence>(Argument.Of(data.WhatsNewSavegame));
+        Bind<RewardedVideoStatisticsCollectionPersistence<AdLocation>>(Argument.Of(data.RewardedVideoStatisticsCollectionSavegame));
         Bind<WavesPersistence>(Argument.Of(data.WavesSavegame));
     }
 
