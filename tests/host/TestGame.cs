@@ -89,6 +89,11 @@ public sealed partial class TestGame : IDisposable
     public void EnterLevel()
     {
         Frames();
+        if (Find<GdprView>() is { } notice)
+        {
+            Tap(notice.Button);
+        }
+
         RunUntil(() => IsInLevel);
         Frames();
     }

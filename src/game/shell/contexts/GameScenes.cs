@@ -1,5 +1,6 @@
 using Game.Data;
 using Game.Features.Cameras;
+using Game.Features.LoadingScreen;
 using Game.Systems.SceneManagement;
 
 namespace Game.Contexts;
@@ -10,9 +11,9 @@ public static class GameScenes
     /// <summary>In the order of <see cref="SceneIndex"/>.</summary>
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
-        new(nameof(SceneIndex.Init), () => [Context(null, new InitTemplateInstaller(), new InitSceneInstaller())]),
+        new(nameof(SceneIndex.Init), () => [Context(null, new InitTemplateInstaller(), new InitSceneInstaller()), LoadingScreenTemplate.Backdrop()]),
         new(nameof(SceneIndex.Project), () => [Context(null, new DataConfigAssetInstaller(), new ProjectSceneInstaller())]),
-        new(nameof(SceneIndex.LoadingScreen), () => []),
+        new(nameof(SceneIndex.LoadingScreen), () => [LoadingScreenTemplate.Build()]),
         new(nameof(SceneIndex.Savegame), () => [Context(SceneIndex.Project, new SavegameSceneInstaller())]),
         new(nameof(SceneIndex.Game), BuildGame),
         new(nameof(SceneIndex.Level), BuildLevel),

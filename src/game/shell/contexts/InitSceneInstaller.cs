@@ -4,8 +4,5 @@ namespace Game.Contexts;
 
 public sealed class InitSceneInstaller : Installer
 {
-    public override void InstallBindings()
-    {
-        Container.Install<GdprInstaller>();
-    }
+    public override void InstallBindings() => Container.Install<GdprInstaller>();
 }

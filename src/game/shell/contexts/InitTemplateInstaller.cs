@@ -1,8 +1,8 @@
+using Game.Features.Gdpr;
+
 namespace Game.Contexts;
 
 public sealed class InitTemplateInstaller : Installer
 {
-    public override void InstallBindings()
-    {
-    }
+    public override void InstallBindings() => new GdprTemplateInstaller().Install(Container);
 }

@@ -1,6 +1,8 @@
 using Game.Features.Cameras;
 using Game.Features.GameWorld;
+using Game.Features.Map;
 using Game.Features.SavegameSystem;
+using Game.Features.Settings;
 using Game.Features.UserInput;
 using Game.Features.WhatsNew;
 using Game.Features.WorldLocations;
@@ -15,6 +17,8 @@ public sealed class LevelSceneInstaller(SceneObject level) : Installer
         Container.BindDisposers(DisposerType.Level);
 
         Container.Install<LevelSceneStartInstaller>();
+        Container.Install<MapInstaller>();
+        Container.Install<SettingsInstaller>();
         Container.Install<GameCameraInstaller>();
         Container.Install<UserInputInstaller>();
         Container.Install<SavegameLoadingErrorHandlingInstaller>();

@@ -1,4 +1,5 @@
 using Game.Features.WhatsNew;
+using Game.Features.Settings;
 
 namespace Game.Contexts;
 
@@ -7,5 +8,6 @@ public sealed class LevelTemplateInstaller : Installer
     public override void InstallBindings()
     {
         new WhatsNewLevelTemplateInstaller().Install(Container);
+        new SettingsPanelTemplateInstaller().Install(Container);
     }
 }

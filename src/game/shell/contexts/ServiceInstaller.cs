@@ -31,6 +31,7 @@ public sealed class ServiceInstaller : Installer
         Container.Install<NativeInAppReviewInstaller>();
         Container.Install<VibrationInstaller>();
         Container.Install<PushNotificationInstaller>();
+        Container.Install<VersionInstaller>();
         Container.Install<ApplicationSessionInstaller>();
 
         Container.BindInterfaces<PersonalizedAdsStatusChangedEventBus>().Eager();
