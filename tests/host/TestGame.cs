@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Duskwall.LocalServices;
 using Game.Contexts;
+using Game.Features.Gdpr;
 using Game.Systems.SceneManagement;
 
 namespace Duskwall.Tests;

@@ -1,3 +1,4 @@
+using Game.Features.Languages;
 using Game.Features.Localization;
 using Packages.GUIFramework.Runtime;
 using Packages.Vessik;
