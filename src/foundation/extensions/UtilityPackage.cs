@@ -39,3 +39,8 @@ public static class EngineObjectExtensions
 {
     public static bool IsNullOrDestroyed([NotNullWhen(false)] object? obj) => Extensions.EngineObjectExtensions.IsNullOrDestroyed(obj);
 }
+
+public static class AlphaExtensions
+{
+    public static void SetAlpha(Image target, float alpha) => Extensions.AlphaExtensions.SetAlpha(target, alpha);
+}

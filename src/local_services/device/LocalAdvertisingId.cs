@@ -1,12 +1,11 @@
 namespace Duskwall.LocalServices.Device;
 
+/// <summary>A random id, made once for each data directory. It says nothing about the machine.</summary>
 public sealed class LocalAdvertisingId(string directory) : IAdvertisingIdSource
 {
     public bool TrackingIsEnabled { get; set; } = true;
 
-    public void Request(AdvertisingIdCallback callback)
-    {
-        var id = StoredRandomId.Read(Path.Combine(directory, "advertising_id.json"));
-        MainThread.Post(() => callback(id, TrackingIsEnabled, ""));
-    }
+    private string Id => field ??= StoredId.LoadOrCreate(Path.Combine(directory, "advertising_id.json"));
+
+    public void Request(AdvertisingIdCallback callback) => MainThread.Post(() => callback(Id, TrackingIsEnabled, ""));
 }
