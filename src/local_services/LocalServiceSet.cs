@@ -20,7 +20,7 @@ public static class LocalServiceSet
             .Add(() => web)
             .Add<HttpMessageHandler>(() => web)
             .Add<ICredentialStore>(() => new FileCredentialStore(directory))
-            .Add<IDeviceInfo>(() => new LocalDeviceInfo(directory))
+            .Add<IDeviceInfo>(() => new LocalDeviceInfo())
             .Add<IDeviceVitals>(() => new LocalDeviceVitals())
             .Add<IAttributionSdk>(() => new LocalAttribution(directory))
             .Add<ISocialSdk>(() => new LocalSocialNetwork(host.Clock))

@@ -1,3 +1,5 @@
+using Frameworks.Utilities.SafeAreas;
+
 namespace Utility;
 
 /// <summary>One line of green text in the top left corner, below the safe-area inset, sized by the screen.</summary>

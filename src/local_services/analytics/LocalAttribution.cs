@@ -1,3 +1,4 @@
+using Duskwall.LocalServices.Device;
 using Newtonsoft.Json;
 
 namespace Duskwall.LocalServices.Analytics;
@@ -10,7 +11,7 @@ public sealed class LocalAttribution(string directory) : IAttributionSdk
     private readonly BoundedLogFile _log = new(Path.Combine(directory, LogFileName));
     private IAttributionListener? _listener;
 
-    public string DeviceId { get; } = StoredId.LoadOrCreate(Path.Combine(directory, "attribution_id.json"));
+    public string DeviceId { get; } = StoredRandomId.Read(Path.Combine(directory, "attribution_id.json"));
 
     public string? CustomerUserId { get; set; }
 

@@ -1,3 +1,9 @@
+using Game.Features.AnalyticEvents;
+using Game.Features.GameWorld;
+using Game.Features.PersonalizedAds;
+using Packages.Sessions;
+using Services.Analytics.Providers;
+
 namespace Services.Analytics;
 
 /// <summary>Hands what the features publish on the analytics buses to every provider of that kind.</summary>

@@ -1,3 +1,6 @@
+using Framework.DataPlatform;
+using Services.Prefs;
+
 namespace Game.Features.Metadata;
 
 public sealed class AttributionMetadata(IPlayerPrefs prefs) : IAttributionMetadata

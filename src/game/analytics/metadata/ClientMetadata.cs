@@ -1,3 +1,8 @@
+using Framework.DataPlatform;
+using Packages.BuildInfo;
+using Packages.Vessik;
+using Services.Prefs;
+
 namespace Game.Features.Metadata;
 
 public sealed class ClientMetadata(ITavelinIdStorage playerId, IPlayerPrefs prefs, IAppStoreHelper store) : IClientMetadata

@@ -1,3 +1,7 @@
+using Framework.DataPlatform;
+using Packages.BuildInfo;
+using Services.Localization;
+
 namespace Game.Features.Metadata;
 
 public abstract class DefaultDeviceMetadata : IDeviceMetadata
@@ -5,7 +9,7 @@ public abstract class DefaultDeviceMetadata : IDeviceMetadata
     private readonly IDeviceInfo _device = Application.Services.Get<IDeviceInfo>();
     private readonly INetworkStatus _network = Application.Services.Get<INetworkStatus>();
 
-    public string DeviceId => _device.UniqueIdentifier;
+    public string DeviceId => Application.Services.Get<IDeviceIdentity>().UniqueIdentifier;
     public abstract string DeviceLanguage { get; }
     public abstract string GameLanguage { get; }
     public string BundleIdentifier => CurrentVersion.Instance.BundleIdentifier;

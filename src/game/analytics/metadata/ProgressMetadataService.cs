@@ -1,3 +1,6 @@
+using Framework.DataPlatform;
+using Packages.Sessions;
+
 namespace Game.Features.Metadata;
 
 public sealed record ProgressMetadata(double PlaytimeSecondsSinceInstall, double PlaytimeSecondsSinceAppStart);

@@ -1,3 +1,5 @@
+using Framework.DataPlatform;
+using Framework.DataPlatform.EventPayloads;
 using Newtonsoft.Json;
 
 namespace Packages.GamePerformanceService.Runtime;

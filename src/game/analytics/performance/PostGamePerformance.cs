@@ -1,3 +1,6 @@
+using Framework.DataPlatform;
+using Framework.DataPlatform.EventPayloads;
+
 namespace Packages.GamePerformanceService.Runtime;
 
 /// <summary>A debug hook that sends made-up alerts.</summary>

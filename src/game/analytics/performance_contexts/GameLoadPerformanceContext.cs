@@ -1,3 +1,6 @@
+using Game.Features.GameWorld;
+using Packages.GamePerformanceService.Runtime;
+
 namespace Game.Features.GamePerformance;
 
 /// <summary>Runs from the first frame of the Project context to the first start of the level.</summary>

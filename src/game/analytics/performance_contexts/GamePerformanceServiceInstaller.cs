@@ -1,3 +1,5 @@
+using Packages.GamePerformanceService.Runtime;
+
 namespace Game.Features.GamePerformance;
 
 public sealed class GamePerformanceServiceInstaller : Installer

@@ -1,3 +1,6 @@
+using Packages.GamePerformanceService.Runtime;
+using Packages.GUIFramework.Runtime;
+
 namespace Game.Features.GamePerformance;
 
 public enum PanelStateContext

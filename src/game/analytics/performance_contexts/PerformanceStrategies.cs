@@ -1,3 +1,5 @@
+using Packages.GamePerformanceService.Runtime;
+
 namespace Game.Features.GamePerformance;
 
 public static class PerformanceStrategyFactory

@@ -1,3 +1,6 @@
+using Game.Features.GameWorld;
+using Packages.GamePerformanceService.Runtime;
+
 namespace Game.Features.GamePerformance;
 
 /// <summary>Runs from a level switch to the next start of the level.</summary>

@@ -1,3 +1,8 @@
+using Game.Features.Metadata;
+using Packages.BuildInfo;
+using Packages.Ostrane;
+using Services.Network;
+
 namespace Framework.DataPlatform;
 
 public sealed class DataPlatformInstaller(

@@ -1,3 +1,5 @@
+using Packages.BuildInfo;
+
 namespace Game.Features.Profiling;
 
 /// <summary>The frame rate now, and over the last minute.</summary>

@@ -1,3 +1,5 @@
+using Services.ClientVersions;
+
 namespace Game.Features.Profiling;
 
 public sealed class FpsProfilerController(

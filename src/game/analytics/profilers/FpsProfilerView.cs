@@ -1,3 +1,5 @@
+using Game.Features.HideUI;
+
 namespace Game.Features.Profiling;
 
 public sealed class FpsProfilerView : DebugReadout

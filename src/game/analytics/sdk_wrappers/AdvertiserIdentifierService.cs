@@ -1,3 +1,7 @@
+using Packages.Promises;
+using Packages.TrackingAuthorization;
+using Services.Prefs;
+
 namespace Services.Attribution;
 
 public interface IAdvertiserIdentifierService

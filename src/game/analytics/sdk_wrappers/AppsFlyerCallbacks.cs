@@ -1,3 +1,5 @@
+using System.Reactive.Concurrency;
+
 namespace Services.Attribution;
 
 /// <summary>The attribution SDK's callbacks as streams. A late subscriber gets every earlier value.</summary>

@@ -1,3 +1,7 @@
+using Framework.DataPlatform.EventPayloads;
+using Packages.RewardedVideoService.Runtime;
+using Services.Prefs;
+
 namespace Services.Attribution;
 
 /// <summary>Starts the attribution SDK, stores whether the install was organic, and reports every video watched to its end.</summary>
@@ -10,7 +14,7 @@ public sealed class AppsFlyerService(IAppsFlyerConfig config, IAppsFlyerCallback
 
     public void Initialize()
     {
-        Sdk.CustomerUserId = Application.Services.Get<IDeviceInfo>().UniqueIdentifier;
+        Sdk.CustomerUserId = Application.Services.Get<IDeviceIdentity>().UniqueIdentifier;
         Sdk.IsDebug = Application.IsDebugBuild;
         Sdk.Initialize(config.DevKey, config.ItunesAppId, callbacks.CallbackObject);
         Sdk.Start();

@@ -1,3 +1,6 @@
+using Packages.CrashReporting;
+using Packages.Vessik;
+
 namespace Services.CrashReporting;
 
 /// <summary>Tags crash reports with the player id.</summary>

@@ -1,3 +1,5 @@
+using Services.Prefs;
+
 namespace Services.SocialNetwork;
 
 public interface IFacebookService

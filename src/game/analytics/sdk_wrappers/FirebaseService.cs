@@ -1,3 +1,6 @@
+using Packages.CrashReporting;
+using Services.Prefs;
+
 namespace Services.CrashReporting;
 
 public interface IFirebaseService

@@ -1,4 +1,5 @@
 using Game.Features.AppNotifications;
+using Framework.DataPlatform;
 using Game.Features.Cameras;
 using Game.Features.Turrets;
 using Game.Features.Waves;
@@ -9,6 +10,7 @@ using Packages.BuildInfo;
 using Packages.LocalPushNotifications;
 using Packages.RewardedVideoService.Max.Runtime.AdNetwork;
 using Packages.Sessions;
+using Services.Attribution;
 using Services.Audio;
 
 namespace Game.Contexts;
@@ -21,6 +23,10 @@ public sealed class ConfigInstaller : Installer
         BindConfig<MaxMediationConfig>("max_mediation");
         BindConfig<MaxMediationAdUnitConfig>("max_mediation_ad_unit");
         BindConfig<AudioConfig>("audio");
+        BindConfig<AppsFlyerConfig>("apps_flyer");
+        BindConfig<AppStoreConfig>("app_store");
+        BindConfig<DataPlatformConfig>("data_platform");
+        BindConfig<DataPlatformEndpointConfig>("data_platform_endpoint");
         BindConfig<LocalPushNotificationConfig>("local_push_notification");
         BindConfig<SessionConfig>("session");
         BindConfig<RateUsConfig>("rate_us");

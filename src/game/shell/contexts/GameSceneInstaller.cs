@@ -2,6 +2,7 @@ using Game.Features.AppNotifications;
 using Game.Features.BackButton;
 using Game.Features.Cameras;
 using Game.Features.GameWorld;
+using Game.Features.Profiling;
 using Game.Features.SavegameSystem;
 
 namespace Game.Contexts;
@@ -11,6 +12,7 @@ public sealed class GameSceneInstaller(GameCameraView cameraView) : Installer
 {
     public override void InstallBindings()
     {
+        Container.BindDebug<StartInitMarker>()?.Eager();
         Container.BindDisposers(DisposerType.Game);
         Container.BindInstance(cameraView);
         Container.BindInstance(cameraView.Camera);

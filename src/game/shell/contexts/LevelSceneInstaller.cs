@@ -1,6 +1,7 @@
 using Game.Features.Cameras;
 using Game.Features.GameWorld;
 using Game.Features.Map;
+using Game.Features.Profiling;
 using Game.Features.SavegameSystem;
 using Game.Features.Settings;
 using Game.Features.UserInput;
@@ -25,6 +26,7 @@ public sealed class LevelSceneInstaller(SceneObject level) : Installer
         Container.Install<WorldLocationInstaller>();
 
         Container.BindInstance(InLevel<CameraBoundariesView>());
+        Container.BindDebug<EndInitMarker>()?.WithExecutionOrder(EndInitMarker.KExecutionOrder).Eager();
     }
 
     private T InLevel<T>() where T : class =>

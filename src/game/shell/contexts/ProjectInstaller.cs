@@ -1,8 +1,11 @@
 using System.Reactive.Concurrency;
+using Framework.DataPlatform;
 using Frameworks.Utilities.ApplicationTime;
 using Game.Features.BackButton;
 using Game.Features.Cameras;
 using Game.Features.HideUI;
+using Game.Features.Localization;
+using Game.Features.Profiling;
 using Game.Systems.SceneManagement;
 using Packages.BuildInfo;
 using Packages.CrashReporting;
@@ -25,6 +28,7 @@ public sealed class ProjectInstaller : Installer
         Container.BindInterfaces<CrashlyticsLogger>().Eager();
         Container.Bind<UnhandledPromiseLogger>().AsSingle().Eager();
 
+        Container.BindDebug<LoadingTimeProfiler>()?.Eager();
         Container.Bind<IDispatcher>().To<ReactiveDispatcher>().AsSingle();
         Container.Bind<IEventBus>().To<ReactiveEventBus>().AsSingle();
         Container.BindInstance<IScheduler>(MainThread.Scheduler);
@@ -36,7 +40,9 @@ public sealed class ProjectInstaller : Installer
         Container.BindInterfaces<PlayerPrefsService>().AsSingle();
 
         Container.Install<BuildInfoInstaller>();
+        Container.Install<DataPlatformInstaller>();
         Container.Install<VessikInstaller>();
+        Container.Install<LocalizationInstaller>();
         Container.Install<SceneManagementInstaller>();
         Container.Install<GuiFrameworkInstaller>();
     }

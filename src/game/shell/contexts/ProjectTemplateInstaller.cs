@@ -1,4 +1,7 @@
+using Frameworks.Utilities.FPSCounter;
+using Game.Features.Profiling;
 using Game.Features.SavegameSystem;
+using Services.Attribution;
 using Services.Audio;
 
 namespace Game.Contexts;
@@ -7,7 +10,14 @@ public sealed class ProjectTemplateInstaller : Installer
 {
     public override void InstallBindings()
     {
+        Container.BindTemplate(AppsFlyerCallbacks.Template).Eager();
         Container.BindTemplate(AudioPlayer.Template).Eager();
         new SavegameLoadingErrorTemplateInstaller().Install(Container);
+        if (Container.TakesDebugBindings())
+        {
+            Container.BindTemplate(FpsProfilerView.Template).Eager();
+            SceneManager.Persistent.Add(FpsCounter.Build());
+            SceneManager.Persistent.Add(ExceptionDisplayView.Build());
+        }
     }
 }

@@ -1,4 +1,5 @@
 using Game.Features.SavegameSystem;
+using Services.Analytics;
 
 namespace Game.Contexts;
 
@@ -18,5 +19,6 @@ public sealed class SavegameSceneInstaller : Installer
 
         Container.Install<PersistenceFactoryInstaller>();
         Container.Install<PersistenceInstaller>();
+        Container.Install<AnalyticsInstaller>();
     }
 }

@@ -1,14 +1,21 @@
+using Game.Features.AnalyticEvents;
+using Game.Features.GamePerformance;
 using Game.Features.GameWorld;
 using Game.Features.PersonalizedAds;
 using Game.Features.Shop;
+using Game.Features.Profiling;
 using Packages.InAppReview;
 using Packages.LocalPushNotifications;
 using Packages.Sessions;
+using Services.Analytics;
+using Services.Attribution;
 using Services.Audio;
 using Services.ClientVersions;
 using Services.Clocks;
+using Services.CrashReporting;
 using Services.Platform;
 using Services.RewardedVideo;
+using Services.SocialNetwork;
 using Services.Vibration;
 
 namespace Game.Contexts;
@@ -17,6 +24,10 @@ public sealed class ServiceInstaller : Installer
 {
     public override void InstallBindings()
     {
+        Container.BindInterfaces<FirebaseService>().Eager();
+        Container.BindInterfaces<AppsFlyerService>().AsSingle();
+        Container.BindInterfaces<AdvertiserIdentifierService>().AsSingle();
+        Container.BindInterfaces<FacebookService>().AsSingle();
         Container.BindInterfaces<AudioService>().AsSingle();
         Container.BindInterfaces<MusicService>().AsSingle();
         Container.BindInterfaces<SoundEffectServiceInitializer>().AsSingle();
@@ -33,11 +44,20 @@ public sealed class ServiceInstaller : Installer
         Container.Install<PushNotificationInstaller>();
         Container.Install<VersionInstaller>();
         Container.Install<ApplicationSessionInstaller>();
+        Container.Install<GamePerformanceServiceInstaller>();
 
+        Container.BindInterfaces<EconomyTransactionEventBus>().AsSingle();
         Container.BindInterfaces<PersonalizedAdsStatusChangedEventBus>().Eager();
         Container.BindInterfaces<GameWorldEventBus>().Eager();
         Container.BindInterfaces<LevelSwitchAnalyticsEventBus>().Eager();
         Container.BindInterfaces<IgpPurchasedEventBus>().Eager();
+        Container.BindInterfaces<ProgressionMilestoneEventBus>().Eager();
+        Container.BindInterfaces<TutorialEventBus>().Eager();
+
+        Container.BindInterfacesAndSelf<GameLoadPerformanceContext>().AsSingle();
+        Container.BindInterfacesAndSelf<StageSwitchPerformanceContext>().AsSingle();
+        Container.BindDebug<FpsProfiler>()?.Eager();
+        Container.BindDebug<FpsProfilerController>()?.Eager();
 
         (Container.BindDebug<DebugTimeService>() ?? Container.BindInterfaces<TimeService>()).Eager();
     }

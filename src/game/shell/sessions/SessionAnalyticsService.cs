@@ -5,6 +5,6 @@ namespace Packages.Sessions;
 
 public sealed class SessionAnalyticsService
 {
-    public SessionAnalyticsService(ISessionService session, IDisposer disposer, IDataPlatformSdk? dataPlatform = null) =>
-        session.OnSessionStart.Subscribe(_ => dataPlatform?.Publish(new SessionStartPayload())).AddTo(disposer);
+    public SessionAnalyticsService(ISessionService session, IDisposer disposer, IDataPlatformSdk dataPlatform) =>
+        session.OnSessionStart.Subscribe(_ => dataPlatform.Publish(new SessionStartPayload())).AddTo(disposer);
 }
