@@ -1,6 +1,6 @@
 namespace Packages.Promises;
 
-/// <summary><c>Then</c> subscribes, <c>ThenSelect</c> maps and <c>ThenContinueWith</c> follows another promise, all synchronously.</summary>
+/// <summary><c>Then</c> subscribes, <c>ThenSelect</c> maps and <c>ThenContinueWith</c> follows another promise.</summary>
 public static class ThenExtensions
 {
     public static IPromise Then(this IPromise promise, Action onResolve) => promise.Then(onResolve, Do.Nothing);

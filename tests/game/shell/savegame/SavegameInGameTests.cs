@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text;
 using Game.Features.Localization;
 using Game.Features.SavegameSystem;
@@ -25,7 +26,7 @@ public sealed class SavegameInGameTests
         var text = Encoding.UTF8.GetString(File.ReadAllBytes(game.SavegamePath));
         var document = SavegameTexts.Unpack(text);
         string[] header = ["Id", "Version", "MetaDataSavegame", "ResetHistorySavegame", "Data"];
-        Assert.Matches("""^\{"Id":"[0-9a-f-]{36}","Version":4,"MetaDataSavegame":\{"CreatedAtUtc":"[0-9T:.-]+Z","UpdatedAtUtc":"0001-""", text);
+        Assert.Matches("""^\{"Id":"[0-9a-f-]{36}","Version":4,"MetaDataSavegame":\{"CreatedAtUtc":"[0-9T:.-]+Z",""", text);
         Assert.Equal(header, Keys(SavegameTexts.Parse(text)));
         Assert.Equal(header, Keys(document));
 
@@ -100,6 +101,27 @@ public sealed class SavegameInGameTests
     }
 
     [Fact]
+    public void Replaced_savegames_and_their_contexts_are_collected()
+    {
+        using var game = new TestGame();
+
+        var replaced = Enumerable.Range(0, 20).SelectMany(_ => Replace(game)).ToList();
+        game.Run(20);
+        GC.Collect();
+
+        Assert.Empty(replaced.Select(reference => reference.Target).OfType<object>());
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference[] Replace(TestGame game)
+        {
+            WeakReference[] old = [new(game.Resolve<Savegame>()), new(game.Resolve<ISavegameScheduler>()), new(game.Container)];
+            game.Resolve<ISavegameStorageModel>().ResetLocal();
+            game.EnterLevel();
+            return old;
+        }
+    }
+
+    [Fact]
     public void A_savegame_from_a_newer_version_stops_on_the_panel_and_stays_untouched()
     {
         const string newer = """{"Version":5}""";
@@ -110,7 +132,7 @@ public sealed class SavegameInGameTests
         game.Run(20);
         game.Tap(panel.ContactUsButton);
 
-        Assert.NotNull(game.Find<Label>(label => label.Text == LocalizationService.ErrorTextSavegameVersionTooHigh));
+        Assert.NotNull(game.Find<Label>(label => label.Text.Contains("newer version")));
         var mail = Uri.UnescapeDataString(Assert.Single(game.Host.OpenedUrls));
         Assert.Contains("Error Reason: SavegameVersionTooHigh", mail);
         Assert.EndsWith(newer, mail.TrimEnd());

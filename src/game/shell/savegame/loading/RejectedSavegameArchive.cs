@@ -26,7 +26,7 @@ public sealed class RejectedSavegameArchive(ISavegamePathProvider paths, ISavega
     {
         var content = File.ReadAllBytes(path);
         var kept = new DirectoryInfo(paths.GetDirectoryPath()).GetFiles(Prefix + "*.json");
-        if (content.Length == 0 || kept.Any(copy => copy.Length == content.Length && content.SequenceEqual(File.ReadAllBytes(copy.FullName))))
+        if (content.Length == 0 || kept.Any(copy => content.SequenceEqual(File.ReadAllBytes(copy.FullName))))
             return;
 
         AtomicFile.Write(NextPath(), stream => stream.Write(content));
