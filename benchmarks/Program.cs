@@ -5,6 +5,7 @@ using Duskwall.Benchmarks;
 (string Name, Func<IEnumerable<Figure>> Measure)[] benchmarks =
 [
     ("battle_step", BattleStepBenchmark.Measure),
+    ("save", SaveBenchmark.Measure),
 ];
 
 foreach (var (_, measure) in benchmarks.Where(benchmark => args.Length == 0 || args.Any(benchmark.Name.Contains)))

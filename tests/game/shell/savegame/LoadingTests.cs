@@ -66,6 +66,7 @@ public sealed class LoadingTests : IDisposable
     {
         for (var attempt = 0; attempt < 10; attempt++)
         {
+            _game.Clock.Advance(TimeSpan.FromSeconds(1));
             File.WriteAllText(_game.SavegamePath, $"damaged {attempt}");
             Load();
             Load();

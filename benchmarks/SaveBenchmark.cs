@@ -1,0 +1,35 @@
+using System.Diagnostics;
+using Duskwall.Tests;
+using Game.Features.SavegameSystem;
+using Packages.RewardedVideoService.Runtime;
+using SavegameFramework;
+
+namespace Duskwall.Benchmarks;
+
+/// <summary>What a periodic save of the primary file costs the main thread. Only the list of watched videos grows with play.</summary>
+public static class SaveBenchmark
+{
+    private const int WatchedVideos = 500;
+    private const int Saves = 101;
+
+    public static IEnumerable<Figure> Measure()
+    {
+        using var game = new TestGame();
+        var savegame = game.Resolve<Savegame>();
+        var saver = game.Container.ResolveAll<ISavegameSaver>().OfType<LocalSaver>().Single();
+        var writer = game.Resolve<ISavegameFileWriter>();
+        savegame.Data.RewardedVideoStatisticsCollectionSavegame.Statistics.AddRange(Enumerable.Range(0, WatchedVideos).Select(index =>
+            new RewardedVideoStatisticSavegame { WatchedAtUtc = DateTime.UnixEpoch.AddSeconds(index * 777.7), Revenue = 0.0123 }));
+
+        var milliseconds = new double[Saves];
+        for (var save = 0; save < Saves; save++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            saver.Save(savegame);
+            milliseconds[save] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            writer.Flush();
+        }
+
+        return [new("save_main_thread_ms", milliseconds.Order().ElementAt(Saves / 2))];
+    }
+}
