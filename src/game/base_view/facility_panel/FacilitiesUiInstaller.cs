@@ -1,0 +1,10 @@
+namespace Game.Features.FacilityPanel;
+
+public sealed class FacilitiesUiInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.BindInterfacesAndSelf<FacilityUpgradePanelOpenModel>().AsSingle();
+        Container.BindInterfaces<FacilityUpgradePanelSelectionModel>().AsSingle();
+    }
+}

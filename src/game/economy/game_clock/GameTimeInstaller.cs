@@ -1,0 +1,9 @@
+namespace Game.Features.GameClock;
+
+public sealed class GameTimeInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.BindInterfaces<GameTimeModel>().AsSingle();
+    }
+}

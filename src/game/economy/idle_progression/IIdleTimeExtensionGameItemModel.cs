@@ -1,0 +1,13 @@
+using Game.Features.GameItems;
+
+namespace Game.Features.IdleProgression;
+
+/// <summary>The kinds of item that lengthen the paid absence; there are none so far.</summary>
+public enum IdleTimeExtensionType;
+
+/// <summary>An item that lengthens the longest paid absence while the player owns it.</summary>
+public interface IIdleTimeExtensionGameItemModel : IGameItemModel
+{
+    IdleTimeExtensionType IdleTimeExtensionType { get; }
+    double ExtensionTimeInSeconds { get; }
+}

@@ -1,0 +1,28 @@
+using Game.Art;
+using Game.Features.Durations;
+using Game.Features.SpeechBubbles;
+using Game.Features.Tutorial.Arrows;
+
+namespace Game.Features.IndividualTurrets;
+
+public static class IndividualTurretUnlockTemplate
+{
+    /// <summary>The bubbles for the turret after turret <paramref name="id"/>; their tails point at the returned object's origin.</summary>
+    public static SceneObject Build(int id)
+    {
+        var root = new SceneObject($"TurretUnlock{id}")
+        {
+            SpeechBubbleTemplate.IconBubble("Unlock", "icn_turret", out var unlock, out _),
+            SpeechBubbleTemplate.IconBubble("Claim", "icn_check", out var claim, out _),
+            TimerBubbleTemplate.Bubble.Build().Ref(out DurationSkipSpeechBubbleView timer),
+        };
+        unlock.SceneObject.With(Kit.Badge("+", Theme.Green));
+        root.Add(new IndividualTurretUnlockView { Id = id, UnlockButton = unlock, ClaimButton = claim, DurationSkipSpeechBubbleView = timer });
+        if (id == 1)
+        {
+            root.Add(new TutorialArrowRegistrationView(ArrowLocation.TurretExpansionUnlockBubble, unlock.Transform));
+        }
+
+        return root;
+    }
+}
