@@ -10,6 +10,7 @@ using Game.Features.Positions;
 using Game.Features.Stats;
 using Game.Features.Turrets;
 using Game.Features.Workers;
+using Game.Features.Zombies;
 
 namespace Game.Contexts;
 
@@ -81,7 +82,12 @@ public sealed class CoreLoopInstaller : Installer
 
     private void InstallBattleSide()
     {
+        Container.BindInterfaces<TurretModel.Factory>().AsSingle();
+        Container.BindInterfaces<TurretsCollectionModel>().AsSingle().Eager();
+        Container.Bind<TurretController>().AsTransient();
         Container.BindInterfaces<TurretViewCollectionModel>().AsSingle();
+        Container.BindInterfaces<TurretKillLineProvider>().AsSingle();
+        Container.BindInterfaces<KilledZombiesTracker>().AsSingle();
     }
 
     private void InstallConstruction()

@@ -1,11 +1,16 @@
 using Game.Features.AppNotifications;
 using Framework.DataPlatform;
 using Game.Features.Cameras;
+using Game.Features.Expansions;
+using Game.Features.Facilities;
+using Game.Features.IdleProgression;
+using Game.Features.Modules;
+using Game.Features.RateUs;
 using Game.Features.Turrets;
 using Game.Features.Waves;
-using Game.Features.Zombies;
-using Game.Features.RateUs;
 using Game.Features.WhatsNew;
+using Game.Features.Workers;
+using Game.Features.Zombies;
 using Packages.BuildInfo;
 using Packages.LocalPushNotifications;
 using Packages.RewardedVideoService.Max.Runtime.AdNetwork;
@@ -32,8 +37,14 @@ public sealed class ConfigInstaller : Installer
         BindConfig<RateUsConfig>("rate_us");
         BindConfig<WhatsNewConfig>("whats_new");
         BindConfig<GameCameraConfig>("game_camera");
+        BindConfig<IdleCashConfig>("idle_cash");
+        BindConfig<ModulesConfig>("modules");
         BindConfig<TurretConfig>("turret");
+        BindConfig<BaseExpansionConfig>("base_expansion");
+        BindConfig<WorkersConfig>("workers");
         BindConfig<ZombieConfig>("zombie");
+        BindConfig<IndividualTurretConfig>("individual_turret");
+        BindConfig<EnergyFacilityConfig>("energy_facility");
         BindConfig<WavesConfig>("waves");
         BindConfig<AppNotificationsConfig>("app_notifications");
     }

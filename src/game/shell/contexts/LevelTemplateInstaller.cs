@@ -1,5 +1,9 @@
-using Game.Features.WhatsNew;
+using Game.Features.Durations;
+using Game.Features.IdleProgression;
+using Game.Features.InstantCash;
 using Game.Features.Settings;
+using Game.Features.SpeechBubbles;
+using Game.Features.WhatsNew;
 
 namespace Game.Contexts;
 
@@ -9,5 +13,9 @@ public sealed class LevelTemplateInstaller : Installer
     {
         new WhatsNewLevelTemplateInstaller().Install(Container);
         new SettingsPanelTemplateInstaller().Install(Container);
+        new IdleProgressTemplateInstaller().Install(Container);
+        new InstantCashTemplateInstaller().Install(Container);
+        new DurationSkipTemplateInstaller().Install(Container);
+        new SpeechBubbleTemplateInstaller().Install(Container);
     }
 }

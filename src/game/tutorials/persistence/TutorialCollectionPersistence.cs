@@ -1,3 +1,5 @@
+using Packages.Tutorials;
+
 namespace Game.Features.Tutorial.Persistence;
 
 public interface ITutorialCollectionPersistence
