@@ -16,7 +16,7 @@ public sealed class DesktopHost : IDisposable
     private readonly GameEngine engine;
     private volatile bool signalled;
 
-    public DesktopHost(string dataDirectory, LogFile log, bool isDebugBuild)
+    public DesktopHost(string dataDirectory, Action<LogEntry> log, bool isDebugBuild)
     {
         signals = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
         window = GameWindow.Open();
@@ -28,7 +28,7 @@ public sealed class DesktopHost : IDisposable
             Audio = soundCard as IAudioDevice ?? new SilentAudioDevice(),
             Clipboard = window,
             OpenUrl = UrlOpener.Open,
-            Log = log.Write,
+            Log = log,
             IsDebugBuild = isDebugBuild,
         });
         Screen.Size = window.Picture.Size;

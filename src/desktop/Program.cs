@@ -2,6 +2,7 @@ using System.CommandLine;
 using Duskwall.Desktop;
 using Duskwall.LocalServices;
 using Game.Contexts;
+using Packages.Logger;
 
 var dataDirectory = new Option<string>("--data-dir")
 {
@@ -18,12 +19,12 @@ return parsed.Errors is [var error, ..] ? StartupException.Report($"{error.Messa
 
 static int Play(string path, bool isDebugBuild)
 {
-    LogFile? log = null;
+    LogWriter? log = null;
     try
     {
         using var directory = new DataDirectory(path);
-        log = new LogFile(directory.Path, Console.Error);
-        using var host = new DesktopHost(directory.Path, log, isDebugBuild);
+        log = new LogWriter(directory.Path, Console.Error, TimeProvider.System);
+        using var host = new DesktopHost(directory.Path, log.Write, isDebugBuild);
         Sprite.Preload();
         GameEngine.Current.Host.AddLocalServices();
         DuskwallGame.Start();
@@ -36,7 +37,7 @@ static int Play(string path, bool isDebugBuild)
     }
     catch (Exception exception) when (log is not null)
     {
-        log.Write(new LogEntry(LogType.Exception, $"Duskwall has to stop: {exception.Message} The details are in {log.Path}.", exception.ToString()));
+        log.Write(new LogEntry(LogType.Exception, $"Duskwall has to stop: {exception.Message}", exception.ToString()));
         return 1;
     }
 }

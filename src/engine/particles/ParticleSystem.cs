@@ -45,6 +45,11 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
 
     public int ParticleCount => bursts.Where(IsAlive).Sum(burst => burst.Count);
 
+    /// <summary>Keeps the particles out of the world's draw list.</summary>
+    internal bool IsDrawnElsewhere { get; set; }
+
+    internal bool HasBursts => bursts.Count > 0;
+
     private bool IsListed { get; set; }
 
     private double Now => pausedAt ?? Time.ScaledTime - clockOffset;
@@ -101,7 +106,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
 
     protected internal override void Draw(WorldDrawList list)
     {
-        if (bursts.Count == 0)
+        if (!HasBursts || IsDrawnElsewhere)
         {
             return;
         }

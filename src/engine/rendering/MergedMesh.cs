@@ -33,7 +33,7 @@ public sealed class MergedMesh
                 {
                     ReadOnlySpan<int> triangle = [offset + indices[i], offset + indices[i + 1], offset + indices[i + 2]];
                     whole.AddRange(triangle);
-                    if (view.CanSeeFace(vertices[triangle[0]].Normal))
+                    if (!renderer.ShadowOnly && view.CanSeeFace(vertices[triangle[0]].Normal))
                     {
                         facing.AddRange(triangle);
                     }

@@ -10,6 +10,9 @@ public sealed class StaticMeshRenderer(Mesh mesh, Material? material = null) : C
 
     public Material Material { get; } = material ?? Material.Lit;
 
+    /// <summary>Only casts the shadow, for a mesh that a <see cref="MeshRenderer"/> draws so that it can wobble.</summary>
+    public bool ShadowOnly { get; init; }
+
     protected override void OnEnable() => StaticScenery.Current.Add(this);
 
     protected override void OnDisable() => StaticScenery.Current.Remove(this);

@@ -20,7 +20,7 @@ public static class LevelLayout
     public const float CameraPitch = 36;
 
     public const float MaxBottomWidth = 75;
-    public const float TopLimit = 195;
+    public const float TopLimit = 185;
 
     private const float FrontRow = -9;
     private const float BackRow = -23;
@@ -33,19 +33,19 @@ public static class LevelLayout
         new(-37, 0, BackRow), new(-28, 0, BackRow), new(-46, 0, BackRow), new(-19, 0, BackRow), new(-55, 0, BackRow),
     ];
 
-    private static readonly Vector3[] Areas = [new(-83, 0, -44), new(-68, 0, -76), new(-42, 0, -76), new(-94, 0, -76), new(-81, 0, -102)];
+    private static readonly Vector3[] Areas = [new(-83, 0, -44), new(-68, 0, -76), new(-42, 0, -76), new(-94, 0, -76), new(-81, 0, -107)];
 
-    public static Vector3 SpawnLineStart { get; } = new(-57, 0, 100);
-    public static Vector3 SpawnLineEnd { get; } = new(-9, 0, 100);
+    public static Vector3 SpawnLineStart { get; } = new(-57, 0, 76);
+    public static Vector3 SpawnLineEnd { get; } = new(-9, 0, 76);
 
     public static Vector3 Factory { get; } = new(-47, 0, -45);
     public static Vector3 EnergyHub { get; } = new(-66, 0, -51);
 
     /// <summary>A stretch of the lane, near enough to the wall to show the first zombies under fire.</summary>
-    public static Vector3 ZombiesLocation { get; } = new(-33, 0, 70);
+    public static Vector3 ZombiesLocation { get; } = new(-33, 0, 52);
 
     /// <summary>Where the boss is a moment after it has spawned.</summary>
-    public static Vector3 BossFocus { get; } = new(-33, 0, 94);
+    public static Vector3 BossFocus { get; } = new(-33, 0, 68);
 
     public static Vector3 InitialFocus { get; } = new(-45, 0, -5);
 
