@@ -12,7 +12,9 @@ public static class BattleEffects
         Speed = (4, 34),
         Spread = (0, 20),
         Drag = 8,
-        Size = (1.6f, 3.2f),
+        Size = (2.6f, 5),
+        Spin = (-200, 200),
+        Shape = Shape.Star,
         Growth = 0.5f,
         Additive = true,
     };

@@ -32,7 +32,7 @@ public static class EntityViewTemplates
         var animator = new AnimatedMeshAnimator { FrameInformations = clips, OverridesController = overrides };
         var fill = new SceneObject("Fill") { new MeshRenderer(BattleEffects.HealthBarFill, Unlit) };
         var bar = new SceneObject("Health bar") { new MeshRenderer(BattleEffects.HealthBarFrame, Unlit), fill }
-            .At(new Vector3(0, height * 1.3f, 0))
+            .At(new Vector3(0, height * 1.18f, 0))
             .Inactive();
         bar.Transform.LocalRotation = LevelLayout.CameraRotation;
         bar.Transform.LocalScale = new Vector3(barWidth);
@@ -56,7 +56,7 @@ public static class EntityViewTemplates
     private static SceneObject BuildBullet()
     {
         var flash = new ParticleSystem(BattleEffects.MuzzleFlash);
-        var muzzle = new SceneObject("Muzzle") { new SceneObject("Flash") { flash }.At(new Vector3(0, 1.6f, 0)) }.Inactive();
+        var muzzle = new SceneObject("Muzzle") { new SceneObject("Flash") { flash }.At(new Vector3(0, 2.4f, 0)) }.Inactive();
         var smoke = new TrailRenderer(0.16f) { StartWidth = 1.1f, EndWidth = 0.4f, FadesOut = true };
         var tracer = new TrailRenderer(0.04f) { StartWidth = 0.7f, EndWidth = 0.3f, StartColor = Color.Rgb(0xFFFBE0), Additive = true, FadesOut = true };
         var trail = new SceneObject("Trail") { smoke, tracer }.Inactive();
