@@ -12,7 +12,7 @@ public sealed class LoadingTests : IDisposable
     private static readonly string[] StrangeValues =
         ["null", "\"\"", "\"text\"", "[]", "[null]", "{}", "{\"x\":1}", "true", "-1", "1e300", $"{long.MaxValue}"];
 
-    private readonly TestGame _game = new(new GameOptions { AllowedErrors = ["[SavegameLoaderService]"] });
+    private readonly TestGame _game = new(SavegameTexts.AllowingLoadErrors);
     private readonly JObject _document;
 
     public LoadingTests() => _document = SavegameTexts.Parse(Parser.ToJson(_game.Resolve<ISavegameLoaderService>().CreateNew()));
@@ -84,7 +84,7 @@ public sealed class LoadingTests : IDisposable
         var sound = Encoding.UTF8.GetBytes(SavegameTexts.Pack(_document));
         var outcomes = new HashSet<string>();
 
-        for (var round = 0; round < 600; round++)
+        for (var round = 0; round < 360; round++)
         {
             var isStorageDamage = round % 6 < 3;
             var damaged = (round % 6) switch

@@ -13,8 +13,6 @@ namespace Duskwall.Tests.Savegames;
 
 public sealed class SavegameInGameTests
 {
-    private static readonly GameOptions AllowingLoadErrors = new() { AllowedErrors = ["[SavegameLoaderService]"] };
-
     [Fact]
     public void The_file_is_the_envelope_around_the_document_of_a_new_game()
     {
@@ -86,7 +84,7 @@ public sealed class SavegameInGameTests
     [Fact]
     public void A_text_replaces_the_savegame_and_one_that_gives_a_blank_game_sets_the_old_file_aside()
     {
-        using var game = new TestGame(AllowingLoadErrors);
+        using var game = new TestGame(SavegameTexts.AllowingLoadErrors);
         var replacement = game.Resolve<ISavegameLoaderService>().CreateNew();
 
         game.Resolve<ISavegameStorageModel>().ReplaceLocal(game.Resolve<ISavegameJsonParser>().ToJson(replacement));
@@ -125,7 +123,8 @@ public sealed class SavegameInGameTests
     public void A_savegame_from_a_newer_version_stops_on_the_panel_and_stays_untouched()
     {
         const string newer = """{"Version":5}""";
-        using var game = new TestGame(AllowingLoadErrors with { Savegame = newer, EnterLevel = false, Prepare = AcceptNotice });
+        var options = SavegameTexts.AllowingLoadErrors with { Savegame = newer, EnterLevel = false, Prepare = AcceptNotice };
+        using var game = new TestGame(options);
 
         var panel = game.WaitForPanel<SavegameLoadingErrorPanelView>();
         game.PressBack();
@@ -143,7 +142,7 @@ public sealed class SavegameInGameTests
     [Fact]
     public void A_reload_that_fails_after_the_level_has_unloaded_still_opens_the_panel()
     {
-        using var game = new TestGame(AllowingLoadErrors);
+        using var game = new TestGame(SavegameTexts.AllowingLoadErrors);
         game.Resolve<ISavegameScheduler>().Suspend();
         File.WriteAllText(game.SavegamePath, """{"Version":5}""");
 
@@ -155,7 +154,7 @@ public sealed class SavegameInGameTests
     [Fact]
     public void An_exception_in_a_promise_callback_is_logged()
     {
-        using var game = new TestGame(new GameOptions { AllowedErrors = ["Unhandled Exception for IPromise<"] });
+        using var game = new TestGame(new GameOptions { AllowedErrors = ["Unhandled Exception for IPromise<", "was truncated"] });
 
         Promise.Resolve(1).Then(_ => throw new InvalidOperationException("{in a callback}"));
 

@@ -8,6 +8,9 @@ namespace Duskwall.Tests.Savegames;
 /// <summary>Packs and unpacks savegame files without the game's own code.</summary>
 internal static class SavegameTexts
 {
+    /// <summary>A load error quotes the refused file, which is more than the crash reporter takes.</summary>
+    public static GameOptions AllowingLoadErrors { get; } = new() { AllowedErrors = ["[SavegameLoaderService]", "was truncated"] };
+
     public static JObject Parse(string json) =>
         JObject.Load(new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None });
 
