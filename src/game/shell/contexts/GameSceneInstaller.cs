@@ -1,9 +1,18 @@
+using Game.Features.Animation.ScrollAnimation;
 using Game.Features.AppNotifications;
 using Game.Features.BackButton;
 using Game.Features.Cameras;
+using Game.Features.Feedback;
 using Game.Features.GameWorld;
 using Game.Features.Profiling;
+using Game.Features.InputInterception;
+using Game.Features.ParticleEffects.Currency;
+using Game.Features.ParticleEffects.Installers;
+using Game.Features.ParticleEffects.Upgrade;
 using Game.Features.SavegameSystem;
+using Game.Features.Tooltip;
+using Game.Systems.LoadingOverlay;
+using UI.Scroll;
 
 namespace Game.Contexts;
 
@@ -22,5 +31,14 @@ public sealed class GameSceneInstaller(GameCameraView cameraView) : Installer
         Container.Install<MetaInstaller>();
         Container.Install<GameSceneStartInstaller>();
         Container.Install<GameWorldGameInstaller>();
+        Container.Install<CurrencyParticleEffectInstaller>();
+        Container.Install<ComponentUpgradeEffectInstaller>();
+        Container.Install<FeedbackInstaller>();
+        Container.Install<LoadingOverlayInstaller>();
+        Container.Install<InputInterceptionGameInstaller>();
+        Container.Install<TooltipGameInstaller>();
+        Container.Install<ScrollAnimationInstaller>();
+        Container.Install<ScrollInstaller>();
+        Container.Install<ParticleEffectInstaller>();
     }
 }

@@ -1,7 +1,8 @@
 using Game.Data;
 using Game.Features.Cameras;
-using Game.Features.LoadingScreen;
+using Game.Features.ParticleEffects;
 using Game.Systems.SceneManagement;
+using Loading;
 
 namespace Game.Contexts;
 
@@ -22,7 +23,8 @@ public static class GameScenes
     private static IEnumerable<SceneObject> BuildGame()
     {
         var camera = GameCameraTemplate.Build();
-        return [Context(SceneIndex.Savegame, new GameTemplateInstaller(), new GameSceneInstaller(camera.Get<GameCameraView>())), camera];
+        var context = Context(SceneIndex.Savegame, new GameTemplateInstaller(), new GameSceneInstaller(camera.Get<GameCameraView>()));
+        return [context, camera, EffectTemplates.ComponentUpgrade.Build(), EffectTemplates.ClickMarker.Build()];
     }
 
     private static IEnumerable<SceneObject> BuildLevel()

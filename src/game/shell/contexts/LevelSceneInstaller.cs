@@ -2,9 +2,12 @@ using Game.Features.Cameras;
 using Game.Features.GameWorld;
 using Game.Features.Map;
 using Game.Features.Profiling;
+using Game.Features.InGameNotifications;
+using Game.Features.Languages;
 using Game.Features.SavegameSystem;
 using Game.Features.Settings;
 using Game.Features.UserInput;
+using Game.Features.VisualEffects;
 using Game.Features.WhatsNew;
 using Game.Features.WorldLocations;
 
@@ -20,6 +23,9 @@ public sealed class LevelSceneInstaller(SceneObject level) : Installer
         Container.Install<LevelSceneStartInstaller>();
         Container.Install<MapInstaller>();
         Container.Install<SettingsInstaller>();
+        Container.Install<VisualEffectsInstaller>();
+        Container.Install<LanguageInstaller>();
+        Container.Install<InGameNotificationInstaller>();
         Container.Install<GameCameraInstaller>();
         Container.Install<UserInputInstaller>();
         Container.Install<SavegameLoadingErrorHandlingInstaller>();

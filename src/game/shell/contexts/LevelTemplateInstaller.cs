@@ -1,6 +1,9 @@
 using Game.Features.Durations;
 using Game.Features.IdleProgression;
 using Game.Features.InstantCash;
+using Game.Features.InGameNotifications;
+using Game.Features.Languages;
+using Game.Features.WhatsNew;
 using Game.Features.Settings;
 using Game.Features.SpeechBubbles;
 using Game.Features.WhatsNew;
@@ -17,5 +20,7 @@ public sealed class LevelTemplateInstaller : Installer
         new InstantCashTemplateInstaller().Install(Container);
         new DurationSkipTemplateInstaller().Install(Container);
         new SpeechBubbleTemplateInstaller().Install(Container);
+        new LanguageTemplateInstaller().Install(Container);
+        new InGameNotificationTemplateInstaller().Install(Container);
     }
 }
