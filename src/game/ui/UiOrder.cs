@@ -4,7 +4,7 @@ namespace Game.Art;
 public static class UiOrder
 {
     // On the default layer: above the HUD, but below the panels that report a failed start.
-    public const int LoadingScreen = 100;
+    public const int LoadingScreen = 1000;
 
     // On the panels' layer.
     public const int InputInterceptor = 100;

@@ -1,4 +1,5 @@
 using System.Reactive.Concurrency;
+using Packages.IAPs;
 
 namespace Game.Systems.LoadingOverlay;
 
