@@ -6,7 +6,6 @@ using Game.Features.Languages;
 using Game.Features.WhatsNew;
 using Game.Features.Settings;
 using Game.Features.SpeechBubbles;
-using Game.Features.WhatsNew;
 
 namespace Game.Contexts;
 
