@@ -31,8 +31,7 @@ public sealed class AdCampaignModel : AbstractDisposableFeature, IAdCampaignMode
         _video = videos[AdLocation.DoubleIncomeBoost];
         _duration = durations.Create(persistence.DurationPersistence);
 
-        IsAvailable = Derive(tutorials[TutorialId.Introduction].State
-            .Select(state => state is TutorialExecutionState.Completed or TutorialExecutionState.Skipped));
+        IsAvailable = Derive(tutorials.ObserveIntroductionCompleted());
         CanExtend = Derive(EndsInSeconds.Select(seconds => seconds < MaxDurationSeconds));
         Factor = Derive(IsActive.Select(active => active ? BoostFactor : 1));
         Progress = Derive(EndsInSeconds.CombineLatest(IsActive, (seconds, active) => active ? (float)(seconds / MaxDurationSeconds) : 0));

@@ -1,9 +1,11 @@
+using Game.Features.AdCampaign;
 using Game.Features.Durations;
 using Game.Features.IdleProgression;
 using Game.Features.InstantCash;
 using Game.Features.InGameNotifications;
 using Game.Features.Languages;
 using Game.Features.WhatsNew;
+using Game.Features.RateUs;
 using Game.Features.Settings;
 using Game.Features.SpeechBubbles;
 
@@ -13,6 +15,8 @@ public sealed class LevelTemplateInstaller : Installer
 {
     public override void InstallBindings()
     {
+        new AdCampaignTemplateInstaller().Install(Container);
+        new RateUsTemplateInstaller().Install(Container);
         new WhatsNewLevelTemplateInstaller().Install(Container);
         new SettingsPanelTemplateInstaller().Install(Container);
         new IdleProgressTemplateInstaller().Install(Container);

@@ -1,3 +1,4 @@
+using Game.Features.AdCampaign;
 using Game.Features.Expansions;
 using Game.Features.Facilities;
 using Game.Features.GameClock;
@@ -43,6 +44,7 @@ public sealed class PersistenceInstaller(Savegame loadedSavegame, IGameWorldEven
         Bind<GameTimePersistence>(Argument.Of(data.GameTimeSavegame));
         Bind<RateUsPersistence>(Argument.Of(data.RateUsSavegame));
         Bind<WhatsNewPersistence>(Argument.Of(data.WhatsNewSavegame));
+        Bind<AdCampaignPersistence>(Argument.Of(data.AdCampaignSavegame));
         Bind<RewardedVideoStatisticsCollectionPersistence<AdLocation>>(Argument.Of(data.RewardedVideoStatisticsCollectionSavegame));
         Bind<IdleProgressionPersistence>(Argument.Of(data.idleProgressionSavegame));
         Bind<BaseExpansionsPersistence>(Argument.Of(data.BaseExpansionsSavegame));
