@@ -1,0 +1,24 @@
+namespace Game.Features.Level;
+
+/// <summary>A piece of static scenery and its place.</summary>
+public sealed record Prop(Mesh Mesh, Vector3 Position, float Yaw = 0, float Scale = 1, bool IsGround = false)
+{
+    private const float ShadeHeight = 2.5f;
+
+    public static Mesh Model(Action<MeshKit> model) => MeshKit.Build(model, ShadeHeight);
+
+    public static Prop Of(Action<MeshKit> model, float x, float z, float yaw = 0) => new(Model(model), new Vector3(x, 0, z), yaw);
+
+    /// <summary>Something flat that receives shadows and casts none.</summary>
+    public static Prop Ground(Action<MeshKit> model, Vector3 position = default) => new(MeshKit.Build(model), position, IsGround: true);
+
+    public static SceneObject Group(string name, IEnumerable<Prop> props) => new SceneObject(name).With(props.Select(prop => prop.Build()));
+
+    public SceneObject Build()
+    {
+        var prop = new SceneObject("Prop") { new StaticMeshRenderer(Mesh, IsGround ? Material.Ground : Material.Lit) }.At(Position);
+        prop.Transform.LocalEulerAngles = new Vector3(0, Yaw, 0);
+        prop.Transform.LocalScale = new Vector3(Scale);
+        return prop;
+    }
+}
