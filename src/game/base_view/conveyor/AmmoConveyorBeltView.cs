@@ -1,0 +1,9 @@
+namespace Game.Features.AmmoConveyor;
+
+public sealed class AmmoConveyorBeltView : Component, IInjectableView
+{
+    public required BezierSpline BezierSpline { get; init; }
+
+    [Inject]
+    private void Inject(AmmoConveyorBeltController controller) => controller.SetView(this);
+}

@@ -1,0 +1,14 @@
+namespace Game.Features.Level;
+
+/// <summary>The base as it stands in the level.</summary>
+public static class BaseTemplate
+{
+    public static SceneObject Build() => new("Base")
+    {
+        WallsTemplate.Build(),
+        FacilitiesTemplate.Build(),
+        AreasTemplate.Build(),
+        SupplyTemplate.Build(),
+        CampTemplate.Build(),
+    };
+}

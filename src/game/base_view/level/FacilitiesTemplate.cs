@@ -1,0 +1,104 @@
+namespace Game.Features.Level;
+
+/// <summary>The turrets, the factory and the power plants: each with a tap target and a model for every number of modules.</summary>
+public static class FacilitiesTemplate
+{
+    private static readonly Vector3 OnPad = new(0, GroundModels.PadHeight, 0);
+
+    /// <summary>A material of their own, so that a new module does not make the whole scenery merge again.</summary>
+    private static readonly Material BuildingShadows = new(Shader.Lit);
+
+    public static SceneObject Build() => new SceneObject("Facilities") { BuildFactory() }
+        .With(Enumerable.Range(1, LevelLayout.TurretCount).Select(BuildTurret))
+        .With(Enumerable.Range(1, LevelLayout.TurretCount - 1).Select(BuildTurretUnlockSpot))
+        .With(Enumerable.Range(1, LevelLayout.AreaCount).Select(BuildPowerPlant));
+
+    /// <summary>Makes the box that stands on an object's origin answer taps.</summary>
+    public static ReactiveButton AddTapTarget(SceneObject target, Vector3 size)
+    {
+        target.Add(new BoxCollider(new Vector3(0, size.Y / 2, 0), size));
+        return target.Add(new ReactiveButton());
+    }
+
+    public static Transform AddAnchor(SceneObject parent, string name, float height) =>
+        parent.Add(new SceneObject(name).At(new Vector3(0, height, 0))).Transform;
+
+    private static SceneObject BuildTurret(int id)
+    {
+        var root = new SceneObject($"Turret {id}").At(LevelLayout.Turret(id) + OnPad);
+        var turret = TurretTemplate.Build(id);
+        var bubble = AddAnchor(root, "Bubble", height: 7);
+        root.Add(turret.SceneObject);
+        root.Add(SupplyTemplate.BuildBeacon(FacilityType.Turrets).At(new Vector3(3.3f, 0, -3.3f)));
+        root.Add(new IndividualTurretView { FacilityIndex = id, FocusPoint = root.Transform, BubbleAnchorByLvl = [bubble] });
+        turret.SceneObject.Add(new TurretView
+        {
+            Id = id,
+            Button = AddTapTarget(root, new Vector3(8, 6.5f, 8)),
+            FocusPoint = root.Transform,
+            SpeechBubbleBubbleAnchorByLevel = [.. Enumerable.Repeat(bubble, LevelLayout.MaxModules + 1)],
+        });
+        AddLevels(root, new FacilityId(FacilityType.Turrets, id), modules => (TurretTemplate.BuildLevel(turret, modules), turret.SceneObject));
+        return root;
+    }
+
+    private static SceneObject BuildTurretUnlockSpot(int id) => IndividualTurretUnlockTemplate.Build(id).At(LevelLayout.Turret(id + 1) + Vector3.UnitY);
+
+    private static SceneObject BuildFactory()
+    {
+        var root = new SceneObject("Factory").At(LevelLayout.Factory + OnPad);
+        var view = root.Add(new BulletFactoryFacilityView
+        {
+            FacilityIndex = 0,
+            Button = AddTapTarget(root, new Vector3(25, 8, 20)),
+            FocusPoint = root.Transform,
+            BubbleAnchorByLvl = [AddAnchor(root, "Bubble", height: 10)],
+        });
+        AddLevels(root, view.FacilityId, modules => Building(FactoryModels.Levels[modules], FactoryModels.ChimneyTops(modules).Select(WorldEffects.Smoke)));
+        return root;
+    }
+
+    private static SceneObject BuildPowerPlant(int index)
+    {
+        var plant = EnergyModels.Plants[index - 1];
+        var root = new SceneObject($"Power plant {index}").At(LevelLayout.Area(index) + OnPad);
+        var view = root.Add(new EnergyFacilityView
+        {
+            FacilityIndex = index,
+            Button = AddTapTarget(root, new Vector3(20, 8, 20)),
+            FocusPoint = root.Transform,
+            BubbleAnchorByLvl = [AddAnchor(root, "Bubble", height: 9)],
+        });
+        root.Add(SupplyTemplate.BuildBeacon(FacilityType.Energy).At(new Vector3(10.4f, 0, -10.4f)));
+        if (plant.Exhaust is { } exhaust)
+        {
+            root.Add(WorldEffects.Smoke(plant.CorePosition + exhaust));
+        }
+
+        AddLevels(root, view.FacilityId, modules => Building(plant.Levels[modules], Rotors(plant, modules)));
+        return root;
+    }
+
+    private static IEnumerable<SceneObject> Rotors(PowerPlantModel plant, int count) => plant.RotorHub is not { } hub
+        ? []
+        : Enumerable.Range(0, count).Select(i =>
+            new SceneObject("Rotor") { new MeshRenderer(EnergyModels.Rotor), new Spinner(Vector3.UnitZ, 110, startAngle: i * 47) }
+                .At(plant.UnitPosition(i) + hub));
+
+    private static (SceneObject Level, SceneObject Body) Building(Mesh mesh, IEnumerable<SceneObject> extras)
+    {
+        var body = new SceneObject("Body") { new MeshRenderer(mesh) }.With(extras);
+        return (new SceneObject("Model") { body, new StaticMeshRenderer(mesh, BuildingShadows) { ShadowOnly = true } }, body);
+    }
+
+    private static void AddLevels(SceneObject facility, FacilityId id, Func<int, (SceneObject Level, SceneObject Body)> buildForModules)
+    {
+        var models = Enumerable.Range(0, LevelLayout.MaxModules + 1).Select(buildForModules).ToList();
+        facility.Add(new FacilityUpgradableWorldItemView
+        {
+            FacilityId = id,
+            Levels = [.. models.Select((model, modules) => facility.Add(model.Level.Inactive()).Add(new WorldItemLevelView { Level = modules + 1 }))],
+            Bodies = [.. models.Select(model => model.Body.Transform).Distinct()],
+        });
+    }
+}
