@@ -5,6 +5,7 @@ using Game.Features.Facilities;
 using Game.Features.FacilityData;
 using Game.Features.FacilityPanel;
 using Game.Features.IndividualTurrets;
+using Game.Features.Level;
 using Game.Features.Modules;
 using Game.Features.Positions;
 using Game.Features.Stats;
@@ -77,6 +78,7 @@ public sealed class CoreLoopInstaller : Installer
         Container.Bind<BulletFactoryFacilityController>().AsSingle();
         Container.Bind<TurretFacilityController>().AsSingle();
         Container.Bind<EnergyFacilityController>().AsTransient();
+        Container.Install<BaseViewInstaller>();
         Container.Install<FacilitiesUiInstaller>();
     }
 

@@ -1,3 +1,6 @@
+using Game.Features.Expansions;
+using Game.Features.GameWorld;
+
 namespace Game.Features.BaseLevels;
 
 public sealed class BaseLevelRelatedViewController(

@@ -1,3 +1,5 @@
+using Game.Features.Expansions;
+
 namespace Game.Features.BaseLevels;
 
 /// <summary>What stands on an area before it is claimed: fenced ruins, and scaffolding once the work has begun.</summary>

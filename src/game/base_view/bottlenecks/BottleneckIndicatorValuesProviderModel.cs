@@ -1,3 +1,5 @@
+using Game.Features.Stats;
+
 namespace Game.Features.Bottlenecks;
 
 /// <summary>How well each stage of the production chain feeds the next, from 0 (half its demand or less) to 1 (all of it).</summary>

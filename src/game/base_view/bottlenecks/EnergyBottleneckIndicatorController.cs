@@ -1,3 +1,5 @@
+using Game.Features.Stats;
+
 namespace Game.Features.Bottlenecks;
 
 public sealed class EnergyBottleneckIndicatorController(IBottleneckedStatValueProvider actual, IDispatcher dispatcher, IDisposer disposer)

@@ -1,3 +1,7 @@
+using Game.Features.Facilities;
+using Game.Features.Stats;
+using Services.Localization.Utility;
+
 namespace Game.Features.Bottlenecks;
 
 /// <summary>A lamp that tells whether its kind of facility holds the production chain back.</summary>

@@ -1,3 +1,5 @@
+using Game.Features.Facilities;
+
 namespace Game.Features.Bottlenecks;
 
 /// <summary>A signal with a production figure: steady green, or two red lamps blinking in turn at the bottleneck.</summary>

@@ -1,3 +1,5 @@
+using Game.Features.Facilities;
+
 namespace Game.Features.Bottlenecks;
 
 /// <summary>A single lamp on one facility: red at the bottleneck, otherwise green.</summary>

@@ -1,3 +1,5 @@
+using Utility.Splines;
+
 namespace Game.Features.AmmoConveyor;
 
 /// <summary>A box that rides the belt from end to end.</summary>

@@ -1,3 +1,8 @@
+using Game.Features.Bottlenecks;
+using Game.Features.Stats;
+using Game.Features.Turrets;
+using Packages.ViewFactories.Runtime;
+
 namespace Game.Features.AmmoConveyor;
 
 /// <summary>Puts boxes on the belt. Of each cycle of slots, one per turret id, as many carry a box as there are turrets.</summary>

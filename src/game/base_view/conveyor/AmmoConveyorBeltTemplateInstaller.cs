@@ -1,3 +1,7 @@
+using Game.Art;
+using Game.Contexts;
+using Packages.ViewFactories.Runtime;
+
 namespace Game.Features.AmmoConveyor;
 
 public sealed class AmmoConveyorBeltTemplateInstaller : AbstractTemplateInstaller

@@ -1,3 +1,5 @@
+using Utility.Splines;
+
 namespace Game.Features.AmmoConveyor;
 
 public sealed class AmmoConveyorBeltView : Component, IInjectableView

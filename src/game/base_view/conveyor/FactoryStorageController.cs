@@ -1,3 +1,7 @@
+using Game.Features.Bottlenecks;
+using Game.Features.Stats;
+using Packages.StatsFramework;
+
 namespace Game.Features.AmmoConveyor;
 
 /// <summary>Fills the storage while the factory makes at least what the turrets use, and empties it otherwise.</summary>

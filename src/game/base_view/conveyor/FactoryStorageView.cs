@@ -1,3 +1,6 @@
+using Game.Features.Bottlenecks;
+using Game.Features.Level;
+
 namespace Game.Features.AmmoConveyor;
 
 /// <summary>The factory's stock of crates, with the crane that works on it.</summary>

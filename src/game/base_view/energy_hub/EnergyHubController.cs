@@ -1,3 +1,6 @@
+using Game.Features.Facilities;
+using Game.Features.FacilityPanel;
+
 namespace Game.Features.EnergyHub;
 
 /// <summary>A tap on the hub opens the facility panel at the newest energy facility.</summary>

@@ -1,3 +1,5 @@
+using Packages.GUIFramework.Runtime;
+
 namespace Game.Features.EnergyHub;
 
 public sealed class EnergyHubView : Component, IInjectableView

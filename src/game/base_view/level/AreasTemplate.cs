@@ -1,3 +1,7 @@
+using Game.Art;
+using Game.Features.BaseLevels;
+using Game.Features.Expansions;
+
 namespace Game.Features.Level;
 
 /// <summary>The plots on which the power plants stand: ruins at first, then a building site, then a pad with a power line.</summary>

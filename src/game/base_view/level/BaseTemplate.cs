@@ -1,3 +1,5 @@
+using Game.Features.Walls;
+
 namespace Game.Features.Level;
 
 /// <summary>The base as it stands in the level.</summary>

@@ -1,3 +1,11 @@
+using Game.Features.AmmoConveyor;
+using Game.Features.BaseLevels;
+using Game.Features.Bottlenecks;
+using Game.Features.EnergyHub;
+using Game.Features.PowerLines;
+using Game.Features.UpgradableWorldItems;
+using Game.Features.Walls;
+
 namespace Game.Features.Level;
 
 /// <summary>Binds the models and controllers behind the views of <see cref="BaseTemplate"/>.</summary>

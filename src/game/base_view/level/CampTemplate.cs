@@ -1,3 +1,5 @@
+using Game.Art;
+using Game.Features.BaseLevels;
 using static Game.Art.WorldPalette;
 
 namespace Game.Features.Level;

@@ -1,3 +1,10 @@
+using Game.Art;
+using Game.Features.Facilities;
+using Game.Features.IndividualTurrets;
+using Game.Features.Turrets;
+using Game.Features.UpgradableWorldItems;
+using Packages.GUIFramework.Runtime;
+
 namespace Game.Features.Level;
 
 /// <summary>The turrets, the factory and the power plants: each with a tap target and a model for every number of modules.</summary>

@@ -1,3 +1,5 @@
+using Game.Art;
+
 namespace Game.Features.Level;
 
 /// <summary>A piece of static scenery and its place.</summary>

@@ -1,3 +1,11 @@
+using Game.Art;
+using Game.Features.AmmoConveyor;
+using Game.Features.Bottlenecks;
+using Game.Features.EnergyHub;
+using Game.Features.Facilities;
+using Game.Features.PowerLines;
+using Utility.Splines;
+
 namespace Game.Features.Level;
 
 /// <summary>The production chain between the facilities: power lines, the hub, the belt, the stores and the bottleneck signals.</summary>

@@ -1,3 +1,5 @@
+using Utility.Splines;
+
 namespace Game.Features.PowerLines;
 
 /// <summary>Objects that circle along a spline. The level's own power lines pulse in their shader instead.</summary>

@@ -1,3 +1,5 @@
+using Utility.Splines;
+
 namespace Game.Features.PowerLines;
 
 /// <summary>A wire along a spline.</summary>

@@ -1,3 +1,5 @@
+using Game.Features.Turrets;
+
 namespace Game.Features.Walls;
 
 /// <summary>Draws the wall polygon and the turrets' kill line over the ground, for the walls cheat.</summary>

@@ -1,3 +1,5 @@
+using Game.GameLoops.Core;
+
 namespace Game.Features.Walls;
 
 /// <summary>The outline of the standing walls, as points (x, z) of the ground in clockwise order.</summary>

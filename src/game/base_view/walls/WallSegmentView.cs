@@ -1,3 +1,5 @@
+using Game.Features.BaseLevels;
+
 namespace Game.Features.Walls;
 
 /// <summary>A chain of points in a wall segment's own ground plane.</summary>

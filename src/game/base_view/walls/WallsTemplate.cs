@@ -1,3 +1,6 @@
+using Game.Art;
+using Game.Features.Level;
+
 namespace Game.Features.Walls;
 
 /// <summary>The wall around the base at each level: it gets stronger, and its rear moves out as areas are added.</summary>

@@ -1,3 +1,7 @@
+using Game.Art;
+using Game.Contexts;
+using Packages.ViewFactories.Runtime;
+
 namespace Game.Features.Walls;
 
 public sealed class WallsTemplateInstaller : AbstractTemplateInstaller

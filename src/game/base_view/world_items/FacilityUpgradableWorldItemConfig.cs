@@ -1,3 +1,5 @@
+using Game.Features.Facilities;
+
 namespace Game.Features.UpgradableWorldItems;
 
 public interface IFacilityUpgradableWorldItemConfig

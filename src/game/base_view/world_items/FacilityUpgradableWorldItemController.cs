@@ -1,3 +1,10 @@
+using Game.Features.Facilities;
+using Game.Features.FacilityPanel;
+using Game.Features.Modules;
+using Game.Features.ParticleEffects;
+using Game.Features.ParticleEffects.Upgrade;
+using Game.Features.Positions;
+
 namespace Game.Features.UpgradableWorldItems;
 
 /// <summary>Keeps a facility's model in step with its modules, and celebrates new levels and modules on it.</summary>

@@ -1,3 +1,5 @@
+using Game.Features.Facilities;
+
 namespace Game.Features.UpgradableWorldItems;
 
 /// <summary>A facility's models: level 1 has no modules.</summary>

@@ -1,3 +1,5 @@
+using Game.Features.Facilities;
+
 namespace Game.Features.UpgradableWorldItems;
 
 /// <summary>Shows the model of a level provider's level. Facilities use <see cref="FacilityUpgradableWorldItemController"/> instead.</summary>

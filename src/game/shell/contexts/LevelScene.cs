@@ -1,4 +1,5 @@
 using Game.Features.Cameras;
+using Game.Features.Level;
 using Game.Features.WorldLocations;
 
 namespace Game.Contexts;
@@ -10,5 +11,6 @@ public static class LevelScene
     {
         CameraBoundariesTemplate.Build(),
         WorldPointsTemplate.Build(),
+        DesertTemplate.Build(),
     };
 }

@@ -1,13 +1,15 @@
 using Game.Features.AdCampaign;
+using Game.Features.AmmoConveyor;
 using Game.Features.Durations;
 using Game.Features.IdleProgression;
-using Game.Features.InstantCash;
 using Game.Features.InGameNotifications;
+using Game.Features.InstantCash;
 using Game.Features.Languages;
-using Game.Features.WhatsNew;
 using Game.Features.RateUs;
 using Game.Features.Settings;
 using Game.Features.SpeechBubbles;
+using Game.Features.Walls;
+using Game.Features.WhatsNew;
 
 namespace Game.Contexts;
 
@@ -23,6 +25,8 @@ public sealed class LevelTemplateInstaller : Installer
         new InstantCashTemplateInstaller().Install(Container);
         new DurationSkipTemplateInstaller().Install(Container);
         new SpeechBubbleTemplateInstaller().Install(Container);
+        new AmmoConveyorBeltTemplateInstaller().Install(Container);
+        new WallsTemplateInstaller().Install(Container);
         new LanguageTemplateInstaller().Install(Container);
         new InGameNotificationTemplateInstaller().Install(Container);
     }
