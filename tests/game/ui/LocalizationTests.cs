@@ -93,6 +93,7 @@ public sealed class LocalizationTests : IDisposable
 
     private sealed class LongestInFrenchAndDutch : ILocalizationData
     {
-        public string GetTerm(Language language, string key) => language.Code() + (language is Language.French or Language.Dutch ? "....." : "");
+        public string GetTerm(Language language, string key) =>
+            language.Code() + (language is Language.French or Language.Dutch ? "....." : "");
     }
 }

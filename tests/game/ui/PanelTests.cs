@@ -153,7 +153,11 @@ public sealed class PanelTests : IDisposable
         public void Finish() => _callBack!();
     }
 
-    private sealed class Controller<T>(IViewFactory<T> views, IPanelControllerDependenciesProvider dependencies, OpenPanelType type, List<string> log)
+    private sealed class Controller<T>(
+        IViewFactory<T> views,
+        IPanelControllerDependenciesProvider dependencies,
+        OpenPanelType type,
+        List<string> log)
         : PanelController<T>(views, dependencies, type) where T : PanelView
     {
         public T Shown => View;

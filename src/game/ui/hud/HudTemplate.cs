@@ -73,7 +73,9 @@ public static class HudTemplate
         tooltip.RectTransform.Pivot = tooltipSide.Point with { Y = 1 };
         return Kit.Node(icon.Name, target, tooltip)
             .Size(width, 96)
-            .With(new AnimatedValueView { Text = figure, BounceOnIncrease = bounces }, new TooltipView { Parent = tooltip, OpenButton = button });
+            .With(
+                new AnimatedValueView { Text = figure, BounceOnIncrease = bounces },
+                new TooltipView { Parent = tooltip, OpenButton = button });
     }
 
     /// <summary>Only cash has a counter, so the particles of every currency fly there from the battlefield.</summary>
@@ -83,7 +85,8 @@ public static class HudTemplate
         var target = cash.Add(Kit.Node("ParticleTarget").Size(0).Pin(Align.Left, 33));
         foreach (var currency in Enum.GetValues<CurrencyType>())
         {
-            origin.Add(new CurrencyParticleRegistrationView { CurrencyType = currency, Origin = origin.Transform, Target = target.Transform });
+            origin.Add(
+                new CurrencyParticleRegistrationView { CurrencyType = currency, Origin = origin.Transform, Target = target.Transform });
         }
 
         return origin;
@@ -108,7 +111,10 @@ public static class HudTemplate
 
     private static SceneObject InstantCashBubble()
     {
-        var face = Kit.Node("Face", Kit.Icon("icn_cash_pile", 120).Ref(out Image icon), Kit.Icon("icn_videoads_64", 72).Pin(Align.BottomLeft, -30, -30));
+        var face = Kit.Node(
+            "Face",
+            Kit.Icon("icn_cash_pile", 120).Ref(out Image icon),
+            Kit.Icon("icn_videoads_64", 72).Pin(Align.BottomLeft, -30, -30));
         var button = Kit.Button(Theme.Blue, face).Size(156, 168).Pin(Align.Right, Theme.Margin).Ref(out ReactiveButton click);
         var sliding = Kit.Node("Sliding", button, Twinkle().Pin(Align.TopRight, 12, -18));
         return Kit.Node("InstantCashBubble", sliding).Size(204, 168).Inactive().With(new SlidingBubbleView
@@ -120,7 +126,9 @@ public static class HudTemplate
     private static SceneObject Twinkle()
     {
         var star = Kit.Picture("icn_star").Scaled(0);
-        return Kit.Node("Twinkle", star).Size(60).With(new BlinkRotateTweenView { Target = star.Transform, InitialDelay = 1, EndDelay = 1.2f });
+        return Kit.Node("Twinkle", star)
+            .Size(60)
+            .With(new BlinkRotateTweenView { Target = star.Transform, InitialDelay = 1, EndDelay = 1.2f });
     }
 
     private static SceneObject AdBoostButton()

@@ -52,7 +52,8 @@ public static partial class LocalizationService
 
     public static string FactorAsPercentage(double factor) => Format("{0}%", factor * 100);
 
-    public static string DriverStatIncrease(double currentFactor, double increase) => Format("{0}% +{1}", currentFactor * 100, increase * 100);
+    public static string DriverStatIncrease(double currentFactor, double increase) =>
+        Format("{0}% +{1}", currentFactor * 100, increase * 100);
 
     public static string Number(int number) => Format("{0}", number);
 

@@ -47,7 +47,7 @@ public interface IPanelManagementService : IOpenPanelService, IClosePanelService
 
     void Register(IPanelProxy proxy);
 
-    /// <summary>Removes the proxy only if it is the registered one: a second controller of the same view type unregisters nothing.</summary>
+    /// <summary>Removes the proxy only if it is the registered one, and not that of a second controller of the type.</summary>
     void Unregister(IPanelProxy proxy);
 }
 

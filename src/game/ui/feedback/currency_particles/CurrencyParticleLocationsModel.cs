@@ -25,5 +25,6 @@ public sealed class CurrencyParticleLocationsModel(ILogger logger)
         }
     }
 
-    public CurrencyParticleLocation? GetCurrencyParticleEffectLocation(CurrencyType currencyType) => _locations.GetValueOrDefault(currencyType);
+    public CurrencyParticleLocation? GetCurrencyParticleEffectLocation(CurrencyType currencyType) =>
+        _locations.GetValueOrDefault(currencyType);
 }

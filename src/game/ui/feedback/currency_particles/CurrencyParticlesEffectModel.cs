@@ -4,7 +4,8 @@ using Game.Features.ParticleEffects.Currency.Registrar;
 
 namespace Game.Features.ParticleEffects.Currency;
 
-public sealed class CurrencyParticlesEffectModel : AbstractDisposableFeature, ICurrencyParticlesEffectModel, IDebugCurrencyParticlesEffectModifier
+public sealed class CurrencyParticlesEffectModel
+    : AbstractDisposableFeature, ICurrencyParticlesEffectModel, IDebugCurrencyParticlesEffectModifier
 {
     public const int MaxAmountParticles = 50;
 

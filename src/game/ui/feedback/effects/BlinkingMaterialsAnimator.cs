@@ -22,7 +22,10 @@ public sealed class BlinkingMaterialsAnimator(BlinkingMaterialsConfig config, ID
 
     public void Initialize()
     {
-        Tween.Value(0, config.MaxValue, config.Duration, SetEmission).SetLoops(Tween.Endless, LoopType.Yoyo).SetEase(Ease.InOutSine).AddTo(disposer);
+        Tween.Value(0, config.MaxValue, config.Duration, SetEmission)
+            .SetLoops(Tween.Endless, LoopType.Yoyo)
+            .SetEase(Ease.InOutSine)
+            .AddTo(disposer);
 
         // The materials outlive the level, and would keep the last value.
         disposer.OnDisposal(() => SetEmission(0));

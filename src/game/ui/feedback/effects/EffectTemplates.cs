@@ -29,7 +29,8 @@ public static class EffectTemplates
         Size = (2.4f, 3.4f), Growth = 1.7f, Spin = (-40, 40), Shape = Shape.Puff, FadeFrom = 0.3f, Color = Sand,
     };
 
-    private static readonly ParticleStyle Fountain = Sparkles with { Burst = 26, Lifetime = (0.5f, 0.8f), Spread = (0, 45), Speed = (16, 28) };
+    private static readonly ParticleStyle Fountain =
+        Sparkles with { Burst = 26, Lifetime = (0.5f, 0.8f), Spread = (0, 45), Speed = (16, 28) };
 
     public static readonly ViewTemplate<ParticleEffectView> ModuleUpgrade = new(() =>
     {
@@ -58,13 +59,15 @@ public static class EffectTemplates
     public static readonly ViewTemplate<SmokeParticleEffectView> Smoke = new(() =>
     {
         var puff = Emitter("Puff", Dust with { Spread = (0, 40), Speed = (4, 8), Color = Color.Rgb(0x8D8F9A, 0.8f) });
-        return new SceneObject("SmokeEffect") { new SmokeParticleEffectView { Particles = puff.Get<ParticleSystem>(), Parent = puff.Transform }, puff };
+        var view = new SmokeParticleEffectView { Particles = puff.Get<ParticleSystem>(), Parent = puff.Transform };
+        return new SceneObject("SmokeEffect") { view, puff };
     });
 
     public static readonly ViewTemplate<MouseClickEffect> ClickMarker = new(() =>
     {
         var tint = Color.White.WithAlpha(0.55f);
-        var onGround = new SceneObject("OnGround") { new Billboard(Shape.Ring) { Flat = true, Size = new Vector2(9), Color = tint } }.Scaled(0);
+        var ring = new Billboard(Shape.Ring) { Flat = true, Size = new Vector2(9), Color = tint };
+        var onGround = new SceneObject("OnGround") { ring }.Scaled(0);
         var onInterface = Kit.Picture(Skin.Ring, tint).Size(108).Scaled(0);
         return new SceneObject("ClickMarker")
         {

@@ -10,5 +10,6 @@ public sealed class ParticleEffectInstaller : Installer
 
 public sealed class ParticleEffectTemplateInstaller : AbstractTemplateInstaller
 {
-    protected override void InstallTemplates() => Container.BindViewPoolWithId(EffectTemplates.ModuleUpgrade, ParticleEffectType.ModuleUpgrade);
+    protected override void InstallTemplates() =>
+        Container.BindViewPoolWithId(EffectTemplates.ModuleUpgrade, ParticleEffectType.ModuleUpgrade);
 }

@@ -16,7 +16,9 @@ public sealed class InGameNotificationTemplateInstaller : AbstractTemplateInstal
 {
     private static readonly ViewTemplate<InGameNotificationItemView> Toast = new(() =>
     {
-        var body = Kit.Picture(Skin.Badge).Ref(out Image background).With(Kit.Figure().FontSize(34).Inset(30, 0, 30, 0).Ref(out Label text));
+        var body = Kit.Picture(Skin.Badge)
+            .Ref(out Image background)
+            .With(Kit.Figure().FontSize(34).Inset(30, 0, 30, 0).Ref(out Label text));
         return Kit.Node("Toast", body)
             .Height(84)
             .With(new InGameNotificationItemView { Parent = body.Transform, Text = text, BackgroundImage = background });

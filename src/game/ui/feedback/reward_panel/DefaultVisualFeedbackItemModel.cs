@@ -16,7 +16,8 @@ public interface IDefaultVisualFeedbackItemModel : IVisualFeedbackItemModel
     IObservable<RewardFeedbackItem> OnReceived { get; }
 }
 
-public sealed class DefaultVisualFeedbackItemModel(IPanelManagementService panels) : AbstractDisposableFeature, IDefaultVisualFeedbackItemModel
+public sealed class DefaultVisualFeedbackItemModel(IPanelManagementService panels)
+    : AbstractDisposableFeature, IDefaultVisualFeedbackItemModel
 {
     private readonly Subject<RewardFeedbackItem> _onReceived = new();
     private Action? _onCompleted;

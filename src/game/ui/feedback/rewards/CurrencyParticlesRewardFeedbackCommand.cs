@@ -4,7 +4,10 @@ using Game.Features.ParticleEffects.Currency;
 namespace Game.Features.Feedback.Strategies;
 
 /// <summary>Sends one particle per unit to the HUD, and ends without waiting for them to land.</summary>
-public sealed class CurrencyParticlesRewardFeedbackCommand(RewardFeedbackItem item, int sortingWeight, ICurrencyParticlesEffectModel particles)
+public sealed class CurrencyParticlesRewardFeedbackCommand(
+    RewardFeedbackItem item,
+    int sortingWeight,
+    ICurrencyParticlesEffectModel particles)
     : IRewardFeedbackCommand
 {
     public int SortingWeight => sortingWeight;

@@ -10,7 +10,8 @@ public interface IRewardPreProcessor
 /// <summary>Replaces each item that is consumed on receipt by what its units yield.</summary>
 public sealed class RewardPreProcessor(List<IGameItemConsumptionModel> consumptionModels) : IRewardPreProcessor
 {
-    private readonly Dictionary<GameItemType, IGameItemConsumptionModel> _models = consumptionModels.ToDictionary(model => model.GameItemType);
+    private readonly Dictionary<GameItemType, IGameItemConsumptionModel> _models =
+        consumptionModels.ToDictionary(model => model.GameItemType);
 
     public RewardDto PreProcess(RewardDto reward) => new(reward.RewardFeedbackType, [.. reward.RewardItems.SelectMany(Expand)]);
 

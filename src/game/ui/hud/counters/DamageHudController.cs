@@ -2,7 +2,8 @@ using Game.Features.Stats;
 
 namespace Game.Features.Hud.Damage;
 
-public sealed class DamageHudController(IBottleneckedStatValueProvider stats) : AbstractDisposableFeature, IInjectableViewController<DamageHudView>
+public sealed class DamageHudController(IBottleneckedStatValueProvider stats)
+    : AbstractDisposableFeature, IInjectableViewController<DamageHudView>
 {
     private const float AnimationSeconds = 0.5f;
 

@@ -9,7 +9,8 @@ public interface IResourcesHudCollectionModel
 
 public sealed class ResourcesHudCollectionModel(ResourcesHudModel.Factory factory) : IResourcesHudCollectionModel
 {
-    private readonly Dictionary<CurrencyType, ResourcesHudModel> _models = Enum.GetValues<CurrencyType>().ToDictionary(type => type, factory.Create);
+    private readonly Dictionary<CurrencyType, ResourcesHudModel> _models =
+        Enum.GetValues<CurrencyType>().ToDictionary(type => type, factory.Create);
 
     public IResourcesHudProvider this[CurrencyType currencyType] => _models[currencyType];
 }

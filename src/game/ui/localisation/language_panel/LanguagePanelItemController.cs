@@ -8,7 +8,11 @@ public sealed class LanguagePanelItemController : AbstractDisposableFeature
     private readonly Language _language;
     private readonly LanguagePanelItemView _view;
 
-    public LanguagePanelItemController(Language language, SceneObject itemParent, LanguagePanelItemView view, ILanguageService languageService)
+    public LanguagePanelItemController(
+        Language language,
+        SceneObject itemParent,
+        LanguagePanelItemView view,
+        ILanguageService languageService)
     {
         _language = language;
         _view = view;

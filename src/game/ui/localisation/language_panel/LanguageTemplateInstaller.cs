@@ -18,11 +18,18 @@ public sealed class LanguageTemplateInstaller : AbstractTemplateInstaller
     {
         var name = Kit.Heading().FontSize(42).OnCard().Aligned(Align.Left).Inset(36, 6, 300, 12).Ref(out Label languageText);
         var check = Kit.Icon("icn_check", 84).Pin(Align.Right, 108, 3);
-        var select = Kit.Button(Theme.Green, "").Size(252, 96).Pin(Align.Right, 24, 3).Ref(out ReactiveButton button).Ref(out Label buttonText);
+        var select = Kit.Button(Theme.Green, "")
+            .Size(252, 96)
+            .Pin(Align.Right, 24, 3)
+            .Ref(out ReactiveButton button)
+            .Ref(out Label buttonText);
         return Kit.Node("Language", name, check, select)
             .Height(132)
             .On(Skin.Card)
-            .With(new LanguagePanelItemView { LanguageText = languageText, ButtonText = buttonText, CheckMarkObject = check, SelectButton = button });
+            .With(new LanguagePanelItemView
+            {
+                LanguageText = languageText, ButtonText = buttonText, CheckMarkObject = check, SelectButton = button,
+            });
     });
 
     protected override void InstallTemplates()

@@ -5,7 +5,8 @@ namespace Game.Features.Buttons;
 public sealed record ButtonAnimationConfig(float PointerDownDuration, Ease PointerDownEase, float PointerUpDuration, Ease PointerUpEase)
     : IValidatedConfig
 {
-    private static readonly EngineLocal<ButtonAnimationConfig> Loaded = new(() => Content.LoadConfig<ButtonAnimationConfig>("button_animation"));
+    private static readonly EngineLocal<ButtonAnimationConfig> Loaded =
+        new(() => Content.LoadConfig<ButtonAnimationConfig>("button_animation"));
 
     public static ButtonAnimationConfig Default => Loaded.Value;
 

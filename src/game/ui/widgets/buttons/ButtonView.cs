@@ -36,5 +36,6 @@ public sealed class ButtonView : MoveContentView
         Paint(Images, IconColors?.For(interactable));
     }));
 
-    private static void Paint(IEnumerable<Graphic> graphics, Color? color) => graphics.ForEach(graphic => graphic.Color = color ?? graphic.Color);
+    private static void Paint(IEnumerable<Graphic> graphics, Color? color) =>
+        graphics.ForEach(graphic => graphic.Color = color ?? graphic.Color);
 }

@@ -32,7 +32,8 @@ public sealed class LongPressReactiveButton : ReactiveButton
     }
 
     [Inject]
-    private void Inject(ILongPressReactiveButtonCyclesProvider? cycles = null) => _tickCyclesUntilMax = cycles?.AmountOfCycles ?? TickCyclesUntilMax;
+    private void Inject(ILongPressReactiveButtonCyclesProvider? cycles = null) =>
+        _tickCyclesUntilMax = cycles?.AmountOfCycles ?? TickCyclesUntilMax;
 
     private bool AdvanceRamp()
     {

@@ -7,7 +7,8 @@ public sealed class ShinyEffectAnimationTemplateInstaller(ShinyEffectAnimationCo
 {
     protected override void InstallTemplates()
     {
-        var template = new ViewTemplate<ShinyEffectAnimationView>(() => new SceneObject("Shine") { new ShinyEffectAnimationView { Config = config } });
+        var template = new ViewTemplate<ShinyEffectAnimationView>(
+            () => new SceneObject("Shine") { new ShinyEffectAnimationView { Config = config } });
         Container.BindTemplate(template).AsSingle().Eager();
     }
 }

@@ -12,7 +12,8 @@ public interface ILoadingOverlayContext
 }
 
 /// <summary>The overlay shows while at least one of its contexts asks for it.</summary>
-public sealed class LoadingOverlayFacade(List<ILoadingOverlayContext> overlayModels) : AbstractDisposableFeature, IInitializable, ILoadingOverlayModel
+public sealed class LoadingOverlayFacade(List<ILoadingOverlayContext> overlayModels)
+    : AbstractDisposableFeature, IInitializable, ILoadingOverlayModel
 {
     private readonly ReactiveProperty<bool> _isVisible = new(false);
 

@@ -21,9 +21,11 @@ public sealed class ScrollPanelModel : IScrollPanelModel
 
     public void ScrollTo(ScrollAnimationItemView itemView) => _scrollToView.OnNext(itemView);
 
-    public bool TopLeftCornerVisibleIn(RectTransform hitBox, RectTransform area) => IsVisibleIn(hitBox, hitBox.Rect.X, hitBox.Rect.YMax, area);
+    public bool TopLeftCornerVisibleIn(RectTransform hitBox, RectTransform area) =>
+        IsVisibleIn(hitBox, hitBox.Rect.X, hitBox.Rect.YMax, area);
 
-    public bool BottomRightCornerVisibleIn(RectTransform hitBox, RectTransform area) => IsVisibleIn(hitBox, hitBox.Rect.XMax, hitBox.Rect.Y, area);
+    public bool BottomRightCornerVisibleIn(RectTransform hitBox, RectTransform area) =>
+        IsVisibleIn(hitBox, hitBox.Rect.XMax, hitBox.Rect.Y, area);
 
     private static bool IsVisibleIn(RectTransform hitBox, float x, float y, RectTransform area) =>
         area.Rect.Contains(area.InverseTransformPoint(hitBox.TransformPoint(new Vector3(x, y, 0))).XY);
