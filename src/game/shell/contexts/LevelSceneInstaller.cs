@@ -1,15 +1,16 @@
 using Game.Features.Cameras;
 using Game.Features.GameWorld;
-using Game.Features.Map;
-using Game.Features.Profiling;
 using Game.Features.InGameNotifications;
 using Game.Features.Languages;
+using Game.Features.Map;
+using Game.Features.Profiling;
 using Game.Features.SavegameSystem;
 using Game.Features.Settings;
 using Game.Features.UserInput;
 using Game.Features.VisualEffects;
 using Game.Features.WhatsNew;
 using Game.Features.WorldLocations;
+using Packages.BehaviourTrees;
 
 namespace Game.Contexts;
 
@@ -24,6 +25,7 @@ public sealed class LevelSceneInstaller(SceneObject level) : Installer
         Container.Install<MapInstaller>();
         Container.Install<SettingsInstaller>();
         Container.Install<VisualEffectsInstaller>();
+        Container.Install<BehaviourTreeSystemInstaller>();
         Container.Install<LanguageInstaller>();
         Container.Install<InGameNotificationInstaller>();
         Container.Install<GameCameraInstaller>();
