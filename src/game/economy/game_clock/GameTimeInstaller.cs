@@ -1,3 +1,5 @@
+using Services.Analytics;
+
 namespace Game.Features.GameClock;
 
 public sealed class GameTimeInstaller : Installer
@@ -5,5 +7,6 @@ public sealed class GameTimeInstaller : Installer
     public override void InstallBindings()
     {
         Container.BindInterfaces<GameTimeModel>().AsSingle();
+        Container.Bind<GameTimeAnalyticsService>().Eager();
     }
 }

@@ -1,3 +1,4 @@
+using Game.Features.AnalyticEvents;
 using Game.Features.Cameras;
 using Game.Features.GameWorld;
 using Game.Features.InGameNotifications;
@@ -26,6 +27,7 @@ public sealed class LevelSceneInstaller(SceneObject level) : Installer
         Container.Install<SettingsInstaller>();
         Container.Install<VisualEffectsInstaller>();
         Container.Install<BehaviourTreeSystemInstaller>();
+        Container.Install<AnalyticEventLevelInstaller>();
         Container.Install<LanguageInstaller>();
         Container.Install<InGameNotificationInstaller>();
         Container.Install<GameCameraInstaller>();
