@@ -56,7 +56,7 @@ public static class FacilitiesTemplate
         var root = new SceneObject("Factory").At(LevelLayout.Factory + OnPad);
         var view = root.Add(new BulletFactoryFacilityView
         {
-            FacilityIndex = 0,
+            FacilityIndex = FacilityId.BulletFactory.FacilityIndex,
             Button = AddTapTarget(root, new Vector3(25, 8, 20)),
             FocusPoint = root.Transform,
             BubbleAnchorByLvl = [AddAnchor(root, "Bubble", height: 10)],

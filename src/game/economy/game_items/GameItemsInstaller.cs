@@ -8,6 +8,7 @@ public sealed class GameItemsInstaller : Installer
         Container.BindInterfaces<GameItemProcessor>().AsSingle();
         Container.BindInterfaces<GameItemCollectionModel>().AsSingle();
         Container.BindInterfaces<GameItemFactory>().AsSingle();
+        Container.BindInterfaces<GameItemVisualsResolver>().AsSingle();
         Container.BindInterfaces<GameItemTooltipLocalizationResolver>().AsSingle();
         Container.BindInterfaces<GameItemMaxAmountResolver>().AsSingle();
         Container.Bind<GameItemModel.Factory>().AsSingle();

@@ -11,6 +11,7 @@ public static class LevelScene
     {
         CameraBoundariesTemplate.Build(),
         WorldPointsTemplate.Build(),
+        BaseTemplate.Build(),
         DesertTemplate.Build(),
     };
 }

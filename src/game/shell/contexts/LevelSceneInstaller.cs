@@ -1,17 +1,26 @@
 using Game.Features.AnalyticEvents;
+using Game.Features.AdCampaign;
+using Game.Features.Boosts;
 using Game.Features.Cameras;
+using Game.Features.Durations;
+using Game.Features.GameClock;
 using Game.Features.GameWorld;
 using Game.Features.InGameNotifications;
+using Game.Features.IdleProgression;
+using Game.Features.InstantCash;
 using Game.Features.Languages;
 using Game.Features.Map;
 using Game.Features.Profiling;
 using Game.Features.SavegameSystem;
 using Game.Features.Settings;
+using Game.Features.Stats;
+using Game.Features.Tutorial;
 using Game.Features.UserInput;
 using Game.Features.VisualEffects;
 using Game.Features.WhatsNew;
 using Game.Features.WorldLocations;
 using Packages.BehaviourTrees;
+using Game.Systems.Unlockable;
 
 namespace Game.Contexts;
 
@@ -22,18 +31,28 @@ public sealed class LevelSceneInstaller(SceneObject level) : Installer
     {
         Container.BindDisposers(DisposerType.Level);
 
+        Container.Install<TutorialInstaller>();
+        Container.Install<DurationInstaller>();
+        Container.Install<UnlockableInstaller>();
         Container.Install<LevelSceneStartInstaller>();
-        Container.Install<MapInstaller>();
-        Container.Install<SettingsInstaller>();
+        Container.Install<BoostsInstaller>();
+        Container.Install<GameTimeInstaller>();
         Container.Install<VisualEffectsInstaller>();
         Container.Install<BehaviourTreeSystemInstaller>();
         Container.Install<AnalyticEventLevelInstaller>();
+        Container.Install<AdCampaignInstaller>();
+        Container.Install<IdleProgressInstaller>();
+        Container.Install<InstantCashInstaller>();
         Container.Install<LanguageInstaller>();
         Container.Install<InGameNotificationInstaller>();
+        Container.Install<MapInstaller>();
+        Container.Install<SettingsInstaller>();
+        Container.Install<StatsInstaller>();
         Container.Install<GameCameraInstaller>();
         Container.Install<UserInputInstaller>();
         Container.Install<SavegameLoadingErrorHandlingInstaller>();
         Container.Install<WorldLocationInstaller>();
+        Container.Install<CoreLoopInstaller>();
 
         Container.BindInstance(InLevel<CameraBoundariesView>());
         Container.BindDebug<EndInitMarker>()?.WithExecutionOrder(EndInitMarker.KExecutionOrder).Eager();
