@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Duskwall.LocalServices;
 using Game.Contexts;
 using Game.Features.Gdpr;
+using Game.GameLoops.Core;
 using Game.Systems.SceneManagement;
 
 namespace Duskwall.Tests;
@@ -16,7 +17,9 @@ public sealed partial class TestGame : IDisposable
     public TestGame(GameOptions? options = null)
     {
         this.options = options ?? new GameOptions();
-        allowedErrors = [.. this.options.AllowedErrors];
+
+        // The battle logs this in ordinary play, whenever one bullet overtakes another.
+        allowedErrors = [BulletMoveSystem.OvertakenHitMessage, .. this.options.AllowedErrors];
         if (this.options.Savegame is { } savegame)
         {
             File.WriteAllText(SavegamePath, savegame);

@@ -10,6 +10,7 @@ using Game.Features.Modules;
 using Game.Features.Positions;
 using Game.Features.Stats;
 using Game.Features.Turrets;
+using Game.Features.Waves;
 using Game.Features.Workers;
 using Game.Features.Zombies;
 
@@ -27,6 +28,7 @@ public sealed class CoreLoopInstaller : Installer
         InstallBattleSide();
         InstallConstruction();
         InstallIndividualTurrets();
+        Container.Install<WavesUiInstaller>();
     }
 
     private void InstallFacilityModels()

@@ -1,6 +1,7 @@
 using Game.Features.Cameras;
 using Game.Features.Level;
 using Game.Features.WorldLocations;
+using Game.GameLoops.Core;
 
 namespace Game.Contexts;
 
@@ -11,6 +12,7 @@ public static class LevelScene
     {
         CameraBoundariesTemplate.Build(),
         WorldPointsTemplate.Build(),
+        BattleTemplate.Build(),
         BaseTemplate.Build(),
         DesertTemplate.Build(),
     };

@@ -1,12 +1,14 @@
-using Game.Features.AnalyticEvents;
 using Game.Features.AdCampaign;
+using Game.Features.AnalyticEvents;
 using Game.Features.Boosts;
+using Game.Features.Bubble.Installation;
 using Game.Features.Cameras;
 using Game.Features.Durations;
 using Game.Features.GameClock;
 using Game.Features.GameWorld;
-using Game.Features.InGameNotifications;
+using Game.Features.Hud;
 using Game.Features.IdleProgression;
+using Game.Features.InGameNotifications;
 using Game.Features.InstantCash;
 using Game.Features.Languages;
 using Game.Features.Map;
@@ -17,10 +19,12 @@ using Game.Features.Stats;
 using Game.Features.Tutorial;
 using Game.Features.UserInput;
 using Game.Features.VisualEffects;
+using Game.Features.Waves;
 using Game.Features.WhatsNew;
 using Game.Features.WorldLocations;
-using Packages.BehaviourTrees;
+using Game.GameLoops.Core;
 using Game.Systems.Unlockable;
+using Packages.BehaviourTrees;
 
 namespace Game.Contexts;
 
@@ -37,10 +41,12 @@ public sealed class LevelSceneInstaller(SceneObject level) : Installer
         Container.Install<LevelSceneStartInstaller>();
         Container.Install<BoostsInstaller>();
         Container.Install<GameTimeInstaller>();
+        Container.Install<BubbleInstaller>();
         Container.Install<VisualEffectsInstaller>();
         Container.Install<BehaviourTreeSystemInstaller>();
         Container.Install<AnalyticEventLevelInstaller>();
         Container.Install<AdCampaignInstaller>();
+        Container.Install<HudInstaller>();
         Container.Install<IdleProgressInstaller>();
         Container.Install<InstantCashInstaller>();
         Container.Install<LanguageInstaller>();
@@ -53,6 +59,8 @@ public sealed class LevelSceneInstaller(SceneObject level) : Installer
         Container.Install<SavegameLoadingErrorHandlingInstaller>();
         Container.Install<WorldLocationInstaller>();
         Container.Install<CoreLoopInstaller>();
+        Container.Install<WavesInstaller>();
+        Container.Install<BattleInstaller>(InLevel<CoreGameLoopEngine>().SceneObject);
 
         Container.BindInstance(InLevel<CameraBoundariesView>());
         Container.BindDebug<EndInitMarker>()?.WithExecutionOrder(EndInitMarker.KExecutionOrder).Eager();

@@ -1,6 +1,7 @@
 using Game.Features.AdCampaign;
 using Game.Features.AmmoConveyor;
 using Game.Features.Durations;
+using Game.Features.Hud;
 using Game.Features.IdleProgression;
 using Game.Features.InGameNotifications;
 using Game.Features.InstantCash;
@@ -9,6 +10,7 @@ using Game.Features.RateUs;
 using Game.Features.Settings;
 using Game.Features.SpeechBubbles;
 using Game.Features.Walls;
+using Game.Features.Waves;
 using Game.Features.WhatsNew;
 
 namespace Game.Contexts;
@@ -18,6 +20,7 @@ public sealed class LevelTemplateInstaller : Installer
     public override void InstallBindings()
     {
         new AdCampaignTemplateInstaller().Install(Container);
+        new HudTemplateInstaller().Install(Container);
         new RateUsTemplateInstaller().Install(Container);
         new WhatsNewLevelTemplateInstaller().Install(Container);
         new SettingsPanelTemplateInstaller().Install(Container);
@@ -29,5 +32,6 @@ public sealed class LevelTemplateInstaller : Installer
         new WallsTemplateInstaller().Install(Container);
         new LanguageTemplateInstaller().Install(Container);
         new InGameNotificationTemplateInstaller().Install(Container);
+        new WavesUiTemplateInstaller().Install(Container);
     }
 }
