@@ -6,7 +6,7 @@ void main()
     float emission = values.x;
     place(position);
     vec4 albedo = color * tint;
-    shade = vec4(hazed(mix(albedo.rgb * light(normal), albedo.rgb + 0.5 * emission, glow)), albedo.a);
+    shade = vec4(hazed(mix(albedo.rgb * light(normal), albedo.rgb * (1.0 + 0.4 * emission), glow)), albedo.a);
 }
 #else
 void main()

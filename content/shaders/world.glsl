@@ -37,5 +37,8 @@ vec3 light(vec3 localNormal)
 
 vec3 hazed(vec3 lit)
 {
+    // The evening closes in towards the picture's corners.
+    vec2 screen = clamp(gl_Position.xy / gl_Position.w, -1.2, 1.2);
+    lit *= mix(vec3(1.0), vec3(0.84, 0.8, 0.94), smoothstep(0.35, 1.9, dot(screen, screen)));
     return mix(min(lit, 1.0), haze.rgb, haze.a * smoothstep(hazeRange.x, hazeRange.y, gl_Position.w));
 }

@@ -23,7 +23,7 @@ public sealed record Lighting
     /// <summary>The alpha is the haze's strength at <see cref="HazeEnd"/>.</summary>
     public Color Haze { get; init; } = new(0.5f, 0.38f, 0.62f, 0.6f);
 
-    public float HazeStart { get; init; } = 600;
+    public float HazeStart { get; init; } = 620;
 
-    public float HazeEnd { get; init; } = 780;
+    public float HazeEnd { get; init; } = 790;
 }

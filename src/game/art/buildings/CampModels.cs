@@ -23,7 +23,6 @@ public static class CampModels
         for (var i = 0; i < 3; i++)
         {
             // The flag, in three folds.
-            kit.Rod(new(4.1f + i * 1.3f, 13.7f, 2.6f - i % 2 * 0.5f), new(5.4f + i * 1.3f, 13.7f, 2.1f + i % 2 * 0.5f), 0.1f, FactoryOrange);
             Vector3 from = new(4.1f + i * 1.3f, 12.4f, 2.6f - i % 2 * 0.5f), to = new(5.4f + i * 1.3f, 12.4f, 2.1f + i % 2 * 0.5f), up = new(0, 2.4f, 0);
             kit.Face(FactoryOrange, from, from + up, to + up, to);
         }
@@ -158,12 +157,12 @@ public static class CampModels
             kit.Box(new(side * 4.5f, 6.6f, 0), new(2.2f, 0.25f, 12), Wood);
         }
 
-        kit.Lattice(new(-8, 0, 7.5f), 1.6f, 1.6f, 14, storeys: 6, EnergyYellow);
-        kit.Box(new(-8, 12, 6.4f), new(1.8f, 1.8f, 1.6f), Paint, bevel: 0.2f);
-        kit.Rod(new(-11, 14.3f, 9.5f), new(2, 14.3f, 0.8f), 0.55f, EnergyYellow);
-        kit.Box(new(-10.6f, 12.9f, 9.2f), new(1.8f, 1.6f, 1.8f), Concrete);
-        kit.Rod(new(1, 14, 1.5f), new(1, 9.5f, 1.5f), 0.1f, Rubber);
-        kit.Crate(new(1, 7.9f, 1.5f), 1.7f, Wood);
+        kit.Lattice(new(-8.4f, 0, -4), 1.6f, 1.6f, 14, storeys: 6, EnergyYellow);
+        kit.Box(new(-8.4f, 12, -5.1f), new(1.8f, 1.8f, 1.6f), Paint, bevel: 0.2f);
+        kit.Rod(new(-12, 14.3f, -4), new(3, 14.3f, -4), 0.55f, EnergyYellow);
+        kit.Box(new(-11.4f, 12.9f, -4), new(1.8f, 1.6f, 1.8f), Concrete);
+        kit.Rod(new(1, 14, -4), new(1, 9.5f, -4), 0.1f, Rubber);
+        kit.Crate(new(1, 7.9f, -4), 1.7f, Wood);
         using var pile = kit.At(6, 0, -8);
         Supplies(kit, random);
     }

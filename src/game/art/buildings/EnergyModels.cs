@@ -1,62 +1,8 @@
-using Game.Features.Level;
 using static Game.Art.WorldPalette;
 
 namespace Game.Art;
 
-/// <summary>
-/// A kind of power plant on a three by three grid: its core takes four cells, and each module adds a unit on one of the other five.
-/// Tall units stand behind the core and low ones in front of it, so that nothing hides anything.
-/// </summary>
-public sealed class PowerPlantModel
-{
-    private const float Cell = 6.6f;
-
-    private static readonly Vector2[] UnitCells = [new(0, 1), new(1, 0), new(-1, 1), new(1, -1), new(1, 1)];
-
-    private readonly float _unitSide;
-
-    public PowerPlantModel(Action<MeshKit> core, Action<MeshKit, int> unit, bool hasTallUnits)
-    {
-        _unitSide = hasTallUnits ? 1 : -1;
-        Levels = [.. Enumerable.Range(0, LevelLayout.MaxModules + 1).Select(modules => MeshKit.Build(kit => Assemble(kit, core, unit, modules), shadeHeight: 2.5f))];
-    }
-
-    /// <summary>By number of modules.</summary>
-    public IReadOnlyList<Mesh> Levels { get; }
-
-    public Vector3 CorePosition => new Vector3(-0.5f, 0, -0.5f) * Cell * _unitSide;
-
-    /// <summary>Where the core smokes, from its own position.</summary>
-    public Vector3? Exhaust { get; init; }
-
-    /// <summary>Where each unit carries a turning rotor, from its own position.</summary>
-    public Vector3? RotorHub { get; init; }
-
-    public Vector3 UnitPosition(int index) => new Vector3(UnitCells[index].X, 0, UnitCells[index].Y) * Cell * _unitSide;
-
-    private void Assemble(MeshKit kit, Action<MeshKit> core, Action<MeshKit, int> unit, int modules)
-    {
-        using (kit.At(CorePosition))
-        {
-            core(kit);
-        }
-
-        for (var i = 0; i < UnitCells.Length; i++)
-        {
-            using var placed = kit.At(UnitPosition(i));
-            kit.Box(default, new(5.4f, 0.25f, 5.4f), Concrete.Shaded(0.9f), bevel: 0.15f);
-            if (i < modules)
-            {
-                unit(kit, i);
-            }
-            else
-            {
-                Solids.Rectangle(new Vector3(0, 0.25f, 0), 3.8f, 3.8f).ForEach(bolt => kit.Box(bolt, new(0.6f, 0.3f, 0.6f), PaleSteel));
-            }
-        }
-    }
-}
-
+/// <summary>The five power plants: diesel, sun, wind, coils and a reactor.</summary>
 public static class EnergyModels
 {
     private static readonly Color Spark = Color.Rgb(0xFFF3A0);
@@ -66,7 +12,7 @@ public static class EnergyModels
     [
         new(DieselEngine, DieselUnit, hasTallUnits: false) { Exhaust = new Vector3(3.4f, 10.5f, 3.2f) },
         new(SolarTower, (kit, _) => SolarPanel(kit), hasTallUnits: false),
-        new(Substation, (kit, _) => TurbineMast(kit), hasTallUnits: true) { RotorHub = new Vector3(0, 12, -1.5f) },
+        new(Substation, (kit, _) => TurbineMast(kit), hasTallUnits: true) { RotorHubs = (new(-1.6f, 9.5f, 2.5f), new(0, 9.5f, -1.5f)) },
         new(CoilHouse, (kit, index) => Coil(kit, default, 0.8f + index % 2 * 0.15f), hasTallUnits: true),
         new(Reactor, (kit, _) => CoolingTower(kit), hasTallUnits: true) { Exhaust = new Vector3(4.6f, 9, 4.4f) },
     ];
@@ -78,7 +24,7 @@ public static class EnergyModels
         for (var blade = 0; blade < 3; blade++)
         {
             using var turned = kit.At(default, new Vector3(0, 0, blade * 120));
-            kit.Taper(default, new(1, 3.9f, 0.25f), new(0.35f, 0.15f), Paint);
+            kit.Taper(default, new(1, 3.3f, 0.25f), new(0.35f, 0.15f), Paint);
         }
     });
 
@@ -155,16 +101,15 @@ public static class EnergyModels
             Insulator(kit, new(4.6f, 2.4f, z));
         }
 
-        using var placed = kit.At(-2.4f, 0, 3.6f);
-        kit.Cylinder(default, 1.6f, 3, EnergyYellow, bevel: 0.3f);
-        kit.Cylinder(new(4, 0, 0), 1.6f, 3, EnergyYellow, bevel: 0.3f);
+        using var placed = kit.At(-1.6f, 0, 4);
+        TurbineMast(kit);
     }
 
     private static void TurbineMast(MeshKit kit)
     {
         kit.Lathe(default, EnergyYellow, 8, (1.4f, 0), (1.1f, 1.8f));
-        kit.Lathe(default, Paint, 8, (0.85f, 1.8f), (0.5f, 11.5f));
-        kit.Box(new(0, 11.3f, 0), new(1.4f, 1.4f, 3), EnergyYellow, bevel: 0.3f);
+        kit.Lathe(default, Paint, 8, (0.85f, 1.8f), (0.5f, 9));
+        kit.Box(new(0, 8.8f, 0), new(1.4f, 1.4f, 3), EnergyYellow, bevel: 0.3f);
     }
 
     private static void CoilHouse(MeshKit kit)
@@ -214,6 +159,7 @@ public static class EnergyModels
         using var placed = kit.At(foot);
         kit.Box(default, size, Paint);
         kit.Box(new(0, size.Y, 0), new(size.X + 0.6f, 0.6f, size.Z + 0.6f), EnergyYellow, bevel: 0.25f);
+        kit.Patch(new(0, size.Y + 0.63f, 0), size.X - 1.2f, size.Z - 1.2f, Steel);
         kit.Panel(new(-size.X / 4, 0.3f, -size.Z / 2 - 0.03f), 2.4f, 2.7f, DarkSteel);
         Emblem(kit, new(-size.X / 4, 1.65f, -size.Z / 2 - 0.07f), 2.3f);
         kit.Windows(new(size.X / 4, 1.4f, -size.Z / 2), 1, 0, 2.2f, 1.2f);

@@ -5,13 +5,16 @@ namespace Game.Art;
 /// <summary>The bullet factory. It fills 26 by 22 units once every module has added its part.</summary>
 public static class FactoryModels
 {
-    private static readonly Action<MeshKit>[] Parts = [Hall, Annex, Silos, SecondChimney, Foundry, ControlTower];
+    // Well to the front, where they do not hide the turrets.
+    private static readonly Vector3 FirstChimneyTop = new(2.2f, 13.5f, -2.2f), SecondChimneyTop = new(-2.8f, 14.5f, -2.2f);
+
+    private static readonly Action<MeshKit>[] Parts = [Hall, Annex, Silos, SecondChimney, Foundry, ControlRoom];
 
     /// <summary>By number of modules.</summary>
     public static IReadOnlyList<Mesh> Levels { get; } =
         [.. Enumerable.Range(1, Parts.Length).Select(count => MeshKit.Build(kit => Parts.Take(count).ForEach(part => part(kit)), shadeHeight: 3))];
 
-    public static IEnumerable<Vector3> ChimneyTops(int modules) => modules < 3 ? [new(-1, 15, 7.6f)] : [new(-1, 15, 7.6f), new(3, 18, 7.6f)];
+    public static IEnumerable<Vector3> ChimneyTops(int modules) => modules < 3 ? [FirstChimneyTop] : [FirstChimneyTop, SecondChimneyTop];
 
     private static void Hall(MeshKit kit)
     {
@@ -21,21 +24,21 @@ public static class FactoryModels
         for (var tooth = 0; tooth < 3; tooth++)
         {
             var x = -8.5f + tooth * 5;
-            kit.Roof(new(x, 6.2f, 0.5f), new(5, 2.9f, 11.2f), FactoryOrange, ridge: -1, gables: Paint);
-            kit.Box(new(x - 2.4f, 8.9f, 0.5f), new(0.6f, 0.35f, 11.6f), DarkSteel);
+            kit.Roof(new(x, 6.2f, 0.5f), new(5, 2.3f, 11.2f), Color.Rgb(0xFFB050), ridge: -1, gables: Paint);
+            kit.Box(new(x - 2.4f, 8.3f, 0.5f), new(0.6f, 0.35f, 11.6f), DarkSteel);
             foreach (var z in (float[])[-5.1f, -1.4f, 2.4f, 6.1f])
             {
-                kit.Rod(new(x - 2.5f, 9.1f, z), new(x + 2.5f, 6.25f, z), 0.2f, FactoryOrange.Shaded(0.8f));
+                kit.Rod(new(x - 2.5f, 8.5f, z), new(x + 2.5f, 6.25f, z), 0.2f, Paint);
             }
 
             using var skylights = kit.SunSide(x - 2.5f, 0.5f);
-            kit.Windows(new(0, 6.9f, 0), 4, 2.6f, 2, 1.5f);
+            kit.Windows(new(0, 6.7f, 0), 4, 2.6f, 2, 1.2f);
         }
 
         kit.Slats(new(-7, 0, -5.3f), 5, 4.2f, 5, PaleSteel);
         kit.Hazard(new(-7, 4.2f, -5.36f), 5, 0.7f);
         kit.Windows(new(0, 2.5f, -5), 3, 2.3f, 1.6f, 1.9f);
-        Chimney(kit, new(-1, 0, 7.6f), 15);
+        Chimney(kit, FirstChimneyTop);
         kit.Box(new(-11.6f, 0, 3.5f), new(2.4f, 4.4f, 4.6f), Steel, bevel: 0.4f);
         using var side = kit.SunSide(-11, -2);
         kit.Windows(new(0, 2.5f, 0), 2, 2.3f, 1.6f, 1.9f);
@@ -57,17 +60,17 @@ public static class FactoryModels
     {
         foreach (var z in (float[])[1.8f, 7.2f])
         {
-            kit.Lathe(new(9.2f, 0, z), PaleSteel, 10, (1.8f, 0), (2.5f, 1.6f), (2.5f, 9));
-            kit.Lathe(new(9.2f, 9, z), FactoryOrange, 10, (2.65f, 0), (2.65f, 0.5f), (0.7f, 1.9f));
-            kit.Cylinder(new(9.2f, 6, z), 2.58f, 0.7f, Steel, sides: 10);
-            kit.Pipe(0.4f, Steel, new(7, 8, z), new(5, 8, z), new(5, 4, z));
+            kit.Lathe(new(9.2f, 0, z), PaleSteel, 10, (1.8f, 0), (2.5f, 1.6f), (2.5f, 6.6f));
+            kit.Lathe(new(9.2f, 6.6f, z), FactoryOrange, 10, (2.65f, 0), (2.65f, 0.5f), (0.7f, 1.9f));
+            kit.Cylinder(new(9.2f, 4.2f, z), 2.58f, 0.7f, Steel, sides: 10);
+            kit.Pipe(0.4f, Steel, new(7, 5.6f, z), new(5, 5.6f, z), new(5, 0.4f, z));
         }
     }
 
     private static void SecondChimney(MeshKit kit)
     {
-        Chimney(kit, new(3, 0, 7.6f), 18);
-        kit.Pipe(0.55f, Copper, new(3, 11, 7.6f), new(-6, 11, 7.6f), new(-6, 11, 3), new(-6, 7, 3));
+        Chimney(kit, SecondChimneyTop);
+        kit.Pipe(0.55f, Copper, new(-2.8f, 10.2f, -2.2f), new(-7.6f, 10.2f, -2.2f), new(-7.6f, 7, -2.2f));
     }
 
     private static void Foundry(MeshKit kit)
@@ -80,17 +83,17 @@ public static class FactoryModels
         kit.Patch(new(-3.6f, 0.94f, -8.6f), 3.4f, 1.1f, Color.Rgb(0xFF9A2E));
     }
 
-    private static void ControlTower(MeshKit kit)
+    private static void ControlRoom(MeshKit kit)
     {
-        kit.Box(new(-8.6f, 0, 8), new(3.6f, 10, 3.6f), Paint);
-        kit.Box(new(-8.6f, 10, 8), new(5, 2.4f, 4.6f), Steel);
-        kit.Windows(new(-8.6f, 10.7f, 5.7f), 3, 1.5f, 1.1f, 1.2f);
-        kit.Box(new(-8.6f, 12.4f, 8), new(5.5f, 0.5f, 5.1f), FactoryOrange, bevel: 0.2f);
-        SupplyModels.Shell(kit, new(-8.6f, 12.9f, 8), 1.2f);
+        kit.Box(new(8.4f, 4.7f, -3.2f), new(6, 2.6f, 3.4f), Steel);
+        kit.Windows(new(8.4f, 5.8f, -4.9f), 3, 1.8f, 1.4f, 1.1f);
+        kit.Box(new(8.4f, 7.3f, -3.2f), new(6.6f, 0.5f, 4), Paint, bevel: 0.2f);
+        SupplyModels.Shell(kit, new(8.4f, 7.8f, -3.2f), 1.25f);
     }
 
-    private static void Chimney(MeshKit kit, Vector3 foot, float height)
+    private static void Chimney(MeshKit kit, Vector3 top)
     {
+        var (foot, height) = (top with { Y = 0 }, top.Y);
         kit.Lathe(foot, Rust, 8, (1.7f, 0), (1.25f, height - 0.7f));
         kit.Cylinder(foot + new Vector3(0, height - 3, 0), 1.4f, 1.1f, Paint);
         kit.Cylinder(foot + new Vector3(0, height - 0.8f, 0), 1.5f, 0.8f, DarkSteel);

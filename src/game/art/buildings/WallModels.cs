@@ -70,7 +70,7 @@ public static class WallModels
         foreach (var side in Details.BothSides)
         {
             kit.Box(new(side * 1.65f, 0.5f, -1.2f), new(2.9f, 1.8f, 0.35f), Steel, bevel: 0.1f);
-            kit.Box(new(side * 1.65f, 2.7f, 0.6f), new(2.5f, 0.7f, 0.9f), trim, bevel: 0.2f);
+            kit.Box(new(side * 1.65f, 2.7f, 0.6f), new(2.5f, 0.7f, 0.9f), PaleSteel, bevel: 0.2f);
         }
 
         using var lit = kit.Glowing();

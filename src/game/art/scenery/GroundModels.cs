@@ -62,7 +62,7 @@ public static class GroundModels
         foreach (var side in Details.BothSides)
         {
             var drift = At(side * (width / 2 + 0.6f), DriftLevel, random.Range(0.2f, 0.8f) * length);
-            Blot(kit, random, drift, new Vector2(random.Range(2, 4.5f), length * random.Range(0.3f, 0.5f)), SandAt(drift));
+            SandDrift(kit, random, drift, new Vector2(random.Range(2, 4.5f), length * random.Range(0.35f, 0.6f)));
             kit.Patch(At(side * (width / 2 - 1.2f), PaintLevel, length / 2), 0.5f, length, Color.Lerp(Asphalt, Paint, 0.6f));
         }
 
@@ -83,15 +83,19 @@ public static class GroundModels
     }
 
     /// <summary>A shallow shell hole, low enough to walk over.</summary>
-    public static void Crater(MeshKit kit, Random random, Vector3 center, float radius)
+    public static void Crater(MeshKit kit, Random random, Vector3 center, float radius, Color rim)
     {
         var outline = random.Ragged(default, radius, 9, 0.2f);
         Vector3[] Ring(float size, float y) => [.. outline.Select(point => center + point * size + new Vector3(0, DriftLevel + y, 0))];
 
-        kit.Band(DarkSand, Ring(1.35f, 0), Ring(1, radius * 0.14f));
-        kit.Band(Dirt.Shaded(0.8f), Ring(1, radius * 0.14f), Ring(0.62f, 0.02f));
-        kit.Band(Color.Lerp(Scorch, Dirt, 0.3f), Ring(0.62f, 0.02f), [center with { Y = DriftLevel + 0.02f }]);
+        kit.Band(rim, Ring(1.35f, 0), Ring(1, radius * 0.14f));
+        kit.Band(rim.Shaded(0.72f), Ring(1, radius * 0.14f), Ring(0.62f, 0.02f));
+        kit.Band(Color.Lerp(Scorch, rim, 0.2f), Ring(0.62f, 0.02f), [center with { Y = DriftLevel + 0.02f }]);
     }
+
+    /// <summary>Where the road has been mended.</summary>
+    public static void Repair(MeshKit kit, Random random, Vector3 center) =>
+        kit.Patch(center with { Y = RoadLevel + 0.01f }, random.Range(3, 5), random.Range(3, 7), Color.Lerp(Asphalt, Sand, 0.06f));
 
     /// <summary>Two ruts along a curve.</summary>
     public static void TyreTracks(MeshKit kit, Vector3 from, Vector3 bend, Vector3 to)
@@ -132,8 +136,15 @@ public static class GroundModels
     public static void Ring(MeshKit kit, Vector3 center, float radius, float width, Color color, int sides = 16) =>
         kit.Band(color, Solids.Circle(center, radius, sides), Solids.Circle(center, radius - width, sides));
 
-    private static void Blot(MeshKit kit, Random random, Vector3 center, Vector2 radii, Color color) =>
-        kit.Band(color, [.. random.Ragged(default, 1, 10).Select(point => center + point * new Vector3(radii.X, 0, radii.Y))], [center]);
+    private static void SandDrift(MeshKit kit, Random random, Vector3 center, Vector2 radii)
+    {
+        var outline = Array.ConvertAll(random.Ragged(default, 1, 12, 0.22f), point => center + point * new Vector3(radii.X, 0, radii.Y));
+        for (var i = 0; i < outline.Length; i++)
+        {
+            Vector3[] corners = [outline[i], outline[(i + 1) % outline.Length], center];
+            kit.Face(corners, Array.ConvertAll(corners, SandAt));
+        }
+    }
 
     private static void Crack(MeshKit kit, Random random, Vector3 from, int steps)
     {

@@ -3,13 +3,13 @@ namespace Game.Art;
 /// <summary>The colours of the desert and the base. Only energy and the factory get strong ones.</summary>
 public static class WorldPalette
 {
-    public static readonly Color Sand = Color.Rgb(0xD9A86C);
-    public static readonly Color PaleSand = Color.Rgb(0xE8C088);
-    public static readonly Color DarkSand = Color.Rgb(0xC48A58);
+    public static readonly Color Sand = Color.Rgb(0xD2A970);
+    public static readonly Color PaleSand = Color.Rgb(0xE2C28E);
+    public static readonly Color DarkSand = Color.Rgb(0xBC8C5E);
     public static readonly Color Dirt = Color.Rgb(0xB38A66);
-    public static readonly Color RedRock = Color.Rgb(0xC0704C);
+    public static readonly Color RedRock = Color.Rgb(0xB8734F);
     public static readonly Color DarkRock = Color.Rgb(0x9A5845);
-    public static readonly Color PaleRock = Color.Rgb(0xDE9F6C);
+    public static readonly Color PaleRock = Color.Rgb(0xD6A070);
     public static readonly Color Stone = Color.Rgb(0xA88B7C);
     public static readonly Color Asphalt = Color.Rgb(0x6F6776);
     public static readonly Color Scorch = Color.Rgb(0x4E4456);

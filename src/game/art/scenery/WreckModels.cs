@@ -200,13 +200,22 @@ public static class WreckModels
     /// <summary>The mouth that the horde pours from: it faces -z, and its floor is at the origin.</summary>
     public static void Tunnel(MeshKit kit, Random random, float width)
     {
-        const float Height = 14, Depth = 9;
+        const float Height = 14, Depth = 8;
         var concrete = Color.Rgb(0xA9A0A4);
+        Color gloom = Color.Rgb(0x2A2440), dark = Color.Rgb(0x07060F);
+        Vector3 half = new(width / 2, 0, 0), back = new(0, 0.2f, Depth), up = new(0, Height, 0), sill = new(0, 0.2f, 1);
+        kit.Panel(back, width, Height, dark);
+        kit.Face([sill - half, back - half, back + half, sill + half], [gloom, dark, dark, gloom]);
+        kit.Face([back + half * 0.99f, back + half * 0.99f + up, sill + half * 0.99f + up, sill + half * 0.99f], [dark, dark, gloom, gloom]);
         using (kit.Glowing())
         {
-            Color gloom = Color.Rgb(0x3D5A3C), dark = Color.Rgb(0x15122A);
-            Vector3 side = new(width / 2, 0, 0), back = new(0, 0, 3), up = new(0, Height, 0);
-            kit.Face([back - side, back - side + up, back + side + up, back + side], [gloom, dark, dark, gloom]);
+            for (var x = 4 - width / 2; x < width / 2 - 6; x += random.Range(2.5f, 6))
+            {
+                // Eyes in the dark.
+                var eyes = back + new Vector3(x, random.Range(1, 3.5f), -0.2f);
+                var color = random.Pick(ElementPalette.Red, ElementPalette.Green, ElementPalette.Green, ElementPalette.Blue).Shaded(0.7f);
+                Details.BothSides.ForEach(eye => kit.Panel(eyes + new Vector3(eye * 0.38f, 0, 0), 0.36f, 0.3f, color));
+            }
         }
 
         foreach (var side in Details.BothSides)
@@ -222,7 +231,7 @@ public static class WreckModels
         for (var x = -width / 2 + 6; x < width / 2; x += 7.5f)
         {
             kit.Box(new(x, Height + 1.3f, 1), new(1, 2.9f, 2.8f), concrete.Shaded(1.08f), bevel: 0.2f);
-            DesertModels.Rock(kit, random, new(x + 3, Height + 3.5f, random.Range(4.5f, 8)), random.Range(2, 4.5f), RedRock);
+            DesertModels.Rock(kit, random, new(x + 3, Height + 3.5f, random.Range(6, 8)), random.Range(3.5f, 6), random.Pick(RedRock, DarkRock));
         }
 
         Vector3[] Haunch(float side)

@@ -31,7 +31,7 @@ public static class DesertTemplate
     {
         (float X, float Z, float Width, float Depth, float Height)[] mesas =
         [
-            (-34, 104, 40, 18, 22), (-80, 86, 17, 19, 17), (10, 96, 17, 16, 19), (-8, 128, 26, 18, 30), (-62, 132, 28, 22, 31),
+            (-34, 107, 40, 18, 22), (-80, 86, 17, 19, 17), (10, 96, 17, 16, 19), (-8, 128, 26, 18, 30), (-62, 132, 28, 22, 31),
             (36, 128, 13, 12, 14), (66, 104, 15, 17, 20), (28, 172, 24, 18, 26), (-30, 178, 26, 20, 24), (76, 160, 18, 22, 32),
             (52, 212, 22, 16, 22), (0, 222, 24, 16, 30), (-78, 190, 20, 20, 26), (-98, 52, 13, 15, 11), (62, 48, 11, 14, 13),
             (34, -14, 12, 15, 13), (24, -64, 11, 16, 11), (16, -120, 12, 13, 14), (-128, -20, 11, 16, 12), (-130, -104, 10, 15, 9),
@@ -58,8 +58,8 @@ public static class DesertTemplate
     private static IEnumerable<Prop> Town(Random random) =>
     [
         Prop.Of(WreckModels.FillingStation, 15, 44),
-        Prop.Of(kit => WreckModels.House(kit, new(11, 5.5f, 8), Adobe, Teal), 18, 58),
-        Prop.Of(kit => WreckModels.House(kit, new(9, 5, 9), Color.Rgb(0xDDA684), Paint), 37, 68, yaw: 8),
+        Prop.Of(kit => WreckModels.House(kit, new(11, 5.5f, 8), Adobe, Teal), 21, 63),
+        Prop.Of(kit => WreckModels.House(kit, new(9, 5, 9), Color.Rgb(0xDDA684), Paint), 38, 70, yaw: 8),
         Prop.Of(kit => WreckModels.Ruin(kit, random, 11, 9, Adobe), 35, 46, yaw: -6),
         Prop.Of(kit => WreckModels.Ruin(kit, random, 9, 8, Adobe), 13, 14, yaw: 5),
         Prop.Of(kit => WreckModels.Ruin(kit, random, 9, 9, Adobe), -80, 30, yaw: -12),
@@ -86,7 +86,7 @@ public static class DesertTemplate
             .. ((float[])[-64, -69, -78, -85, -93, -100]).Select(x => new Prop(trap, new(x, 0, random.Range(2.5f, 6)), random.Range(0, 120))),
             .. ((float[])[6, 27, 48]).Select(x => new Prop(pole, new(x, 0, 24.5f), 90)),
             .. ((float[])[-132, -154, -176]).Select(z => new Prop(pole, new(-14, 0, z))),
-            .. ((float[])[26, 34, 42]).Select(x => Prop.Of(kit => WreckModels.Fence(kit, random), x, 78)),
+            .. ((float[])[30, 38, 46]).Select(x => Prop.Of(kit => WreckModels.Fence(kit, random), x, 80)),
             .. ((float[])[-74, -82, -90]).Select(x => Prop.Of(kit => WreckModels.Fence(kit, random), x, -142)),
         ];
     }
@@ -110,8 +110,12 @@ public static class DesertTemplate
 
     private static IEnumerable<Prop> Scars(Random random) =>
     [
-        .. new (float X, float Z, float Radius)[] { (-46, 22, 3.2f), (-19, 40, 2.6f), (-38, 55, 2.2f), (-12, 13, 2.8f), (-56, 47, 3), (-27, 9, 1.8f), (-72, 40, 3.6f) }
-            .Select(crater => Prop.Ground(kit => GroundModels.Crater(kit, random, new(crater.X, 0, crater.Z), crater.Radius))),
+        .. ((Vector3[])[new(-44, 0, 22), new(-23, 0, 42), new(-38, 0, 57), new(-27, 0, 11)])
+            .Select(spot => Prop.Ground(kit => GroundModels.Crater(kit, random, spot, random.Range(1.8f, 2.8f), Color.Lerp(Asphalt, Sand, 0.2f)))),
+        .. ((Vector3[])[new(-10, 0, 13), new(-56, 0, 47), new(-72, 0, 40), new(-57, 0, 12)])
+            .Select(spot => Prop.Ground(kit => GroundModels.Crater(kit, random, spot, random.Range(2.2f, 3.2f), DarkSand))),
+        .. ((Vector3[])[new(-37, 0, 33), new(-20, 0, 24), new(-46, 0, 48), new(-28, 0, 62), new(-38, 0, 8)])
+            .Select(spot => Prop.Ground(kit => GroundModels.Repair(kit, random, spot))),
         Prop.Ground(kit => GroundModels.TyreTracks(kit, new(-52, 0, 40), new(-58, 0, 32), new(-65, 0, 21))),
         Prop.Ground(kit => GroundModels.TyreTracks(kit, new(-14, 0, 70), new(-8, 0, 44), new(1, 0, 29))),
         Prop.Ground(kit => GroundModels.TyreTracks(kit, new(28, 0, 36), new(22, 0, 80), new(52, 0, 140))),

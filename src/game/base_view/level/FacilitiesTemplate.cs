@@ -36,7 +36,6 @@ public static class FacilitiesTemplate
         var turret = TurretTemplate.Build(id);
         var bubble = AddAnchor(root, "Bubble", height: 7);
         root.Add(turret.SceneObject);
-        root.Add(SupplyTemplate.BuildBeacon(FacilityType.Turrets).At(new Vector3(3.3f, 0, -3.3f)));
         root.Add(new IndividualTurretView { FacilityIndex = id, FocusPoint = root.Transform, BubbleAnchorByLvl = [bubble] });
         turret.SceneObject.Add(new TurretView
         {
@@ -82,15 +81,12 @@ public static class FacilitiesTemplate
             root.Add(WorldEffects.Smoke(plant.CorePosition + exhaust));
         }
 
-        AddLevels(root, view.FacilityId, modules => Building(plant.Levels[modules], Rotors(plant, modules)));
+        AddLevels(root, view.FacilityId, modules => Building(plant.Levels[modules], plant.RotorPositions(modules).Select(BuildRotor)));
         return root;
     }
 
-    private static IEnumerable<SceneObject> Rotors(PowerPlantModel plant, int count) => plant.RotorHub is not { } hub
-        ? []
-        : Enumerable.Range(0, count).Select(i =>
-            new SceneObject("Rotor") { new MeshRenderer(EnergyModels.Rotor), new Spinner(Vector3.UnitZ, 110, startAngle: i * 47) }
-                .At(plant.UnitPosition(i) + hub));
+    private static SceneObject BuildRotor(Vector3 position, int index) =>
+        new SceneObject("Rotor") { new MeshRenderer(EnergyModels.Rotor), new Spinner(Vector3.UnitZ, 110, startAngle: index * 47) }.At(position);
 
     private static (SceneObject Level, SceneObject Body) Building(Mesh mesh, IEnumerable<SceneObject> extras)
     {

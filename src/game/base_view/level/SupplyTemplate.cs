@@ -44,7 +44,7 @@ public static class SupplyTemplate
             BuildStack(BottleneckIndicatorType.EnergyToAmmunition, SupplyModels.Battery, spacing: 1.9f).At(new Vector3(-58.6f, 0.3f, -54.4f)),
             new SceneObject("Belt") { belt, new AmmoConveyorBeltView { BezierSpline = belt }, new StaticMeshRenderer(Belt) },
             BuildStorage(),
-            BuildStack(BottleneckIndicatorType.AmmunitionToTurrets, SupplyModels.AmmoCrate, spacing: 2.6f).At(new Vector3(-11.6f, 0.3f, -24)),
+            BuildStack(BottleneckIndicatorType.AmmunitionToTurrets, SupplyModels.AmmoCrate, spacing: 2.6f).At(new Vector3(-14.5f, 0.3f, -27.5f)),
             BuildSignal(FacilityType.Energy).At(new Vector3(-72.5f, 0, -56.5f)),
             BuildSignal(FacilityType.BulletFactory).At(new Vector3(-32, 0, -55)),
             BuildSignal(FacilityType.Turrets).At(new Vector3(-62.5f, 0, -10.5f)),

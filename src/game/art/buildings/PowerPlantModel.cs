@@ -1,0 +1,61 @@
+using Game.Features.Level;
+using static Game.Art.WorldPalette;
+
+namespace Game.Art;
+
+/// <summary>
+/// A kind of power plant on a three by three grid: its core takes four cells, and each module adds a unit on one of the other five.
+/// Tall units stand behind the core and low ones in front of it, so that nothing hides anything.
+/// </summary>
+public sealed class PowerPlantModel
+{
+    private const float Cell = 6.6f;
+
+    private static readonly Vector2[] UnitCells = [new(0, 1), new(1, 0), new(-1, 1), new(1, -1), new(1, 1)];
+
+    private readonly float _unitSide;
+
+    public PowerPlantModel(Action<MeshKit> core, Action<MeshKit, int> unit, bool hasTallUnits)
+    {
+        _unitSide = hasTallUnits ? 1 : -1;
+        Levels = [.. Enumerable.Range(0, LevelLayout.MaxModules + 1).Select(modules => MeshKit.Build(kit => Assemble(kit, core, unit, modules), shadeHeight: 2.5f))];
+    }
+
+    /// <summary>By number of modules.</summary>
+    public IReadOnlyList<Mesh> Levels { get; }
+
+    public Vector3 CorePosition => new Vector3(-0.5f, 0, -0.5f) * Cell * _unitSide;
+
+    /// <summary>Where the core smokes, from its own position.</summary>
+    public Vector3? Exhaust { get; init; }
+
+    /// <summary>Where the core and each unit carry a turning rotor, from their own positions.</summary>
+    public (Vector3 Core, Vector3 Unit)? RotorHubs { get; init; }
+
+    public IEnumerable<Vector3> RotorPositions(int modules) =>
+        RotorHubs is var (core, unit) ? [CorePosition + core, .. Enumerable.Range(0, modules).Select(i => UnitPosition(i) + unit)] : [];
+
+    private Vector3 UnitPosition(int index) => new Vector3(UnitCells[index].X, 0, UnitCells[index].Y) * Cell * _unitSide;
+
+    private void Assemble(MeshKit kit, Action<MeshKit> core, Action<MeshKit, int> unit, int modules)
+    {
+        using (kit.At(CorePosition))
+        {
+            core(kit);
+        }
+
+        for (var i = 0; i < UnitCells.Length; i++)
+        {
+            using var placed = kit.At(UnitPosition(i));
+            kit.Box(default, new(5.4f, 0.25f, 5.4f), Concrete.Shaded(0.9f), bevel: 0.15f);
+            if (i < modules)
+            {
+                unit(kit, i);
+            }
+            else
+            {
+                Solids.Rectangle(new Vector3(0, 0.25f, 0), 3.8f, 3.8f).ForEach(bolt => kit.Box(bolt, new(0.6f, 0.3f, 0.6f), PaleSteel));
+            }
+        }
+    }
+}
