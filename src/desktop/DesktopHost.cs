@@ -54,7 +54,7 @@ public sealed class DesktopHost : IDisposable
                 soundCard?.Update(engine.IsPaused);
                 if (!engine.IsPaused)
                 {
-                    renderer.Draw(window.Picture.Min);
+                    renderer.Draw(window.Size);
                     window.Present();
                 }
 

@@ -23,10 +23,11 @@ public sealed unsafe class FrameRenderer
         interfacePass = new InterfacePass(resources);
     }
 
-    /// <param name="origin">Where the picture's lower left corner goes; its size is the engine's screen size.</param>
+    /// <param name="targetSize">The picture, which has the engine's screen size, goes in the middle of this.</param>
     /// <param name="framebuffer">0 for the window.</param>
-    public FrameStatistics Draw(Vector2 origin, uint framebuffer = 0)
+    public FrameStatistics Draw(Vector2 targetSize, uint framebuffer = 0)
     {
+        var origin = Vector2.Truncate((targetSize - Screen.Size) / 2);
         var statistics = default(FrameStatistics);
         var camera = Camera.Main;
         if (camera is not null)
@@ -35,8 +36,12 @@ public sealed unsafe class FrameRenderer
         }
 
         Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
-        Gl.ClearColor(0.05f, 0.06f, 0.11f, 1);
-        Gl.Clear(Gl.ColorBit);
+        if (camera is null || targetSize != Screen.Size)
+        {
+            Gl.ClearColor(0.05f, 0.06f, 0.11f, 1);
+            Gl.Clear(Gl.ColorBit);
+        }
+
         if (camera is not null)
         {
             var (x, y) = ((int)origin.X, (int)origin.Y);
@@ -44,7 +49,6 @@ public sealed unsafe class FrameRenderer
             Gl.BlitFramebuffer(0, 0, Screen.Width, Screen.Height, x, y, x + Screen.Width, y + Screen.Height, Gl.ColorBit, Gl.Nearest);
         }
 
-        ui.Clear();
         UiRenderer.Fill(ui);
         interfacePass.Draw(ui, new Rect(origin, Screen.Size), ref statistics);
         resources.EndFrame();

@@ -25,7 +25,7 @@ public sealed class Screenshot
         var screenshot = new Screenshot();
         using var window = GameWindow.OpenHidden();
         using var target = new RenderTarget(Screen.Width, Screen.Height, samples: 0);
-        screenshot.Statistics = new FrameRenderer().Draw(Vector2.Zero, target.Framebuffer);
+        screenshot.Statistics = new FrameRenderer().Draw(Screen.Size, target.Framebuffer);
         Gl.BindFramebuffer(Gl.ReadFramebuffer, target.Framebuffer);
         fixed (PackedColor* start = screenshot.pixels)
         {

@@ -13,6 +13,9 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
 
     private static readonly Vector2 DefaultSize = new(540, 960);
 
+    /// <summary>The codes are GLFW's: the API, its version or a pixel format is unavailable.</summary>
+    private static readonly string[] NoOpenGlWarnings = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
+
     private static bool opening;
 
     private Task<byte[]>? icon;
@@ -117,15 +120,14 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var problem = !opening ? null : new string(format) switch
-        {
-            "GLFW: Failed to initialize GLFW" => "there is no display to open a window on (is DISPLAY set, and are the X11 libraries installed?)",
-            "GLFW: Failed to initialize Window" => "this display offers no OpenGL 3.3 (install or update the graphics driver)",
-            _ => null,
-        };
-        if (problem is not null)
+        if (opening && FatalProblem(Raylib_cs.Logging.GetLogMessage((nint)format, (nint)arguments)) is { } problem)
         {
             Environment.Exit(StartupException.Report(problem));
         }
     }
+
+    private static string? FatalProblem(string warning) =>
+        warning.Contains("Failed to initialize GLFW") ? "there is no display to open a window on (check DISPLAY and the X11 libraries)"
+        : NoOpenGlWarnings.Any(warning.Contains) ? "this display offers no OpenGL 3.3 (install or update the graphics driver)"
+        : null;
 }

@@ -213,7 +213,7 @@ public static class WreckModels
             {
                 // Eyes in the dark.
                 var eyes = back + new Vector3(x, random.Range(1, 3.5f), -0.2f);
-                var color = random.Pick(ElementPalette.Red, ElementPalette.Green, ElementPalette.Green, ElementPalette.Blue).Shaded(0.7f);
+                var color = random.Pick(Theme.ElementRed, Theme.ElementGreen, Theme.ElementGreen, Theme.ElementBlue).Shaded(0.7f);
                 Details.BothSides.ForEach(eye => kit.Panel(eyes + new Vector3(eye * 0.38f, 0, 0), 0.36f, 0.3f, color));
             }
         }

@@ -1,0 +1,62 @@
+using Game.Features.Gdpr;
+using Services.Prefs;
+
+namespace Duskwall.Tests.Desktop;
+
+public sealed class RealWindowTests : IDisposable
+{
+    private readonly string directory = Directory.CreateTempSubdirectory("duskwall-").FullName;
+
+    public void Dispose() => Directory.Delete(directory, recursive: true);
+
+    [Fact]
+    public void A_click_in_a_letterboxed_window_starts_the_game_which_keeps_a_second_one_out_and_ends_cleanly_on_a_signal()
+    {
+        Vector2 accept;
+        using (var rehearsal = new TestGame(new GameOptions { EnterLevel = false }))
+        {
+            rehearsal.Run(2);
+            accept = rehearsal.ScreenPointOf(rehearsal.WaitFor<GdprView>().Button);
+        }
+
+        using var display = new VirtualDisplay("-noreset");
+        using var game = new GameProcess(display, "--data-dir", directory);
+        game.Resize(870, 480);
+        game.WaitUntil(() =>
+        {
+            game.Click(accept / 2 + new Vector2(300, 0), windowHeight: 480);
+            return HasPreference(PlayerPrefsKeys.KSavegameId);
+        });
+
+        AssertRefuses(display, "another game is already using", "--data-dir", directory);
+        game.Signal("TERM");
+
+        var (exitCode, errorOutput) = game.WaitForExit();
+        Assert.Equal(0, exitCode);
+        Assert.DoesNotMatch(@"\[(Error|Exception)\]", errorOutput);
+    }
+
+    [Fact]
+    public void Bad_surroundings_get_one_sentence_and_a_failing_exit_code()
+    {
+        var file = Path.Combine(directory, "file");
+        File.WriteAllText(file, "");
+        using var withoutOpenGl = new VirtualDisplay("-noreset", "-extension", "GLX");
+
+        AssertRefuses(null, "no display", "--data-dir", directory);
+        AssertRefuses(withoutOpenGl, "no OpenGL 3.3", "--data-dir", directory);
+        AssertRefuses(null, "cannot be written to", "--data-dir", Path.Combine(file, "data"));
+        AssertRefuses(null, "--fast", "--fast");
+    }
+
+    private static void AssertRefuses(VirtualDisplay? display, string reason, params string[] arguments)
+    {
+        using var game = new GameProcess(display, arguments);
+        var (exitCode, errorOutput) = game.WaitForExit();
+        Assert.Contains(reason, Assert.Single(errorOutput.Trim().Split('\n')));
+        Assert.Equal(1, exitCode);
+    }
+
+    private bool HasPreference(string key) =>
+        Path.Combine(directory, "preferences.json") is var path && File.Exists(path) && File.ReadAllText(path).Contains($"\"{key}\"");
+}

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Duskwall.Tests;
+
+/// <summary>The real program in a process of its own, played with a real mouse through xdotool. Linux only.</summary>
+public sealed class GameProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly string? display;
+    private readonly Process process;
+    private readonly Task<string> errorOutput;
+
+    public GameProcess(VirtualDisplay? display, params string[] arguments)
+    {
+        this.display = display?.Name;
+        process = Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Duskwall.dll"), .. arguments]);
+        errorOutput = process.StandardError.ReadToEndAsync();
+    }
+
+    private string Window => field ??= Run("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Duskwall$").Trim();
+
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waiting = Stopwatch.StartNew(); !condition(); Thread.Sleep(200))
+        {
+            if (process.HasExited || waiting.Elapsed > Patience)
+            {
+                throw new TimeoutException($"Waited in vain for {what}. {(process.HasExited ? errorOutput.Result : "")}");
+            }
+        }
+    }
+
+    /// <summary>Clicks a point of the window, given in pixels from its lower left, within a single frame.</summary>
+    public void Click(Vector2 point, int windowHeight = 960) =>
+        Run("xdotool", "mousemove", "--window", Window, $"{(int)point.X}", $"{windowHeight - 1 - (int)point.Y}", "click", "1");
+
+    public void Resize(int width, int height) => Run("xdotool", "windowsize", "--sync", Window, $"{width}", $"{height}");
+
+    /// <param name="name">TERM, INT or KILL.</param>
+    public void Signal(string name) => Run("sh", "-c", $"kill -{name} {process.Id}");
+
+    public (int ExitCode, string ErrorOutput) WaitForExit() =>
+        process.WaitForExit(Patience) ? (process.ExitCode, errorOutput.Result) : throw new TimeoutException("The game does not end.");
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    private string Run(string program, params string[] arguments)
+    {
+        using var tool = Start(program, arguments);
+        if (!tool.WaitForExit(Patience))
+        {
+            tool.Kill();
+            throw new TimeoutException($"{program} {arguments[0]} does not end.");
+        }
+
+        return tool.StandardOutput.ReadToEnd();
+    }
+
+    private Process Start(string program, string[] arguments) => Process.Start(new ProcessStartInfo(program, arguments)
+    {
+        Environment = { ["DISPLAY"] = display },
+        RedirectStandardOutput = true,
+        RedirectStandardError = true,
+    })!;
+}
