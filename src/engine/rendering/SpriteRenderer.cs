@@ -2,7 +2,7 @@ namespace Duskwall.Engine.Rendering;
 
 /// <summary>
 /// An unlit sprite in the object's xy plane. With the overrides "_ColumnsX", "_RowsY" and "_AnimSpeed" (frames per second) the
-/// sprite is a sheet of frames, played row by row.
+/// sprite is a sheet of frames, played row by row. With "_Fill" only that share of it is drawn, from the left.
 /// </summary>
 public sealed class SpriteRenderer(Sprite sprite) : Renderer
 {
@@ -26,9 +26,11 @@ public sealed class SpriteRenderer(Sprite sprite) : Renderer
         var columns = Math.Max(1, (int)(Overrides?.GetFloat("_ColumnsX") ?? 1));
         var rows = Math.Max(1, (int)(Overrides?.GetFloat("_RowsY") ?? 1));
         var frame = (int)(list.ShaderTime * (Overrides?.GetFloat("_AnimSpeed") ?? 0)) % (columns * rows);
-        var uv = new Rect((float)(frame % columns) / columns, (float)(frame / columns) / rows, 1f / columns, 1f / rows);
+        var fill = Maths.Clamp01(Overrides?.GetFloat("_Fill") ?? 1);
+        var uv = new Rect((float)(frame % columns) / columns, (float)(frame / columns) / rows, fill / columns, 1f / rows);
         var matrix = Transform.LocalToWorld;
         var (right, up) = (matrix.X.AsVector3() * (Size.X / 2), matrix.Y.AsVector3() * (Size.Y / 2));
-        list.QuadsOf(Texture).Add(matrix.Translation, right, up, uv, QuadBatch.Premultiply(Color, additive: false));
+        var centre = matrix.Translation - right * (1 - fill);
+        list.QuadsOf(Texture).Add(centre, right * fill, up, uv, QuadBatch.Premultiply(Color, additive: false));
     }
 }

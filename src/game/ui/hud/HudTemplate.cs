@@ -148,7 +148,7 @@ public static class HudTemplate
             FacilityButton(FacilityType.BulletFactory, "icn_factory"),
             FacilityButton(FacilityType.Energy, "icn_energy"),
         ];
-        var open = Kit.Icon("icn_upgrade", 114);
+        var open = Kit.Icon("icn_hammer", 120);
         var close = Kit.Icon(Skin.Close, 72).Inactive();
         var menu = Kit.Button(Theme.Green, Kit.Node("Face", open, close)).Named("MenuButton").Size(168, 180).Ref(out ReactiveButton toggle);
         return Kit.Node("RadialMenu", Kit.Node("Centre", [.. facilities, menu]))
@@ -165,7 +165,7 @@ public static class HudTemplate
             });
     }
 
-    private static SceneObject FacilityButton(FacilityType type, Sprite icon) => Kit.IconButton(icon, Theme.Slate, 144)
+    private static SceneObject FacilityButton(FacilityType type, Sprite icon) => Kit.IconButton(icon, Theme.Cream, 144)
         .Named($"{type}Button")
         .Ref(out ReactiveButton button)
         .With(new FacilityTypeButtonView { Button = button, FacilityType = type });

@@ -14,13 +14,13 @@ public static class EffectTemplates
 
     private static readonly ParticleStyle Ring = new()
     {
-        Burst = 1, Lifetime = 0.5f, Size = 5, Growth = 3.4f, Shape = Shape.Ring, Flat = true, FadeFrom = 0.25f, Color = Lime,
+        Burst = 1, Lifetime = 0.5f, Size = 5, Growth = 3.4f, Shape = Shape.Ring, Flat = true, FadeFrom = 0.5f, Color = Lime,
     };
 
     private static readonly ParticleStyle Sparkles = new()
     {
         Burst = 12, Lifetime = (0.45f, 0.8f), Area = new Vector3(7, 2, 7), Spread = (0, 15), Speed = (10, 20), Drag = 2,
-        Size = (1.2f, 2.2f), Growth = 0.4f, Spin = (-120, 120), Shape = Shape.Star, Color = Gold,
+        Size = (2.2f, 3.6f), Growth = 0.4f, Spin = (-120, 120), Shape = Shape.Star, Color = Gold,
     };
 
     private static readonly ParticleStyle Dust = new()

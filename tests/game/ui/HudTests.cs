@@ -1,0 +1,106 @@
+using Game.Features.AnalyticEvents;
+using Game.Features.Bubble.SlidingBubbles;
+using Game.Features.Buttons.RadialBubble;
+using Game.Features.Currencies;
+using Game.Features.Facilities;
+using Game.Features.FacilityPanel;
+using Game.Features.Hud;
+using Game.Features.Hud.Resources;
+using Game.Features.InstantCash;
+using Game.Features.Languages;
+using Game.Features.Localization;
+using Game.Features.Settings;
+using Game.Features.Tooltip;
+using Packages.GUIFramework.Runtime;
+using Services.Localization;
+
+namespace Duskwall.Tests.Ui;
+
+public sealed class HudTests : IDisposable
+{
+    private readonly TestGame _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_cash_counter_counts_up_to_a_new_amount()
+    {
+        var label = _game.Find<ResourcesHudView>()!.AnimatedValueView!.Text;
+        _game.Run(1);
+        var before = label.Text;
+
+        _game.Resolve<ICurrencyCollectionProvider>()[CurrencyType.Cash].Add(5e9, EconomyTransactionSource.Untracked);
+        _game.Run(0.2);
+        Assert.DoesNotContain(label.Text, new[] { before, "5B" });
+        _game.Run(1);
+
+        Assert.Equal("5B", label.Text);
+    }
+
+    [Fact]
+    public void The_tap_that_closes_a_tooltip_reaches_nothing_else()
+    {
+        var tooltip = _game.Find<TooltipView>()!;
+        var settings = _game.ScreenPointOf(_game.Find<OpenSettingsPanelView>()!);
+
+        _game.Tap(tooltip.OpenButton);
+        Assert.True(tooltip.IsVisible);
+        _game.TapAt(settings);
+
+        Assert.False(tooltip.IsVisible);
+        Assert.False(_game.Resolve<IPanelManagementService>().IsAnyPanelOpen.Value);
+    }
+
+    [Fact]
+    public void The_radial_menu_fans_out_a_button_for_each_kind_of_facility()
+    {
+        var menu = _game.Find<RadialBubbleMenuButtonView>()!;
+        var factory = menu.Buttons.Single(button => button.FacilityType == FacilityType.BulletFactory);
+        FacilityId? opened = null;
+        _game.Resolve<IFacilityUpgradePanelOpenModel>().OnOpenPanel.Subscribe(id => opened = id);
+        Assert.DoesNotContain(menu.Buttons, button => _game.CanReach(button));
+
+        _game.Tap(menu.MenuButton);
+        _game.Run(0.5);
+        Assert.All(menu.Buttons, button => Assert.True(_game.CanReach(button)));
+        _game.Tap(factory);
+
+        Assert.Equal(FacilityId.BulletFactory, opened);
+    }
+
+    [Fact]
+    public void A_bubble_takes_taps_only_once_it_has_slid_in()
+    {
+        var bubble = _game.Find<SlidingBubbleSideBarView>()!.GetBubble(InstantBonusType.InstantCash)!;
+
+        bubble.SlideIn();
+        _game.Run(0.5);
+        Assert.False(bubble.Button.IsInteractable.Value);
+        _game.Run(0.6);
+        Assert.True(bubble.Button.IsInteractable.Value && _game.CanReach(bubble.Button));
+        bubble.SlideOut();
+        _game.Run(1.1);
+
+        Assert.False(bubble.IsActive);
+    }
+
+    [Fact]
+    public void The_language_panel_fades_the_bottom_hud_and_switches_the_language_while_time_stands_still()
+    {
+        var bottom = _game.Find<FadeHudView>()!.CanvasGroup;
+        _game.Resolve<IOpenPanelService>().OpenPanel<LanguagePanelView>();
+        _game.Run(0.6);
+        Assert.Equal(0, bottom.Alpha);
+        var items = _game.FindAll<LanguagePanelItemView>().ToList();
+        Time.TimeScale = 0;
+
+        _game.Tap(items[(int)Language.German].SelectButton);
+        Assert.Equal(Language.German, LocalizationService.Language);
+        Assert.Equal(16, items.Count);
+        Assert.StartsWith("Deutsch", Assert.Single(items, item => item.CheckMarkObject.ActiveSelf).LanguageText.Text);
+        _game.PressBack();
+        _game.Run(0.3);
+
+        Assert.False(_game.Resolve<IPanelManagementService>().IsAnyPanelOpen.Value);
+    }
+}
