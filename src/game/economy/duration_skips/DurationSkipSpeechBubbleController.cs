@@ -30,6 +30,7 @@ public sealed class DurationSkipSpeechBubbleController
         }
 
         MainThread.EveryLateUpdate
+            .StartWithCurrent(() => default)
             .Subscribe(_ => ConstantScreenSize.Apply(view.Transform, camera.Camera.Transform, view.ScaleFactor))
             .AddTo(disposer);
     }

@@ -1,0 +1,159 @@
+using Game.Features.Currencies;
+using Game.Features.Durations;
+using Game.Features.Expansions;
+using Game.Features.Facilities;
+using Game.Features.FacilityPanel;
+using Game.Features.IndividualTurrets;
+using Game.Features.Modules;
+using Game.Features.SpeechBubbles;
+using Game.Features.Stats;
+
+namespace Duskwall.Tests.Economy;
+
+public sealed class ConstructionTests : IDisposable
+{
+    private const double Plenty = 1e12;
+
+    private readonly TestGame _game = EconomyDriver.Start();
+
+    public ConstructionTests() => _game.Cash = Plenty;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Levels_are_bought_up_to_the_cap_which_a_claimed_module_raises()
+    {
+        var factory = _game.Facility(FacilityId.BulletFactory);
+        var level = factory.UpgradableModel;
+        var gain = factory.StatProgressionModel.GetStatValueDeltaForNextUpgrade(ComponentStatType.AmmunitionProduction);
+        var promised = factory.Throughput.Value + gain.Value;
+        _game.Cash = level.Cost.Value;
+        Assert.True(level.TryUpgrade());
+        Assert.Equal((0, 2, promised), (_game.Cash, level.Level.Value, factory.Throughput.Value));
+        Assert.False(level.TryUpgrade());
+
+        _game.Cash = Plenty;
+        Assert.False(factory.ModulesModel.TryStartUnlock());
+        _game.AtLevelCap(FacilityId.BulletFactory);
+        Assert.False(level.TryUpgrade());
+        Assert.True(factory.ModulesModel.TryStartUnlock());
+        _game.FinishTimers();
+        Assert.False(level.TryUpgrade());
+        Assert.True(factory.ModulesModel.TryCompleteUnlock());
+        Assert.True(level.TryUpgrade());
+    }
+
+    [Fact]
+    public void A_module_is_paid_for_once_and_claimed_once_however_often_the_buttons_are_clicked()
+    {
+        _game.AllowError("Trying upgrade module before timer is completed");
+        var modules = _game.AtLevelCap(FacilityId.Turrets);
+        var price = modules.GetCostByCurrency(CurrencyType.Cash).Value;
+
+        Assert.Equal(-price, _game.CashChangeBy(() => Assert.Equal([true, false], [modules.TryStartUnlock(), modules.TryStartUnlock()])), 0.01);
+        Assert.False(modules.TryCompleteUnlock());
+        _game.FinishTimers();
+        Assert.False(modules.TryStartUnlock());
+        Assert.Equal([true, false], [modules.TryCompleteUnlock(), modules.TryCompleteUnlock()]);
+        Assert.Equal(1, modules.Level.Value);
+    }
+
+    [Fact]
+    public void A_construction_started_in_the_frame_of_the_last_claim_takes_its_full_time()
+    {
+        var modules = _game.AtLevelCap(FacilityId.Turrets);
+        modules.TryStartUnlock();
+        _game.FinishTimers();
+
+        modules.TryCompleteUnlock();
+        Assert.True(_game.AtLevelCap(FacilityId.Turrets).TryStartUnlock());
+        _game.Frames(3);
+
+        Assert.Equal((true, false), (modules.IsUnlocking.Value, modules.IsUnlockCompleted.Value));
+    }
+
+    [Fact]
+    public void Modules_and_areas_occupy_a_worker_until_they_are_built_while_turrets_only_need_a_free_one()
+    {
+        Assert.True(_game.AtLevelCap(FacilityId.Turrets).TryStartUnlock());
+        Assert.True(_game.TurretTrack.TryStartUnlock());
+        Assert.Equal(1, _game.BusyWorkers);
+        Assert.True(_game.BaseTrack.TryStartUnlock());
+        Assert.False(_game.AtLevelCap(FacilityId.BulletFactory).TryStartUnlock());
+
+        _game.FinishTimers();
+
+        Assert.Equal(0, _game.BusyWorkers);
+    }
+
+    [Fact]
+    public void Constructions_finish_while_the_game_is_closed_and_their_claims_bring_facilities_that_stay()
+    {
+        _game.AtLevelCap(FacilityId.Turrets).TryStartUnlock();
+        _game.TurretTrack.TryStartUnlock();
+        _game.BaseTrack.TryStartUnlock();
+
+        _game.Restart(away: TimeSpan.FromDays(1));
+        Assert.Equal(0, _game.BusyWorkers);
+        Assert.True(_game.Facility(FacilityId.Turrets).ModulesModel.TryCompleteUnlock());
+        Assert.True(_game.TurretTrack.TryCompleteUnlock(2));
+        Assert.True(_game.Resolve<IBaseExpansionAreaCollectionModel>().GetExpansionArea(2).TryCompleteUnlock());
+        FacilityId[] added = [EconomyDriver.Turret2, EconomyDriver.Energy2];
+        Assert.All(added, id => Assert.True(_game.Facility(id).UpgradableModel.TryUpgrade()));
+
+        _game.Restart();
+        Assert.All(added, id => Assert.Equal(2, _game.Facility(id).UpgradableModel.Level.Value));
+        Assert.Equal(2, _game.Resolve<IGlobalStatCollection>().GetGlobalStat(GlobalStatType.TurretAmount).CurrentValue.Value);
+        Assert.Equal(1, _game.Facility(FacilityId.Turrets).ModulesModel.Level.Value);
+    }
+
+    [Fact]
+    public void A_finished_module_can_still_be_claimed_after_the_clock_was_set_back()
+    {
+        _game.AllowError("future");
+        _game.AtLevelCap(FacilityId.Turrets).TryStartUnlock();
+        _game.FinishTimers();
+
+        _game.Restart(away: TimeSpan.FromDays(-1));
+
+        var modules = _game.Facility(FacilityId.Turrets).ModulesModel;
+        Assert.False(modules.TryStartUnlock());
+        Assert.True(modules.TryCompleteUnlock());
+    }
+
+    [Fact]
+    public void A_module_is_sped_up_and_claimed_through_its_bubbles()
+    {
+        var modules = _game.AtLevelCap(FacilityId.BulletFactory);
+        modules.OverrideUnlockDuration(modules.AdWatchSkipDurationSeconds * 1.5);
+        modules.TryStartUnlock();
+
+        _game.Tap(_game.WaitFor<DurationSkipSpeechBubbleView>(bubble => _game.CanReach(bubble.Button)).Button);
+        var popUp = _game.WaitForPanel<DurationSkipPopupPanelView>();
+        _game.WatchVideo(popUp.VideoButton);
+        Assert.Equal(modules.AdWatchSkipDurationSeconds * 0.5, modules.UnlockDurationSecondsLeft.Value, 30.0);
+        _game.WatchVideo(popUp.VideoButton);
+
+        var icon = _game.Resolve<IModulesConfig>().ClaimButtonIcon;
+        var claim = _game.WaitFor<ClaimSpeechBubbleView>(bubble => bubble.Icon.Sprite == icon && _game.CanReach(bubble.Button));
+        _game.Tap(claim.Button);
+        Assert.Equal((1, true), (modules.Level.Value, claim.IsDestroyed));
+    }
+
+    [Fact]
+    public void The_next_turrets_spot_offers_it_times_it_and_hands_it_over()
+    {
+        var spot = _game.FindAll<IndividualTurretUnlockView>().Single(view => view.UnlockButton.IsActiveAndEnabled);
+        var opened = new List<FacilityId>();
+        _game.Resolve<IFacilityUpgradePanelOpenModel>().OnOpenPanel.Subscribe(opened.Add);
+
+        _game.TurretTrack.TryStartUnlock();
+        Assert.Equal((false, true), (spot.UnlockButton.IsActiveAndEnabled, spot.DurationSkipSpeechBubbleView.IsActiveAndEnabled));
+        _game.FinishTimers();
+        _game.Tap(spot.ClaimButton);
+        Assert.Equal(1, _game.Facility(EconomyDriver.Turret2).UpgradableModel.Level.Value);
+
+        _game.Tap(_game.FindAll<IndividualTurretUnlockView>().Single(view => view.UnlockButton.IsActiveAndEnabled).UnlockButton);
+        Assert.Equal([new FacilityId(FacilityType.Turrets, 3)], opened);
+    }
+}
