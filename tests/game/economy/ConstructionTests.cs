@@ -7,6 +7,8 @@ using Game.Features.IndividualTurrets;
 using Game.Features.Modules;
 using Game.Features.SpeechBubbles;
 using Game.Features.Stats;
+using Game.Features.Waves;
+using Game.GameLoops.Core;
 
 namespace Duskwall.Tests.Economy;
 
@@ -41,6 +43,28 @@ public sealed class ConstructionTests : IDisposable
         Assert.False(level.TryUpgrade());
         Assert.True(factory.ModulesModel.TryCompleteUnlock());
         Assert.True(level.TryUpgrade());
+    }
+
+    [Fact]
+    public void The_battle_earns_more_only_once_the_bottleneck_is_widened()
+    {
+        double Income()
+        {
+            _game.Cash = 0;
+            _game.Run(60);
+            return _game.Cash;
+        }
+
+        _game.AllowError(BulletMoveSystem.OvertakenHitMessage);
+        _game.Resolve<IWavesPersistence>().CurrentWave.Value = 30;
+        _game.AtLevelCap(FacilityId.Turrets);
+        _game.AtLevelCap(FacilityId.BulletFactory);
+        var (starvedDamage, starvedIncome) = (_game.ActualDamage, Income());
+
+        _game.AtLevelCap(FacilityId.FirstEnergyFacility);
+
+        Assert.True(_game.ActualDamage > 5 * starvedDamage);
+        Assert.True(Income() > 3 * starvedIncome);
     }
 
     [Fact]

@@ -66,6 +66,19 @@ public sealed class IdleProgressionTests : IDisposable
         _game.RunUntil(() => !IsPopUpOpen);
     }
 
+    [Fact]
+    public void Time_spent_minimised_counts_even_if_the_game_is_closed_without_being_restored()
+    {
+        _game.Run(10);
+        GameEngine.Current.SetPaused(true);
+        _game.Clock.Advance(TimeSpan.FromHours(1));
+
+        _game.Restart();
+
+        _game.WaitForPanel<IdleCashPopUpView>();
+        Assert.Equal(3600, _game.Resolve<IIdleProgressionModel>().IdleCashCollectData.Value.IdleTime, 2.0);
+    }
+
     [Theory]
     [InlineData(4)]
     [InlineData(-3600)]

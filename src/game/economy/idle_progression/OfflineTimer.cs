@@ -21,12 +21,15 @@ public sealed class OfflineTimer(
     IDisposer disposer) : IOfflineTimer, IInitializable, IDisposable
 {
     private readonly ReplaySubject<long> _onLatestOfflineTime = new(bufferSize: 1, ImmediateScheduler.Instance);
+    private bool _isAway;
 
     public IObservable<long> OnLatestOfflineTime => _onLatestOfflineTime;
 
     public void Initialize()
     {
         PublishOfflineTime();
+
+        dispatcher.OnApplicationPauseEnter().Subscribe(_ => _isAway = true).AddTo(disposer);
 
         // A frame late, so that the other features have dealt with the return first.
         dispatcher.OnApplicationPauseLeave().DelayFrame(1).Subscribe(_ => PublishOfflineTime()).AddTo(disposer);
@@ -37,12 +40,19 @@ public sealed class OfflineTimer(
 
     private void PublishOfflineTime()
     {
+        _isAway = false;
         var since = persistence.BecameOfflineTimestamp;
         _onLatestOfflineTime.OnNext(since == DateTime.MinValue ? 0 : time.GetSecondsUntilNow(since));
     }
 
     private void BecomeIdle()
     {
+        // A game that is closed while minimised has been away since it was minimised.
+        if (_isAway)
+        {
+            return;
+        }
+
         persistence.ResetBecameOfflineTimestamp();
         if (persistence.LastCompletedWaveBeforeOffline == IIdleProgressionPersistence.NoWave)
         {
