@@ -150,6 +150,20 @@ public sealed class WavesTests : IDisposable
         Assert.Equal(20, World.TurretDamageMultiplierConfiguration.DamageMultiplierOnElementMatch);
     }
 
+    [Fact]
+    public void Damage_per_second_is_measured_over_windows_that_the_next_hit_closes()
+    {
+        using var disposer = new CompositeDisposer();
+        var tracker = new KilledZombiesTracker(disposer);
+        foreach (var (seconds, damage) in new[] { (6, 5), (1, 5), (5, 9) })
+        {
+            _game.Run(seconds);
+            tracker.RegisterDeathEvent(new ZombieDeathEvent(false, 100, damage, 0, ColorType.Red, 0));
+        }
+
+        Assert.Equal(2, tracker.AverageMeasuredDamagePerSecond.Value);
+    }
+
     private void KillWave() => _game.Resolve<IKilledZombiesTrackerModifier>().RegisterZombieKilled(Waves.WaveProgress.Value.Total);
 
     /// <returns>Whether the loss panel showed its tips and waited to be closed.</returns>

@@ -7,10 +7,13 @@ public static class ZombieModels
 {
     public const string Walk = "Walk";
     public const string Attack = "Attack";
-    public const float ZombieHeight = 4.4f;
+    public const float ZombieHeight = 4.8f;
     public const float BossHeight = 12.5f;
 
     private const int ClipFrames = 36;
+
+    /// <summary>Zombies walk with the sun behind them; a little light of their own keeps their colour readable.</summary>
+    private const float SkinGlow = 0.3f;
 
     // A skin is a palette of two texels: the element's colour, and white for parts that keep their own.
     private const float SkinTexel = 0.25f;
@@ -61,7 +64,8 @@ public static class ZombieModels
     private static void BuildZombie(MeshKit kit, Pose pose)
     {
         using var plain = kit.Uv(PlainTexel);
-        using var hips = kit.At(new Vector3(0, 1.5f + pose.Bob, pose.Lunge));
+        using var glow = kit.Glowing(SkinGlow);
+        using var hips = kit.At(new Vector3(0, 1.65f + pose.Bob, pose.Lunge), scale: 1.1f);
         foreach (var (side, swing) in pose.Legs)
         {
             using var leg = kit.At(new Vector3(0.42f * side, 0.1f, 0), new Vector3(swing, 0, 0));
@@ -100,6 +104,7 @@ public static class ZombieModels
     private static void BuildBoss(MeshKit kit, Pose pose)
     {
         using var plain = kit.Uv(PlainTexel);
+        using var glow = kit.Glowing(SkinGlow);
         using var hips = kit.At(new Vector3(0, 4 + pose.Bob * 2, pose.Lunge * 2));
         kit.Box(new(0, -0.6f, 0), new(4.6f, 1.4f, 3.1f), DarkArmour, bevel: 0.3f);
         foreach (var (side, swing) in pose.Legs)

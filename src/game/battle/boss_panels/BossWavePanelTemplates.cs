@@ -21,23 +21,24 @@ public static class BossWavePanelTemplates
     private static SceneObject BuildAnnouncement()
     {
         var borders = Group(
-            Kit.Picture(Skin.Fade, Alarm).Anchors(0, 0.78f, 1, 1),
-            Kit.Picture(Skin.Fade, Alarm).Anchors(0, 0, 1, 0.22f).Rotated(180));
+            Kit.Picture(Skin.Fade, Alarm.WithAlpha(0.75f)).Anchors(0, 0.78f, 1, 1),
+            Kit.Picture(Skin.Fade, Alarm.WithAlpha(0.75f)).Anchors(0, 0, 1, 0.22f).Rotated(180));
         var title = Kit.Row(Kit.Icon("icn_boss", 192), Kit.Title(Kit.Term("BossAnnouncementTitle")).FontSize(84).FlexWidth())
             .Size(984, 216)
             .Pin(Align.Center);
-        var message = Group(Kit.Node("Banner", Kit.Picture(null, Color.Rgb(0x5A0F1E, 0.92f)), Warning(Align.Top, out var top), Warning(Align.Bottom, out var bottom), title)
-            .Height(384)
-            .Pin(Align.Top, 0, 216));
+        var band = Kit.Picture(null, Color.Rgb(0x5A0F1E, 0.92f));
+        var banner = Kit.Node("Banner", band, Warning(Align.Top, out var top), Warning(Align.Bottom, out var bottom), title);
+        var message = Group(banner.Height(384).Pin(Align.Center, 0, -48));
         var panel = Group(borders.SceneObject, message.SceneObject);
-        var redTint = Group(Kit.Picture(Skin.Circle, Alarm.WithAlpha(0.6f)).Size(ScreenDiagonal).Pin(Align.Center).Ref(out RectTransform overlay));
+        var overlay = Kit.Picture(Skin.Circle, Alarm.WithAlpha(0.5f)).Size(ScreenDiagonal).Pin(Align.Center);
+        var redTint = Group(overlay);
 
         var view = new BossWaveAnnouncementPanelView
         {
             TextMessage = title.RectTransform,
             PanelCanvasGroup = panel,
             RedTintCanvasGroup = redTint,
-            RedOverlay = overlay,
+            RedOverlay = overlay.Transform,
             MessageContainer = message,
             Borders = borders,
             TopWarning = top,

@@ -31,15 +31,16 @@ public static class WavesHudTemplate
                 .Size(BarWidth, MarkSize)
                 .Pin(Align.Bottom, 0, 30));
 
+        // Mirrored, so that the arrow points the way it spins.
+        var arrow = Kit.Picture("icn_restart");
+        arrow.Transform.LocalScale = new Vector3(-1, 1, 1);
+        var caption = Kit.Row(Kit.Icon("icn_boss", 66), Kit.Heading(Kit.Term("WaveRestartBoss")).FontSize(34).FlexWidth()).Gap(6).Padded(15, 0);
         var restart = Strip(
-            Kit.Icon("icn_restart", 72).Ref(out RectTransform spinner).Pin(Align.Center, 66 - Width / 2),
+            Kit.Node("Spinner", arrow).Size(72).Ref(out RectTransform spinner).Pin(Align.Center, 66 - Width / 2),
             Kit.Heading().FontSize(40).OneLine().Aligned(Align.Left).Ref(out Label restartInfo).Size(276, 54).Pin(Align.TopLeft, 120, 27),
             Kit.Icon("icn_cash_64", 48).Pin(Align.TopLeft, 120, 87),
             Kit.Figure().FontSize(32).Tint(Theme.Cash).Aligned(Align.Left).Ref(out Label reward).Size(228, 48).Pin(Align.TopLeft, 174, 87),
-            Kit.Button(Theme.Orange, Kit.Row(Kit.Icon("icn_boss", 72), Kit.Heading(Kit.Term("WaveRestartBoss")).FontSize(36).FlexWidth()).Gap(6))
-                .Ref(out ReactiveButton restartButton)
-                .Size(324, 120)
-                .Pin(Align.Right, 24));
+            Kit.Button(Theme.Orange, caption).Ref(out ReactiveButton restartButton).Size(324, 120).Pin(Align.Right, 24));
 
         var view = new WavesView
         {
@@ -67,7 +68,7 @@ public static class WavesHudTemplate
         return Kit.Node("Waves", stages, boss, restart).With(view).Size(Width, Height).Pin(Align.Top);
     }
 
-    private static SceneObject Strip(params SceneObject[] children) => Kit.Node("Strip", children).On(Skin.Round, Theme.Navy.WithAlpha(0.85f));
+    private static SceneObject Strip(params SceneObject[] children) => Kit.Node("Strip", children).On(Skin.Round, Theme.Navy.WithAlpha(0.92f));
 
     private static SceneObject Bar(Color color, float height, out Image fill) =>
         Kit.Node("Bar", Kit.Picture(Skin.Capsule, Theme.Ink), Kit.Picture(Skin.Capsule, color).Ref(out fill).Inset(5)).Height(height);
