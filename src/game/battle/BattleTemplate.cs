@@ -3,7 +3,9 @@ using Game.Features.Level;
 
 namespace Game.GameLoops.Core;
 
-/// <summary>The battle's part of the level scene: the simulation with its view pools, and what configures it. Turrets stand elsewhere.</summary>
+/// <summary>
+/// The battle's part of the level scene: the simulation with its view pools, and what configures it. Turrets stand elsewhere.
+/// </summary>
 public static class BattleTemplate
 {
     /// <summary>Covers all turrets firing thirty times a second at the far end of the lane.</summary>

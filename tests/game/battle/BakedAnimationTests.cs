@@ -27,7 +27,9 @@ public sealed class BakedAnimationTests
 
         animator.AnimationSpeedMultiplier = 2;
         animator.Play("Attack", 4);
-        Assert.Equal((10, 20, 4, 3), (Value("_StartFrame"), Value("_FrameCount"), Value("_OffsetSeconds"), Value("_AnimationSpeedMultiplier")));
+        Assert.Equal(
+            (10, 20, 4, 3),
+            (Value("_StartFrame"), Value("_FrameCount"), Value("_OffsetSeconds"), Value("_AnimationSpeedMultiplier")));
 
         animator.Stop();
         Assert.Equal((0, 1, false), (Value("_StartFrame"), Value("_FrameCount"), animator.IsPlaying));

@@ -45,7 +45,9 @@ public sealed class SimulationTests
         Assert.Contains(positions, position => position.Y > 0);
         Assert.True(field.World.ZombieMeshInfoComponents.Count(mesh => mesh.UseAttackAnimation) > 140);
         Assert.All(field.World.ZombieHealthComponents.Take(151), zombie => Assert.Equal(ColorType.Blue, zombie.ColorType));
-        Assert.All(SceneManager.FindAll<WallHitEffectEntityView>(), view => Assert.True(view.SceneObject.FindInChildren<ParticleSystem>()!.IsPlaying));
+        Assert.All(
+            SceneManager.FindAll<WallHitEffectEntityView>(),
+            view => Assert.True(view.SceneObject.FindInChildren<ParticleSystem>()!.IsPlaying));
     }
 
     [Theory]
@@ -108,7 +110,9 @@ public sealed class SimulationTests
         field.Host.Run(3);
 
         Assert.Equal((time, position), (field.World.WorldTime, field.World.ZombieTransformComponents[0].Position));
-        Assert.Equal(0, ViewOf(field, 0).AnimatedMeshAnimator.OverridesController.Renderer.Overrides!.GetFloat("_AnimationSpeedMultiplier"));
+        Assert.Equal(
+            0,
+            ViewOf(field, 0).AnimatedMeshAnimator.OverridesController.Renderer.Overrides!.GetFloat("_AnimationSpeedMultiplier"));
         var toZombie = Vector3.Normalize(position.ToXZPlane() with { Y = 2 } - turret.Position);
         Assert.Equal(0, Vector3.Distance(toZombie, -turret.TurretMeshRenderer.Transform.Forward), 0.002);
         Assert.Equal(Theme.ElementGreen, turret.TurretBaseMeshRenderer.Materials[1].Color);
@@ -203,7 +207,8 @@ public sealed class SimulationTests
     [Fact]
     public void Neighbour_lists_name_the_first_twenty_near_zombies_in_any_slot()
     {
-        using var field = Standing(10, [.. Enumerable.Range(0, 325).Select(slot => (slot < 300 ? 1000f + 10 * slot : slot * 0.2f, ColorType.Red))]);
+        using var field =
+            Standing(10, [.. Enumerable.Range(0, 325).Select(slot => (slot < 300 ? 1000f + 10 * slot : slot * 0.2f, ColorType.Red))]);
         field.World.LastUpdatedNeighborsZombie = 323;
         field.Step();
 
@@ -237,9 +242,12 @@ public sealed class SimulationTests
 
         SceneManager.FindAll<WallHitEffectsConfigurator>()[0].SetEffectEntityViews([Emitter(-10), Emitter(-50), Emitter(-30)]);
         field.Step();
-        Assert.Equal(Enumerable.Range(0, 3).Select(i => i == expected), field.World.WallHitEffectComponents.Select(effect => effect.IsEnabled));
+        Assert.Equal(
+            Enumerable.Range(0, 3).Select(i => i == expected),
+            field.World.WallHitEffectComponents.Select(effect => effect.IsEnabled));
 
-        static WallHitEffectEntityView Emitter(float x) => EntityViewTemplates.BuildWallHitEffect(1).At(new(x, 0, 0)).Get<WallHitEffectEntityView>();
+        static WallHitEffectEntityView Emitter(float x) =>
+            EntityViewTemplates.BuildWallHitEffect(1).At(new(x, 0, 0)).Get<WallHitEffectEntityView>();
     }
 
     [Fact]
@@ -306,7 +314,8 @@ public sealed class SimulationTests
         }
     }
 
-    private static ZombieEntityView ViewOf(Battlefield field, int slot) => (ZombieEntityView)field.World.ZombieEntityViewComponents[slot].ZombieEntityView;
+    private static ZombieEntityView ViewOf(Battlefield field, int slot) =>
+        (ZombieEntityView)field.World.ZombieEntityViewComponents[slot].ZombieEntityView;
 
     /// <summary>A field of motionless zombies, each at a distance straight up the lane from <see cref="Post"/>.</summary>
     private static Battlefield Standing(float hp, params (float Distance, ColorType Element)[] zombies)

@@ -37,7 +37,8 @@ public sealed class WavesTests : IDisposable
 
         _game.RunUntil(() => Waves.WaveLevel.Value == 1, timeoutSeconds: 120);
 
-        var perHitPoint = _game.Resolve<IZombieConfig>().CashRewardPerKilledZombieHp + _game.Resolve<IWavesConfig>().WaveCompletionMultiplier;
+        var perHitPoint = _game.Resolve<IZombieConfig>().CashRewardPerKilledZombieHp
+            + _game.Resolve<IWavesConfig>().WaveCompletionMultiplier;
         Assert.Equal(Table.GetWaveSettings(0).WaveTotalHealthPoints * perHitPoint, Cash - cashBefore, 0.01);
         Assert.Equal(Table.GetWaveSettings(0).TotalEnemiesCount, _game.Resolve<IKilledZombiesTrackerProvider>().KilledZombiesCount.Value);
         Assert.Equal("Day 1 - 2", Hud.StageInfoText.Text);
@@ -57,7 +58,9 @@ public sealed class WavesTests : IDisposable
         Assert.True(Cash > cashBefore);
 
         _game.Restart();
-        Assert.Equal((false, false, true), (Hud.StagesProgressContainer.ActiveSelf, Hud.BossWaveContainer.ActiveSelf, Hud.RestartBossContainer.ActiveSelf));
+        Assert.Equal(
+            (false, false, true),
+            (Hud.StagesProgressContainer.ActiveSelf, Hud.BossWaveContainer.ActiveSelf, Hud.RestartBossContainer.ActiveSelf));
 
         cashBefore = Cash;
         _game.Tap(Hud.RestartBossButton);
@@ -124,7 +127,8 @@ public sealed class WavesTests : IDisposable
     public void Starved_turrets_share_the_supply_and_slow_down_no_further_than_the_threshold()
     {
         var turret = (IIndividualTurretModel)_game.Resolve<IFacilityCollectionModel>().GetFacility(FacilityId.Turrets);
-        var shotsPerSecond = turret.ComponentStatModelCollection.GetComponentStatModel(ComponentStatType.TurretShotsPerSecond).ComponentStat;
+        var shotsPerSecond =
+            turret.ComponentStatModelCollection.GetComponentStatModel(ComponentStatType.TurretShotsPerSecond).ComponentStat;
         turret.TurretType.Value = ColorType.Blue;
 
         foreach (var level in new[] { 1, 3, 25 })
@@ -132,7 +136,10 @@ public sealed class WavesTests : IDisposable
             turret.UpgradableModel.SetLevel(level);
             _game.Frames(2);
             var (cooldowns, damages, _) = World.TurretShootingConfiguration;
-            Assert.Equal(_game.Resolve<IBottleneckedStatValueProvider>().ActualTurretDamagePerSecond.Value, damages[0] / cooldowns[0], 0.01);
+            Assert.Equal(
+                _game.Resolve<IBottleneckedStatValueProvider>().ActualTurretDamagePerSecond.Value,
+                damages[0] / cooldowns[0],
+                0.01);
         }
 
         var slowest = shotsPerSecond.CurrentValue.Value * _game.Resolve<ITurretConfig>().DpsScalingThreshold;

@@ -103,7 +103,9 @@ public sealed class CoreGameLoopAdapter
     private ZombieTypeConfiguration CreateZombieTypeConfiguration(int level)
     {
         var enemies = _wavesDataProvider.GetWaveSettings(level).Enemies;
-        return ZombieTypeConfiguration.Create([.. enemies.Select(enemy => enemy.MoveSpeed)], [.. enemies.Select(enemy => (float)enemy.Health)]);
+        return ZombieTypeConfiguration.Create(
+            [.. enemies.Select(enemy => enemy.MoveSpeed)],
+            [.. enemies.Select(enemy => (float)enemy.Health)]);
     }
 
     private ZombieSpawningConfiguration CreateZombieSpawningConfiguration(int level)

@@ -16,7 +16,8 @@ public sealed class WallHitEffectsConfigurator : Component
         var ordered = views.OrderBy(view => view.Position.X).ToList();
         _coreGameLoopSystemInput.WallHitEffectConfiguration =
             WallHitEffectConfiguration.Create([.. ordered.SkipLast(1).Select(view => view.Position.X)]);
-        _coreGameLoopSystemInput.WallHitEffectEntityViewComponents = [.. ordered.Select(view => new WallHitEffectEntityViewComponent(view))];
+        _coreGameLoopSystemInput.WallHitEffectEntityViewComponents =
+            [.. ordered.Select(view => new WallHitEffectEntityViewComponent(view))];
     }
 
     protected override void Start()

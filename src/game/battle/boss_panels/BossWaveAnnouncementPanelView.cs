@@ -86,7 +86,7 @@ public sealed class BossWaveAnnouncementPanelView : PanelView
     }
 
     private void MoveTitle(float progress) =>
-        TextMessage.AnchoredPosition = TextMessage.AnchoredPosition with { X = TextAnimationCurve.Evaluate(progress) * RectTransform.Rect.Width };
+        TextMessage.AnchoredPosition = new Vector2(TextAnimationCurve.Evaluate(progress) * RectTransform.Rect.Width, 0);
 
     private void SetWarningAlpha(float alpha) => TopWarning.Alpha = BottomWarning.Alpha = alpha;
 

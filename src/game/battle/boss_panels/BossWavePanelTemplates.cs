@@ -77,9 +77,11 @@ public static class BossWavePanelTemplates
 
         var tipBase = Tip("icn_factory", "BossLossTipBase", y: 0);
         var tipDamage = Tip("icn_turret", "BossLossTipDamage", y: -276);
-        var close = Group(Kit.Button(Theme.Orange, Kit.Term("BossLossClose")).Pin(Align.Center, 0, -528).Ref(out ReactiveButton closeButton));
+        var close =
+            Group(Kit.Button(Theme.Orange, Kit.Term("BossLossClose")).Pin(Align.Center, 0, -528).Ref(out ReactiveButton closeButton));
 
-        var root = Overlay("Boss loss", backdrop.SceneObject, title.SceneObject, tipBase.SceneObject, tipDamage.SceneObject, close.SceneObject);
+        var root =
+            Overlay("Boss loss", backdrop.SceneObject, title.SceneObject, tipBase.SceneObject, tipDamage.SceneObject, close.SceneObject);
         return root.With(new BossWaveLossPanelView
         {
             PanelCanvas = root.Get<Canvas>(),
@@ -100,7 +102,8 @@ public static class BossWavePanelTemplates
         Kit.Screen(name, SortingLayer.Default, SortingOrder).With(children).Inactive();
 
     /// <summary>Children that fade together and let taps through.</summary>
-    private static CanvasGroup Group(params SceneObject[] children) => Kit.Node("Group", children).Add(new CanvasGroup { BlocksPointer = false });
+    private static CanvasGroup Group(params SceneObject[] children) =>
+        Kit.Node("Group", children).Add(new CanvasGroup { BlocksPointer = false });
 
     private static SceneObject Warning(Align edge, out TiledImage stripes)
     {

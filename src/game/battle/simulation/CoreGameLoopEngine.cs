@@ -2,7 +2,9 @@ using Stopwatch = Game.GameLoops.Core.Diagnostics.Stopwatch;
 
 namespace Game.GameLoops.Core;
 
-/// <summary>Owns the battle's world and runs its systems on the fixed step. The game reaches it only through its input and output.</summary>
+/// <summary>
+/// Owns the battle's world and runs its systems on the fixed step. The game reaches it only through its input and output.
+/// </summary>
 public sealed class CoreGameLoopEngine : Component
 {
     private readonly Stopwatch _initializationStopwatch = new("Initialization", 1);

@@ -15,7 +15,10 @@ public readonly record struct TurretShootingConfiguration(float[] ShootingCooldo
     public static TurretShootingConfiguration CreateDefault() => new([], [], []);
 }
 
-public readonly record struct TurretRotationPIDConfiguration(float ProportionalCoefficient, float DerivativeCoefficient, float IntegralCoefficient)
+public readonly record struct TurretRotationPIDConfiguration(
+    float ProportionalCoefficient,
+    float DerivativeCoefficient,
+    float IntegralCoefficient)
 {
     public static TurretRotationPIDConfiguration Create(float proportional, float derivative, float integral) =>
         new(proportional, derivative, integral);

@@ -7,7 +7,8 @@ public readonly record struct CoreGameLoopConfiguration(bool IsPaused)
 
 public readonly record struct ElementColorsConfiguration(Color RedColor, Color GreenColor, Color BlueColor)
 {
-    public static ElementColorsConfiguration Create(Color redColor, Color greenColor, Color blueColor) => new(redColor, greenColor, blueColor);
+    public static ElementColorsConfiguration Create(Color redColor, Color greenColor, Color blueColor) =>
+        new(redColor, greenColor, blueColor);
 
     public Color ToColor(ColorType colorType) => colorType switch
     {
@@ -35,7 +36,10 @@ public readonly record struct CameraConfiguration(Vector2 CameraLookAtTargetPosi
     public static CameraConfiguration Create(Vector2 lookAtTargetPosition, float distance) => new(lookAtTargetPosition, distance);
 }
 
-public readonly record struct AudioConfiguration(float AudioSpatialFalloffMaxDistance, float AudioAerialFalloffMaxDistance, float AudioFalloffPower)
+public readonly record struct AudioConfiguration(
+    float AudioSpatialFalloffMaxDistance,
+    float AudioAerialFalloffMaxDistance,
+    float AudioFalloffPower)
 {
     public static AudioConfiguration Create(float spatialFalloffMaxDistance, float aerialFalloffMaxDistance, float falloffPower) =>
         new(spatialFalloffMaxDistance, aerialFalloffMaxDistance, falloffPower);

@@ -15,7 +15,11 @@ public readonly record struct ZombieSpawningConfiguration(
     float SpawnDuration,
     int WaveLevel)
 {
-    public static ZombieSpawningConfiguration Create(int[] zombiesSpawnFrequencies, float spawnDuration, int level, int[] zombieColorWeights) =>
+    public static ZombieSpawningConfiguration Create(
+        int[] zombiesSpawnFrequencies,
+        float spawnDuration,
+        int level,
+        int[] zombieColorWeights) =>
         new(new System.Random(0), zombiesSpawnFrequencies, zombieColorWeights, zombieColorWeights.Sum(), spawnDuration, level);
 }
 

@@ -9,6 +9,8 @@ public sealed class TurretController(ITurretsCollectionModel turrets, IFacilityU
     public void SetView(TurretView view)
     {
         turrets.GetTurretModel(view.Id).IsActive.Subscribe(isActive => view.IsActive = isActive).AddTo(disposer);
-        view.Button.OnClickAsObservable().Subscribe(_ => panelOpener.OpenAt(new FacilityId(FacilityType.Turrets, view.Id), true)).AddTo(disposer);
+        view.Button.OnClickAsObservable()
+            .Subscribe(_ => panelOpener.OpenAt(new FacilityId(FacilityType.Turrets, view.Id), true))
+            .AddTo(disposer);
     }
 }

@@ -38,7 +38,9 @@ public sealed class TurretKillLineProvider : ITurretKillLineProvider, ITurretKil
         _config = config;
         _time = time;
         _isTurretBottlenecked = bottleneck.ActualAmmunitionProduction
-            .CombineLatest(globalStats.GetGlobalStat(GlobalStatType.TurretDamagePerSecond).CurrentValue, (supply, demand) => supply < demand)
+            .CombineLatest(
+                globalStats.GetGlobalStat(GlobalStatType.TurretDamagePerSecond).CurrentValue,
+                (supply, demand) => supply < demand)
             .ToReadOnlyReactiveProperty()
             .AddTo(disposer);
         _displacement = _isTurretBottlenecked.Value ? 0 : 1;

@@ -26,7 +26,9 @@ public sealed class TurretModel : ITurretModel
         IsActive = statCollection.ActiveTurretAmount.Select(amount => amount >= id).ToReadOnlyReactiveProperty().AddTo(disposer);
 
         var facilityStats = turret.ComponentStatModelCollection;
-        _stats = facilityStats.StatTypes.ToDictionary(type => type, type => WhileActive(facilityStats.GetComponentStatModel(type).ComponentStat, disposer));
+        _stats = facilityStats.StatTypes.ToDictionary(
+            type => type,
+            type => WhileActive(facilityStats.GetComponentStatModel(type).ComponentStat, disposer));
         IsActive.IfTrue()
             .Subscribe(_ => statCollection.AddStatsForTurret(id, _stats.Select(stat => (stat.Key, (IStatValue)stat.Value))))
             .AddTo(disposer);

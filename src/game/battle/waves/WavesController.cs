@@ -63,7 +63,8 @@ public sealed class WavesController(
 
     private void BindBossFight(WavesView view)
     {
-        waves.RemainingTime.Subscribe(time => view.WaveTimeFill.FillAmount = (float)(time.TotalSeconds / CurrentWave.Duration)).AddTo(disposer);
+        waves.RemainingTime.Subscribe(time => view.WaveTimeFill.FillAmount = (float)(time.TotalSeconds / CurrentWave.Duration))
+            .AddTo(disposer);
         waves.RemainingTime
             .Select(time => (int)Math.Round(time.TotalSeconds, MidpointRounding.AwayFromZero))
             .DistinctUntilChanged()

@@ -17,12 +17,21 @@ public static class WavesHudTemplate
             Kit.Icon("icn_boss", 120).Pin(Align.Left, 18),
             Kit.Heading().FontSize(36).OneLine().Aligned(Align.Left).Ref(out Label bossInfo).Size(460, 48).Pin(Align.TopLeft, 156, 15),
             Kit.Figure().FontSize(42).Aligned(Align.Right).Ref(out Label time).Size(108, 48).Pin(Align.TopRight, 30, 15),
-            Bar(Theme.Red, 48, out var healthFill).With(Kit.Figure().FontSize(30).Ref(out Label health)).Width(574).Pin(Align.TopRight, 30, 66),
+            Bar(Theme.Red, 48, out var healthFill)
+                .With(Kit.Figure().FontSize(30).Ref(out Label health))
+                .Width(574)
+                .Pin(Align.TopRight, 30, 66),
             Bar(Theme.Gold, 24, out var timeFill).Width(574).Pin(Align.TopRight, 30, 120));
 
-        var marks = Enumerable.Range(1, StagesModel.WavesPerFullStage).Select(wave => Mark.Build(wave == StagesModel.WavesPerFullStage)).ToList();
+        var marks = Enumerable.Range(1, StagesModel.WavesPerFullStage)
+            .Select(wave => Mark.Build(wave == StagesModel.WavesPerFullStage))
+            .ToList();
         var stages = Strip(
-            Kit.Row(DayDial(), Kit.Heading().OneLine().Ref(out Label stageInfo)).Gap(12).Aligned(Align.Center).Height(60).Pin(Align.Top, 0, 15),
+            Kit.Row(DayDial(), Kit.Heading().OneLine().Ref(out Label stageInfo))
+                .Gap(12)
+                .Aligned(Align.Center)
+                .Height(60)
+                .Pin(Align.Top, 0, 15),
             Kit.Node(
                     "Progress",
                     Bar(Theme.Green, 24, out var stageFill).Width(BarWidth - MarkSize).Pin(Align.Center),
@@ -34,7 +43,9 @@ public static class WavesHudTemplate
         // Mirrored, so that the arrow points the way it spins.
         var arrow = Kit.Picture("icn_restart");
         arrow.Transform.LocalScale = new Vector3(-1, 1, 1);
-        var caption = Kit.Row(Kit.Icon("icn_boss", 66), Kit.Heading(Kit.Term("WaveRestartBoss")).FontSize(34).FlexWidth()).Gap(6).Padded(15, 0);
+        var caption = Kit.Row(Kit.Icon("icn_boss", 66), Kit.Heading(Kit.Term("WaveRestartBoss")).FontSize(34).FlexWidth())
+            .Gap(6)
+            .Padded(15, 0);
         var restart = Strip(
             Kit.Node("Spinner", arrow).Size(72).Ref(out RectTransform spinner).Pin(Align.Center, 66 - Width / 2),
             Kit.Heading().FontSize(40).OneLine().Aligned(Align.Left).Ref(out Label restartInfo).Size(276, 54).Pin(Align.TopLeft, 120, 27),
@@ -68,7 +79,8 @@ public static class WavesHudTemplate
         return Kit.Node("Waves", stages, boss, restart).With(view).Size(Width, Height).Pin(Align.Top);
     }
 
-    private static SceneObject Strip(params SceneObject[] children) => Kit.Node("Strip", children).On(Skin.Round, Theme.Navy.WithAlpha(0.92f));
+    private static SceneObject Strip(params SceneObject[] children) =>
+        Kit.Node("Strip", children).On(Skin.Round, Theme.Navy.WithAlpha(0.92f));
 
     private static SceneObject Bar(Color color, float height, out Image fill) =>
         Kit.Node("Bar", Kit.Picture(Skin.Capsule, Theme.Ink), Kit.Picture(Skin.Capsule, color).Ref(out fill).Inset(5)).Height(height);
@@ -78,7 +90,12 @@ public static class WavesHudTemplate
     {
         var ring = Kit.Picture(Skin.Circle, Theme.Orange).Ref(out Image fill);
         fill.FillMethod = FillMethod.Radial;
-        return Kit.Node("Day", Kit.Picture(Skin.Circle, Theme.Ink), ring, Kit.Picture(Skin.Circle, Theme.Navy).Inset(7), Kit.Picture("icn_sun").Inset(9))
+        return Kit.Node(
+            "Day",
+            Kit.Picture(Skin.Circle, Theme.Ink),
+            ring,
+            Kit.Picture(Skin.Circle, Theme.Navy).Inset(7),
+            Kit.Picture("icn_sun").Inset(9))
             .With(new StagesView { StageCompletionFill = fill })
             .Size(60);
     }
@@ -89,7 +106,11 @@ public static class WavesHudTemplate
         {
             var reward = isBoss ? Kit.Picture("icn_boss").Inset(-10) : Kit.Picture("icn_coin").Inset(5);
             var finished = Kit.Picture(Skin.Circle, Theme.Green).Inset(5).With(Kit.Picture(Skin.Check).Inset(6));
-            return new Mark(Kit.Node("Mark", reward, finished).Size(MarkSize), Kit.Picture(Skin.Circle, Theme.Ink).Size(MarkSize), reward, finished);
+            return new Mark(
+                Kit.Node("Mark", reward, finished).Size(MarkSize),
+                Kit.Picture(Skin.Circle, Theme.Ink).Size(MarkSize),
+                reward,
+                finished);
         }
     }
 }

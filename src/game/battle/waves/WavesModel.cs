@@ -7,7 +7,9 @@ using Services.Audio;
 
 namespace Game.Features.Waves;
 
-/// <summary>Runs the waves one after another: counts their kills, times the boss waves, pays for each and moves the level on or back.</summary>
+/// <summary>
+/// Runs the waves one after another: counts their kills, times the boss waves, pays for each and moves the level on or back.
+/// </summary>
 public sealed class WavesModel : IInitializable, IWavesModel, IWavesModifier
 {
     private readonly ICurrencyParticlesEffectModel _currencyParticles;

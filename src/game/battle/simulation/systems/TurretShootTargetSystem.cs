@@ -41,7 +41,8 @@ public sealed class TurretShootTargetSystem(GameWorld world) : BaseSystem(world)
         }
 
         var origin = World.TurretTransformComponents[turret].Position;
-        var aim = World.ZombieTransformComponents[zombie].Position.ToXZPlane() with { Y = World.TurretTargetingConfiguration.ZombieTargetHeight };
+        var aim =
+            World.ZombieTransformComponents[zombie].Position.ToXZPlane() with { Y = World.TurretTargetingConfiguration.ZombieTargetHeight };
         var distance = Vector3.Distance(origin, aim);
         var flightTime = distance / BulletSpeed;
         var damage = GetDamage(turret, zombie, element);

@@ -7,7 +7,8 @@ public sealed class ZombieUpdateViewsSystem(GameWorld world) : BaseSystem(world)
     {
         for (var i = 0; i < World.ZombiesCount; i++)
         {
-            var view = (i == World.ZombieBossIndex ? World.ZombieBossEntityViewComponent : World.ZombieEntityViewComponents[i]).ZombieEntityView;
+            var holder = i == World.ZombieBossIndex ? World.ZombieBossEntityViewComponent : World.ZombieEntityViewComponents[i];
+            var view = holder.ZombieEntityView;
             view.ZombieTransformComponent = World.ZombieTransformComponents[i];
             view.ZombieHealthComponent = World.ZombieHealthComponents[i];
             view.ZombieEntityDebugComponent = World.ZombieEntityDebugComponents[i];

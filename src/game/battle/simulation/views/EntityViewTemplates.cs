@@ -58,7 +58,7 @@ public static class EntityViewTemplates
         var flash = new ParticleSystem(BattleEffects.MuzzleFlash);
         var muzzle = new SceneObject("Muzzle") { new SceneObject("Flash") { flash }.At(new Vector3(0, 2.4f, 0)) }.Inactive();
         var smoke = new TrailRenderer(0.16f) { StartWidth = 1.1f, EndWidth = 0.4f, FadesOut = true };
-        var tracer = new TrailRenderer(0.04f) { StartWidth = 0.7f, EndWidth = 0.3f, StartColor = Color.Rgb(0xFFFBE0), Additive = true, FadesOut = true };
+        var tracer = new TrailRenderer(0.04f) { StartWidth = 0.7f, EndWidth = 0.3f, Additive = true, FadesOut = true };
         var trail = new SceneObject("Trail") { smoke, tracer }.Inactive();
         var impact = new ParticleSystem(BattleEffects.Impact);
 
