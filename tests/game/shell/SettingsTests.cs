@@ -1,0 +1,95 @@
+using Game.Features.Settings;
+using Game.Features.UserInput;
+using Packages.Vessik;
+using Services.Audio;
+using Services.ClientVersions;
+using Services.Prefs;
+
+namespace Duskwall.Tests.Shell;
+
+public sealed class SettingsTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Music_and_sound_switch_off_at_once_and_stay_off_after_a_restart()
+    {
+        var panel = Open();
+        Assert.True(game.Host.Audio.MusicVolume > 0);
+
+        game.Tap(panel.MusicToggle);
+        game.Tap(panel.SoundToggle);
+        Assert.Equal(0, game.Host.Audio.MusicVolume);
+
+        game.Restart();
+        panel = Open();
+        Assert.Equal((false, false, 0, null), (panel.MusicToggle.IsOn, panel.SoundToggle.IsOn, game.Host.Audio.MusicVolume, game.Host.Audio.LastSound));
+    }
+
+    [Fact]
+    public void A_video_mutes_the_game_without_changing_the_players_choice()
+    {
+        var audio = game.Resolve<IAudioService>();
+        var volume = game.Host.Audio.MusicVolume;
+
+        audio.TemporaryMute();
+        Assert.Equal((0, true), (game.Host.Audio.MusicVolume, audio.MusicEnabled));
+        audio.RestoreSettings();
+        Assert.Equal(volume, game.Host.Audio.MusicVolume);
+    }
+
+    [Fact]
+    public void Every_sound_effect_has_its_file() => Assert.All(
+        Enum.GetValues<SoundEffectId>().Except([SoundEffectId.None]),
+        id => Assert.True(File.Exists(game.Resolve<IAudioConfig>().GetSoundEffect(id).Path)));
+
+    [Fact]
+    public void The_links_lead_to_the_publisher_and_the_mail_carries_the_player_id()
+    {
+        var panel = Open();
+        game.Resolve<ITavelinIdStorage>().Store("p 1");
+
+        Array.ForEach([panel.TermsButton, panel.PrivacyButton, panel.ImprintButton, panel.WriteUsButton], game.Tap);
+
+        Assert.Equal(["/terms-and-conditions/", "/privacy-policy/", "/impressum/"], game.Host.OpenedUrls[..3].Select(url => new Uri(url).AbsolutePath));
+        Assert.Matches("^mailto:.+&body=.+ID%3A%20p%201", game.Host.OpenedUrls[3]);
+        Assert.False(game.CanReach(panel.RestoreButton));
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_panel_unless_input_is_switched_off()
+    {
+        var panel = Open();
+        var input = game.Resolve<IUserInputModel>();
+
+        input.Disable();
+        game.PressBack();
+        game.Run(1);
+        Assert.True(panel.IsActiveAndEnabled);
+
+        input.Enable();
+        game.PressBack();
+        game.Run(1);
+        Assert.False(panel.IsActiveAndEnabled);
+    }
+
+    [Fact]
+    public void The_version_label_follows_the_spender_flag()
+    {
+        Open();
+        var label = game.Find<VersionView>()!.VersionText;
+        Assert.Matches(@"^\d+\.\d+\.\d+z[rd] \(\d+\) \S* $", label.Text);
+
+        game.Resolve<IPlayerPrefs>().SetIsSpender(true);
+
+        Assert.EndsWith(" S", label.Text);
+    }
+
+    private SettingsPanelView Open()
+    {
+        game.Tap(game.Find<OpenSettingsPanelView>()!.OpenButton);
+        return game.WaitForPanel<SettingsPanelView>();
+    }
+}
