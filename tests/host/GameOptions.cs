@@ -8,6 +8,9 @@ public sealed record GameOptions
     /// <summary>The text of savegame.json before the first start.</summary>
     public string? Savegame { get; init; }
 
+    /// <summary>Tutorials take over input and suspend saving, so they are marked as completed on the way in unless this is set.</summary>
+    public bool PlaysTutorials { get; init; }
+
     /// <summary>False leaves the game at its first frame, for tests of the start itself.</summary>
     public bool EnterLevel { get; init; } = true;
 

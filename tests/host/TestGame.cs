@@ -98,7 +98,13 @@ public sealed partial class TestGame : IDisposable
             Tap(notice.Button);
         }
 
-        RunUntil(() => IsInLevel);
+        RunUntil(
+            () =>
+            {
+                CompleteTutorialsOfLoadedSavegame();
+                return IsInLevel;
+            },
+            what: "the level has started");
         Frames();
     }
 
@@ -155,6 +161,19 @@ public sealed partial class TestGame : IDisposable
         if (enterLevel)
         {
             EnterLevel();
+        }
+    }
+
+    private void CompleteTutorialsOfLoadedSavegame()
+    {
+        if (options.PlaysTutorials || SceneManager.IsLoaded((int)SceneIndex.Game))
+        {
+            return;
+        }
+
+        foreach (var tutorial in Container.TryResolve<ITutorialCollectionPersistence>()?.AllTutorials ?? [])
+        {
+            tutorial.State.Value = TutorialExecutionState.Completed;
         }
     }
 

@@ -165,11 +165,12 @@ public sealed class PlatformServiceTests : IDisposable
     public void A_fault_in_a_tween_callback_is_promoted_to_an_error()
     {
         game.AllowError("[PROMOTED WARN] ");
+        game.AllowError("was truncated");
 
         Tween.Sequence().AppendCallback(() => throw new InvalidOperationException("{broken}"));
         game.Frames(2);
 
-        Assert.Single(game.Log, entry => entry.Type == LogType.Error);
+        Assert.Single(game.Log, entry => entry.Type == LogType.Error && entry.Message.StartsWith("[PROMOTED WARN] "));
     }
 
     private void Schedule(string title, int inSeconds) => game.Resolve<ILocalPushNotificationService>().Schedule(

@@ -42,6 +42,7 @@ public sealed class SessionTests : IDisposable
         var starts = 0;
         game.Resolve<ISessionService>().OnSessionStart.Subscribe(_ => starts++);
 
+        game.Resolve<ISavegameScheduler>().SaveAll();
         game.Resolve<ISceneManagementService>().ReloadSavegame();
         game.EnterLevel();
 

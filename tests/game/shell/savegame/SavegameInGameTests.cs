@@ -98,10 +98,12 @@ public sealed class SavegameInGameTests
         Assert.Contains(replacement.Id, File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataDirectory, "savegame.rejected-*"))));
     }
 
-    [Fact]
-    public void Replaced_savegames_and_their_contexts_are_collected()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Replaced_savegames_and_their_contexts_are_collected(bool debug)
     {
-        using var game = new TestGame();
+        using var game = new TestGame(new GameOptions { IsDebugBuild = debug });
 
         var replaced = Enumerable.Range(0, 20).SelectMany(_ => Replace(game)).ToList();
         game.Run(20);
@@ -112,7 +114,11 @@ public sealed class SavegameInGameTests
         [MethodImpl(MethodImplOptions.NoInlining)]
         static WeakReference[] Replace(TestGame game)
         {
-            WeakReference[] old = [new(game.Resolve<Savegame>()), new(game.Resolve<ISavegameScheduler>()), new(game.Container)];
+            WeakReference[] old =
+            [
+                new(game.Resolve<Savegame>()), new(game.Resolve<ISavegameScheduler>()), new(game.Container),
+                new(game.Resolve<IGameCameraController>()), new(game.Find<CameraBoundariesView>()),
+            ];
             game.Resolve<ISavegameStorageModel>().ResetLocal();
             game.EnterLevel();
             return old;
