@@ -3,7 +3,9 @@ using Duskwall.LocalServices;
 using Game.Contexts;
 using Game.Features.Gdpr;
 using Game.GameLoops.Core;
+using Game.Features.Tutorial.Persistence;
 using Game.Systems.SceneManagement;
+using Packages.Tutorials;
 
 namespace Duskwall.Tests;
 

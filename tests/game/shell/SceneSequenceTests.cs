@@ -1,6 +1,5 @@
 using Game.Features.Cameras;
 using Game.Features.Gdpr;
-using Game.Features.LoadingScreen;
 using Game.Features.SavegameSystem;
 using Game.Systems.SceneManagement;
 using SavegameFramework;
