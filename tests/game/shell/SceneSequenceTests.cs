@@ -2,6 +2,7 @@ using Game.Features.Cameras;
 using Game.Features.Gdpr;
 using Game.Features.SavegameSystem;
 using Game.Systems.SceneManagement;
+using Loading;
 using SavegameFramework;
 
 namespace Duskwall.Tests.Shell;

@@ -1,5 +1,6 @@
 using Game.Systems.SceneManagement;
 using Packages.Sessions;
+using SavegameFramework;
 
 namespace Duskwall.Tests.Shell;
 
