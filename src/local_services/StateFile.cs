@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Duskwall.LocalServices;
 
-/// <summary>A stand-in's state as a JSON file. It is never worth stopping the game for: trouble is logged, and a damaged file starts afresh.</summary>
+/// <summary>A stand-in's state as a JSON file. Trouble with it is only logged, and a damaged file starts afresh.</summary>
 public sealed class StateFile<T>(string path, bool ownerOnly = false)
     where T : class, new()
 {

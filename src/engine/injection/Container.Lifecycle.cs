@@ -13,7 +13,7 @@ public sealed partial class Container
 
     public bool IsDisposed { get; private set; }
 
-    /// <summary>Creates the eager bindings, then every initialisable and tickable of this context, and only then initialises them.</summary>
+    /// <summary>Creates the eager bindings, then every local initialisable and tickable, and only then initialises them.</summary>
     public void Start()
     {
         CreateEagerBindings();

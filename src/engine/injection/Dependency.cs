@@ -6,7 +6,10 @@ namespace Duskwall.Engine.Injection;
 internal sealed record Dependency(Type Type, object? Id = null, bool Optional = false, bool Local = false, object? Fallback = null)
 {
     private static readonly Type[] ListTypes =
-        [typeof(IEnumerable<>), typeof(IReadOnlyCollection<>), typeof(IReadOnlyList<>), typeof(ICollection<>), typeof(IList<>), typeof(List<>)];
+    [
+        typeof(IEnumerable<>), typeof(IReadOnlyCollection<>), typeof(IReadOnlyList<>),
+        typeof(ICollection<>), typeof(IList<>), typeof(List<>),
+    ];
 
     /// <summary>The element type, if this asks for every binding of a type.</summary>
     public Type? Element =>

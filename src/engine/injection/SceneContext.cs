@@ -31,7 +31,7 @@ public sealed class SceneContext : Component, ISceneLifecycle
     public static Container? Of(Scene scene) =>
         scene.Roots.Select(root => root.Find<SceneContext>()?.container).FirstOrDefault(found => found is not null);
 
-    /// <summary>Declares and checks the bindings of all contexts without starting any. Scenes come after the scenes that enclose them.</summary>
+    /// <summary>Declares and checks the bindings of all contexts without starting any. List enclosing scenes first.</summary>
     public static void Validate(IReadOnlyList<Installer> globalInstallers, IReadOnlyList<SceneDefinition> scenes)
     {
         using var global = new SceneContext { Installers = globalInstallers }.Install(new Container(isValidating: true));

@@ -78,7 +78,7 @@ public sealed class ContainerTests
     [InlineData("missing", "Nothing is bound to ContainerTests.IPart, while building ContainerTests.Train -> ContainerTests.Cart.")]
     [InlineData("twice", "ContainerTests.IPart is bound more than once (ContainerTests.Wheel and ContainerTests.Axle), while building")]
     [InlineData("single cycle", "Circular dependency, while building ContainerTests.Train -> ContainerTests.Cart -> ContainerTests.Loop")]
-    [InlineData("transient cycle", "Circular dependency, while building ContainerTests.Train -> ContainerTests.Cart -> ContainerTests.Loop")]
+    [InlineData("open cycle", "Circular dependency, while building ContainerTests.Train -> ContainerTests.Cart -> ContainerTests.Loop")]
     public void Resolution_and_validation_both_name_the_chain_of_a_broken_graph(string fault, string message)
     {
         root.Bind<Train>();
@@ -146,7 +146,8 @@ public sealed class ContainerTests
 
         Assert.Equal(
             [
-                "new eager", "new late", "new faulty", "start faulty", "start eager", "start late", "new child", "start child", "tick child",
+                "new eager", "new late", "new faulty", "start faulty", "start eager", "start late",
+                "new child", "start child", "tick child",
                 "end child", "end eager", "end faulty", "end late",
             ],
             events);

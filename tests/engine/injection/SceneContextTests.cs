@@ -12,7 +12,7 @@ public sealed class SceneContextTests : IDisposable
     [Fact]
     public void A_scene_is_injected_before_its_eager_bindings_wakes_before_its_initialisers_and_ends_after_its_services()
     {
-        Load(container => container.BindInterfaces<Service>().Eager(), new SceneObject("Shown") { new Probe() }, Template.Build().Inactive());
+        Load(each => each.BindInterfaces<Service>().Eager(), new SceneObject("Shown") { new Probe() }, Template.Build().Inactive());
         host.Frames();
         SceneManager.Unload(0);
 
@@ -59,7 +59,7 @@ public sealed class SceneContextTests : IDisposable
     [InlineData(false)]
     public void Validation_finds_a_component_that_cannot_be_injected(bool inTemplate)
     {
-        var scene = inTemplate ? Define(container => container.BindPool<ComponentPool<Probe>>(Template)) : Define(_ => { }, Template.Build());
+        var scene = inTemplate ? Define(each => each.BindPool<ComponentPool<Probe>>(Template)) : Define(_ => { }, Template.Build());
 
         var failure = Assert.Throws<InjectionException>(() => SceneContext.Validate([], [scene]));
 

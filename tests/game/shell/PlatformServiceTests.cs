@@ -48,7 +48,8 @@ public sealed class PlatformServiceTests : IDisposable
 
         Assert.Equal("secret-token", Prefs.FacebookAccessToken);
         var holder = Assert.Single(
-            Directory.GetFiles(game.DataDirectory, "*", SearchOption.AllDirectories), file => File.ReadAllText(file).Contains("secret-token"));
+            Directory.GetFiles(game.DataDirectory, "*", SearchOption.AllDirectories),
+            file => File.ReadAllText(file).Contains("secret-token"));
         Assert.EndsWith("credentials.json", holder);
         Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(holder) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
     }
@@ -178,5 +179,7 @@ public sealed class PlatformServiceTests : IDisposable
             LocalPushNotificationType.Test, game.Resolve<ITimeService>().ClientNow.AddSeconds(inSeconds), title, "probe", "", ""));
 
     private IEnumerable<string> ScheduledTitles() =>
-        game.Service<INotificationCenter, LocalNotificationCenter>().Notifications.Where(each => each.Text == "probe").Select(each => each.Title);
+        game.Service<INotificationCenter, LocalNotificationCenter>().Notifications
+            .Where(each => each.Text == "probe")
+            .Select(each => each.Title);
 }

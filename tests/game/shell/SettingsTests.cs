@@ -25,7 +25,8 @@ public sealed class SettingsTests : IDisposable
 
         game.Restart();
         panel = Open();
-        Assert.Equal((false, false, 0, null), (panel.MusicToggle.IsOn, panel.SoundToggle.IsOn, game.Host.Audio.MusicVolume, game.Host.Audio.LastSound));
+        Assert.Equal((false, false), (panel.MusicToggle.IsOn, panel.SoundToggle.IsOn));
+        Assert.Equal((0, null), (game.Host.Audio.MusicVolume, game.Host.Audio.LastSound));
     }
 
     [Fact]
@@ -53,7 +54,8 @@ public sealed class SettingsTests : IDisposable
 
         Array.ForEach([panel.TermsButton, panel.PrivacyButton, panel.ImprintButton, panel.WriteUsButton], game.Tap);
 
-        Assert.Equal(["/terms-and-conditions/", "/privacy-policy/", "/impressum/"], game.Host.OpenedUrls[..3].Select(url => new Uri(url).AbsolutePath));
+        var pages = game.Host.OpenedUrls[..3].Select(url => new Uri(url).AbsolutePath);
+        Assert.Equal(["/terms-and-conditions/", "/privacy-policy/", "/impressum/"], pages);
         Assert.Matches("^mailto:.+&body=.+ID%3A%20p%201", game.Host.OpenedUrls[3]);
         Assert.False(game.CanReach(panel.RestoreButton));
     }

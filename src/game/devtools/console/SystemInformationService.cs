@@ -23,5 +23,6 @@ public class SystemInformationService
 
     public IReadOnlyList<SystemInformationEntry> Entries => entries;
 
-    protected void Add(string category, string title, Func<string> value) => entries.Add(new SystemInformationEntry(category, title, value));
+    protected void Add(string category, string title, Func<string> value) =>
+        entries.Add(new SystemInformationEntry(category, title, value));
 }

@@ -60,7 +60,9 @@ public sealed class AudioService(IAudioConfig config, IPlayerPrefs prefs) : IAud
         ApplySound(SoundEnabled);
     }
 
-    private void ApplyMusic(bool on) => config.AudioMixer.SetFloat(AudioConfig.MusicVolume, on ? config.DefaultMusicVolume : config.MinMusicVolume);
+    private void ApplyMusic(bool on) =>
+        config.AudioMixer.SetFloat(AudioConfig.MusicVolume, on ? config.DefaultMusicVolume : config.MinMusicVolume);
 
-    private void ApplySound(bool on) => config.AudioMixer.SetFloat(AudioConfig.SoundVolume, on ? config.DefaultSfxVolume : config.MinSfxVolume);
+    private void ApplySound(bool on) =>
+        config.AudioMixer.SetFloat(AudioConfig.SoundVolume, on ? config.DefaultSfxVolume : config.MinSfxVolume);
 }

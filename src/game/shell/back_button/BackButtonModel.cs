@@ -2,7 +2,8 @@ using Packages.GUIFramework.Runtime;
 
 namespace Game.Features.BackButton;
 
-public sealed class BackButtonModel(IPanelManagementService panels, IBackButtonService backButton) : AbstractDisposableFeature, IInitializable
+public sealed class BackButtonModel(IPanelManagementService panels, IBackButtonService backButton)
+    : AbstractDisposableFeature, IInitializable
 {
     public void Initialize() => backButton.OnBackButtonPressed.Subscribe(_ => panels.TryCloseTopMostPanel()).AddTo(Disposer);
 }

@@ -21,5 +21,6 @@ public sealed class PackageVersionProvider(IEnumerable<PackageInformation> packa
     public IReadOnlyDictionary<string, PackageVersion> PackageVersionsByIdentifier { get; } =
         packages.ToDictionary(package => package.Identifier, package => package.Version);
 
-    public bool TryGetVersion(string identifier, out PackageVersion version) => PackageVersionsByIdentifier.TryGetValue(identifier, out version);
+    public bool TryGetVersion(string identifier, out PackageVersion version) =>
+        PackageVersionsByIdentifier.TryGetValue(identifier, out version);
 }

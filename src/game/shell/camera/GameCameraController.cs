@@ -44,7 +44,8 @@ public sealed class GameCameraController(
     }
 
     private bool TakesInput =>
-        !isFocused && !panels.IsAnyPanelOpen.Value && userInput.IsEnabled.Value && switching.ActiveCameraType.ValueOr(view.Type) == view.Type;
+        !isFocused && !panels.IsAnyPanelOpen.Value && userInput.IsEnabled.Value
+        && switching.ActiveCameraType.ValueOr(view.Type) == view.Type;
 
     public void Initialize()
     {
@@ -71,12 +72,15 @@ public sealed class GameCameraController(
 
     public IPromise FocusOn(Vector3 worldPosition, float offset, CameraZoomLevel zoomLevel)
     {
-        var distance = zoomLevel == CameraZoomLevel.Default ? defaultDistance : MathF.Min(config.GetZoomDistance(zoomLevel), defaultDistance);
+        var distance = zoomLevel == CameraZoomLevel.Default
+            ? defaultDistance
+            : MathF.Min(config.GetZoomDistance(zoomLevel), defaultDistance);
 
         // Before the focus is set, because the end of an unfocus glide clears it.
         FinishGlide();
         isFocused = true;
-        return Glide(worldPosition - Quaternion.Euler(0, config.YawAngle, 0).Rotate(new Vector3(0, 0, offset)), distance, leavesFocus: false);
+        var upTheScreen = Quaternion.Euler(0, config.YawAngle, 0).Rotate(Vector3.UnitZ);
+        return Glide(worldPosition - upTheScreen * offset, distance, leavesFocus: false);
     }
 
     public IPromise Unfocus()

@@ -29,7 +29,8 @@ public sealed class ClientInformationModel(
             language.CurrentLanguage.Value,
             OrBlank(platformId.Get()),
             OrBlank(playerId.Get()));
-        return string.Concat(Enumerable.Repeat(Environment.NewLine, NewlineCount)) + line + (prefs.IsSpender.Value ? Divider + SpenderCode : "");
+        var padding = string.Concat(Enumerable.Repeat(Environment.NewLine, NewlineCount));
+        return padding + line + (prefs.IsSpender.Value ? Divider + SpenderCode : "");
     }
 
     private static string OrBlank(string id) => string.IsNullOrWhiteSpace(id) ? " " : id;

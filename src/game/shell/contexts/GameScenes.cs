@@ -12,13 +12,16 @@ public static class GameScenes
     /// <summary>In the order of <see cref="SceneIndex"/>.</summary>
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
-        new(nameof(SceneIndex.Init), () => [Context(null, new InitTemplateInstaller(), new InitSceneInstaller()), LoadingScreenTemplate.Backdrop()]),
+        new(nameof(SceneIndex.Init), BuildInit),
         new(nameof(SceneIndex.Project), () => [Context(null, new DataConfigAssetInstaller(), new ProjectSceneInstaller())]),
         new(nameof(SceneIndex.LoadingScreen), () => [LoadingScreenTemplate.Build()]),
         new(nameof(SceneIndex.Savegame), () => [Context(SceneIndex.Project, new SavegameSceneInstaller())]),
         new(nameof(SceneIndex.Game), BuildGame),
         new(nameof(SceneIndex.Level), BuildLevel),
     ];
+
+    private static IEnumerable<SceneObject> BuildInit() =>
+        [Context(null, new InitTemplateInstaller(), new InitSceneInstaller()), LoadingScreenTemplate.Backdrop()];
 
     private static IEnumerable<SceneObject> BuildGame()
     {

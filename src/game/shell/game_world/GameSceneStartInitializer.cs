@@ -14,6 +14,7 @@ public sealed class GameSceneStartInitializer(IGameWorldEventBus events, ISceneM
 
 public sealed class GameSceneStartInstaller : Installer
 {
-    public override void InstallBindings() =>
-        Container.BindInterfaces<GameSceneStartInitializer>().AsSingle().WithExecutionOrder(ExecutionConstants.GameSceneStartExecutionOrder);
+    public override void InstallBindings() => Container.BindInterfaces<GameSceneStartInitializer>()
+        .AsSingle()
+        .WithExecutionOrder(ExecutionConstants.GameSceneStartExecutionOrder);
 }

@@ -9,6 +9,7 @@ public sealed class LevelSceneStartInitializer(IGameWorldEventBus events) : IIni
 
 public sealed class LevelSceneStartInstaller : Installer
 {
-    public override void InstallBindings() =>
-        Container.BindInterfaces<LevelSceneStartInitializer>().AsSingle().WithExecutionOrder(ExecutionConstants.LevelSceneStartExecutionOrder);
+    public override void InstallBindings() => Container.BindInterfaces<LevelSceneStartInitializer>()
+        .AsSingle()
+        .WithExecutionOrder(ExecutionConstants.LevelSceneStartExecutionOrder);
 }

@@ -10,7 +10,8 @@ public sealed class LevelSwitchAnalyticsEventBus : AbstractDisposableFeature, IL
 {
     private readonly Subject<LevelSwitchedPayload> payloads;
 
-    public LevelSwitchAnalyticsEventBus(ISceneSwitchTrackingService switches, ISessionService session, ILevelSwitchAnalyticsEventSource source)
+    public LevelSwitchAnalyticsEventBus(
+        ISceneSwitchTrackingService switches, ISessionService session, ILevelSwitchAnalyticsEventSource source)
     {
         payloads = new Subject<LevelSwitchedPayload>().AddTo(Disposer);
         source.OnLevelChanged

@@ -14,7 +14,8 @@ public sealed class NativeInAppReviewAndroid(ICustomLifecycle request) : INative
     {
         request.Reset();
         var store = Application.Services.Get<IStoreReview>();
-        return Promise.Create((IResolver resolver) => Step(store.RequestFlow, () => Step(store.LaunchFlow, resolver.Resolve, resolver), resolver));
+        return Promise.Create((IResolver resolver) =>
+            Step(store.RequestFlow, () => Step(store.LaunchFlow, resolver.Resolve, resolver), resolver));
     }
 
     private void Step(Func<IObservable<StoreReviewError>> start, Action onSuccess, IResolver resolver) => start()

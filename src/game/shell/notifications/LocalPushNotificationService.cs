@@ -31,7 +31,8 @@ public sealed class LocalPushNotificationService(
         dispatcher.OnApplicationPause().Where(_ => Initialized.Value).Subscribe(_ => connection.CancelAllDisplayed()).AddTo(disposer);
         dispatcher.OnApplicationPauseLeave().StartWith(Unit.Default)
             .Where(_ => Initialized.Value)
-            .Subscribe(_ => connection.GetLastNotificationIntent().IfPresent(intent => logger.Debug($"App opened from notification: {intent}")))
+            .Subscribe(_ => connection.GetLastNotificationIntent()
+                .IfPresent(intent => logger.Debug($"App opened from notification: {intent}")))
             .AddTo(disposer);
     }
 

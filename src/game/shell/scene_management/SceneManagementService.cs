@@ -19,7 +19,8 @@ public interface ISceneManagementService
     void TriggerSavegameLoaded();
 }
 
-public sealed class SceneManagementService(ISceneManager scenes, IBackButtonService backButton, IDisposer disposer) : ISceneManagementService
+public sealed class SceneManagementService(ISceneManager scenes, IBackButtonService backButton, IDisposer disposer)
+    : ISceneManagementService
 {
     private readonly Subject<Unit> savegameLoaded = new Subject<Unit>().AddTo(disposer);
     private readonly CompositeDisposable runs = new CompositeDisposable().AddTo(disposer);

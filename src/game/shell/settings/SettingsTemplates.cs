@@ -48,7 +48,10 @@ public static class SettingsTemplates
     private static SceneObject Switch(Sprite icon, string term, out ReactiveToggle toggle) => Row(icon, term, Kit.Toggle().Ref(out toggle));
 
     private static SceneObject Row(Sprite icon, string term, SceneObject control) =>
-        Kit.Row(Kit.Icon(icon), Kit.Heading(Kit.Term(term)).Aligned(Align.Left).FlexWidth(), control).Padded(36, 24).On(Skin.Tile).Height(144);
+        Kit.Row(Kit.Icon(icon), Kit.Heading(Kit.Term(term)).Aligned(Align.Left).FlexWidth(), control)
+            .Padded(36, 24)
+            .On(Skin.Tile)
+            .Height(144);
 
     private static SceneObject Link(string term) =>
         Kit.Button(Theme.Slate, Kit.Note(Kit.Term(term)).Tint(Theme.Text)).Height(120).FlexWidth();

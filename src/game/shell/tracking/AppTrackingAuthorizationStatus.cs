@@ -12,6 +12,7 @@ public enum AppTrackingAuthorizationStatus
 
 public static class AppTrackingAuthorizationStatusExtensions
 {
-    public static AppTrackingAuthorizationStatus ToStatus(this int value) =>
-        Enum.IsDefined((AppTrackingAuthorizationStatus)value) ? (AppTrackingAuthorizationStatus)value : AppTrackingAuthorizationStatus.Error;
+    public static AppTrackingAuthorizationStatus ToStatus(this int value) => Enum.IsDefined((AppTrackingAuthorizationStatus)value)
+        ? (AppTrackingAuthorizationStatus)value
+        : AppTrackingAuthorizationStatus.Error;
 }

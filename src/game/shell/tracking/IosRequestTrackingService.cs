@@ -6,7 +6,7 @@ public sealed class IosRequestTrackingService(INativeBridge bridge) : IRequestTr
 {
     public AppTrackingAuthorizationStatus CurrentStatus => bridge.CurrentAuthorizationStatus.ToStatus();
 
-    public IPromise<AppTrackingAuthorizationStatus> RequestTracking() => Promise.Create((IResolver<AppTrackingAuthorizationStatus> resolver) =>
+    public IPromise<AppTrackingAuthorizationStatus> RequestTracking() => Promise.Create<AppTrackingAuthorizationStatus>(resolver =>
     {
         bridge.ReceivedStatus.Take(1).Subscribe(resolver.Resolve);
         bridge.RequestTracking();

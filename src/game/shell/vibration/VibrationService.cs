@@ -15,7 +15,8 @@ public static class VibrationService
 {
     private static readonly EngineLocal<(IVibrationStrategy Strategy, IPlayerPrefs Prefs, bool CanVibrate)?> Device = new(() => null);
 
-    public static void Initialize(IVibrationStrategy strategy, IPlayerPrefs prefs) => Device.Value = (strategy, prefs, strategy.CanVibrate());
+    public static void Initialize(IVibrationStrategy strategy, IPlayerPrefs prefs) =>
+        Device.Value = (strategy, prefs, strategy.CanVibrate());
 
     public static void Vibrate(VibrationType type)
     {
