@@ -45,6 +45,14 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void The_near_limit_recedes_as_the_base_grows()
+    {
+        game.Resolve<IDebugBaseAreaExpansionUnlockModel>().SetExpansionLevel(3);
+
+        Assert.Equal(LevelLayout.BottomLimitByBaseLevel[2], boundaries.BottomLimit);
+    }
+
+    [Fact]
     public void A_drag_begins_without_a_jump_and_coasts_to_a_stop_or_until_the_next_touch()
     {
         var start = Z;

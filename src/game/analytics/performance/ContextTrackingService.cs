@@ -168,8 +168,9 @@ public sealed class ContextTrackingService(
         {
             processor.ProcessContext(context, engine.RealTimeSinceStartup);
         }
-        else
+        else if (!GameEngine.Current.HasQuit)
         {
+            // Closing the game cuts a context short at any moment; only otherwise is it the caller's mistake.
             LogMisuse($"Attempted to stop recording {context.ContextName} after less than 2 frames");
         }
     }

@@ -3,7 +3,7 @@ using Game.Features.Expansions;
 namespace Game.Features.Cameras;
 
 public sealed class CameraBoundariesController(
-    ICameraBoundariesModifier boundaries, IDisposer disposer, IBaseAreaExpansionUnlockModel? expansion = null)
+    ICameraBoundariesModifier boundaries, IDisposer disposer, IBaseAreaExpansionUnlockModel expansion)
     : IInjectableViewController<CameraBoundariesView>
 {
     public void SetView(CameraBoundariesView view)
@@ -13,7 +13,7 @@ public sealed class CameraBoundariesController(
         boundaries.SetBottomWidthLimit(view.DistanceBetweenLeftAndRightLimiters);
 
         var limits = view.BottomLimiterByBaseLevel;
-        (expansion?.OnCurrentExpansionLevelChanged.StartWith(expansion.CurrentExpansion) ?? Observable.Return(1))
+        expansion.OnCurrentExpansionLevelChanged.StartWith(expansion.CurrentExpansion)
             .Subscribe(level => boundaries.SetBottomLimit(limits[Math.Clamp(level, 1, limits.Count) - 1]))
             .AddTo(disposer);
     }

@@ -22,7 +22,11 @@ public sealed class CurrencyParticleLocationsModel(ILogger logger)
         if (!_locations.TryAdd(currencyType, new CurrencyParticleLocation(origin, target)))
         {
             logger.Error($"Tried to register duplicate location for currency type: {currencyType}");
+            return;
         }
+
+        // The HUD goes with the level, which can be reloaded while this model stays.
+        target.SceneObject.Destroyed += () => _locations.Remove(currencyType);
     }
 
     public CurrencyParticleLocation? GetCurrencyParticleEffectLocation(CurrencyType currencyType) =>
