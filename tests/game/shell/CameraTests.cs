@@ -1,10 +1,11 @@
-using Packages.Promises;
 using Game.Features.Cameras;
+using Game.Features.Expansions;
 using Game.Features.Level;
 using Game.Features.Settings;
 using Game.Features.UserInput;
 using Game.Features.WorldLocations;
 using Packages.GUIFramework.Runtime;
+using Packages.Promises;
 
 namespace Duskwall.Tests.Shell;
 
