@@ -69,7 +69,8 @@ public sealed class BalanceTableTests
         var modules = new ModuleUpgradeDataAdapter(data);
 
         Assert.Equal((1200, 40, 37), (data.GetCostByLevel(2, 0), data.GetBulletsOutput(2), data.GetMaxLevel(1, 0)));
-        Assert.Equal((600, 1800, 2), (modules.GetUpgradeCost(CurrencyType.Cash, 1, 0), modules.GetUpgradeDuration(1, 0), modules.GetMaxLevel(0)));
+        Assert.Equal(
+            (600, 1800, 2), (modules.GetUpgradeCost(CurrencyType.Cash, 1, 0), modules.GetUpgradeDuration(1, 0), modules.GetMaxLevel(0)));
         Assert.Throws<ArgumentOutOfRangeException>(() => modules.GetUpgradeCost(CurrencyType.Premium, 1, 0));
     }
 }

@@ -74,7 +74,8 @@ public sealed class ConstructionTests : IDisposable
         var modules = _game.AtLevelCap(FacilityId.Turrets);
         var price = modules.GetCostByCurrency(CurrencyType.Cash).Value;
 
-        Assert.Equal(-price, _game.CashChangeBy(() => Assert.Equal([true, false], [modules.TryStartUnlock(), modules.TryStartUnlock()])), 0.01);
+        Assert.Equal(
+            -price, _game.CashChangeBy(() => Assert.Equal([true, false], [modules.TryStartUnlock(), modules.TryStartUnlock()])), 0.01);
         Assert.False(modules.TryCompleteUnlock());
         _game.FinishTimers();
         Assert.False(modules.TryStartUnlock());

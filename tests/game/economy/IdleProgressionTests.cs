@@ -32,7 +32,8 @@ public sealed class IdleProgressionTests : IDisposable
         var popUp = _game.WaitForPanel<IdleCashPopUpView>();
         Assert.Equal(("Welcome Back!", 1), (popUp.TitleText.Text, popUp.ProgressBar.Value));
         var config = _game.Resolve<IIdleCashConfig>();
-        var cashPerHp = (_game.Resolve<IZombieConfig>().CashRewardPerKilledZombieHp + config.WaveCompletionIdleCashMultiplier) * config.IdleFactor;
+        var cashPerHp =
+            (_game.Resolve<IZombieConfig>().CashRewardPerKilledZombieHp + config.WaveCompletionIdleCashMultiplier) * config.IdleFactor;
         var offered = Offered;
         Assert.InRange(offered / (_game.ActualDamage * config.BaseMaxIdleTimeSeconds * cashPerHp), 0.5, 1);
 
@@ -106,9 +107,11 @@ public sealed class IdleProgressionTests : IDisposable
     {
         const double UnitSeconds = 100;
         var unitHp = _game.ActualDamage * UnitSeconds;
-        WaveConfigurationEntity.Param Wave(int id, double hp, int bosses) => new(id, hp * unitHp, 1, 0, 0, bosses, 3 * UnitSeconds, 1, 0, 0);
+        WaveConfigurationEntity.Param Wave(int id, double hp, int bosses) =>
+            new(id, hp * unitHp, 1, 0, 0, bosses, 3 * UnitSeconds, 1, 0, 0);
         var table = new WaveConfigurationEntity { Params = [Wave(0, 1, 0), Wave(1, 1, 0), Wave(2, bossHp, 1), Wave(3, 1, 0)] };
-        var calculator = _game.Container.Instantiate<IdleWaveProgressCalculator>(new WavesDataProvider(table, _game.Resolve<EnemyTypesEntity>()));
+        var calculator =
+            _game.Container.Instantiate<IdleWaveProgressCalculator>(new WavesDataProvider(table, _game.Resolve<EnemyTypesEntity>()));
 
         var progress = calculator.CalculateProgress(DateTime.UnixEpoch, DateTime.UnixEpoch.AddSeconds(away * UnitSeconds), firstWave);
 

@@ -68,7 +68,8 @@ public sealed class ItemTests : IDisposable
     {
         RewardItem[] items = [new(GameItemType.Cash, 0, 5), new(GameItemType.NoAds, 0, 3), new(GameItemType.Cash, 0, 7)];
 
-        var gained = _game.CashChangeBy(() => _game.Resolve<IGameItemProcessorFacade>().Process(new RewardDto(RewardFeedbackType.Silent, items)));
+        var gained =
+            _game.CashChangeBy(() => _game.Resolve<IGameItemProcessorFacade>().Process(new RewardDto(RewardFeedbackType.Silent, items)));
 
         Assert.Equal(12, gained, 1e-9);
         Assert.Equal(1, _game.Resolve<IGameItemCollectionModel>()[GameItemType.NoAds, 0].Amount.Value);
@@ -91,7 +92,10 @@ public sealed class ItemTests : IDisposable
     {
         const FeatureId Feature = (FeatureId)7;
         _game.AllowError("Dropped attempt");
-        var record = new FeatureUnlockCollectionSavegame { FeatureUnlockSavegames = [new() { Feature = Feature }, new() { Feature = Feature, SubType = 1 }] };
+        var record = new FeatureUnlockCollectionSavegame
+        {
+            FeatureUnlockSavegames = [new() { Feature = Feature }, new() { Feature = Feature, SubType = 1 }],
+        };
         var features = _game.Container.Instantiate<FeatureUnlockCollectionModel>(
             _game.Container.Instantiate<FeatureUnlockCollectionPersistence>(record));
         var view = new FeatureUnlockView { Feature = Feature, LockedObjects = [new("Fence")], UnlockedObjects = [new("Shop")] };

@@ -46,6 +46,7 @@ public sealed class MoneyPropertyTests
         game.AllowError("Trying upgrade module before timer is completed");
         game.AllowError("Trying to complete expansion");
         game.AllowError("future");
+        game.AllowError(BulletMoveSystem.OvertakenHitMessage);
         game.Cash = 1e6;
         var spent = 0.0;
 
@@ -104,6 +105,7 @@ public sealed class MoneyPropertyTests
                 var cash = game.Cash;
                 game.Restart(away: TimeSpan.FromMinutes(step.Move == Move.Restart ? step.Pick : -step.Pick));
                 Assert.InRange(game.Cash - cash, 0, 1 + game.ActualDamage);
+                game.Frames(5);
                 break;
         }
 

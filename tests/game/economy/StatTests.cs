@@ -36,7 +36,8 @@ public sealed class StatTests
     [InlineData(100, 80, 90, 80, FacilityType.BulletFactory)]
     [InlineData(80, 80, 80, 80, FacilityType.BulletFactory)]
     [InlineData(100, 80, 0, 0, FacilityType.Turrets)]
-    public void The_weakest_link_limits_the_damage_per_shot(double energy, double ammunition, double damage, double actual, FacilityType weakest)
+    public void The_weakest_link_limits_the_damage_per_shot(
+        double energy, double ammunition, double damage, double actual, FacilityType weakest)
     {
         var components = new ComponentStatCollection(_disposer);
         var turrets = new IndividualTurretStatCollection(_disposer);

@@ -29,7 +29,8 @@ public static class SpeechBubbleTemplate
 
     /// <summary>A bubble that is one picture button and keeps its size on screen.</summary>
     public static SceneObject IconBubble(string name, Sprite sprite, out ReactiveButton button, out Image icon) =>
-        Build(name, IconBubbleSize, IconBubbleSize, Kit.Icon(sprite, 84).Ref(out icon), out button).With(new ConstantScreenSize(UnscaledDistance));
+        Build(name, IconBubbleSize, IconBubbleSize, Kit.Icon(sprite, 84).Ref(out icon), out button)
+            .With(new ConstantScreenSize(UnscaledDistance));
 
     public static SceneObject Build(string name, float width, float height, SceneObject content, out ReactiveButton button)
     {

@@ -129,7 +129,8 @@ internal static class BalanceRules
     private static void CheckTurrets(BalanceTables tables, PrestigeDataEntity.Param prestige)
     {
         var maxLevel = CheckModules(
-            Rows(tables.TurretModules).Each(row => row is { DamageMultiplier: > 0, FireRateMultiplier: > 0 }, "multipliers must be above 0"),
+            Rows(tables.TurretModules).Each(
+                row => row is { DamageMultiplier: > 0, FireRateMultiplier: > 0 }, "multipliers must be above 0"),
             row => (row.ModuleCount, row.ConstructionCost, row.MaxLevel, row.DurationInSeconds),
             prestige.TurretMaxModules,
             prestige);

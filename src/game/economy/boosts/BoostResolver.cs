@@ -23,14 +23,16 @@ public sealed class BoostResolver(
 
     public IBoostFactorProvider GetDefault() => _default;
 
-    public IBoostFactorProvider[] Get(AreaId area, BoostEffectType effect) => [.. globalBoosts.Get(effect), .. areaBoosts.Get(area, effect)];
+    public IBoostFactorProvider[] Get(AreaId area, BoostEffectType effect) =>
+        [.. globalBoosts.Get(effect), .. areaBoosts.Get(area, effect)];
 
     public IBoostFactorProvider[] Get(AreaId area, BoostEffectType effect, BoostFactorAdapter.FactorType factorType) =>
         ToFactorType(Get(area, effect), factorType);
 
     public IBoostFactorProvider[] Get(BoostEffectType effect) => globalBoosts.Get(effect);
 
-    public IBoostFactorProvider[] Get(BoostEffectType effect, BoostFactorAdapter.FactorType factorType) => ToFactorType(Get(effect), factorType);
+    public IBoostFactorProvider[] Get(BoostEffectType effect, BoostFactorAdapter.FactorType factorType) =>
+        ToFactorType(Get(effect), factorType);
 
     public IBoostFactorProvider[] ToFactorType(IEnumerable<IBoostFactorProvider> providers, BoostFactorAdapter.FactorType factorType) =>
         [.. providers.Select(provider => adapterFactory.Create(provider, factorType))];

@@ -36,8 +36,14 @@ public sealed class BottleneckedStatValueProvider : IBottleneckedStatValueProvid
         var damage = globalStats.GetGlobalStat(GlobalStatType.TurretDamagePerSecond).CurrentValue;
 
         ActualEnergyProduction = globalStats.GetGlobalStat(GlobalStatType.EnergyProduction).CurrentValue;
-        ActualAmmunitionProduction = ammunition.CombineLatest(ActualEnergyProduction, Math.Min).ToReadOnlyReactiveProperty().AddTo(disposer);
-        ActualTurretDamagePerSecond = damage.CombineLatest(ActualAmmunitionProduction, Math.Min).ToReadOnlyReactiveProperty().AddTo(disposer);
+        ActualAmmunitionProduction = ammunition
+            .CombineLatest(ActualEnergyProduction, Math.Min)
+            .ToReadOnlyReactiveProperty()
+            .AddTo(disposer);
+        ActualTurretDamagePerSecond = damage
+            .CombineLatest(ActualAmmunitionProduction, Math.Min)
+            .ToReadOnlyReactiveProperty()
+            .AddTo(disposer);
         _turretPercentageOfTarget = damage
             .CombineLatest(ActualAmmunitionProduction, (possible, supplied) => possible == 0 ? 0 : Math.Min(possible, supplied) / possible)
             .ToReadOnlyReactiveProperty()

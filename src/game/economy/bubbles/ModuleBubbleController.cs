@@ -7,7 +7,8 @@ namespace Game.Features.ConstructionBubbles;
 /// <summary>A one-button bubble over a facility. It stays out of sight while the facility panel is open.</summary>
 public abstract class ModuleBubbleController
 {
-    protected ModuleBubbleController(ClaimSpeechBubbleView view, Sprite icon, Vector3 position, IDisposer disposer, IPanelManagementService panels)
+    protected ModuleBubbleController(
+        ClaimSpeechBubbleView view, Sprite icon, Vector3 position, IDisposer disposer, IPanelManagementService panels)
     {
         view.ButtonImage = icon;
         view.SetPosition(position);

@@ -5,7 +5,8 @@ using Packages.GUIFramework.Runtime;
 
 namespace Game.Features.ConstructionBubbles;
 
-public interface IModuleClaimBubbleControllerFactory : IFactory<ClaimSpeechBubbleView, IFacility, Vector3, IDisposer, ModuleClaimBubbleController>;
+public interface IModuleClaimBubbleControllerFactory
+    : IFactory<ClaimSpeechBubbleView, IFacility, Vector3, IDisposer, ModuleClaimBubbleController>;
 
 /// <summary>A tap claims the facility's finished module.</summary>
 public sealed class ModuleClaimBubbleController(

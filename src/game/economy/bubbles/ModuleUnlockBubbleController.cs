@@ -6,7 +6,8 @@ using Packages.GUIFramework.Runtime;
 
 namespace Game.Features.ConstructionBubbles;
 
-public interface IModuleUnlockBubbleControllerFactory : IFactory<ClaimSpeechBubbleView, IFacility, Vector3, IDisposer, ModuleUnlockBubbleController>;
+public interface IModuleUnlockBubbleControllerFactory
+    : IFactory<ClaimSpeechBubbleView, IFacility, Vector3, IDisposer, ModuleUnlockBubbleController>;
 
 /// <summary>A tap opens the facility's panel, where its next module can be bought.</summary>
 public sealed class ModuleUnlockBubbleController(

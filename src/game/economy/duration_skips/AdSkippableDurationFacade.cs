@@ -73,6 +73,8 @@ public sealed class AdSkippableDurationFacade : IAdSkippableDurationFacade
     public void DecreaseBySeconds(double seconds) => _timer.DecreaseBySeconds(seconds);
 
     public sealed class Factory
-        : CustomFactory<AdLocation, IDurationModel, int, Func<Dictionary<string, object>>, IAdSkippableDurationFacade, AdSkippableDurationFacade>,
+        : CustomFactory<
+                AdLocation, IDurationModel, int, Func<Dictionary<string, object>>,
+                IAdSkippableDurationFacade, AdSkippableDurationFacade>,
             IAdSkippableDurationModelProcessorFactory;
 }

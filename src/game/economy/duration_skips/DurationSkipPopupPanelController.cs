@@ -34,7 +34,10 @@ public sealed class DurationSkipPopupPanelController : PanelController<DurationS
         var button = View.VideoButton.Button;
         button.OnClickAsObservable().Subscribe(() => Skip(timer)).AddTo(_shownTimer);
         timer.CanSkipWithAds.Subscribe(canSkip => button.Interactable = canSkip).AddTo(_shownTimer);
-        timer.SecondsLeftPerSecond().Subscribe(seconds => View.DurationTimeLeft = LocalizationService.TimerDuration(seconds)).AddTo(_shownTimer);
+        timer
+            .SecondsLeftPerSecond()
+            .Subscribe(seconds => View.DurationTimeLeft = LocalizationService.TimerDuration(seconds))
+            .AddTo(_shownTimer);
         timer.IsCompleted.IfSwitchedToTrue()
             .Where(_ => _panels.IsPanelOpen(typeof(DurationSkipPopupPanelView)))
             .Subscribe(_ => Close())

@@ -17,5 +17,6 @@ public static class DurationExtensions
         timer.EndsInSeconds.CombineLatest(idleSeconds, (left, idle) => left > 0 ? left : idle);
 
     /// <summary>The seconds left, thinned out to one value per second: enough for a label.</summary>
-    public static IObservable<double> SecondsLeftPerSecond(this ITimerProvider timer) => timer.EndsInSeconds.DistinctUntilChanged(Math.Floor);
+    public static IObservable<double> SecondsLeftPerSecond(this ITimerProvider timer) =>
+        timer.EndsInSeconds.DistinctUntilChanged(Math.Floor);
 }

@@ -7,7 +7,8 @@ public interface IDurationFactory
     IDurationModel CreateInMemory();
 }
 
-public sealed class DurationFactory(DurationModel.Factory modelFactory, InMemoryDurationPersistence.Factory inMemoryFactory) : IDurationFactory
+public sealed class DurationFactory(DurationModel.Factory modelFactory, InMemoryDurationPersistence.Factory inMemoryFactory)
+    : IDurationFactory
 {
     public IDurationModel Create(IDurationPersistence persistence) => modelFactory.Create(persistence);
 

@@ -24,7 +24,8 @@ public sealed class DurationModel : AbstractDisposableFeature, IDurationModel, I
         _logger = logger;
         _time = time;
         Disposer.Add(new CompositeDisposable(
-            _ticking, _writeBack, _startsInSeconds, _endsInSeconds, _durationSeconds, _progress, _startsAt, _endsAt, _isReset, _isCompleted));
+            _ticking, _writeBack, _startsInSeconds, _endsInSeconds, _durationSeconds, _progress,
+            _startsAt, _endsAt, _isReset, _isCompleted));
         IsActive = _endsInSeconds.Select(seconds => seconds > 0).ToReadOnlyReactiveProperty().AddTo(Disposer);
 
         SetPersistence(persistence);

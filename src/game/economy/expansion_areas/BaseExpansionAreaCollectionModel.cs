@@ -9,7 +9,8 @@ public interface IBaseExpansionAreaCollectionModel
 public sealed class BaseExpansionAreaCollectionModel(IExpansionAreaRawData rawData, IExpansionAreaModelFactory factory)
     : IBaseExpansionAreaCollectionModel
 {
-    private readonly Dictionary<int, IBaseExpansionAreaModel> _areas = rawData.GetAllExpansionAreasIds().ToDictionary(id => id, factory.Create);
+    private readonly Dictionary<int, IBaseExpansionAreaModel> _areas =
+        rawData.GetAllExpansionAreasIds().ToDictionary(id => id, factory.Create);
 
     public IBaseExpansionAreaModel GetExpansionArea(int id) => _areas[id];
 

@@ -11,7 +11,8 @@ public sealed class ExpansionAreaDataProvider(IExpansionAreaRawData rawData, IPr
 
     public double GetCashCost(int id, int prestige) => rawData.GetCashCost(id) * prestigeData.GetDifficultyMultiplier(prestige);
 
-    public double GetDurationIndSeconds(int id, int prestige) => rawData.GetDurationIndSeconds(id) * prestigeData.GetTimeMultiplier(prestige);
+    public double GetDurationIndSeconds(int id, int prestige) =>
+        rawData.GetDurationIndSeconds(id) * prestigeData.GetTimeMultiplier(prestige);
 
     public int GetHighestAvailableExpansionId(int prestige) => prestigeData.GetMaxAvailableExpansions(prestige) + 1;
 }

@@ -12,7 +12,8 @@ public sealed class TurretsExpansionAreaDataProvider(ITurretsExpansionAreaRawDat
 
     public double GetCashCost(int id, int prestige) => rawData.GetCashCost(id) * prestigeData.GetDifficultyMultiplier(prestige);
 
-    public double GetDurationIndSeconds(int id, int prestige) => rawData.GetDurationInSeconds(id) * prestigeData.GetTimeMultiplier(prestige);
+    public double GetDurationIndSeconds(int id, int prestige) =>
+        rawData.GetDurationInSeconds(id) * prestigeData.GetTimeMultiplier(prestige);
 
     public int GetHighestAvailableExpansionId(int prestige) => rawData.GetAllExpansionAreasIds().Max();
 }

@@ -32,7 +32,8 @@ public abstract class AbstractFacilityModel : IFacility
             .ToReadOnlyReactiveProperty()
             .AddTo(disposer);
         ComponentStatModelCollection = dependencies.StatsFactory.Create(statTypes, componentLevel, disposer);
-        StatProgressionModel = dependencies.ProgressionFactory.Create(ComponentStatModelCollection, UpgradableModel, ModulesModel, disposer);
+        StatProgressionModel =
+            dependencies.ProgressionFactory.Create(ComponentStatModelCollection, UpgradableModel, ModulesModel, disposer);
         Throughput = statTypes
             .Select(type => ComponentStatModelCollection.GetComponentStatModel(type).UnmodifiedValue)
             .CombineLatest(figures => figures.Aggregate((product, figure) => product * figure))

@@ -30,7 +30,11 @@ public sealed class FacilityCollectionModel : IFacilityCollectionModel
         _facilitiesByType = facilities.ToLookup(facility => facility.FacilityId.FacilityType);
         _totalThroughputByFacilityType = _facilitiesByType.ToDictionary(
             kind => kind.Key,
-            kind => kind.Select(facility => facility.Throughput).CombineLatest(each => each.Sum()).ToReadOnlyReactiveProperty().AddTo(disposer));
+            kind => kind
+                .Select(facility => facility.Throughput)
+                .CombineLatest(throughputs => throughputs.Sum())
+                .ToReadOnlyReactiveProperty()
+                .AddTo(disposer));
     }
 
     /// <summary>Held so that it exists, but no member of the collection: its id belongs to the first turret.</summary>
@@ -39,7 +43,9 @@ public sealed class FacilityCollectionModel : IFacilityCollectionModel
     public IEnumerable<IFacility> GetAllFacilities() => _allFacilities.Values;
 
     public IEnumerable<IFacility> GetFacilitiesByFacilityType(FacilityType facilityType) =>
-        Enum.IsDefined(facilityType) ? _facilitiesByType[facilityType] : throw new ArgumentException($"Facility type {facilityType} unknown");
+        Enum.IsDefined(facilityType)
+            ? _facilitiesByType[facilityType]
+            : throw new ArgumentException($"Facility type {facilityType} unknown");
 
     public IFacility GetFacility(FacilityId facilityId) => _allFacilities[facilityId];
 

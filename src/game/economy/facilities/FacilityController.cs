@@ -18,12 +18,15 @@ public abstract class FacilityController(IFacilityCollectionModel facilities, IF
     {
     }
 
-    /// <summary>An expansion brings its facility at level 1. One that was unlocked before the level loaded keeps its stored level.</summary>
+    /// <summary>
+    /// An expansion brings its facility at level 1. One that was unlocked before the level loaded keeps its stored level.
+    /// </summary>
     protected void BuildWhenUnlocked(IFacility facility) =>
         facility.IsUnlocked.Skip(1).IfTrue().Take(1).Subscribe(_ => facility.UpgradableModel.SetLevel(1)).AddTo(disposer);
 }
 
-public sealed class BulletFactoryFacilityController(IFacilityCollectionModel facilities, IFacilityUpgradePanelOpenModel panel, IDisposer disposer)
+public sealed class BulletFactoryFacilityController(
+    IFacilityCollectionModel facilities, IFacilityUpgradePanelOpenModel panel, IDisposer disposer)
     : FacilityController(facilities, panel, disposer);
 
 public sealed class TurretFacilityController(IFacilityCollectionModel facilities, IFacilityUpgradePanelOpenModel panel, IDisposer disposer)

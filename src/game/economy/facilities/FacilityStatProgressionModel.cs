@@ -31,7 +31,8 @@ public sealed class FacilityStatProgressionModel(
     private readonly Dictionary<ComponentStatType, ReadOnlyReactiveProperty<double>> _statValuesNextModule =
         Deltas(stats, level => level with { ComponentModuleLevel = modules.NextLevel.Value }, disposer);
 
-    public IReadOnlyReactiveProperty<double> GetStatValueDeltaForNextUpgrade(ComponentStatType statType) => _statValuesNextUpgrade[statType];
+    public IReadOnlyReactiveProperty<double> GetStatValueDeltaForNextUpgrade(ComponentStatType statType) =>
+        _statValuesNextUpgrade[statType];
 
     public IReadOnlyReactiveProperty<double> GetStatValueDeltaForNextModule(ComponentStatType statType) => _statValuesNextModule[statType];
 
@@ -41,7 +42,10 @@ public sealed class FacilityStatProgressionModel(
         IDisposer disposer) => stats.StatTypes.ToDictionary(type => type, type =>
     {
         var stat = stats.GetComponentStatModel(type);
-        return stat.CurrentLevel.Select(level => stat.CalculateValueDeltaToLevel(target(level))).ToReadOnlyReactiveProperty().AddTo(disposer);
+        return stat.CurrentLevel
+            .Select(level => stat.CalculateValueDeltaToLevel(target(level)))
+            .ToReadOnlyReactiveProperty()
+            .AddTo(disposer);
     });
 
     public sealed class Factory : IFacilityStatProgressionModelFactory

@@ -17,7 +17,8 @@ public sealed class FeatureUnlockAggregationModel : AbstractDisposableFeature, I
 
     public IReadOnlyReactiveProperty<bool> IsUnlocked { get; }
 
-    public void SetIsUnlocked(bool isUnlocked) => _logger.Error("Dropped attempt to set IsUnlocked on generic FeatureUnlockAggregationModel!");
+    public void SetIsUnlocked(bool isUnlocked) =>
+        _logger.Error("Dropped attempt to set IsUnlocked on generic FeatureUnlockAggregationModel!");
 
     public void Unlock() => SetIsUnlocked(true);
 

@@ -22,7 +22,9 @@ public sealed class FeatureUnlockCollectionModel : IFeatureUnlockCollectionModel
         FeatureUnlockModel.Factory modelFactory,
         FeatureUnlockAggregationModel.Factory aggregationFactory)
     {
-        _bySubType = persistence.All.ToDictionary(stored => (stored.Feature, stored.SubType), IFeatureUnlockModel (stored) => modelFactory.Create(stored));
+        _bySubType = persistence.All.ToDictionary(
+            stored => (stored.Feature, stored.SubType),
+            IFeatureUnlockModel (stored) => modelFactory.Create(stored));
         _byFeature = _bySubType
             .GroupBy(entry => entry.Key.Feature, entry => entry.Value)
             .ToDictionary(models => models.Key, models => models.Count() == 1 ? models.First() : aggregationFactory.Create([.. models]));

@@ -15,11 +15,13 @@ public sealed class GameItemCollectionModel : IGameItemCollectionModel
     public IReadOnlyList<IGameItemModel> All { get; }
 
     public IGameItemModel this[GameItemType type, int subType] => _gameItemsByType.GetValueOrDefault(type)?.GetValueOrDefault(subType)
-        ?? throw new ArgumentOutOfRangeException(nameof(type), $"Could not find {nameof(IGameItemModel)} for type: {type} with subtype: {subType}");
+        ?? throw new ArgumentOutOfRangeException(
+            nameof(type), $"Could not find {nameof(IGameItemModel)} for type: {type} with subtype: {subType}");
 
     public IGameItemModel[] OfType(GameItemType type) => [.. _gameItemsByType[type].Values];
 
-    public IEnumerable<IGameItemModel> OfTypes(params IEnumerable<GameItemType> types) => All.Where(item => types.Contains(item.GameItemType));
+    public IEnumerable<IGameItemModel> OfTypes(params IEnumerable<GameItemType> types) =>
+        All.Where(item => types.Contains(item.GameItemType));
 
     public IEnumerable<T> OfType<T>() where T : IGameItemModel => All.OfType<T>();
 }

@@ -3,7 +3,8 @@ using SavegameFramework;
 
 namespace Game.Features.GameItems;
 
-public class GameItemModel : AbstractDisposableFeature, IGameItemModel, IDebugGameItemModel, ISwappablePersistenceModel<IGameItemPersistence>
+public class GameItemModel
+    : AbstractDisposableFeature, IGameItemModel, IDebugGameItemModel, ISwappablePersistenceModel<IGameItemPersistence>
 {
     private readonly IGameItemAmountConstraintResolver _constraints;
     private readonly SubscriptionSlot _storedAmount = new();

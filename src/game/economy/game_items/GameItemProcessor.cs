@@ -15,7 +15,8 @@ public interface IRewardItemFeedbackPayloadProcessor
 }
 
 /// <summary>Adds reward items to what the player owns.</summary>
-public sealed class GameItemProcessor(IGameItemCollectionModel gameItems, IEnumerable<IRewardItemFeedbackPayloadProcessor> payloadProcessors)
+public sealed class GameItemProcessor(
+    IGameItemCollectionModel gameItems, IEnumerable<IRewardItemFeedbackPayloadProcessor> payloadProcessors)
     : IGameItemProcessor
 {
     private readonly Dictionary<GameItemType, IRewardItemFeedbackPayloadProcessor> _payloadProcessors =

@@ -11,7 +11,8 @@ public sealed class GameItemVisualsResolver(GameItemsFeedbackConfig config) : IG
 {
     public Sprite GetIconSprite(GameItemType gameItemType, int subType) => gameItemType switch
     {
-        GameItemType.Cash or GameItemType.PremiumCurrency or GameItemType.ConstructionResources => config.GetIconSprite(gameItemType, subType),
+        GameItemType.Cash or GameItemType.PremiumCurrency or GameItemType.ConstructionResources =>
+            config.GetIconSprite(gameItemType, subType),
         _ => throw new ArgumentOutOfRangeException(nameof(gameItemType), gameItemType, null),
     };
 }

@@ -9,7 +9,8 @@ public interface IGameItemWeightsData
 
 public sealed class GameItemWeightsImporter(GameItemWeightsEntity table) : AbstractImporter, IGameItemWeightsData
 {
-    private readonly Dictionary<GameItemType, int> _weights = table.Params.ToDictionary(row => (GameItemType)row.GameItemType, row => row.Weight);
+    private readonly Dictionary<GameItemType, int> _weights =
+        table.Params.ToDictionary(row => (GameItemType)row.GameItemType, row => row.Weight);
 
     public int GetWeight(GameItemType type) => _weights[type];
 }

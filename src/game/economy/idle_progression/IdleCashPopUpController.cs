@@ -55,7 +55,8 @@ public sealed class IdleCashPopUpController : PanelController<IdleCashPopUpView>
         View.IdleTimeText.Text = Duration(data.IdleTime);
         View.MaxIdleTimeText.Text = LocalizationService.GetTerm("IdleCashMaxTime", Duration(maxSeconds));
         View.IdleCashText.Text = Numbers.Minified(data.IdleCash);
-        View.IdleWaveProgressionText.Text = $"{Wave(data.IdleWaveProgress.From)} {InLineSprite.ArrowRight} {Wave(data.IdleWaveProgress.To)}";
+        View.IdleWaveProgressionText.Text =
+            $"{Wave(data.IdleWaveProgress.From)} {InLineSprite.ArrowRight} {Wave(data.IdleWaveProgress.To)}";
         View.RewardedVideoButtonView.OverwriteAvailableButtonText =
             $"{InLineSprite.VideoAd} {LocalizationService.GetTerm("IdleCashClaimDouble")}";
         View.ProgressBar.Value = (float)(data.IdleTime / maxSeconds);

@@ -36,8 +36,9 @@ public sealed class IdleWaveProgressCalculator(
     private IdleWaveProgress Simulate(double secondsLeft, int firstWaveId)
     {
         var damagePerSecond = bottleneck.ActualTurretDamagePerSecond.Value;
-        var shotsPerSecond = facilities.GetFacilitiesByFacilityType(FacilityType.Turrets).Sum(turret =>
-            turret.ComponentStatModelCollection.GetComponentStatModel(ComponentStatType.TurretShotsPerSecond).ComponentStat.CurrentValue.Value);
+        var shotsPerSecond = facilities.GetFacilitiesByFacilityType(FacilityType.Turrets)
+            .Select(turret => turret.ComponentStatModelCollection.GetComponentStatModel(ComponentStatType.TurretShotsPerSecond))
+            .Sum(shots => shots.ComponentStat.CurrentValue.Value);
         var totalHp = 0.0;
 
         double SecondsToBeat(IWaveSettings wave) =>

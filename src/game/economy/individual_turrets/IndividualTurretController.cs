@@ -3,7 +3,8 @@ using Game.Features.FacilityPanel;
 
 namespace Game.Features.IndividualTurrets;
 
-public sealed class IndividualTurretController(IFacilityCollectionModel facilities, IFacilityUpgradePanelOpenModel panel, IDisposer disposer)
+public sealed class IndividualTurretController(
+    IFacilityCollectionModel facilities, IFacilityUpgradePanelOpenModel panel, IDisposer disposer)
     : FacilityController(facilities, panel, disposer)
 {
     protected override void Setup(IFacility facility) => BuildWhenUnlocked(facility);

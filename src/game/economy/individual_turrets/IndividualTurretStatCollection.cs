@@ -32,7 +32,8 @@ public sealed class IndividualTurretStatCollection(IDisposer disposer) : IIndivi
 
     public IReadOnlyReactiveProperty<int> ActiveTurretAmount => _activeTurretAmount;
     public IObservable<int> OnTurretStatsAdded => _onTurretStatsAdded;
-    public IEnumerable<int> RegisteredTurretIds => _statValuesByTurretId.Where(turret => turret.Value.Count > 0).Select(turret => turret.Key);
+    public IEnumerable<int> RegisteredTurretIds =>
+        _statValuesByTurretId.Where(turret => turret.Value.Count > 0).Select(turret => turret.Key);
 
     public IDisposable ActivateTurret()
     {

@@ -15,7 +15,8 @@ public sealed class IndividualTurretUnlockController(
     public void SetView(IndividualTurretUnlockView view)
     {
         IObservable<bool> IsMineAnd(BaseExpansionUnlockState wanted) => model.UnlockedTurretsCount
-            .CombineLatest(track.NextExpansionAreaState, (count, state) => count == view.Id && count < track.MaxExpansions && state == wanted)
+            .CombineLatest(
+                track.NextExpansionAreaState, (count, state) => count == view.Id && count < track.MaxExpansions && state == wanted)
             .DistinctUntilChanged();
 
         var timer = CustomLifecycle.Create(disposer);

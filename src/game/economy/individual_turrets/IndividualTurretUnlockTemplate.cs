@@ -17,7 +17,8 @@ public static class IndividualTurretUnlockTemplate
             TimerBubbleTemplate.Bubble.Build().Ref(out DurationSkipSpeechBubbleView timer),
         };
         unlock.SceneObject.With(Kit.Badge("+", Theme.Green));
-        root.Add(new IndividualTurretUnlockView { Id = id, UnlockButton = unlock, ClaimButton = claim, DurationSkipSpeechBubbleView = timer });
+        root.Add(
+            new IndividualTurretUnlockView { Id = id, UnlockButton = unlock, ClaimButton = claim, DurationSkipSpeechBubbleView = timer });
         if (id == 1)
         {
             root.Add(new TutorialArrowRegistrationView(ArrowLocation.TurretExpansionUnlockBubble, unlock.Transform));

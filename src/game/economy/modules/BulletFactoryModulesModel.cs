@@ -8,7 +8,8 @@ public interface IBulletFactoryModulesModel : IModulesModel
     IReadOnlyReactiveProperty<double> OutputMultiplier { get; }
 }
 
-public interface IBulletFactoryModuleFactory : IFactory<IModulesUnlockRequirementProvider, IFacilityPersistence, IBulletFactoryModulesModel>;
+public interface IBulletFactoryModuleFactory
+    : IFactory<IModulesUnlockRequirementProvider, IFacilityPersistence, IBulletFactoryModulesModel>;
 
 public sealed class BulletFactoryModulesModel : ModulesModel, IBulletFactoryModulesModel
 {

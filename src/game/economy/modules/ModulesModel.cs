@@ -43,7 +43,8 @@ public abstract class ModulesModel : IModulesModel, IDebugModulesUnlockModel
         UnlockDurationSecondsLeft = DurationFacade.SecondsLeftOr(_unlockDuration).ToReadOnlyReactiveProperty().AddTo(disposer);
         RestoreUnclaimedModule();
 
-        var isAtLevelCap = facility.Level.CombineLatest(Level, (level, modules) => level == facilityData.GetMaxLevel(modules, Prestige.Level));
+        var isAtLevelCap =
+            facility.Level.CombineLatest(Level, (level, modules) => level == facilityData.GetMaxLevel(modules, Prestige.Level));
         CanUnlockAndAfford = isAtLevelCap
             .CombineUsingAnd(
                 requirement.IsRelatedFacilityUnlocked,

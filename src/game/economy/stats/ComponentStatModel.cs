@@ -43,7 +43,8 @@ public sealed class ComponentStatModel<TLevel> : IComponentStatModel<TLevel>
 
     public sealed class Factory(IComponentStatValueCalculatorProvider<TLevel> calculators, IComponentStatCollection statCollection)
     {
-        public IComponentStatModel<TLevel> Create(ComponentStatType statType, IReadOnlyReactiveProperty<TLevel> level, IDisposer disposer) =>
+        public IComponentStatModel<TLevel> Create(
+            ComponentStatType statType, IReadOnlyReactiveProperty<TLevel> level, IDisposer disposer) =>
             new ComponentStatModel<TLevel>(statType, level, calculators, statCollection, disposer);
     }
 }

@@ -13,7 +13,8 @@ public interface IGlobalStatValueCalculatorProvider
     bool TryGetStatValueCalculator(GlobalStatType statType, [NotNullWhen(true)] out IGlobalStatValueCalculator? calculator);
 }
 
-public sealed class GlobalStatValueCalculatorProvider(IEnumerable<IGlobalStatValueCalculator> calculators) : IGlobalStatValueCalculatorProvider
+public sealed class GlobalStatValueCalculatorProvider(IEnumerable<IGlobalStatValueCalculator> calculators)
+    : IGlobalStatValueCalculatorProvider
 {
     private readonly Dictionary<GlobalStatType, IGlobalStatValueCalculator> _statValueCalculators =
         calculators.ToDictionary(calculator => calculator.StatType);

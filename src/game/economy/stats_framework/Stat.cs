@@ -9,7 +9,8 @@ public sealed class Stat : IStat
     public Stat(double baseValue)
     {
         BaseValue = baseValue;
-        _modifiersDictionary = StatsExtensions.StatModTypes.ToDictionary(type => type, _ => new ReactiveCollection<IReadOnlyStatModifier>());
+        _modifiersDictionary =
+            StatsExtensions.StatModTypes.ToDictionary(type => type, _ => new ReactiveCollection<IReadOnlyStatModifier>());
         CurrentValue = Observable.CombineLatest(
                 CombinedValue(StatModType.Flat),
                 CombinedValue(StatModType.PercentAdd),

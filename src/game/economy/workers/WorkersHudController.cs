@@ -1,6 +1,7 @@
 namespace Game.Features.Workers;
 
-public sealed class WorkersHudController(IWorkerCollectionModel workers) : AbstractDisposableFeature, IInjectableViewController<WorkersHudView>
+public sealed class WorkersHudController(IWorkerCollectionModel workers)
+    : AbstractDisposableFeature, IInjectableViewController<WorkersHudView>
 {
     private const float AnimationSeconds = 0.5f;
 

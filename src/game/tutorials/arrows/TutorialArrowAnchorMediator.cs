@@ -26,5 +26,6 @@ public sealed class TutorialArrowAnchorMediator : ITutorialArrowRegistrar, ITuto
         : throw new InvalidOperationException($"More than 1 instance of {location} found in {nameof(TutorialArrowAnchorMediator)}");
 
     public IReadOnlyList<ITutorialArrowRegistration> GetAnchors(ArrowLocation location) =>
-        _locations.GetValueOrDefault(location) ?? throw new KeyNotFoundException($"{location} not found in {nameof(TutorialArrowAnchorMediator)}");
+        _locations.GetValueOrDefault(location)
+            ?? throw new KeyNotFoundException($"{location} not found in {nameof(TutorialArrowAnchorMediator)}");
 }

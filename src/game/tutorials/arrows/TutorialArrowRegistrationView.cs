@@ -7,7 +7,10 @@ public interface ITutorialArrowRegistration
     Component? Context { get; }
 }
 
-/// <summary>Offers an anchor to the tutorial arrow. It registers when it starts, so it belongs on an object that is active in time.</summary>
+/// <summary>
+/// Offers an anchor to the tutorial arrow. It registers when it starts, so it belongs on an object that is active in
+/// time.
+/// </summary>
 public sealed class TutorialArrowRegistrationView(ArrowLocation location, Transform anchor) : Component, ITutorialArrowRegistration
 {
     private ITutorialArrowRegistrar _tutorialArrowRegistrar = null!;
