@@ -1,5 +1,6 @@
 using Duskwall.LocalServices.Ads;
 using Duskwall.LocalServices.Analytics;
+using Duskwall.LocalServices.Configuration;
 using Duskwall.LocalServices.Device;
 using Duskwall.LocalServices.Store;
 using Duskwall.LocalServices.Web;
@@ -15,6 +16,8 @@ public static class LocalServiceSet
         var web = new LocalWeb();
         new LocalEventHub(directory, host.Clock).MapRoutes(web);
         LocalCountryLookup.MapRoutes(web);
+        new LocalRemoteConfiguration(directory).MapRoutes(web);
+        LocalSampler.MapRoutes(web);
 
         host.Services
             .Add(() => web)

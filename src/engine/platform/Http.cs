@@ -60,6 +60,10 @@ public static class Http
         observer.OnCompleted();
     }));
 
+    /// <summary>Escapes outside text so that it can only ever be one segment of a path.</summary>
+    public static string PathSegment(string text) =>
+        text is "" or "." or ".." ? throw new ArgumentException($"\"{text}\" cannot be part of an address.") : Uri.EscapeDataString(text);
+
     /// <summary>The headers of a message and of its content in one table that ignores case.</summary>
     public static Dictionary<string, string> HeadersOf(HttpHeaders headers, HttpContent? content) =>
         headers.NonValidated.Concat(content?.Headers.NonValidated ?? default)

@@ -1,3 +1,5 @@
+using Duskwall.LocalServices.Web;
+
 namespace Duskwall.LocalServices.Configuration;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Duskwall.LocalServices.Web;
+
 namespace Duskwall.LocalServices.Configuration;
 
 /// <summary>The A/B-test sampler service, with no test running.</summary>

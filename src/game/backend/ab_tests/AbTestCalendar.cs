@@ -1,3 +1,5 @@
+using System.Reactive.Concurrency;
+
 namespace Packages.Ostrane;
 
 internal static class AbTestCalendar

@@ -1,3 +1,5 @@
+using System.Reactive.Concurrency;
+
 namespace Packages.Ostrane;
 
 /// <summary>A feature that is on may still have no payload.</summary>

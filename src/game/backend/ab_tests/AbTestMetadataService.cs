@@ -1,3 +1,5 @@
+using Framework.DataPlatform;
+
 namespace Packages.Ostrane;
 
 public interface IAbTestMetadataServiceUpdater

@@ -1,3 +1,6 @@
+using System.Reactive.Concurrency;
+using Newtonsoft.Json;
+
 namespace Packages.Ostrane;
 
 public interface IActiveAbTestModel

@@ -1,3 +1,6 @@
+using System.Globalization;
+using Newtonsoft.Json;
+
 namespace Packages.Ostrane;
 
 /// <summary>Reads the entries of an answer; a bad one throws an error that names it and quotes the whole answer.</summary>

@@ -1,3 +1,5 @@
+using Packages.Promises;
+
 namespace Packages.Ostrane;
 
 /// <summary>Each call resolves with the answer's entries, or with none when the answer is empty.</summary>

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Packages.Ostrane;
 
 /// <summary>The sampler service's hosts, each with its scheme, and the 16-character key of the info text.</summary>

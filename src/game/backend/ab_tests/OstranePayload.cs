@@ -1,3 +1,6 @@
+using Framework.DataPlatform;
+using Newtonsoft.Json;
+
 namespace Packages.Ostrane;
 
 [JsonConverter(typeof(Newtonsoft.Json.Converters.StringEnumConverter))]

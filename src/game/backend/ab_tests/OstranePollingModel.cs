@@ -1,3 +1,8 @@
+using System.Globalization;
+using Framework.DataPlatform;
+using Newtonsoft.Json;
+using Packages.Promises;
+
 namespace Packages.Ostrane;
 
 public sealed record OstraneSamplingRequest(string PlayFabId, string ClientVersion, int SessionCount);

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Packages.Ostrane;
 
 public interface IWebRequestExecution<out TResponse>

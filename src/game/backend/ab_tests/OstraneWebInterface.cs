@@ -1,3 +1,5 @@
+using Packages.BuildInfo;
+
 namespace Packages.Ostrane;
 
 public interface IOstraneWebInterface
@@ -14,7 +16,7 @@ public sealed class OstraneWebInterface(IOstraneInfoProvider info, IBuildInfoPro
     public string SamplingUrl(bool forceProduction) => $"{GameUrl(forceProduction)}/samplings";
 
     public string GetConfigUrl(string testName, string group, bool forceProduction) =>
-        $"{GameUrl(forceProduction)}/tests/{URLSEGMENT(testName)}/{URLSEGMENT(group)}";
+        $"{GameUrl(forceProduction)}/tests/{Http.PathSegment(testName)}/{Http.PathSegment(group)}";
 
     private string GameUrl(bool forceProduction) =>
         $"{(forceProduction || build.IsReleaseBackend ? config.ProductionHost : config.StagingHost)}/api/sampler/v{K_OstraneVersion}/games/{info.GameId}";

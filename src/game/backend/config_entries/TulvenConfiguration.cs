@@ -1,3 +1,6 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
 namespace Packages.Tulven;
 
 public sealed record TulvenDto(string? Key, JToken? Value);

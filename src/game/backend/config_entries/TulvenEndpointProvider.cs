@@ -1,3 +1,9 @@
+using System.Text;
+using Framework.DataPlatform;
+using Packages.Miravo;
+using Packages.Vessik;
+using Services.Platform;
+
 namespace Packages.Tulven;
 
 public interface ITulvenEndpointProvider : IEndpointProvider;

@@ -1,3 +1,6 @@
+using Newtonsoft.Json;
+using Packages.Miravo;
+
 namespace Packages.Tulven;
 
 public interface ITulvenService

@@ -1,3 +1,5 @@
+using Packages.VersionBlocking;
+
 namespace Packages.Tulven;
 
 public enum TulvenFeatureType

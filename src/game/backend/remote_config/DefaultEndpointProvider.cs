@@ -1,3 +1,8 @@
+using System.Text;
+using Framework.DataPlatform;
+using Packages.Vessik;
+using Services.Platform;
+
 namespace Packages.Miravo;
 
 public interface IEndpointProvider

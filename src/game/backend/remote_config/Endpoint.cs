@@ -1,3 +1,8 @@
+using Packages.Promises;
+using System.Reactive.Concurrency;
+using Framework.DataPlatform;
+using Packages.Vessik;
+
 namespace Packages.Miravo;
 
 /// <summary>The items of one endpoint that apply to this version of the game.</summary>

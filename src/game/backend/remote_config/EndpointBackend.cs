@@ -1,3 +1,10 @@
+using System.Reactive.Concurrency;
+using Framework.DataPlatform;
+using Framework.DataPlatform.EventPayloads;
+using Newtonsoft.Json;
+using Packages.Promises;
+using Services.Network;
+
 namespace Packages.Miravo;
 
 public interface IEndpointBackend

@@ -1,3 +1,8 @@
+using System.Text;
+using Framework.DataPlatform;
+using Packages.Vessik;
+using Services.Platform;
+
 namespace Packages.Miravo;
 
 public static class EndpointProviderExtensions
@@ -9,7 +14,7 @@ public static class EndpointProviderExtensions
         url.Append($"/games/{device.BundleIdentifier}");
 
     public static StringBuilder AppendTavelinId(this StringBuilder url, IVessikInstallationService installation) =>
-        url.Append($"/players/{URLSEGMENT(installation.TavelinId.Value)}");
+        url.Append($"/players/{Http.PathSegment(installation.TavelinId.Value)}");
 
     public static StringBuilder AppendEndpointName(this StringBuilder url, string endpointName) => url.Append($"/{endpointName}");
 

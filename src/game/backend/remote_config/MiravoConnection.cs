@@ -1,3 +1,5 @@
+using Packages.Promises;
+
 namespace Packages.Miravo;
 
 public interface IMiravoConnection

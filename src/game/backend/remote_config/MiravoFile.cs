@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Packages.Miravo;
 
 public interface IMiravoFile<T>

@@ -6,7 +6,7 @@ public interface IAppStoreHelper
 }
 
 /// <summary>Opens the store page under the configured store id rather than under the bundle id.</summary>
-public sealed class AppStoreHelper(Utility.AppStoreConfig config) : IAppStoreHelper
+public sealed class AppStoreHelper(AppStoreConfig config) : IAppStoreHelper
 {
-    public void OpenPlatformStore() => new Utility.AppStoreHelper(config, config.AndroidStoreId).OpenPlatformStore();
+    public void OpenPlatformStore() => new global::Utility.AppStoreHelper(config, config.AndroidStoreId).OpenPlatformStore();
 }

@@ -1,3 +1,5 @@
+using Packages.Tulven;
+
 namespace Packages.VersionBlocking;
 
 public interface IVersionBlockingConfig

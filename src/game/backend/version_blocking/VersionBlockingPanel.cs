@@ -1,3 +1,7 @@
+using Game.Art;
+using Packages.GUIFramework.Runtime;
+using Services.Localization;
+
 namespace Packages.VersionBlocking;
 
 public sealed class VersionBlockingPanel : PanelView

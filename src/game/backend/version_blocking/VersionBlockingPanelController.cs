@@ -1,3 +1,6 @@
+using Packages.GUIFramework.Runtime;
+using Packages.ViewFactories.Runtime;
+
 namespace Packages.VersionBlocking;
 
 public sealed class VersionBlockingPanelController(

@@ -1,3 +1,5 @@
+using Packages.Miravo;
+
 namespace Packages.VersionBlocking;
 
 public interface IVersionComparer

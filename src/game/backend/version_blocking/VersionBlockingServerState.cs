@@ -1,3 +1,6 @@
+using Packages.BuildInfo;
+using Services.Network;
+
 namespace Packages.VersionBlocking;
 
 public interface IVersionBlockingServerState

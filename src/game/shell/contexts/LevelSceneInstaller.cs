@@ -15,6 +15,7 @@ using Game.Features.Map;
 using Game.Features.Profiling;
 using Game.Features.SavegameSystem;
 using Game.Features.Settings;
+using Game.Features.Shop;
 using Game.Features.Stats;
 using Game.Features.Tutorial;
 using Game.Features.UserInput;
@@ -56,6 +57,8 @@ public sealed class LevelSceneInstaller(SceneObject level) : Installer
         Container.Install<StatsInstaller>();
         Container.Install<GameCameraInstaller>();
         Container.Install<UserInputInstaller>();
+        Container.Install<WhatsNewLevelInstaller>();
+        Container.Install<ShopLevelInstaller>();
         Container.Install<SavegameLoadingErrorHandlingInstaller>();
         Container.Install<WorldLocationInstaller>();
         Container.Install<CoreLoopInstaller>();

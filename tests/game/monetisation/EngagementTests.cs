@@ -1,0 +1,71 @@
+using Game.Features.SavegameSystem;
+using Duskwall.LocalServices.Device;
+using Game.Features.AdCampaign;
+using Game.Features.RateUs;
+using Game.Features.WhatsNew;
+using Packages.GUIFramework.Runtime;
+
+namespace Duskwall.Tests.Monetisation;
+
+public sealed class EngagementTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void News_show_only_for_a_savegame_older_than_them_and_until_they_are_closed()
+    {
+        game.Run(1);
+        Assert.Null(game.Find<WhatsNewPanelView>());
+
+        game.Resolve<Savegame>().Data.WhatsNewSavegame.SeenUpdates.Clear();
+        game.Restart();
+        game.WaitForPanel<WhatsNewPanelView>();
+        Assert.Equal("Version 1.0.0", game.WaitFor<WhatsNewUpdateMessageView>().Version.Text);
+
+        game.PressBack();
+        game.Run(1);
+        game.Restart();
+        game.Run(1);
+        Assert.Null(game.Find<WhatsNewPanelView>());
+    }
+
+    [Fact]
+    public void Reminders_exist_only_while_the_player_is_away()
+    {
+        var center = game.Service<INotificationCenter, LocalNotificationCenter>();
+        game.Host.Engine.SetPaused(true);
+        Assert.Equal(3, center.Notifications.Count);
+
+        game.Host.Engine.SetPaused(false);
+        Assert.Empty(center.Notifications);
+
+        game.Stop();
+        Assert.Equal(3, center.Notifications.Count);
+        game.Restart();
+        Assert.Empty(game.Service<INotificationCenter, LocalNotificationCenter>().Notifications);
+    }
+
+    [Fact]
+    public void Rating_prompt_follows_a_closed_panel_and_a_no_leads_to_the_support_mail()
+    {
+        var context = game.Container.CreateChild();
+        context.Install<RateUsInstaller>();
+        context.Start();
+        game.Resolve<IOpenPanelService>().OpenPanel<AdCampaignPanelView>();
+        game.WaitForPanel<AdCampaignPanelView>();
+        game.PressBack();
+
+        var prompt = game.WaitForPanel<RateUsPanelView>();
+        game.PressBack();
+        game.Run(1);
+        game.Tap(prompt.NoButton);
+        game.Tap(game.WaitForPanel<Game.Features.RateUs.Feedback.FeedbackPanelView>().YesButton);
+        game.Run(5);
+
+        Assert.StartsWith("mailto:", Assert.Single(game.Host.OpenedUrls));
+        Assert.False(game.Resolve<IPanelManagementService>().IsAnyPanelOpen.Value);
+        Assert.True(game.Resolve<Savegame>().Data.RateUsSavegame is { HasSeenRateUsPanel: true, HasReceivedReward: true });
+    }
+}
