@@ -1,0 +1,158 @@
+using Game.Features.AnalyticEvents;
+using Game.Features.BaseLevels;
+using Game.Features.Cameras;
+using Game.Features.Currencies;
+using Game.Features.EnergyHub;
+using Game.Features.Expansions;
+using Game.Features.Facilities;
+using Game.Features.FacilityPanel;
+using Game.Features.Level;
+using Game.Features.ParticleEffects;
+using Game.Features.ParticleEffects.Upgrade;
+using Game.Features.SpeechBubbles;
+using Game.Features.UpgradableWorldItems;
+using Game.Features.Walls;
+using Game.Features.WorldLocations;
+
+namespace Duskwall.Tests.BaseView;
+
+public sealed class LevelTests : IDisposable
+{
+    private static readonly Plane Ground = new(Vector3.UnitY, 0);
+    private static readonly Vector2 High = new(270, 700), Low = new(270, 300);
+
+    private readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void At_every_base_level_panning_reaches_every_facility_and_bubble_and_never_the_edge_of_the_world()
+    {
+        game.GrowTurrets(LevelLayout.TurretCount);
+        for (var level = 1; level <= LevelLayout.AreaCount; level++)
+        {
+            game.GrowBase(level);
+            game.Run(1);
+            List<Component> unreached = [.. game.FindAll<FacilityView>(), .. game.FindAll<EnergyHubView>()];
+            unreached.AddRange(game.FindAll<ClaimSpeechBubbleView>().Select(bubble => (Component)bubble.Button));
+            Assert.True(unreached.Count >= LevelLayout.TurretCount + level + 2);
+
+            foreach (var (from, to) in Enumerable.Repeat((High, Low), 2).Concat(Enumerable.Repeat((Low, Low + new Vector2(0, 90)), 8)))
+            {
+                game.Drag(from, to, seconds: 1);
+                unreached.RemoveAll(game.CanReach);
+                AssertGroundFillsTheView();
+            }
+
+            Assert.Empty(unreached);
+        }
+
+        foreach (var point in game.FindAll<WorldPointComponent>())
+        {
+            game.Resolve<IGameCameraController>().FocusOn(point.Position, CameraZoomLevel.Default);
+            game.Run(1);
+            AssertGroundFillsTheView();
+        }
+    }
+
+    [Fact]
+    public void The_level_is_composed_for_the_configured_camera()
+    {
+        var camera = game.Resolve<IGameCameraConfig>();
+
+        Assert.Equal((LevelLayout.CameraYaw, LevelLayout.CameraPitch), (camera.YawAngle, camera.PitchAngle));
+    }
+
+    [Fact]
+    public void A_tap_on_the_hub_opens_the_newest_power_plant()
+    {
+        game.GrowBase(3);
+
+        game.Tap(game.Find<EnergyHubView>()!);
+
+        Assert.Equal(new FacilityId(FacilityType.Energy, 3), game.Resolve<IFacilityUpgradePanelOpenModel>().SelectedFacilityId.Value);
+    }
+
+    [Fact]
+    public void Each_module_shows_another_model_with_one_burst_and_a_restart_shows_it_without()
+    {
+        int Bursts() => game.FindAll<ParticleEffectView>().Count;
+        WorldItemLevelView Shown() =>
+            game.Find<FacilityUpgradableWorldItemView>(view => view.FacilityId.FacilityType == FacilityType.BulletFactory)!.Levels
+                .Single(level => level.SceneObject.ActiveSelf);
+
+        var factory = game.Facility(FacilityType.BulletFactory, 0);
+        Assert.Equal(LevelLayout.MaxModules, factory.ModulesModel.MaxLevel);
+        for (var modules = 1; modules <= LevelLayout.MaxModules; modules++)
+        {
+            var before = Shown().SceneObject.FindInChildren<MeshRenderer>()!.Mesh!.TriangleCount;
+            factory.SetModules(modules);
+            Assert.Equal((modules + 1, modules), (Shown().Level, Bursts()));
+            Assert.True(Shown().SceneObject.FindInChildren<MeshRenderer>()!.Mesh!.TriangleCount > before);
+        }
+
+        game.Restart();
+
+        Assert.Equal((LevelLayout.MaxModules + 1, 0), (Shown().Level, Bursts()));
+    }
+
+    [Fact]
+    public void Only_the_facility_at_which_the_panel_was_opened_celebrates_a_level()
+    {
+        var effects = new List<Vector3>();
+        game.Resolve<IComponentUpgradeEffectModel>().OnPlay.Subscribe(effect => effects.Add(effect.Position));
+        game.Tap(game.Find<EnergyFacilityView>()!);
+
+        game.Facility(FacilityType.Turrets, 1).UpgradableModel.SetLevel(2);
+        game.Facility(FacilityType.Energy, 1).UpgradableModel.SetLevel(2);
+
+        Assert.Equal([LevelLayout.Area(1)], effects);
+    }
+
+    [Fact]
+    public void An_area_goes_from_ruins_through_scaffolding_to_a_plant_inside_a_longer_wall()
+    {
+        var site = game.Find<ConstructionSiteView>(view => view.AreaId == 2)!;
+        var track = game.Resolve<IBaseAreaExpansionUnlockModel>();
+        (bool Ruins, bool Scaffolding, bool Plant, bool Walled) State() => (
+            site.Ruins.ActiveSelf,
+            site.Scaffolding.ActiveSelf,
+            game.Find<EnergyFacilityView>(view => view.FacilityIndex == 2) is not null,
+            game.Find<WallView>()!.PolygonVertices.Min(point => point.Y) < LevelLayout.Area(2).Z);
+
+        game.Frames(3);
+        Assert.Equal((true, false, false, false), State());
+
+        game.Resolve<ICurrencyCollectionProvider>()[CurrencyType.Cash].Add(1e12, EconomyTransactionSource.Untracked);
+        Assert.True(track.TryStartUnlock());
+        Assert.Equal((false, true, false, false), State());
+
+        game.GrowBase(2);
+        game.Frames(3);
+        Assert.Equal((false, false, true, true), State());
+        Assert.Equal(4, game.Find<WallView>()!.PolygonVertices.Count());
+    }
+
+    [Fact]
+    public void The_late_game_stays_within_its_drawing_budget()
+    {
+        game.GrowTurrets(LevelLayout.TurretCount);
+        game.GrowBase(LevelLayout.AreaCount);
+        game.Resolve<IFacilityCollectionModel>().GetAllFacilities().ForEach(facility => facility.SetModules(LevelLayout.MaxModules));
+        game.Run(10);
+
+        var frame = Screenshots.Take().Statistics;
+
+        Assert.InRange(frame.DrawCalls, 10, 120);
+        Assert.InRange(frame.Triangles, 10_000, 60_000);
+    }
+
+    private static void AssertGroundFillsTheView()
+    {
+        foreach (var corner in (Vector2[])[new(0, 0), new(1, 0), new(0, 1), new(1, 1)])
+        {
+            var ray = Camera.Main!.ViewportPointToRay(corner);
+            Assert.True(ray.Hits(Ground, out var distance) && DesertTemplate.Extent.Contains(ray.GetPoint(distance + 5).XZ));
+        }
+    }
+}
