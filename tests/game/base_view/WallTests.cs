@@ -42,7 +42,7 @@ public sealed class WallTests
         using var game = new TestGame();
         var inside = Camera.Main!.WorldToScreenPoint(new Vector3(-70, 0, -34)).XY;
         var plain = Screenshots.Take()[inside];
-        var view = game.Resolve<IViewFactory<WallKillZoneDebugView>>().Create();
+        var view = game.Resolve<IViewFactory<WallKillZoneDebugView>>().Instantiate(game.Resolve<IDisposer>());
         game.Frames(3);
         Assert.True(Screenshots.Take()[inside].B > plain.B + 0.05f);
 
