@@ -39,6 +39,6 @@ vec3 hazed(vec3 lit)
 {
     // The evening closes in towards the picture's corners.
     vec2 screen = clamp(gl_Position.xy / gl_Position.w, -1.2, 1.2);
-    lit *= mix(vec3(1.0), vec3(0.84, 0.8, 0.94), smoothstep(0.35, 1.9, dot(screen, screen)));
+    lit *= mix(vec3(1.0), vec3(0.88, 0.83, 0.94), smoothstep(0.6, 2.0, dot(screen, screen)));
     return mix(min(lit, 1.0), haze.rgb, haze.a * smoothstep(hazeRange.x, hazeRange.y, gl_Position.w));
 }

@@ -11,9 +11,9 @@ public sealed record Lighting
         set => Local.Value = value;
     }
 
-    public Vector3 TowardsSun { get; init; } = Vector3.Normalize(new Vector3(-0.76f, 0.58f, -0.28f));
+    public Vector3 TowardsSun { get; init; } = Vector3.Normalize(new Vector3(-0.72f, 0.57f, -0.39f));
 
-    public Color Sun { get; init; } = new(1f, 0.85f, 0.63f);
+    public Color Sun { get; init; } = new(1.04f, 0.89f, 0.64f);
 
     public Color Sky { get; init; } = new(0.5f, 0.49f, 0.64f);
 

@@ -81,7 +81,7 @@ public sealed class LevelTests : IDisposable
             game.Find<FacilityUpgradableWorldItemView>(view => view.FacilityId.FacilityType == FacilityType.BulletFactory)!.Levels
                 .Single(level => level.SceneObject.ActiveSelf);
 
-        var factory = game.Facility(FacilityType.BulletFactory, 0);
+        var factory = game.Facility(FacilityType.BulletFactory, 1);
         Assert.Equal(LevelLayout.MaxModules, factory.ModulesModel.MaxLevel);
         for (var modules = 1; modules <= LevelLayout.MaxModules; modules++)
         {

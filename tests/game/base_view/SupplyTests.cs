@@ -53,7 +53,7 @@ public sealed class SupplyTests
         AssertBottleneck(FacilityType.Turrets, charge: 1, stocked: true);
         game.Facility(FacilityType.Turrets, 1).UpgradableModel.SetLevel(9);
         AssertBottleneck(FacilityType.BulletFactory, charge: 1, stocked: false);
-        game.Facility(FacilityType.BulletFactory, 0).UpgradableModel.SetLevel(8);
+        game.Facility(FacilityType.BulletFactory, 1).UpgradableModel.SetLevel(8);
         AssertBottleneck(FacilityType.Energy, charge: 0, stocked: false);
     }
 

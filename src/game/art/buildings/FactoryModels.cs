@@ -6,7 +6,7 @@ namespace Game.Art;
 public static class FactoryModels
 {
     // Well to the front, where they do not hide the turrets.
-    private static readonly Vector3 FirstChimneyTop = new(2.2f, 13.5f, -2.2f), SecondChimneyTop = new(-2.8f, 14.5f, -2.2f);
+    private static readonly Vector3 FirstChimneyTop = new(1.4f, 13.5f, -2.2f), SecondChimneyTop = new(-3.6f, 14.5f, -2.2f);
 
     private static readonly Action<MeshKit>[] Parts = [Hall, Annex, Silos, SecondChimney, Foundry, ControlRoom];
 
@@ -24,15 +24,14 @@ public static class FactoryModels
         for (var tooth = 0; tooth < 3; tooth++)
         {
             var x = -8.5f + tooth * 5;
-            kit.Roof(new(x, 6.2f, 0.5f), new(5, 2.3f, 11.2f), Color.Rgb(0xFFB050), ridge: -1, gables: Paint);
-            kit.Box(new(x - 2.4f, 8.3f, 0.5f), new(0.6f, 0.35f, 11.6f), DarkSteel);
-            foreach (var z in (float[])[-5.1f, -1.4f, 2.4f, 6.1f])
+            kit.Roof(new(x, 6.2f, 0.5f), new(5, 2.6f, 11.2f), FactoryOrange, ridge: 1, gables: Paint);
+            kit.Box(new(x + 2.4f, 8.6f, 0.5f), new(0.6f, 0.4f, 11.6f), Paint);
+            using var slope = kit.At(new Vector3(x, 7.55f, 0.5f), new Vector3(0, 0, 27.5f));
+            kit.Patch(new(0.9f, 0, 0), 1.9f, 9.4f, DarkSteel);
+            for (var z = -3.45f; z < 4; z += 2.3f)
             {
-                kit.Rod(new(x - 2.5f, 8.5f, z), new(x + 2.5f, 6.25f, z), 0.2f, Paint);
+                kit.Patch(new(0.9f, 0.04f, z), 1.5f, 2, Color.Rgb(0x7FB4E0));
             }
-
-            using var skylights = kit.SunSide(x - 2.5f, 0.5f);
-            kit.Windows(new(0, 6.7f, 0), 4, 2.6f, 2, 1.2f);
         }
 
         kit.Slats(new(-7, 0, -5.3f), 5, 4.2f, 5, PaleSteel);
@@ -70,7 +69,7 @@ public static class FactoryModels
     private static void SecondChimney(MeshKit kit)
     {
         Chimney(kit, SecondChimneyTop);
-        kit.Pipe(0.55f, Copper, new(-2.8f, 10.2f, -2.2f), new(-7.6f, 10.2f, -2.2f), new(-7.6f, 7, -2.2f));
+        kit.Pipe(0.55f, Copper, new(-3.6f, 10.2f, -2.2f), new(-8.8f, 10.2f, -2.2f), new(-8.8f, 7, -2.2f));
     }
 
     private static void Foundry(MeshKit kit)

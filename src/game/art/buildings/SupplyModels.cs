@@ -8,7 +8,7 @@ public static class SupplyModels
     public const float BeltHeight = 1.3f;
 
     /// <summary>The heights of a signal's lamps, in the order of its sub-meshes: red top, red bottom, green.</summary>
-    public static IReadOnlyList<float> SignalLampHeights { get; } = [6.5f, 5.2f, 3.9f];
+    public static IReadOnlyList<float> SignalLampHeights { get; } = [6.6f, 5, 3.4f];
 
     public static Mesh AmmoBox { get; } = MeshKit.Build(kit =>
     {
@@ -128,11 +128,11 @@ public static class SupplyModels
         {
             using var slot = kit.Slot(lamp);
             using var lit = kit.Glowing();
-            kit.Rod(new(0, SignalLampHeights[lamp], 0), new(0, SignalLampHeights[lamp], -0.75f), 0.56f, Color.White, sides: 8);
+            kit.Rod(new(0, SignalLampHeights[lamp], 0), new(0, SignalLampHeights[lamp], -0.75f), 0.76f, Color.White, sides: 8);
         }
 
         using var housing = kit.Slot(SignalLampHeights.Count);
         kit.Lathe(default, Steel, 6, (0.8f, 0), (0.3f, 0.7f), (0.3f, 3.2f));
-        kit.Box(new(0, 3, 0), new(1.7f, 4.5f, 1.1f), Rubber, bevel: 0.25f);
+        kit.Box(new(0, 2.4f, 0), new(2, 5.3f, 1.1f), Rubber, bevel: 0.25f);
     }
 }

@@ -3,7 +3,7 @@ namespace Game.Art;
 /// <summary>The colours of the desert and the base. Only energy and the factory get strong ones.</summary>
 public static class WorldPalette
 {
-    public static readonly Color Sand = Color.Rgb(0xD2A970);
+    public static readonly Color Sand = Color.Rgb(0xD6AB6C);
     public static readonly Color PaleSand = Color.Rgb(0xE2C28E);
     public static readonly Color DarkSand = Color.Rgb(0xBC8C5E);
     public static readonly Color Dirt = Color.Rgb(0xB38A66);
@@ -19,7 +19,7 @@ public static class WorldPalette
     public static readonly Color Adobe = Color.Rgb(0xE6C9A0);
     public static readonly Color Wood = Color.Rgb(0xA87848);
     public static readonly Color DarkWood = Color.Rgb(0x6E4C3A);
-    public static readonly Color Burlap = Color.Rgb(0xD8C08E);
+    public static readonly Color Burlap = Color.Rgb(0xBCB48A);
     public static readonly Color Olive = Color.Rgb(0x7C8A52);
     public static readonly Color Sage = Color.Rgb(0x6E9660);
     public static readonly Color Straw = Color.Rgb(0xB5A254);

@@ -10,12 +10,16 @@ public sealed class ConstructionSiteView : Component
     public required SceneObject Scaffolding { get; init; }
 
     [Inject]
-    private void Inject(IBaseExpansionAreaCollectionModel areas, IDisposer disposer) =>
-        areas.GetExpansionArea(AreaId).State.Subscribe(Show).AddTo(disposer);
+    private void Inject(IBaseAreaExpansionUnlockModel track, IDisposer disposer) =>
+        track.NextExpansionAreaState.AsUnitObservable()
+            .Merge(track.OnCurrentExpansionLevelChanged.AsUnitObservable())
+            .Subscribe(_ => Show(track))
+            .AddTo(disposer);
 
-    private void Show(BaseExpansionAreaState state)
+    private void Show(IExpansionUnlockModel track)
     {
-        Ruins.SetActive(state == BaseExpansionAreaState.Locked);
-        Scaffolding.SetActive(state is BaseExpansionAreaState.Unlocking or BaseExpansionAreaState.UnlockCompleted);
+        var isBeingBuilt = AreaId == track.CurrentExpansion + 1 && track.NextExpansionAreaState.Value != BaseExpansionUnlockState.Locked;
+        Ruins.SetActive(AreaId > track.CurrentExpansion && !isBeingBuilt);
+        Scaffolding.SetActive(isBeingBuilt);
     }
 }

@@ -1,6 +1,7 @@
 using Game.Art;
 using Game.Features.BaseLevels;
 using Game.Features.Expansions;
+using static Game.Art.WorldPalette;
 
 namespace Game.Features.Level;
 
@@ -11,8 +12,8 @@ public static class AreasTemplate
 
     private static readonly Mesh Cordon = Prop.Model(kit => CampModels.Cordon(kit, Size - 1));
     private static readonly Mesh Scaffolding = Prop.Model(kit => CampModels.Scaffolding(kit, new Random(1)));
-    private static readonly Prop Pad = Prop.Ground(kit => GroundModels.Pad(kit, new Random(2), Size, Size, WorldPalette.EnergyYellow));
-    private static readonly Mesh[] Ruins = [.. Enumerable.Range(1, LevelLayout.AreaCount).Select(id => Prop.Model(kit => Ruin(kit, new Random(id))))];
+    private static readonly Prop Pad = Prop.Ground(kit => GroundModels.Pad(kit, new Random(2), Size, Size, EnergyYellow));
+    private static readonly Mesh[] Ruins = [.. Enumerable.Range(1, LevelLayout.AreaCount).Select(BuildRuin)];
 
     public static SceneObject Build() => new SceneObject("Areas").With(Enumerable.Range(1, LevelLayout.AreaCount).Select(BuildArea));
 
@@ -40,19 +41,23 @@ public static class AreasTemplate
             .Add(new BaseExpansionTimelineView { Timeline = () => Tween.Sequence().AppendCallback(() => dust.Play()) });
     }
 
-    private static void Ruin(MeshKit kit, Random random)
+    private static Mesh BuildRuin(int id)
     {
-        using (kit.At(1.5f, 0, 2, random.Range(-10, 10)))
-        {
-            WreckModels.Ruin(kit, random, random.Range(10, 13), random.Range(9, 11), random.Pick(WorldPalette.PaleConcrete, WorldPalette.Adobe));
-        }
+        var random = new Random(id);
+        Action<MeshKit> Walls(float width, float depth, Color color) => kit => WreckModels.Ruin(kit, random, width, depth, color);
+        Action<MeshKit> Rolled(Action<MeshKit, Random> model) => kit => model(kit, random);
 
-        using (kit.At(random.Range(-4, 4), 0, -7))
+        (Action<MeshKit> Model, float X, float Z, float Yaw)[] pieces = id switch
         {
-            WreckModels.Junk(kit, random);
-        }
-
-        using var corner = kit.At(-7.5f, 0, random.Range(-3, 6));
-        random.Pick<Action<MeshKit, Random>>(DesertModels.DeadTree, DesertModels.Cactus)(kit, random);
+            3 => [(Walls(7, 7, Adobe), 4, 4, 0), (kit => CampModels.Container(kit, Rust), -4, -5, 12), (Rolled(DesertModels.DeadTree), -6, 5, 0)],
+            4 => [(Walls(11, 7, Stone), 2, 4.5f, -5), (kit => WreckModels.Car(kit, Teal), -2, -5, 70), (Rolled(DesertModels.Cactus), 7, -6, 0)],
+            5 => [(Walls(13, 11, PaleConcrete), 0, 2, 8), (Rolled(DesertModels.Boulders), 5, -6, 0), (Rolled(WreckModels.Junk), -5, -7, 0)],
+            _ => [(Walls(11, 10, Adobe), 2, 2, -6), (Rolled(WreckModels.Junk), 1, -7, 0), (Rolled(DesertModels.Cactus), -7, 2, 0)],
+        };
+        return Prop.Model(kit => pieces.ForEach(piece =>
+        {
+            using var placed = kit.At(piece.X, 0, piece.Z, piece.Yaw);
+            piece.Model(kit);
+        }));
     }
 }

@@ -4,6 +4,7 @@ using Game.Features.Bottlenecks;
 using Game.Features.EnergyHub;
 using Game.Features.Facilities;
 using Game.Features.PowerLines;
+using Game.Features.SpeechBubbles;
 using Utility.Splines;
 
 namespace Game.Features.Level;
@@ -22,11 +23,11 @@ public static class SupplyTemplate
     /// <summary>From each area, by id from 1, to the hub.</summary>
     private static readonly Vector2[][] PlantLineRoutes =
     [
-        [new(-75, -43), new(-70.6f, -43), new(-70.6f, -51), new(-67, -51)],
+        [new(-76, -41), new(-70.6f, -41), new(-70.6f, -51), new(-67, -51)],
         [new(-66, -68), new(-66, -52)],
-        [new(-46, -70), new(-46, -62.8f), new(-64, -62.8f), new(-64, -52)],
-        [new(-90, -70), new(-90, -62.8f), new(-68, -62.8f), new(-68, -52)],
-        [new(-81, -100), new(-81, -61.6f), new(-69.2f, -61.6f), new(-69.2f, -52)],
+        [new(-45.4f, -79), new(-45.4f, -62.8f), new(-64, -62.8f), new(-64, -52)],
+        [new(-97.3f, -76), new(-97.3f, -62.8f), new(-68, -62.8f), new(-68, -52)],
+        [new(-84.3f, -107), new(-84.3f, -93), new(-81, -90), new(-81, -61.6f), new(-69.2f, -61.6f), new(-69.2f, -52)],
     ];
 
     private static readonly Mesh Storage = Prop.Model(SupplyModels.Storage);
@@ -45,9 +46,9 @@ public static class SupplyTemplate
             new SceneObject("Belt") { belt, new AmmoConveyorBeltView { BezierSpline = belt }, new StaticMeshRenderer(Belt) },
             BuildStorage(),
             BuildStack(BottleneckIndicatorType.AmmunitionToTurrets, SupplyModels.AmmoCrate, spacing: 2.6f).At(new Vector3(-14.5f, 0.3f, -27.5f)),
-            BuildSignal(FacilityType.Energy).At(new Vector3(-72.5f, 0, -56.5f)),
-            BuildSignal(FacilityType.BulletFactory).At(new Vector3(-32, 0, -55)),
-            BuildSignal(FacilityType.Turrets).At(new Vector3(-62.5f, 0, -10.5f)),
+            BuildSignal(FacilityType.Energy).At(new Vector3(-73.5f, 0, -56.5f)),
+            BuildSignal(FacilityType.BulletFactory).At(new Vector3(-29.5f, 0, -54)),
+            BuildSignal(FacilityType.Turrets).At(new Vector3(-68, 0, -11)),
         };
     }
 
@@ -118,8 +119,7 @@ public static class SupplyTemplate
         var top = Glow(FacilityTypeBottleneckIndicatorView.RedTopLamp, Theme.Red);
         var bottom = Glow(FacilityTypeBottleneckIndicatorView.RedBottomLamp, Theme.Red);
         var green = Glow(FacilityTypeBottleneckIndicatorView.GreenLamp, Theme.Green);
-        var sign = Kit.WorldCanvas("Production", 300, 72, 0.05f).With(Kit.Figure().FontSize(46).Ref(out Label figure)).At(new Vector3(0, 9.8f, 0));
-        sign.Transform.LocalRotation = LevelLayout.CameraRotation;
+        var sign = BuildSign(out var figure).At(new Vector3(0, 10, 0));
         var renderer = new MeshRenderer(SupplyModels.Signal);
         return new SceneObject($"{type} signal") { renderer, new BlobShadow(radius: 0.9f, height: 7), top, bottom, green, sign }.With(
             new FacilityTypeBottleneckIndicatorView
@@ -131,6 +131,16 @@ public static class SupplyTemplate
                 BottomGlowObject = bottom,
                 LampGlowObject = green,
             });
+    }
+
+    private static SceneObject BuildSign(out Label figure)
+    {
+        const float DefaultCameraDistance = 570;
+        var plate = Kit.Row(Kit.Figure().FontSize(32).Ref(out figure)).Padded(16, 0).FitWidth().Height(50).Pin(Align.Center)
+            .With(new Image { Sprite = Skin.Capsule, Color = Theme.Navy.WithAlpha(0.85f), CatchesPointer = false });
+        var canvas = Kit.WorldCanvas("Production", 240, 50, worldUnitsPerUnit: 0.072f).With(plate);
+        canvas.Transform.LocalRotation = LevelLayout.CameraRotation;
+        return new SceneObject("Sign") { canvas, new ConstantScreenSize(DefaultCameraDistance) };
     }
 
     private static Mesh BuildBeltMesh()
