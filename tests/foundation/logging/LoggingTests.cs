@@ -56,7 +56,7 @@ public sealed class LoggingTests : FoundationTest, ICrashReporter
         _logger.Error("real", thrown);
 
         Assert.Equal(message, Assert.IsType<CrashlyticsAdapter.CrashlyticsCustomException>(_reports[0]).Message);
-        Assert.Contains(nameof(LoggingTests), _reports[0].StackTrace);
+        Assert.Contains(nameof(CrashlyticsAdapter.LogError), _reports[0].StackTrace);
         Assert.Contains($"Exception: {message[..100]}{Environment.NewLine}", _breadcrumbs[0]);
         Assert.Equal([thrown], _reports[1..]);
     }

@@ -1,0 +1,101 @@
+namespace Duskwall.Tests.Analytics;
+
+public sealed class EventCacheTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+    private readonly List<(EventDto Envelope, Action<EventDto> Succeed, Action<EventDto> Fail)> _sends = [];
+
+    private static string CachePath => Path.Combine(Application.DataDirectory, "events");
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void Failed_event_keeps_its_place_and_the_file_goes_with_the_last_event()
+    {
+        using (var cache = Open("a", "b", "c"))
+        {
+            Process(cache);
+            Process(cache);
+            Assert.Equal("abc", string.Concat(_sends.Select(send => send.Envelope.EventName)));
+
+            _sends[0].Envelope.AmountOfSentRetries++;
+            _sends[0].Fail(_sends[0].Envelope);
+            _sends[1].Succeed(_sends[1].Envelope);
+        }
+
+        Assert.Equal([("a", 1), ("c", 0)], OnDisk().Select(envelope => (envelope.EventName!, envelope.AmountOfSentRetries)));
+
+        _sends.Clear();
+        using var reopened = Open();
+        Process(reopened);
+        _sends.ForEach(send => send.Succeed(send.Envelope));
+        Assert.Empty(Directory.GetFiles(Application.DataDirectory));
+    }
+
+    [Fact]
+    public void Garbled_repeated_and_torn_lines_cost_no_other_event()
+    {
+        var (first, second) = (new EventDto("a", null).ToJson(), new EventDto("b", null).ToJson());
+        File.WriteAllText(CachePath, $"{first}\nnonsense\n\n{first}\n{second}\n{second[..40]}");
+
+        Open("c").Dispose();
+
+        Assert.Equal("abc", string.Concat(OnDisk().Select(envelope => envelope.EventName)));
+        Assert.Equal(4, _host.Errors.Count(error => error.Message.Contains("possible data corruption")));
+    }
+
+    [Fact]
+    public void Failed_rewrite_leaves_the_cache_whole_and_the_event_free_to_be_sent_again()
+    {
+        Directory.CreateDirectory(CachePath + "_next");
+        var cache = Open("a", "b");
+        Process(cache);
+        _sends.ToList().ForEach(send => send.Fail(send.Envelope));
+        Process(cache);
+        cache.Dispose();
+
+        Assert.Equal(4, _sends.Count);
+        Assert.Equal(2, OnDisk().Count);
+        Assert.NotEmpty(_host.Errors);
+    }
+
+    [Fact]
+    public void Events_added_while_the_file_is_rewritten_are_kept_once_each()
+    {
+        using (var cache = Open())
+        {
+            for (var i = 0; i < 300; i++)
+            {
+                var envelope = new EventDto($"{i}", null);
+                cache.AddOrUpdate(envelope);
+                if (i % 50 == 0)
+                {
+                    cache.AddOrUpdate(envelope);
+                }
+            }
+        }
+
+        Assert.Equal(Enumerable.Range(0, 300), OnDisk().Select(envelope => int.Parse(envelope.EventName!)));
+    }
+
+    [Fact]
+    public void Payload_leaves_exactly_as_it_was_published()
+    {
+        var payload = new { Price = 4.90m, Cash = 1.5e300, At = "2030-01-01T12:00:00.500+02:00", Ratio = float.NaN };
+        var json = new EventDto("Exact", payload) { CurrentClientTimeUtc = DateTime.UnixEpoch }.ToJson();
+
+        Assert.Contains("\"Price\":4.90", json);
+        Assert.Equal(json, EventDto.FromJson(json).ToJson());
+    }
+
+    private static EventCache Open(params string[] newEvents)
+    {
+        var cache = new EventCache(CachePath, new DataPlatformLogger(new DefaultLogger([])));
+        newEvents.ForEach(name => cache.AddOrUpdate(new EventDto(name, null)));
+        return cache;
+    }
+
+    private static List<EventDto> OnDisk() => [.. File.ReadLines(CachePath).Select(EventDto.FromJson)];
+
+    private void Process(EventCache cache) => cache.ProcessEvents((envelope, succeed, fail) => _sends.Add((envelope, succeed, fail)));
+}

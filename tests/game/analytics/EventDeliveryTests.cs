@@ -1,0 +1,153 @@
+using Newtonsoft.Json;
+
+namespace Duskwall.Tests.Analytics;
+
+public sealed class EventDeliveryTests
+{
+    private const string Probe = "Probe";
+
+    private static LocalWeb Web => Application.Services.Get<LocalWeb>();
+
+    [Fact]
+    public void Start_reaches_the_hub_in_full_envelopes_and_leaves_the_cache_empty()
+    {
+        using var game = AnalyticsGame.Start();
+        game.RunUntilWorkersDeliver(() => game.SentEvents("GamePerformanceContext").Count > 0 && !File.Exists(game.EventCachePath()));
+
+        var events = game.SentEvents();
+        Assert.All(events, envelope => Assert.Equal(42, envelope.Count));
+        Assert.Equal(Enumerable.Range(0, events.Count), events.Select(envelope => (int)envelope["SequenceNumber"]!));
+        var session = Assert.Single(game.SentEvents("SessionStart"));
+        Assert.Equal("{}", session["Payload"]!.ToString());
+        Assert.True((bool)session["OrganicAttribution"]!);
+        Assert.NotEmpty((string)session["MobileAdvertiserId"]!);
+        Assert.Matches(@"^2030-01-01T12:00:\d\d(\.\d*[1-9])?Z$", (string)session["SentEventTimeUtc"]!);
+        Assert.Equal("GameLoad", (string?)game.SentEvents("GamePerformanceContext")[0]["Payload"]!["Context"]);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(401)]
+    [InlineData(503)]
+    public void No_event_is_lost_to_a_failing_hub_a_restart_or_a_kill(int status)
+    {
+        var isDown = true;
+        using var game = AnalyticsGame.Start(() =>
+        {
+            if (isDown)
+            {
+                Web.Map(HttpMethod.Post, LocalEventHub.MessagesPath, _ => new HttpAnswer(status));
+            }
+        });
+        Publish(game, 0..20);
+        game.Run(3);
+        game.Restart();
+        Publish(game, 20..40);
+        var asKilled = File.ReadAllText(game.EventCachePath());
+        var cachePath = game.EventCachePath();
+        game.Stop(crash: true);
+        File.WriteAllText(cachePath, asKilled);
+        Assert.Empty(game.SentEvents());
+
+        isDown = false;
+        game.Restart();
+        game.Run(1);
+
+        Assert.Equal(Enumerable.Range(0, 40), Received(game));
+        Assert.Equal(game.SentEvents().Count, game.SentEvents().DistinctBy(envelope => (int)envelope["SequenceNumber"]!).Count());
+    }
+
+    [Fact]
+    public void Events_wait_while_offline_and_leave_in_order_afterwards()
+    {
+        using var game = AnalyticsGame.Start();
+        var network = game.Service<INetworkStatus, LocalNetworkStatus>();
+        network.Reachability = NetworkReachability.NotReachable;
+        game.Frames();
+        Publish(game, 0..50);
+        game.Run(1);
+        Assert.Empty(Received(game));
+
+        network.Reachability = NetworkReachability.ReachableViaCarrierDataNetwork;
+        game.Run(1);
+        Assert.Equal(Enumerable.Range(0, 50), Received(game));
+    }
+
+    [Fact]
+    public void Event_published_without_a_player_id_leaves_with_the_id_issued_later()
+    {
+        using var game = AnalyticsGame.Start();
+        game.Run(1);
+        game.Resolve<ITavelinIdStorage>().Reset();
+        Publish(game, 0..1);
+        game.Frames(3);
+        Assert.Empty(Received(game));
+
+        game.Resolve<ITavelinIdStorage>().Store("late");
+        Publish(game, 1..2);
+        game.Frames(3);
+        var first = game.SentEvents(Probe)[0];
+        Assert.Equal(("late", ""), ((string?)first["PlayFabId"], (string?)first["TavelinId"]));
+    }
+
+    [Fact]
+    public void Unreachable_hub_is_retried_with_a_growing_back_off_and_then_left_alone()
+    {
+        using var game = AnalyticsGame.Start();
+        List<double> attempts = [];
+        Web.Map(HttpMethod.Post, LocalEventHub.MessagesPath, call =>
+        {
+            attempts.AddRange(call.Text.Contains(Probe) ? [Time.RealtimeSinceStartup] : []);
+            Assert.Equal("application/json;type=entry;charset=utf-8", call.Headers["Content-Type"]);
+            return new HttpAnswer(0);
+        });
+        Publish(game, 0..1);
+        game.Run(45);
+
+        Assert.Equal([3, 5, 10, 20], attempts.Pairwise().Select(pair => (int)(pair.current - pair.previous)));
+    }
+
+    [Fact]
+    public void Unwritable_cache_and_unreadable_payload_never_reach_the_publisher()
+    {
+        using var game = AnalyticsGame.Start();
+        game.RunUntil(() => !File.Exists(game.EventCachePath()));
+        game.AllowError("accessing the event cache");
+        game.AllowError("publishing Broken event");
+        Directory.CreateDirectory(game.EventCachePath());
+        var loop = new Dictionary<string, object>();
+        loop["self"] = loop;
+
+        game.Resolve<IDataPlatformSdk>().Publish("Broken", loop);
+        Publish(game, 0..2);
+        game.Run(1);
+
+        Assert.Equal([0, 1], Received(game));
+        Assert.Contains(game.Log, entry => entry.Message.Contains("accessing the event cache"));
+    }
+
+    [Fact]
+    public void Country_at_install_stays_while_the_current_one_is_looked_up_every_second_day()
+    {
+        var answer = "{}";
+        using var game = AnalyticsGame.Start(() => Web.Map(HttpMethod.Get, LocalCountryLookup.CheckPath, _ => new HttpAnswer(200, answer)));
+        var installation = new InstallationDataStore();
+        answer = JsonConvert.SerializeObject(new { country_code = "DE" });
+
+        game.Restart(away: TimeSpan.FromHours(47));
+        Assert.Equal(("XX", "XX"), (installation.CountryCode, installation.CurrentCountryCode));
+
+        game.Restart(away: TimeSpan.FromHours(1));
+        Assert.Equal(("XX", "DE"), (installation.CountryCode, installation.CurrentCountryCode));
+    }
+
+    private static void Publish(TestGame game, Range numbers)
+    {
+        for (var number = numbers.Start.Value; number < numbers.End.Value; number++)
+        {
+            game.Resolve<IDataPlatformSdk>().Publish(Probe, new Dictionary<string, object> { ["Number"] = number });
+        }
+    }
+
+    private static List<int> Received(TestGame game) => game.SentEvents(Probe).ConvertAll(envelope => (int)envelope["Payload"]!["Number"]!);
+}
