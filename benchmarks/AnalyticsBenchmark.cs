@@ -1,4 +1,9 @@
 using System.Diagnostics;
+using Duskwall.LocalServices.Device;
+using Duskwall.Tests;
+using Framework.DataPlatform;
+using Packages.Vessik;
+using Services.Analytics.Payloads;
 
 namespace Duskwall.Benchmarks;
 

@@ -5,6 +5,7 @@ using Duskwall.Benchmarks;
 (string Name, Func<IEnumerable<Figure>> Measure)[] benchmarks =
 [
     ("battle_step", BattleStepBenchmark.Measure),
+    ("analytics", AnalyticsBenchmark.Measure),
     ("save", SaveBenchmark.Measure),
 ];
 

@@ -1,3 +1,5 @@
+using Duskwall.LocalServices.Analytics;
+using Framework.DataPlatform;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 

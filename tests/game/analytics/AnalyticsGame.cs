@@ -1,3 +1,6 @@
+using Packages.BuildInfo;
+using Packages.Vessik;
+
 namespace Duskwall.Tests.Analytics;
 
 internal static class AnalyticsGame

@@ -1,3 +1,5 @@
+using Framework.DataPlatform;
+
 namespace Duskwall.Tests.Analytics;
 
 public sealed class EventCacheTests : IDisposable

@@ -1,4 +1,9 @@
+using Duskwall.LocalServices.Analytics;
+using Duskwall.LocalServices.Device;
+using Duskwall.LocalServices.Web;
+using Framework.DataPlatform;
 using Newtonsoft.Json;
+using Packages.Vessik;
 
 namespace Duskwall.Tests.Analytics;
 

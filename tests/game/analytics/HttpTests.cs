@@ -1,3 +1,5 @@
+using Duskwall.LocalServices.Web;
+
 namespace Duskwall.Tests.Analytics;
 
 public sealed class HttpTests : IDisposable

@@ -1,5 +1,9 @@
 using CsCheck;
+using Duskwall.LocalServices.Device;
+using Game.Features.InstantCash;
 using Newtonsoft.Json.Linq;
+using Packages.GamePerformanceService.Runtime;
+using Packages.GUIFramework.Runtime;
 
 namespace Duskwall.Tests.Analytics;
 

@@ -1,3 +1,10 @@
+using Duskwall.LocalServices.Analytics;
+using Game.Features.Profiling;
+using Packages.RewardedVideoService.Runtime;
+using Services.Attribution;
+using Services.Prefs;
+using Services.SocialNetwork;
+
 namespace Duskwall.Tests.Analytics;
 
 public sealed class SdkWrapperTests

@@ -10,7 +10,9 @@ public sealed class AnalyticEventLevelInstaller : Installer
     public override void InstallBindings()
     {
         Container.BindInterfaces<ProgressionEventFactory>().AsSingle();
+        Container.BindInterfaces<ProgressionEventModel>().AsSingle();
         Container.BindInterfaces<TutorialEventFactory>().AsSingle();
+        Container.BindInterfaces<TutorialEventModel>().AsSingle();
         Container.BindInterfaces<RewardedVideoContextFactory>().AsSingle();
     }
 }

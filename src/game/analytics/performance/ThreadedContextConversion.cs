@@ -14,7 +14,8 @@ public static class TrackingExtensions
 /// <summary>Computes a stopped context's statistics. It reorders the context's lists.</summary>
 public static class ThreadedContextConversion
 {
-    private const float SlowFrameSeconds = 0.06667f;
+    // In seconds, despite its name.
+    private const float K_15FpsInMs = 0.06667f;
     private const float K_sustainedBadPerformanceDurationCutoff = 3;
 
     public static void ProcessContext(ContextDto context, float stopTime, Action<PerformanceDto> onComplete)
@@ -71,12 +72,12 @@ public static class ThreadedContextConversion
         var run = 0f;
         foreach (var duration in durations)
         {
-            if (duration < SlowFrameSeconds && run >= K_sustainedBadPerformanceDurationCutoff)
+            if (duration < K_15FpsInMs && run >= K_sustainedBadPerformanceDurationCutoff)
             {
                 (runs ??= []).Add(run.RoundedToTwoDecimalPlaces());
             }
 
-            run = duration < SlowFrameSeconds ? 0 : run + duration;
+            run = duration < K_15FpsInMs ? 0 : run + duration;
         }
 
         return runs;
