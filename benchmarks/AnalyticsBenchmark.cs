@@ -7,11 +7,12 @@ using Services.Analytics.Payloads;
 
 namespace Duskwall.Benchmarks;
 
-/// <summary>What publishing costs the main thread while offline, with and without a backlog, and the frames that send that backlog.</summary>
+/// <summary>The cost of publishing while offline, with and without a backlog, and of the frames that send that backlog.</summary>
 public static class AnalyticsBenchmark
 {
     private const int Backlog = 5000;
     private const int Samples = 41;
+    private const int Rounds = 5;
 
     public static IEnumerable<Figure> Measure()
     {
@@ -19,9 +20,11 @@ public static class AnalyticsBenchmark
         var sdk = game.Resolve<IDataPlatformSdk>();
         game.Resolve<ITavelinIdStorage>().Store("benchmark");
 
-        // The first round only warms the code up.
+        // The first round only warms the code up. The median of the others keeps a busy machine's hiccups out.
         Round(game, sdk);
-        return Round(game, sdk);
+        return Rounds.TimesSelect(() => Round(game, sdk))
+            .SelectMany(figures => figures)
+            .GroupBy(figure => figure.Name, (_, figures) => figures.OrderBy(figure => figure.Value).ElementAt(Rounds / 2));
     }
 
     private static Figure[] Round(TestGame game, IDataPlatformSdk sdk)
@@ -39,7 +42,11 @@ public static class AnalyticsBenchmark
         List<double> frames = [];
         while (File.Exists(cachePath))
         {
-            frames.Add(frames.Count < Backlog ? Timed(() => game.Frames()).TotalMilliseconds : throw new TimeoutException("Nothing is sent."));
+            frames.Add(Timed(() => game.Frames()).TotalMilliseconds);
+            if (frames.Count > Backlog)
+            {
+                throw new TimeoutException("The backlog is not being sent.");
+            }
         }
 
         return
@@ -51,8 +58,10 @@ public static class AnalyticsBenchmark
         ];
     }
 
-    private static double MedianPublishMicroseconds(IDataPlatformSdk sdk, int count) =>
-        count.TimesSelect(() => Timed(() => sdk.Publish(new IngameDayPassedEventPayload(1))).TotalMicroseconds).Order().ElementAt(count / 2);
+    private static double MedianPublishMicroseconds(IDataPlatformSdk sdk, int count) => count
+        .TimesSelect(() => Timed(() => sdk.Publish(new IngameDayPassedEventPayload(1))).TotalMicroseconds)
+        .Order()
+        .ElementAt(count / 2);
 
     private static TimeSpan Timed(Action work)
     {

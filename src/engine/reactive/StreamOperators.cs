@@ -39,7 +39,7 @@ public static class StreamOperators
     public static IObservable<TResult> ContinueWith<T, TResult>(this IObservable<T> source, IObservable<TResult> next) =>
         source.ContinueWith(_ => next);
 
-    /// <summary>Starts with a value read at subscription. It listens first, so that changes made in answer to that value are heard.</summary>
+    /// <summary>Starts with a value read at subscription. It listens first, so changes made in answer to it are heard.</summary>
     public static IObservable<T> StartWithCurrent<T>(this IObservable<T> changes, Func<T> current) => Observable.Create<T>(observer =>
     {
         var latest = new ReactiveProperty<T>(current());

@@ -5,7 +5,15 @@ namespace Utility;
 /// <summary>One line of green text in the top left corner, below the safe-area inset, sized by the screen.</summary>
 public abstract class DebugReadout : Component
 {
-    public Label Label { get; } = new() { Color = new Color(0, 1, 0, 0.7f), Alignment = Align.Left, Wrap = false, RichText = false };
+    public Label Label { get; } = new()
+    {
+        Color = new Color(0, 1, 0, 0.7f),
+        OutlineColor = Color.Black,
+        OutlineWidth = 0.1f,
+        Alignment = Align.TopLeft,
+        Wrap = false,
+        RichText = false,
+    };
 
     protected abstract bool IsShown { get; }
 

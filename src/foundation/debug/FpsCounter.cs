@@ -20,6 +20,8 @@ public sealed class FpsCounter : DebugReadout
 
     protected override bool IsShown => RenderFps;
 
+    protected override int Row => 1;
+
     public static SceneObject Build() => new FpsCounter().BuildObject(nameof(FpsCounter));
 
     protected override void Start()

@@ -1,6 +1,6 @@
 namespace Utility;
 
-/// <summary>Base of a feature whose subscriptions end with its context. Only the container makes that link: one made with new leaks.</summary>
+/// <summary>Base of a feature whose subscriptions end with its context. The container makes that link: one made with new leaks.</summary>
 public abstract class AbstractDisposableFeature
 {
     protected CompositeDisposer Disposer { get; } = new();

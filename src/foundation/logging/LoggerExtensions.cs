@@ -54,6 +54,7 @@ public static class LoggerExtensions
     public static void Critical(this ILogger logger, StackTrace stackTrace, string message, params object?[] values) =>
         logger.Log(LogLevel.Critical, message, null, values, stackTrace);
 
-    public static void Critical(this ILogger logger, StackTrace stackTrace, string message, Exception? exception, params object?[] values) =>
+    public static void Critical(
+        this ILogger logger, StackTrace stackTrace, string message, Exception? exception, params object?[] values) =>
         logger.Log(LogLevel.Critical, message, exception, values, stackTrace);
 }

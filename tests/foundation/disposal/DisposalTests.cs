@@ -30,7 +30,9 @@ public sealed class DisposalTests : FoundationTest
     public void Disposing_kills_a_tween_and_keeps_its_own_kill_callback(bool complete, float expected)
     {
         var value = 0f;
-        var wrapper = Tween.Value(0f, 1f, 1, now => value = now).SetEase(Ease.Linear).OnKill(() => _ended.Add("kill")).ToDisposable(complete);
+        var wrapper = Tween.Value(0f, 1f, 1, now => value = now).SetEase(Ease.Linear)
+            .OnKill(() => _ended.Add("kill"))
+            .ToDisposable(complete);
         wrapper.Add(Disposable.Create(() => _ended.Add("added")));
         Host.Run(0.5);
 

@@ -28,7 +28,8 @@ public sealed class HelperTests
     public void Enumerations_step_in_ascending_order_even_with_negative_members()
     {
         Assert.Equal([Phase.A, Phase.B, Phase.C], EnumHelper<Phase>.Iterator);
-        Assert.Equal([Phase.C, Phase.A, Phase.A, Phase.C], [Phase.C.Next(), Phase.C.NextWrap(), Phase.A.Previous(), Phase.A.PreviousWrap()]);
+        Assert.Equal([Phase.C, Phase.A], [Phase.C.Next(), Phase.C.NextWrap()]);
+        Assert.Equal([Phase.A, Phase.C], [Phase.A.Previous(), Phase.A.PreviousWrap()]);
         Assert.Equal([Phase.A, Phase.C], [((Phase)3).Next(), ((Phase)3).PreviousWrap()]);
         Assert.Equal(("first", null), (Phase.A.GetStringRepresentation(), Phase.B.GetStringRepresentation()));
     }

@@ -27,7 +27,8 @@ public sealed class FormattingTests
     public void Small_whole_numbers_and_exact_powers_print_exactly()
     {
         Assert.All(Enumerable.Range(1, 999), number => Assert.Equal($"{number}", NumberFormatter.MinifyFormat(number)));
-        Assert.All(NumberSuffixes.Suffixes, (suffix, i) => Assert.Equal($"1{suffix}", NumberFormatter.MinifyFormat(double.Parse($"1e{3 * i + 3}"))));
+        Assert.All(NumberSuffixes.Suffixes, (suffix, i) =>
+            Assert.Equal($"1{suffix}", NumberFormatter.MinifyFormat(double.Parse($"1e{3 * i + 3}"))));
     }
 
     [Fact]

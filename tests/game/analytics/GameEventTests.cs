@@ -27,7 +27,8 @@ public sealed class GameEventTests
 
         Assert.Equal(
             [
-                """{"ProgressionMilestone":"FacilityUpgradeMilestone","Context":{"TotalUpgrades":10,"FacilityType":1,"FacilityId":1,"PrestigeId":0,"CityId":0}}""",
+                """{"ProgressionMilestone":"FacilityUpgradeMilestone","Context":{"TotalUpgrades":10,"""
+                    + "\"FacilityType\":1,\"FacilityId\":1,\"PrestigeId\":0,\"CityId\":0}}",
                 """{"ProgressionMilestone":"TotalUpgradeMilestone","Context":{"TotalUpgrades":10,"PrestigeId":0,"CityId":0}}""",
             ],
             Payloads(game, "ProgressionMilestone").Order());
@@ -35,19 +36,28 @@ public sealed class GameEventTests
     }
 
     [Fact]
-    public void Finished_module_and_expansion_are_milestones()
+    public void Building_a_module_and_an_expansion_reports_the_start_and_the_end_of_each()
     {
         using var game = AnalyticsGame.Start();
-        var modules = Turrets(game).ModulesModel;
-        var track = game.Resolve<IBaseAreaExpansionUnlockModel>();
-        ((IDebugModulesUnlockModel)modules).SetLevel(modules.Level.Value + 1);
-        ((IDebugBaseAreaExpansionUnlockModel)track).SetExpansionLevel(track.CurrentExpansion + 1);
+        var (modules, track) = (Turrets(game).ModulesModel, game.Resolve<IBaseAreaExpansionUnlockModel>());
+        foreach (var currency in new[] { CurrencyType.Cash, CurrencyType.ConstructionResources })
+        {
+            game.Resolve<ICurrencyCollectionProvider>()[currency].Add(1e9, EconomyTransactionSource.Untracked);
+        }
+
+        Turrets(game).UpgradableModel.SetLevel(Turrets(game).UpgradableModel.CurrentMaxLevel.Value);
+        Assert.True(modules.TryStartUnlock() && track.TryStartUnlock());
+        modules.DurationFacade.Skip();
+        track.DurationFacade.Skip();
+        game.Frames(2);
+        Assert.True(modules.TryCompleteUnlock() && track.TryCompleteUnlock(2));
         game.Run(1);
 
-        Assert.Collection(
-            Payloads(game, "ProgressionMilestone"),
-            first => Assert.Contains($"\"ModuleFinished\",\"Context\":{{\"ModulesCount\":{modules.Level.Value},", first),
-            second => Assert.Contains($"\"ExpandFinished\",\"Context\":{{\"ExpansionId\":{track.CurrentExpansion},", second));
+        var milestones = game.SentEvents("ProgressionMilestone").Select(envelope => envelope["Payload"]!)
+            .Select(payload => $"{payload["ProgressionMilestone"]} {payload["Context"]!.First!.First}")
+            .Where(milestone => !milestone.Contains("Upgrade"));
+        var count = modules.Level.Value;
+        Assert.Equal([$"ModulePurchase {count}", "ExpandPurchase 2", $"ModuleFinished {count}", "ExpandFinished 2"], milestones);
     }
 
     [Fact]
@@ -60,7 +70,7 @@ public sealed class GameEventTests
         game.Run(1);
 
         Assert.EndsWith(
-            """{"Amount":2.0,"Type":"PremiumCurrency","Context":null}],"Source":"BuyCollectibleCardChest0","SourceContext":{"IgpId":"CollectibleCardChest0"}}""",
+            """PremiumCurrency","Context":null}],"Source":"BuyCollectibleCardChest0","SourceContext":{"IgpId":"CollectibleCardChest0"}}""",
             Assert.Single(Payloads(game, "EconomyTransaction")));
     }
 

@@ -29,7 +29,8 @@ public sealed class HttpTests : IDisposable
 
         _host.Frames();
         var answer = Assert.Single(_answers);
-        Assert.Equal(("día", "a/b;x=1", "no scheme, as is"), (answer.Text, answer.Headers["content-type"], answer.Headers["Authorization"]));
+        Assert.Equal("día", answer.Text);
+        Assert.Equal(("a/b;x=1", "no scheme, as is"), (answer.Headers["content-type"], answer.Headers["Authorization"]));
     }
 
     [Theory]

@@ -84,8 +84,9 @@ public sealed class PerformanceTelemetryTests
         var report = Convert(context);
 
         Assert.Equal([4.2f], report.SustainedBadPerformanceInSeconds);
-        Assert.Equal((33.33, 4000, 70, 32), (report.TargetFrameDuration, report.WorstFrameDuration, report.MedianFrameDuration, report.FramesPerGarbageCollection));
-        Assert.Equal((25, 20, 13), (report.MeanGarbageAllocationInBytes, report.MedianGarbageAllocationInBytes, report.GarbageAllocationStandardDeviation));
+        Assert.Equal((33.33, 4000, 70), (report.TargetFrameDuration, report.WorstFrameDuration, report.MedianFrameDuration));
+        Assert.Equal((25, 20), (report.MeanGarbageAllocationInBytes, report.MedianGarbageAllocationInBytes));
+        Assert.Equal((13, 32), (report.GarbageAllocationStandardDeviation, report.FramesPerGarbageCollection));
         var members = JObject.FromObject(new ContextPerformancePayload(report)).Properties().Select(member => member.Name).ToList();
         Assert.Equal(["Context", "LowPowerMode", "TechnicalHealthBatteryStatus", "BatteryUsagePerSecond"], [members[0], .. members[29..]]);
     }

@@ -5,7 +5,7 @@ using Services.Analytics.Payloads;
 
 namespace Game.Features.AnalyticEvents;
 
-/// <summary>Publishes every tenth upgrade, and the start and end of every module and expansion. The loaded state publishes nothing.</summary>
+/// <summary>Publishes every tenth upgrade, and the start and end of every module and expansion. Loading publishes nothing.</summary>
 public sealed class ProgressionEventModel(
     IFacilityCollectionModel facilities, IBaseExpansionAreaCollectionModel areas, IProgressionEventFactory factory,
     IProgressionMilestoneEventBus bus, IDisposer disposer) : IInitializable

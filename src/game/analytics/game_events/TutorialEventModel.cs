@@ -13,7 +13,10 @@ public sealed class TutorialEventModel(
     {
         foreach (var tutorial in tutorials.All.Select(provider => provider.State))
         {
-            tutorial.ExecutionState.Select(state => Describe(tutorial.TutorialId, state)).IfNotNull().Subscribe(bus.Publish).AddTo(disposer);
+            tutorial.ExecutionState.Select(state => Describe(tutorial.TutorialId, state))
+                .IfNotNull()
+                .Subscribe(bus.Publish)
+                .AddTo(disposer);
         }
     }
 

@@ -161,7 +161,7 @@ internal sealed class EventCacheFile : IDisposable
             source.CopyTo(backup);
         }
 
-        AtomicFile.Write(nextPath, stream => Array.ForEach(lines, line => stream.Write(Encoding.UTF8.GetBytes(line + Environment.NewLine))));
+        AtomicFile.Write(nextPath, stream => lines.ForEach(line => stream.Write(Encoding.UTF8.GetBytes(line + Environment.NewLine))));
         lock (Gate)
         {
             File.AppendAllLines(nextPath, _appendedWhileSaving!);

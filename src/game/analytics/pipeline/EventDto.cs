@@ -61,7 +61,7 @@ public sealed class EventDto
     public int AmountOfSentRetries { get; set; }
     public DateTime? CurrentSessionStartClientTimeUtc { get; set; }
 
-    /// <summary>Reads an envelope back. The payload stays text, so that its numbers and dates leave exactly as they were published.</summary>
+    /// <summary>Reads an envelope back. The payload stays text, so its numbers and dates leave exactly as published.</summary>
     public static EventDto FromJson(string json)
     {
         if (JsonConvert.DeserializeObject<EventDto>(json, ReadSettings) is not { EventId.Length: > 0 } envelope)

@@ -8,6 +8,7 @@ public sealed class FpsProfilerController(
     public void Initialize() => dispatcher.EveryUpdate
         .Select(_ => (profiler.CurrentFps, profiler.AverageFps, profiler.MinFps, profiler.MaxFps))
         .DistinctUntilChanged()
-        .Subscribe((now, average, min, max) => view.FpsString = $"{now} | AVG: {average} | MIN: {min} | MAX: {max} | BUILD: {version.Build}")
+        .Subscribe((now, average, min, max) =>
+            view.FpsString = $"{now} | AVG: {average} | MIN: {min} | MAX: {max} | BUILD: {version.Build}")
         .AddTo(disposer);
 }

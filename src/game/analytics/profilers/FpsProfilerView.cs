@@ -22,8 +22,6 @@ public sealed class FpsProfilerView : DebugReadout
 
     protected override bool IsShown => IsEnabled && !HideUI.IsUIHidden.Value;
 
-    protected override int Row => 1;
-
     [Inject]
     private IHideUIProvider HideUI { get; set; } = null!;
 }
