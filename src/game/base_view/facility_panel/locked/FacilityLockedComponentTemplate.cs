@@ -1,0 +1,52 @@
+namespace Game.Features.FacilityPanel;
+
+public static class FacilityLockedComponentTemplate
+{
+    /// <summary>An opaque card that fills its parent and keeps the pointer from the controls beneath it.</summary>
+    public static SceneObject Build()
+    {
+        var picture = Kit.Node(
+            "Picture", Kit.Picture(Skin.Glow, Theme.Muted.WithAlpha(0.45f)).Size(336), Kit.Icon(null, 192).Ref(out Image icon));
+
+        var info = Kit.Well(Kit.Body().OneLine().Ref(out Label infoText)).Padded(24, 6);
+        var progress = Kit.Picture(Skin.BarTrack).Inset(0, 6, 0, 6).With(
+            Kit.Picture(Skin.BarFill, Theme.Orange).Inset(8).Ref(out Image fill),
+            Kit.Figure().FontSize(40).Ref(out Label progressText));
+        var completed = Kit.Row(Kit.Icon("icn_check", 66), Kit.Figure(Kit.Term("FacilityConstructionFinished")).FontSize(42).Tint(Theme.Cash));
+        fill.FillMethod = FillMethod.Horizontal;
+
+        var buttons = Kit.Node(
+            "Action",
+            Button(Theme.Green, Kit.Term("Build"), Kit.Figure(), out var expand),
+            Button(Theme.Blue, Kit.Term("FacilitySpeedUp"), Kit.Figure(), out var skip),
+            Button(Theme.Orange, Kit.Term("FacilityReady"), Kit.Figure(Kit.Term("Unlock")), out var unlock));
+        var card = Kit.Tile(
+            picture.Size(192),
+            Kit.Title().OneLine().Height(78).Ref(out Label name),
+            Kit.Node("Status", info, progress, completed.Gap(12)).Height(84),
+            buttons.Size(456, 156));
+
+        return card.Named("Locked").Gap(18).Padded(48, 24).Inactive().With(new FacilityLockedComponentView
+        {
+            FacilityIconImage = icon,
+            FacilityIdText = name,
+            ExpandButton = expand,
+            SkipButton = skip,
+            UnlockButton = unlock,
+            UnlockInfoContainer = info,
+            UnlockInfoText = infoText,
+            UnlockProgressContainer = progress,
+            UnlockProgressText = progressText,
+            UnlockProgressImage = fill,
+            UnlockCompletedContainer = completed,
+        });
+    }
+
+    private static SceneObject Button(Color color, Caption caption, SceneObject header, out ButtonWithHeader view)
+    {
+        var face = Kit.Column(Kit.Figure(caption).FontSize(36).Height(48).Ref(out Label text), header.Height(60)).Gap(0).Padded(24, 0);
+        var root = Kit.Button(color, face).FillingAction().Ref(out ReactiveButton button);
+        view = root.Add(new ButtonWithHeader { Button = button, ButtonText = text, HeaderText = header.Get<Label>() });
+        return root;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Game.Features.FacilityPanel;
+
+public static class FacilityModulesComponentTemplate
+{
+    public static SceneObject Build()
+    {
+        var title = Kit.Row(Kit.Figure(Kit.Term("FacilityModules")).FontSize(36), Kit.Figure().FontSize(36).Tint(Theme.Gold).Ref(out Label count));
+        var duration = Kit.Body().FontSize(34).OneLine().Aligned(Align.Left);
+        var facts = Kit.Row(Kit.Icon("icn_module", 84), Kit.Column(title.Gap(12).Aligned(Align.Left), duration).Gap(0).FlexWidth()).Gap(12);
+
+        var add = Kit.Button(Theme.Green, FacilityStripTemplate.Offer("Build", out var cost)).FillingAction();
+        var claim = Kit.Button(Theme.Orange, Kit.Term("Collect"), "icn_check", SoundEffectId.ButtonUpgrade).FillingAction();
+        var video = RewardedVideoButtonTemplate.Build(AdLocation.SkipModuleUpgrade).FontSize(36).FillingAction().Inactive();
+        var (addContainer, claimContainer) = (Kit.Node("Add", add), Kit.Node("Claim", claim).Inactive());
+        var maxed = FacilityStripTemplate.Achievement("FacilityAllModulesBuilt");
+
+        return FacilityStripTemplate.Strip(facts, addContainer, video, claimContainer, maxed).With(new FacilityModulesComponentView
+        {
+            ModulesCountText = count,
+            NextModuleCost = cost,
+            AddModuleDuration = duration.Get<Label>(),
+            ProgressMilestoneObject = duration,
+            ProgressMaxObject = maxed,
+            AddModuleBtn = add.Get<ReactiveButton>(),
+            CompleteUnlockBtn = claim.Get<ReactiveButton>(),
+            VideoButton = video.Get<RewardedVideoButtonView>(),
+            AddModuleBtnContainer = addContainer,
+            CompleteUpgradeBtnContainer = claimContainer,
+        });
+    }
+}

@@ -1,0 +1,150 @@
+namespace Game.Features.FacilityPanel;
+
+/// <summary>
+/// Every section has the kind's total on top, the list on the left and the selected facility on the right.
+/// Tutorial anchors are registered from the section's root, because many of the buttons are hidden until they are needed.
+/// </summary>
+public static class FacilityUpgradeSectionTemplate
+{
+    public const float Width = 1008;
+    public const float Height = TotalHeight + Gap + BodyHeight;
+
+    private const float Gap = 12;
+    private const float TotalHeight = 72;
+    private const float BodyHeight = 636;
+    private const float SideWidth = 264;
+
+    public static ViewTemplate<EnergyFacilityUpgradeSectionView> Energy { get; } = new(() =>
+    {
+        var facility = Facility(
+            Heading(Kit.Icon("icn_energy", 108), Description("FacilityPowerDesciption"), out var name),
+            Stats(
+                Stat("icn_energy_production_64", "FacilityStatProduction", out var production),
+                Stat("icn_energy", "FacilityStatShare", out var contribution)),
+            FacilityUpgradesComponentTemplate.Build(name).Ref(out FacilityUpgradesComponentView upgrades),
+            FacilityModulesComponentTemplate.Build().Ref(out FacilityModulesComponentView modules),
+            FacilityLockedComponentTemplate.Build().Floating().Ref(out FacilityLockedComponentView locked));
+        var total = Total("icn_energy_production_64", "FacilityTotalEnergy", Theme.Energy, out var totalText);
+
+        return Section(total, FacilitySelectionTemplate.List(FacilityType.Energy, BodyHeight), facility).Ref(out CanvasGroup group).With(
+            new EnergyFacilityUpgradeSectionView
+            {
+                UpgradesComponentView = upgrades,
+                ModulesComponentView = modules,
+                FacilityLockedComponentView = locked,
+                CanvasGroup = group,
+                TotalThroughputText = totalText,
+                ProductionStatText = production,
+                ContributionText = contribution,
+            },
+            Anchor(ArrowLocation.EnergyFacilityUpgradeButton, upgrades.UpgradeBtn),
+            Anchor(ArrowLocation.BaseExpansionPanelExpandButton, locked.ExpandButton.Button),
+            Anchor(ArrowLocation.BaseExpansionClaimBubble, locked.UnlockButton.Button));
+    });
+
+    public static ViewTemplate<BulletFactoryFacilityUpgradeSectionView> BulletFactory { get; } = new(() =>
+    {
+        var facility = Facility(
+            Heading(Kit.Icon("icn_factory", 108), Description("FacilityFactoryDesciption"), out var name),
+            Stats(
+                Stat("icn_bullet_production_64", "FacilityStatProduction", out var production),
+                Stat("icn_energy_production_64", "FacilityStatConsumption", out var consumption)),
+            FacilityUpgradesComponentTemplate.Build(name).Ref(out FacilityUpgradesComponentView upgrades),
+            FacilityModulesComponentTemplate.Build().Ref(out FacilityModulesComponentView modules));
+        var total = Total("icn_bullet_production_64", "FacilityTotalAmmunition", Theme.Factory, out var totalText);
+
+        return Section(total, ProductionChain(), facility).Ref(out CanvasGroup group).With(
+            new BulletFactoryFacilityUpgradeSectionView
+            {
+                UpgradesComponentView = upgrades,
+                ModulesComponentView = modules,
+                CanvasGroup = group,
+                TotalThroughputText = totalText,
+                ProductionStatText = production,
+                ConsumptionText = consumption,
+            },
+            Anchor(ArrowLocation.BulletFactoryFacilityUpgradeButton, upgrades.UpgradeBtn));
+    });
+
+    public static ViewTemplate<TurretsFacilityUpgradeSectionView> Turrets { get; } = new(() =>
+    {
+        var element = Kit.Row(Kit.Icon(null, 42).Ref(out Image elementIcon), Description().Ref(out Label elementText)).Gap(6).Aligned(Align.Left);
+        var facility = Facility(
+            Heading(Kit.Icon(null, 108).Ref(out Image turretIcon), element, out var name)
+                .With(TurretElementSwitchTemplate.Build().Ref(out TurretElementSwitchComponentView elementSwitch)),
+            Stats(
+                Stat("icn_damage_64", "FacilityStatDamage", out var damage),
+                Stat("icn_fire_rate", "FacilityStatFireRate", out var fireRate),
+                Stat("icn_bullet_consumption_64", "FacilityStatAmmunitionUse", out var consumption)),
+            FacilityUpgradesComponentTemplate.Build(name).Ref(out FacilityUpgradesComponentView upgrades),
+            FacilityModulesComponentTemplate.Build().Ref(out FacilityModulesComponentView modules),
+            FacilityLockedComponentTemplate.Build().Floating().Ref(out FacilityLockedComponentView locked));
+        var total = Total("icn_damage_64", "FacilityTotalDamage", Theme.Danger, out var totalText);
+
+        return Section(total, FacilitySelectionTemplate.List(FacilityType.Turrets, BodyHeight), facility).Ref(out CanvasGroup group).With(
+            new TurretsFacilityUpgradeSectionView
+            {
+                UpgradesComponentView = upgrades,
+                ModulesComponentView = modules,
+                FacilityLockedComponentView = locked,
+                CanvasGroup = group,
+                TotalThroughputText = totalText,
+                TurretElementComponentView = elementSwitch,
+                DamageStatText = damage,
+                FireRateStatText = fireRate,
+                ConsumptionStatText = consumption,
+                ElementIconImage = elementIcon,
+                TurretIconImage = turretIcon,
+                ElementText = elementText,
+            },
+            Anchor(ArrowLocation.TurretsUpgradeButton, upgrades.UpgradeBtn),
+            Anchor(ArrowLocation.TurretsUpgradeModuleButton, modules.AddModuleBtn),
+            Anchor(ArrowLocation.TurretsUnlockModuleButton, modules.CompleteUnlockBtn),
+            Anchor(ArrowLocation.TurretExpansionPanelExpandButton, locked.ExpandButton.Button),
+            Anchor(ArrowLocation.TurretExpansionClaimButton, locked.UnlockButton.Button),
+            new TutorialArrowRegistrationView(ArrowLocation.TurretElementSwitchButton, elementSwitch.TutorialAnchor));
+    });
+
+    private static SceneObject Section(SceneObject total, SceneObject side, SceneObject facility) => Kit
+        .Node("Section", total.Pin(Align.Top), side.Size(SideWidth, BodyHeight).Pin(Align.BottomLeft), facility.Pin(Align.BottomRight))
+        .Size(Width, Height)
+        .With(new CanvasGroup());
+
+    private static SceneObject Total(Sprite icon, string captionKey, Color color, out Label figure) => Kit
+        .Row(Kit.Body(Kit.Term(captionKey)).FontSize(34).OneLine(), Kit.Icon(icon, 54), Kit.Figure().Tint(color).Ref(out figure))
+        .Gap(Gap)
+        .Padded(Theme.Margin, 0)
+        .Height(TotalHeight)
+        .On(Skin.Well);
+
+    private static SceneObject Facility(params IEnumerable<SceneObject> rows) =>
+        Kit.Column(rows).Named("Facility").Gap(Gap).Size(Width - SideWidth - Gap, BodyHeight);
+
+    private static SceneObject Heading(SceneObject icon, SceneObject subtitle, out Label name) => Kit
+        .Row(icon, Kit.Column(Kit.Figure().FontSize(44).Aligned(Align.Left).Ref(out name), subtitle).Gap(0).FlexWidth())
+        .Gap(Gap)
+        .Padded(6, 0)
+        .Height(132);
+
+    private static SceneObject Description(string? key = null) => (key is null ? Kit.Note() : Kit.Note(Kit.Term(key))).Aligned(Align.Left);
+
+    private static SceneObject Stats(params IEnumerable<SceneObject> stats) =>
+        Kit.Row(stats).Gap(Gap).Padded(18, 15, 18, 21).Height(144).On(Skin.Card);
+
+    private static SceneObject Stat(Sprite icon, string captionKey, out Label value)
+    {
+        var caption = Kit.Row(Kit.Icon(icon, 42), Kit.Note(Kit.Term(captionKey)).OneLine().OnCard(Theme.Steel)).Gap(6).Height(48);
+        return Kit.Column(caption, Kit.Figure().FontSize(42).OnCard().Height(60).Ref(out value)).Gap(0).FlexWidth();
+    }
+
+    /// <summary>There is one factory and so no list; its place shows what goes in and what comes out.</summary>
+    private static SceneObject ProductionChain()
+    {
+        return Kit.Well(Kit.Icon("icn_energy_production_64"), Arrow(), Kit.Showcase("icn_factory", 156), Arrow(), Kit.Icon("icn_bullet_production_64"))
+            .Padded(Gap);
+
+        static SceneObject Arrow() => Kit.Icon(Skin.Chevron, 48).Tint(Theme.Muted).Rotated(-90);
+    }
+
+    private static TutorialArrowRegistrationView Anchor(ArrowLocation location, Component target) => new(location, target.Transform);
+}

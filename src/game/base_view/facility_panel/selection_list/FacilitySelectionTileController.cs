@@ -1,0 +1,59 @@
+namespace Game.Features.FacilityPanel;
+
+public sealed class FacilitySelectionTileController
+{
+    public FacilitySelectionTileController(
+        IFacility model,
+        FacilitySelectionTileView view,
+        IFacilityUpgradePanelSelectionModel selectionModel,
+        IFacilityUpgradePanelConfig config,
+        IFacilityContributionModel contributionModel,
+        ITurretElementIconsConfig turretIcons,
+        IWorkerCollectionModel workers,
+        ITurretsExpansionAreaDataProvider turretsExpansionData,
+        ICurrencyCollectionProvider currencies,
+        IBaseAreaExpansionUnlockModel baseExpansion,
+        IDisposer disposer)
+    {
+        var (type, index) = model.FacilityId;
+        var settings = config.GetFacilityTab(type);
+        var selectedIndex = selectionModel.GetSelectedFacilityIndexByFacilityType(type);
+        view.Button.OnClickAsObservable().Subscribe(_ => selectedIndex.Value = index).AddTo(disposer);
+
+        view.FacilityNumberText.Text = $"#{index}";
+        view.ContributionIconImage.Sprite = type == FacilityType.Turrets ? settings.ConsumptionIcon : settings.ProductionIcon;
+        model.IsUnlocked.Subscribe(isUnlocked => view.IsUnlocked = isUnlocked).AddTo(disposer);
+        ObserveIcon(model, settings, turretIcons).Subscribe(icon => view.IconImage.Sprite = icon).AddTo(disposer);
+        model.UpgradableModel.Level.Subscribe(level => view.LevelText.Text = $"{level}").AddTo(disposer);
+        contributionModel.GetContributionPercentageByFacilityId(model.FacilityId)
+            .Subscribe(share => view.ContributionText.Text = FacilityPanelTexts.Contribution(share))
+            .AddTo(disposer);
+
+        var canExpand = type switch
+        {
+            FacilityType.Energy => ObserveCanExpandBase(index, baseExpansion),
+            FacilityType.Turrets => ObserveCanBuildTurret(turretsExpansionData.GetCashCost(index, Prestige.Level), currencies, workers),
+            _ => throw new ArgumentOutOfRangeException(nameof(model), type, null),
+        };
+        model.UpgradableModel.CanUpgradeAndAfford.CombineUsingAnd(model.IsUnlocked)
+            .Subscribe(isAvailable => view.IsUpgradeAvailable = isAvailable)
+            .AddTo(disposer);
+        model.IsUnlocked
+            .CombineLatest(model.ModulesModel.CanUnlockAndAfford, canExpand, (isUnlocked, module, expansion) => isUnlocked ? module : expansion)
+            .Subscribe(isAvailable => view.IsUnlockAvailable = isAvailable)
+            .AddTo(disposer);
+    }
+
+    private static IObservable<Sprite> ObserveIcon(IFacility model, FacilityUpgradePanelTabSettings settings, ITurretElementIconsConfig turretIcons) =>
+        model is IIndividualTurretModel turret
+            ? model.IsUnlocked.CombineLatest(turret.TurretType, (isUnlocked, color) => isUnlocked ? turretIcons.GetTurretIcon(color) : settings.LockedTabIcon)
+            : model.IsUnlocked.Select(isUnlocked => isUnlocked ? settings.TabIcon : settings.LockedTabIcon);
+
+    private static IObservable<bool> ObserveCanExpandBase(int index, IBaseAreaExpansionUnlockModel baseExpansion) =>
+        baseExpansion.CanUnlockAndAfford.Select(canExpand => canExpand && index == baseExpansion.CurrentExpansion + 1);
+
+    private static IObservable<bool> ObserveCanBuildTurret(double price, ICurrencyCollectionProvider currencies, IWorkerCollectionModel workers) =>
+        currencies[CurrencyType.Cash].Amount.Select(cash => cash >= price).DistinctUntilChanged().CombineUsingAnd(workers.IsUsingAllWorkers.Negate());
+
+    public sealed class Factory : Factory<IFacility, FacilitySelectionTileView, FacilitySelectionTileController>;
+}

@@ -1,0 +1,31 @@
+namespace Game.Features.FacilityPanel;
+
+public sealed class FacilitySelectionTileView : Component
+{
+    public required CanvasGroup CanvasGroup { get; init; }
+
+    /// <summary>Like every button of the kit, it hands its drags on to the list around it.</summary>
+    public required ReactiveButton Button { get; init; }
+
+    public required Image IconImage { get; init; }
+    public required Label FacilityNumberText { get; init; }
+    public required Label LevelText { get; init; }
+    public required Image ContributionIconImage { get; init; }
+    public required Label ContributionText { get; init; }
+    public required SceneObject LockedLabelContainer { get; init; }
+    public required SceneObject ActiveLabelsContainer { get; init; }
+    public required SceneObject UpgradeAvailableIndicator { get; init; }
+    public required SceneObject UnlockAvailableIndicator { get; init; }
+
+    public bool IsUnlocked
+    {
+        set
+        {
+            ActiveLabelsContainer.SetActive(value);
+            LockedLabelContainer.SetActive(!value);
+        }
+    }
+
+    public bool IsUpgradeAvailable { set => UpgradeAvailableIndicator.SetActive(value); }
+    public bool IsUnlockAvailable { set => UnlockAvailableIndicator.SetActive(value); }
+}
