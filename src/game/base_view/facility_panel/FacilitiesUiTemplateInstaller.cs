@@ -1,3 +1,6 @@
+using Game.Contexts;
+using Packages.ViewFactories.Runtime;
+
 namespace Game.Features.FacilityPanel;
 
 public sealed class FacilitiesUiTemplateInstaller : AbstractTemplateInstaller

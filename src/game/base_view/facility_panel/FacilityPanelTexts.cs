@@ -1,3 +1,9 @@
+using Game.Features.Colors;
+using Game.Features.Currencies;
+using Game.Features.Facilities;
+using Game.Features.Localization;
+using Services.Localization.Utility;
+
 namespace Game.Features.FacilityPanel;
 
 /// <summary>The texts that several parts of the panel put together in the same way.</summary>

@@ -1,3 +1,5 @@
+using Game.Art;
+
 namespace Game.Features.FacilityPanel;
 
 /// <summary>The pieces that the level strip and the modules strip share: facts on the left, one button on the right.</summary>

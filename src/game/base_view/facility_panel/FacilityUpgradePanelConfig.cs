@@ -1,3 +1,5 @@
+using Game.Features.Facilities;
+
 namespace Game.Features.FacilityPanel;
 
 public interface IFacilityUpgradePanelConfig

@@ -1,3 +1,13 @@
+using Game.Art;
+using Game.Features.Cameras;
+using Game.Features.Facilities;
+using Game.Features.Stats;
+using Game.Features.Tutorial.Arrows;
+using Game.Features.Tutorials;
+using Packages.GUIFramework.Runtime;
+using Packages.ViewFactories.Runtime;
+using Utility.Swipes;
+
 namespace Game.Features.FacilityPanel;
 
 /// <summary>The sheet on which the base is improved: one tab and one section for each kind of facility.</summary>
@@ -9,7 +19,7 @@ public sealed class FacilityUpgradePanelController : PanelController<FacilityUpg
     private readonly IFacilityUpgradePanelOpenModel _openModel;
     private readonly IFacilityUpgradeSectionViewFactory _sectionViewFactory;
     private readonly IGameCameraController _gameCameraController;
-    private readonly ITutorialArrowModel _tutorialArrowModel;
+    private readonly ITutorialArrowModel? _tutorialArrowModel;
     private readonly Container _container;
     private readonly IFacilityTypeBottleneckProvider _bottleneckProvider;
     private readonly IReadOnlyList<FacilityUpgradePanelTabSettings> _tabs;
@@ -25,7 +35,7 @@ public sealed class FacilityUpgradePanelController : PanelController<FacilityUpg
         IPanelControllerDependenciesProvider dependencies,
         IFacilityUpgradeSectionViewFactory sectionViewFactory,
         IGameCameraController gameCameraController,
-        ITutorialArrowModel tutorialArrowModel,
+        [Inject(Optional = true)] ITutorialArrowModel? tutorialArrowModel,
         Container container,
         IFacilityTypeBottleneckProvider bottleneckProvider,
         FacilityUpgradePanelConfig panelConfig,
@@ -58,7 +68,7 @@ public sealed class FacilityUpgradePanelController : PanelController<FacilityUpg
             CreateSection(_tabs[i].FacilityType);
         }
 
-        View.HorizontalSwipeDetectionView.OnSwipeDetected.Where(_ => !_tutorialArrowModel.IsInputBlocked).Subscribe(SwipeSection).AddTo(Disposer);
+        View.HorizontalSwipeDetectionView.OnSwipeDetected.Where(_ => _tutorialArrowModel?.IsInputBlocked != true).Subscribe(SwipeSection).AddTo(Disposer);
     }
 
     protected override void OnOpen() => ShowSection(SelectedType);

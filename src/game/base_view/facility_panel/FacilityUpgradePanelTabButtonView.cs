@@ -1,3 +1,6 @@
+using Game.Features.Colors;
+using Packages.GUIFramework.Runtime;
+
 namespace Game.Features.FacilityPanel;
 
 public sealed class FacilityUpgradePanelTabButtonView : Component

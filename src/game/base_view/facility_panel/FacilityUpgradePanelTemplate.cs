@@ -1,3 +1,8 @@
+using Game.Art;
+using Game.Features.Tutorial.Arrows;
+using Packages.GUIFramework.Runtime;
+using Utility.Swipes;
+
 namespace Game.Features.FacilityPanel;
 
 /// <summary>A sheet over the lower half of the screen, which leaves the focused building in view above it.</summary>

@@ -1,3 +1,6 @@
+using Packages.GUIFramework.Runtime;
+using Utility.Swipes;
+
 namespace Game.Features.FacilityPanel;
 
 public sealed class FacilityUpgradePanelView : PanelView

@@ -1,3 +1,5 @@
+using Game.GameLoops.Core;
+
 namespace Game.Features.FacilityPanel;
 
 public interface ITurretElementIconsConfig

@@ -1,3 +1,6 @@
+using Game.Features.RewardedVideo;
+using Packages.GUIFramework.Runtime;
+
 namespace Game.Features.FacilityPanel;
 
 /// <summary>A plain panel for a single facility. No screen uses it.</summary>

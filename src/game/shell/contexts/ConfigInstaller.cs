@@ -5,6 +5,7 @@ using Game.Features.Bottlenecks;
 using Game.Features.Cameras;
 using Game.Features.Expansions;
 using Game.Features.Facilities;
+using Game.Features.FacilityPanel;
 using Game.Features.Feedback.Configs;
 using Game.Features.Hud.Resources;
 using Game.Features.IdleProgression;
@@ -53,6 +54,7 @@ public sealed class ConfigInstaller : Installer
         BindConfig<GameCameraConfig>("game_camera");
         BindConfig<IdleCashConfig>("idle_cash");
         BindConfig<ModulesConfig>("modules");
+        BindConfig<FacilityUpgradePanelConfig>("facility_upgrade_panel");
         BindConfig<FacilityUpgradableWorldItemConfig>("facility_upgradable_world_item");
         BindConfig<TurretConfig>("turret");
         BindConfig<BaseExpansionConfig>("base_expansion");
@@ -62,6 +64,7 @@ public sealed class ConfigInstaller : Installer
         BindConfig<EnergyFacilityConfig>("energy_facility");
         BindConfig<AmmoBoxConveyorBeltConfig>("ammo_box_conveyor_belt");
         BindConfig<FacilityTypeBottleneckIndicatorConfig>("facility_type_bottleneck_indicator");
+        BindConfig<TurretElementIconsConfig>("turret_element_icons");
         BindConfig<WavesConfig>("waves");
         BindConfig<AppNotificationsConfig>("app_notifications");
     }

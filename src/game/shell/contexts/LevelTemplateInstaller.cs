@@ -1,6 +1,7 @@
 using Game.Features.AdCampaign;
 using Game.Features.AmmoConveyor;
 using Game.Features.Durations;
+using Game.Features.FacilityPanel;
 using Game.Features.Hud;
 using Game.Features.IdleProgression;
 using Game.Features.InGameNotifications;
@@ -26,6 +27,7 @@ public sealed class LevelTemplateInstaller : Installer
         new SettingsPanelTemplateInstaller().Install(Container);
         new IdleProgressTemplateInstaller().Install(Container);
         new InstantCashTemplateInstaller().Install(Container);
+        new FacilitiesUiTemplateInstaller().Install(Container);
         new DurationSkipTemplateInstaller().Install(Container);
         new SpeechBubbleTemplateInstaller().Install(Container);
         new AmmoConveyorBeltTemplateInstaller().Install(Container);

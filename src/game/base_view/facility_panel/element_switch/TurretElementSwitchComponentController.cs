@@ -1,3 +1,10 @@
+using Game.Features.Facilities;
+using Game.Features.IndividualTurrets;
+using Game.Features.Tutorial;
+using Game.Features.Tutorial.Persistence;
+using Game.GameLoops.Core;
+using Packages.Tutorials;
+
 namespace Game.Features.FacilityPanel;
 
 /// <summary>Sets the selected turret's colour. The other colours stay locked until their tutorial begins.</summary>

@@ -1,3 +1,6 @@
+using Game.Art;
+using Packages.GUIFramework.Runtime;
+
 namespace Game.Features.FacilityPanel;
 
 public static class TurretElementSwitchTemplate

@@ -1,3 +1,15 @@
+using Game.Features.Buttons;
+using Game.Features.Currencies;
+using Game.Features.Durations;
+using Game.Features.Expansions;
+using Game.Features.Facilities;
+using Game.Features.FacilityData;
+using Game.Features.Feedback.Banner;
+using Game.Features.GameWorld;
+using Game.Features.Localization;
+using Game.Features.Workers;
+using Services.Localization.Utility;
+
 namespace Game.Features.FacilityPanel;
 
 /// <summary>Covers a locked facility's controls and, for the one that is next in line, leads through its expansion.</summary>

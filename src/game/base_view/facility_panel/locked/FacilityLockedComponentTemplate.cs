@@ -1,3 +1,7 @@
+using Game.Art;
+using Game.Features.Buttons;
+using Packages.GUIFramework.Runtime;
+
 namespace Game.Features.FacilityPanel;
 
 public static class FacilityLockedComponentTemplate

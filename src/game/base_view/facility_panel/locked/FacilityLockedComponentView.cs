@@ -1,3 +1,5 @@
+using Game.Features.Buttons;
+
 namespace Game.Features.FacilityPanel;
 
 public sealed class FacilityLockedComponentView : Component, IInjectableView

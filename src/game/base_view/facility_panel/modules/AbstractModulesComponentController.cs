@@ -1,3 +1,10 @@
+using Game.Features.Currencies;
+using Game.Features.Facilities;
+using Game.Features.Feedback.Banner;
+using Game.Features.Localization;
+using Game.Features.Modules;
+using Game.Features.Workers;
+
 namespace Game.Features.FacilityPanel;
 
 /// <summary>Leads through the selected facility's next module: start it, watch or skip its timer, claim it.</summary>

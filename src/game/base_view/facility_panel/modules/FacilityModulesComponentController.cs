@@ -1,3 +1,7 @@
+using Game.Features.Facilities;
+using Game.Features.Feedback.Banner;
+using Game.Features.Workers;
+
 namespace Game.Features.FacilityPanel;
 
 public sealed class FacilityModulesComponentController : AbstractModulesComponentController

@@ -1,3 +1,9 @@
+using Game.Art;
+using Game.Features.RewardedVideo;
+using Packages.GUIFramework.Runtime;
+using Services.Audio;
+using Services.RewardedVideo;
+
 namespace Game.Features.FacilityPanel;
 
 public static class FacilityModulesComponentTemplate

@@ -1,3 +1,6 @@
+using Game.Features.RewardedVideo;
+using Packages.GUIFramework.Runtime;
+
 namespace Game.Features.FacilityPanel;
 
 public sealed class FacilityModulesComponentView : Component

@@ -1,4 +1,10 @@
 using System.Globalization;
+using Game.Features.Facilities;
+using Game.Features.FacilityData;
+using Game.Features.Feedback.Banner;
+using Game.Features.Localization;
+using Game.Features.Workers;
+using Services.Localization.Utility;
 
 namespace Game.Features.FacilityPanel;
 

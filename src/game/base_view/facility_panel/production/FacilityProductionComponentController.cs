@@ -1,3 +1,6 @@
+using Game.Features.Stats;
+using Services.Localization.Utility;
+
 namespace Game.Features.FacilityPanel;
 
 /// <summary>Lists figures of the whole base, each behind its icon. No section uses it.</summary>

@@ -1,3 +1,6 @@
+using Game.Features.Stats;
+using Packages.GUIFramework.Runtime;
+
 namespace Game.Features.FacilityPanel;
 
 public sealed class FacilityProductionComponentView : Component

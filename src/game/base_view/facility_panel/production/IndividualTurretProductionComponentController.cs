@@ -1,3 +1,8 @@
+using Game.Features.Facilities;
+using Game.Features.IndividualTurrets;
+using Game.Features.Stats;
+using Game.GameLoops.Core;
+
 namespace Game.Features.FacilityPanel;
 
 /// <summary>Shows the figures of the turret the panel was opened at, and sets its colour. No section uses it.</summary>

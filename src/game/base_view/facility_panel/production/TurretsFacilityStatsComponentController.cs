@@ -1,3 +1,7 @@
+using Game.Features.Facilities;
+using Game.Features.Stats;
+using Services.Localization.Utility;
+
 namespace Game.Features.FacilityPanel;
 
 /// <summary>Shows the first turret's figures and the number of turrets. No section uses it.</summary>

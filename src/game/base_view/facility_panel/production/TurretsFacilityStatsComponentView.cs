@@ -1,3 +1,5 @@
+using Game.Features.Stats;
+
 namespace Game.Features.FacilityPanel;
 
 public sealed class TurretsFacilityStatsComponentView : Component

@@ -1,3 +1,9 @@
+using Game.Features.Colors;
+using Game.Features.Facilities;
+using Game.Features.Stats;
+using Services.Localization;
+using Services.Localization.Utility;
+
 namespace Game.Features.FacilityPanel;
 
 public sealed record FacilityUpgradeSectionDependencies(

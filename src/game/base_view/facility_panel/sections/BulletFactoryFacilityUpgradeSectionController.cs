@@ -1,3 +1,6 @@
+using Game.Features.Facilities;
+using Game.Features.Stats;
+
 namespace Game.Features.FacilityPanel;
 
 public sealed class BulletFactoryFacilityUpgradeSectionController(FacilityUpgradeSectionDependencies dependencies)

@@ -1,3 +1,7 @@
+using Game.Art;
+using Game.Features.Facilities;
+using Game.Features.Tutorial.Arrows;
+
 namespace Game.Features.FacilityPanel;
 
 /// <summary>

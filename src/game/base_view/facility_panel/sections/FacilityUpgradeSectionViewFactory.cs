@@ -1,3 +1,6 @@
+using Game.Features.Facilities;
+using Packages.ViewFactories.Runtime;
+
 namespace Game.Features.FacilityPanel;
 
 public interface IFacilityUpgradeSectionViewFactory

@@ -1,3 +1,8 @@
+using Game.Features.Facilities;
+using Game.Features.IndividualTurrets;
+using Game.Features.Stats;
+using Game.GameLoops.Core;
+
 namespace Game.Features.FacilityPanel;
 
 public sealed class TurretsFacilityUpgradeSectionController(

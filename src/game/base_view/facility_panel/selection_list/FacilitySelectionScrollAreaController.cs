@@ -1,3 +1,6 @@
+using Game.Features.Facilities;
+using Packages.ViewFactories.Runtime;
+
 namespace Game.Features.FacilityPanel;
 
 /// <summary>Keeps the selected facility's tile on the list's centre line, and selects the tile that a drag leaves there.</summary>

@@ -1,3 +1,6 @@
+using Game.Features.Facilities;
+using Utility.UI;
+
 namespace Game.Features.FacilityPanel;
 
 /// <summary>A list whose content hangs from its top edge; at scroll position 0 the first tile is on the centre line.</summary>

@@ -1,3 +1,9 @@
+using Game.Art;
+using Game.Features.Facilities;
+using Game.Features.Localization;
+using Packages.GUIFramework.Runtime;
+using Utility.UI;
+
 namespace Game.Features.FacilityPanel;
 
 public static class FacilitySelectionTemplate

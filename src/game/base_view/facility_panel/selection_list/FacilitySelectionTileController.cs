@@ -1,3 +1,10 @@
+using Game.Features.Currencies;
+using Game.Features.Expansions;
+using Game.Features.Facilities;
+using Game.Features.FacilityData;
+using Game.Features.IndividualTurrets;
+using Game.Features.Workers;
+
 namespace Game.Features.FacilityPanel;
 
 public sealed class FacilitySelectionTileController

@@ -1,3 +1,6 @@
+using Game.Features.Facilities;
+using Game.Features.Feedback.Banner;
+
 namespace Game.Features.FacilityPanel;
 
 /// <summary>Sells the selected facility's next level, once for a tap and over and over while the button is held.</summary>

@@ -1,3 +1,6 @@
+using Game.Features.Facilities;
+using Game.Features.Feedback.Banner;
+
 namespace Game.Features.FacilityPanel;
 
 public sealed class FacilityUpgradesComponentController : AbstractUpgradesComponentController

@@ -1,3 +1,7 @@
+using Game.Art;
+using Packages.GUIFramework.Runtime;
+using Services.Audio;
+
 namespace Game.Features.FacilityPanel;
 
 public static class FacilityUpgradesComponentTemplate

@@ -1,3 +1,5 @@
+using Packages.GUIFramework.Runtime;
+
 namespace Game.Features.FacilityPanel;
 
 public sealed class FacilityUpgradesComponentView : Component

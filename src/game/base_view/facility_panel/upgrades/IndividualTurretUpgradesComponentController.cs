@@ -1,3 +1,8 @@
+using Game.Features.Facilities;
+using Game.Features.Feedback.Banner;
+using Game.Features.Stats;
+using Services.Localization.Utility;
+
 namespace Game.Features.FacilityPanel;
 
 /// <summary>A plainer level strip that follows the turret the panel was opened at. No section uses it.</summary>
