@@ -2,6 +2,7 @@ using System.CommandLine;
 using Duskwall.Desktop;
 using Duskwall.LocalServices;
 using Game.Contexts;
+using Game.Features.Level;
 using Packages.Logger;
 
 var dataDirectory = new Option<string>("--data-dir")
@@ -26,6 +27,7 @@ static int Play(string path, bool isDebugBuild)
         log = new LogWriter(directory.Path, Console.Error, TimeProvider.System);
         using var host = new DesktopHost(directory.Path, log.Write, isDebugBuild);
         Sprite.Preload();
+        LevelModels.Preload();
         GameEngine.Current.Host.AddLocalServices();
         DuskwallGame.Start();
         host.Run();

@@ -75,7 +75,6 @@ public sealed unsafe class FrameRenderer
         Gl.BindFramebuffer(Gl.Framebuffer, worldTarget.Framebuffer);
         Gl.Viewport((int)view.X, (int)view.Y, (int)view.Width, (int)view.Height);
         Gl.ClearColor(background.R, background.G, background.B, 1);
-        Gl.Clear(Gl.ColorBit | Gl.DepthBit);
-        worldPass.Draw(world, ref statistics);
+        worldPass.Draw(world, worldTarget, ref statistics);
     }
 }

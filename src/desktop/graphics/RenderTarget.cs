@@ -8,7 +8,7 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public RenderTarget(int width, int height, int samples)
     {
-        (Width, Height) = (width, height);
+        (Width, Height, Samples) = (width, height, samples);
         Gl.BindFramebuffer(Gl.Framebuffer, Framebuffer);
         color = Attach(Gl.ColorAttachment, Gl.Rgba8, samples);
         depth = Attach(Gl.DepthAttachment, Gl.Depth24, samples);
@@ -17,6 +17,7 @@ internal sealed unsafe class RenderTarget : IDisposable
     public uint Framebuffer { get; } = Gl.Create(Gl.GenFramebuffers);
     public int Width { get; }
     public int Height { get; }
+    public int Samples { get; }
 
     public void Dispose()
     {

@@ -20,12 +20,20 @@ public sealed class Screenshot
     /// <summary>The colour at a screen point, whose origin is the lower left.</summary>
     public Color this[Vector2 point] => pixels[(int)point.Y * width + (int)point.X].Unpack().WithAlpha(1);
 
-    public static unsafe Screenshot Take()
+    /// <param name="steps">A frame is drawn before each of these, for what builds up over drawn frames.</param>
+    public static unsafe Screenshot Take(params IEnumerable<Action> steps)
     {
         var screenshot = new Screenshot();
         using var window = GameWindow.OpenHidden();
         using var target = new RenderTarget(Screen.Width, Screen.Height, samples: 0);
-        screenshot.Statistics = new FrameRenderer().Draw(Screen.Size, target.Framebuffer);
+        var renderer = new FrameRenderer();
+        foreach (var step in steps)
+        {
+            renderer.Draw(Screen.Size, target.Framebuffer);
+            step();
+        }
+
+        screenshot.Statistics = renderer.Draw(Screen.Size, target.Framebuffer);
         Gl.BindFramebuffer(Gl.ReadFramebuffer, target.Framebuffer);
         fixed (PackedColor* start = screenshot.pixels)
         {

@@ -1,10 +1,11 @@
 namespace Duskwall.Desktop;
 
-/// <summary>Submits a <see cref="WorldDrawList"/>: solids, then the ground that they leave uncovered, then everything transparent.</summary>
+/// <summary>Submits a <see cref="WorldDrawList"/>: the scenery, the solid things in it, then everything transparent.</summary>
 internal sealed unsafe class WorldPass
 {
     private readonly GpuResources resources;
     private readonly ShadowMap shadows;
+    private readonly SceneryCache sceneryCache = new();
     private readonly uint frameUniforms = Gl.Create(Gl.GenBuffers);
     private readonly uint quadArray = Gl.Create(Gl.GenVertexArrays);
     private readonly uint quadVertices = Gl.Create(Gl.GenBuffers);
@@ -41,16 +42,23 @@ internal sealed unsafe class WorldPass
         shadows.Bake(light);
     }
 
-    public void Draw(WorldDrawList list, ref FrameStatistics statistics)
+    /// <summary>Draws into the target, which is bound already.</summary>
+    public void Draw(WorldDrawList list, RenderTarget target, ref FrameStatistics statistics)
     {
         Gl.Enable(Gl.DepthTest);
         Gl.Enable(Gl.CullFace);
-        DrawBatches(list, BlendMode.Opaque, ref statistics);
-        foreach (var merged in list.Scenery)
+        if (!sceneryCache.TryRestore(list, target))
         {
-            DrawScenery(merged, ref statistics);
+            Gl.Clear(Gl.ColorBit | Gl.DepthBit);
+            foreach (var merged in list.Scenery)
+            {
+                DrawScenery(merged, ref statistics);
+            }
+
+            sceneryCache.Store(target);
         }
 
+        DrawBatches(list, BlendMode.Opaque, ref statistics);
         Gl.DepthMask(0);
         Gl.Enable(Gl.Blend);
         Gl.BlendFunc(Gl.SourceAlpha, Gl.OneMinusSourceAlpha);

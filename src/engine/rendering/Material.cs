@@ -13,6 +13,9 @@ public sealed class Material(Shader shader, BlendMode blend = BlendMode.Opaque) 
     /// <summary>Plain lit vertex colours. Shared by everything: clone it before changing it.</summary>
     public static readonly Material Lit = new(Shader.Lit);
 
+    /// <summary>Like <see cref="Lit"/>, for static scenery: its glow never pulses.</summary>
+    public static readonly Material Scenery = new(Shader.Lit);
+
     /// <summary>Plain vertex colours that receive the baked shadows. Shared like <see cref="Lit"/>.</summary>
     public static readonly Material Ground = new(Shader.Ground);
 

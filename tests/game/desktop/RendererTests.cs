@@ -50,6 +50,22 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void What_is_kept_between_frames_never_shows_in_the_picture()
+    {
+        var leaving = Place(new Vector3(-8, 0, 0), new StaticMeshRenderer(Cube));
+        var mover = Place(default, new MeshRenderer(Cube));
+        Place(new Vector3(8, 0, 0), new StaticMeshRenderer(Cube));
+        void Move() => mover.Transform.Position += new Vector3(1, 0, 0.5f);
+
+        var played = Screenshots.Take(Move, Move, Move, () => leaving.SetActive(false), Move, Move, Move, Move, Move);
+        var fresh = Screenshots.Take();
+
+        var points = Enumerable.Range(0, Screen.Width * Screen.Height).Select(i => new Vector2(i % Screen.Width, i / Screen.Width));
+        Assert.Equal(0, points.Count(point => MathF.Abs(played[point].R - fresh[point].R) > 0.02f));
+        Assert.True(played.Statistics.Triangles < fresh.Statistics.Triangles);
+    }
+
+    [Fact]
     public void The_shader_plays_the_baked_frames_of_a_clip()
     {
         var poses = Enumerable.Range(0, 3).Select(frame => MeshKit.Build(kit => kit.Box(new(frame * 6, 0, 0), new Vector3(4), Red)));

@@ -18,7 +18,7 @@ public sealed record Prop(Mesh Mesh, Vector3 Position, float Yaw = 0, float Scal
 
     public SceneObject Build()
     {
-        var prop = new SceneObject("Prop") { new StaticMeshRenderer(Mesh, IsGround ? Material.Ground : Material.Lit) }.At(Position);
+        var prop = new SceneObject("Prop") { new StaticMeshRenderer(Mesh, IsGround ? Material.Ground : Material.Scenery) }.At(Position);
         prop.Transform.LocalEulerAngles = new Vector3(0, Yaw, 0);
         prop.Transform.LocalScale = new Vector3(Scale);
         return prop;
