@@ -18,7 +18,8 @@ public sealed class DesktopHost : IDisposable
 
     public DesktopHost(string dataDirectory, Action<LogEntry> log, bool isDebugBuild)
     {
-        signals = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
+        PosixSignal[] endings = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
+        signals = Array.ConvertAll(endings, signal => PosixSignalRegistration.Create(signal, OnSignal));
         window = GameWindow.Open();
         soundCard = SoundCard.Open();
         engine = new GameEngine(new Host

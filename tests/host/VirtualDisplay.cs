@@ -26,7 +26,9 @@ public sealed class VirtualDisplay : IDisposable
             RedirectStandardError = true,
         };
         server = Process.Start(start)!;
-        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"Xvfb failed: {server.StandardError.ReadToEnd()}"));
+        Name = server.StandardOutput.ReadLine() is { } number
+            ? $":{number}"
+            : throw new InvalidOperationException($"Xvfb failed: {server.StandardError.ReadToEnd()}");
         server.BeginErrorReadLine();
     }
 

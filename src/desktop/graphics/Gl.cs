@@ -5,14 +5,17 @@ namespace Duskwall.Desktop;
 /// <summary>The OpenGL 3.3 calls that the renderer makes. The window library offers neither multisampled targets nor multi-draws.</summary>
 internal static unsafe class Gl
 {
-    public const int Triangles = 4, One = 1, SourceAlpha = 0x302, OneMinusSourceAlpha = 0x303, Add = 0x8006, Max = 0x8008, Clockwise = 0x900;
+    public const int Triangles = 4, One = 1, SourceAlpha = 0x302, OneMinusSourceAlpha = 0x303;
+    public const int Add = 0x8006, Max = 0x8008, Clockwise = 0x900;
     public const int CullFace = 0xB44, DepthTest = 0xB71, Blend = 0xBE2, ScissorTest = 0xC11, ColorBit = 0x4000, DepthBit = 0x100;
     public const int UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406, Rgba = 0x1908;
     public const int Rgba8 = 0x8058, Rg8 = 0x822B, Rgba32F = 0x8814, Depth24 = 0x81A6;
     public const int Texture2D = 0xDE1, Texture0 = 0x84C0, MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
-    public const int Nearest = 0x2600, Linear = 0x2601, LinearMipmapNearest = 0x2701, Repeat = 0x2901, ClampToEdge = 0x812F, MaxLevel = 0x813D;
+    public const int Nearest = 0x2600, Linear = 0x2601, LinearMipmapNearest = 0x2701;
+    public const int Repeat = 0x2901, ClampToEdge = 0x812F, MaxLevel = 0x813D;
     public const int ArrayBuffer = 0x8892, IndexBuffer = 0x8893, UniformBuffer = 0x8A11, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
-    public const int Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, Renderbuffer = 0x8D41, ColorAttachment = 0x8CE0, DepthAttachment = 0x8D00;
+    public const int Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, Renderbuffer = 0x8D41;
+    public const int ColorAttachment = 0x8CE0, DepthAttachment = 0x8D00;
     public const int FragmentShader = 0x8B30, VertexShader = 0x8B31, LinkStatus = 0x8B82;
 
     private static readonly nint Library = NativeLibrary.Load(

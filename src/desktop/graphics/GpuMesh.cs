@@ -49,7 +49,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
 
         Gl.BindVertexArray(array);
-        Gl.DrawElementsInstanced(Gl.Triangles, subMeshes[subMesh].Count, Gl.UnsignedInt, subMeshes[subMesh].Start * sizeof(int), instanceCount);
+        Gl.DrawElementsInstanced(
+            Gl.Triangles, subMeshes[subMesh].Count, Gl.UnsignedInt, subMeshes[subMesh].Start * sizeof(int), instanceCount);
     }
 
     /// <summary>Draws stretches of the first sub-mesh in one call.</summary>

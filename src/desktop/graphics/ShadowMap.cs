@@ -39,7 +39,8 @@ internal sealed unsafe class ShadowMap
         var previous = casters;
         casters = [.. current.Where(merged => !merged.IsGround).SelectMany(merged => merged.PieceBounds)];
         previous.SymmetricExceptWith(casters);
-        var area = Enclose(current.Where(merged => merged.IsGround).SelectMany(merged => merged.Mesh.Vertices).Select(vertex => vertex.Position.XZ));
+        var area = Enclose(
+            current.Where(merged => merged.IsGround).SelectMany(merged => merged.Mesh.Vertices).Select(vertex => vertex.Position.XZ));
         outdated = area != Area ? area : Enclose(previous.SelectMany(CornersOfReach));
         (scenery, Area) = (current, area ?? Area);
     }

@@ -158,6 +158,7 @@ internal sealed unsafe class WorldPass
     {
         int[] corners = [0, 1, 2, 0, 2, 3];
         quadCapacity = capacity;
-        Gl.Upload<int>(Gl.IndexBuffer, quadIndices, [.. Enumerable.Range(0, capacity * 6).Select(i => i / 6 * 4 + corners[i % 6])], Gl.StaticDraw);
+        Gl.Upload<int>(
+            Gl.IndexBuffer, quadIndices, [.. Enumerable.Range(0, capacity * 6).Select(i => i / 6 * 4 + corners[i % 6])], Gl.StaticDraw);
     }
 }

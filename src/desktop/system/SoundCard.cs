@@ -108,7 +108,9 @@ internal sealed class SoundCard : IAudioDevice, IDisposable
     private static Sound[] Load(AudioClip clip)
     {
         var sound = Raylib.LoadSound(clip.Path);
-        return Check(clip, Raylib.IsSoundValid(sound)) ? [sound, .. Enumerable.Repeat(sound, VoicesPerClip - 1).Select(Raylib.LoadSoundAlias)] : [];
+        return Check(clip, Raylib.IsSoundValid(sound))
+            ? [sound, .. Enumerable.Repeat(sound, VoicesPerClip - 1).Select(Raylib.LoadSoundAlias)]
+            : [];
     }
 
     private static bool Check(AudioClip clip, bool loaded)

@@ -36,7 +36,9 @@ internal readonly record struct ParticleBurst(double Time, Matrix4x4 Emitter, Co
 
         var presence = 1 - Maths.InverseLerp(style.FadeFrom, 1, life);
         var size = style.Size.At(Next(ref random)) * scale * float.Lerp(1, style.Growth, life * (2 - life));
-        var angle = style.Spin == default ? 0 : MathF.Tau * Next(ref random) + float.DegreesToRadians(style.Spin.At(Next(ref random))) * age;
+        var angle = style.Spin == default
+            ? 0
+            : MathF.Tau * Next(ref random) + float.DegreesToRadians(style.Spin.At(Next(ref random))) * age;
         return style.Mesh is null
             ? new Particle(position, launch * speedLeft + fall, size, angle, direction, Color.WithAlpha(Color.A * presence))
             : new Particle(position, launch * speedLeft + fall, size * presence, angle, direction, Color);

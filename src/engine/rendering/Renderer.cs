@@ -1,6 +1,8 @@
 namespace Duskwall.Engine.Rendering;
 
-/// <summary>A component that adds itself to the world's draw list while it is enabled. It costs nothing in frames that nobody draws.</summary>
+/// <summary>
+/// A component that adds itself to the world's draw list while it is enabled. It costs nothing in frames that nobody draws.
+/// </summary>
 public abstract class Renderer : Component
 {
     internal static readonly EngineLocal<List<Renderer>> Active = new(() => []);

@@ -19,6 +19,8 @@ public sealed class Shader(string name, params string[] instanceProperties)
 
     public IReadOnlyList<string> InstanceProperties => instanceProperties;
 
-    /// <summary>Whether the program reads all floats and vector arrays of its material as uniforms, at one draw call per material.</summary>
+    /// <summary>
+    /// Whether the program reads all floats and vector arrays of its material as uniforms, at one draw call per material.
+    /// </summary>
     public bool ReadsUniforms { get; init; }
 }

@@ -30,7 +30,8 @@ public static class Shapes
 
     public static Texture Atlas { get; } = Paint();
 
-    public static Rect UvOf(Shape shape) => new(((int)shape * Cell + 1f) / (Cell * Count), 1f / Cell, (Cell - 2f) / (Cell * Count), 1 - 2f / Cell);
+    public static Rect UvOf(Shape shape) =>
+        new(((int)shape * Cell + 1f) / (Cell * Count), 1f / Cell, (Cell - 2f) / (Cell * Count), 1 - 2f / Cell);
 
     private static Texture Paint()
     {

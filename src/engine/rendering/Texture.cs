@@ -10,7 +10,8 @@ public sealed class Texture(int width, int height, bool repeats = false)
     public bool Repeats => repeats;
     public byte[] Pixels { get; } = new byte[width * height * 4];
 
-    public void MarkChanged(int firstRow, int rowCount) => changed = (Math.Min(changed.First, firstRow), Math.Max(changed.End, firstRow + rowCount));
+    public void MarkChanged(int firstRow, int rowCount) =>
+        changed = (Math.Min(changed.First, firstRow), Math.Max(changed.End, firstRow + rowCount));
 
     public bool TakeChangedRows(out int firstRow, out int rowCount)
     {

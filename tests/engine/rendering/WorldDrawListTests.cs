@@ -3,7 +3,8 @@ namespace Duskwall.Tests.Rendering;
 public sealed class WorldDrawListTests : IDisposable
 {
     private static readonly Mesh Triangle = new(
-        [.. new Vector3[] { new(0, 0, 0), new(0, 1, 0), new(1, 0, 0) }.Select(point => new MeshVertex(point, -Vector3.UnitZ, Color.White))], [0, 1, 2]);
+        Array.ConvertAll([Vector3.Zero, Vector3.UnitY, Vector3.UnitX], point => new MeshVertex(point, -Vector3.UnitZ, Color.White)),
+        [0, 1, 2]);
 
     private readonly HeadlessHost host = new();
     private readonly WorldDrawList list = new();

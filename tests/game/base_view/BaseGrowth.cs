@@ -9,7 +9,8 @@ internal static class BaseGrowth
 {
     extension(TestGame game)
     {
-        public IFacility Facility(FacilityType type, int index) => game.Resolve<IFacilityCollectionModel>().GetFacility(new FacilityId(type, index));
+        public IFacility Facility(FacilityType type, int index) =>
+            game.Resolve<IFacilityCollectionModel>().GetFacility(new FacilityId(type, index));
 
         public void GrowBase(int level) => Grow(game.Resolve<IBaseAreaExpansionUnlockModel>(), level);
 

@@ -45,7 +45,8 @@ public sealed class SupplyTests
             var red = game.FindAll<FacilityTypeBottleneckIndicatorView>().Single(lamp => !lamp.LampGlowObject.ActiveSelf);
             var topWasOn = red.TopGlowObject.ActiveSelf;
             game.Run(0.5);
-            Assert.Equal((expected, !topWasOn, topWasOn), (red.FacilityType, red.TopGlowObject.ActiveSelf, red.BottomGlowObject.ActiveSelf));
+            Assert.Equal(
+                (expected, !topWasOn, topWasOn), (red.FacilityType, red.TopGlowObject.ActiveSelf, red.BottomGlowObject.ActiveSelf));
             Assert.Equal(charge, cells.GetFloat(EnergyBottleneckIndicatorView.FillAmount)!.Value, tolerance: 0.01f);
             Assert.All(storage.Indicators, crate => Assert.Equal(stocked, crate.ActiveSelf));
         }
@@ -77,7 +78,7 @@ public sealed class SupplyTests
     public void A_wire_is_a_four_sided_tube_that_faces_outwards()
     {
         var spline = new BezierSpline([new(0, 0, 0), new(0, 0, 1), new(0, 0, 2), new(0, 0, 3)]);
-        var line = new PowerLineView { BezierSpline = spline, WireRenderer = new MeshRenderer(null), WireMeshSegmentsCount = 5, WireMeshWidth = 1 };
+        var line = new PowerLineView { BezierSpline = spline, WireRenderer = new(null), WireMeshSegmentsCount = 5, WireMeshWidth = 1 };
         _ = new SceneObject("Line") { spline, line };
 
         line.GenerateWireMesh();

@@ -15,7 +15,9 @@ public sealed class RendererTests : IDisposable
     {
         SceneManager.Attach(new SceneObject("Camera") { camera }.At(new Vector3(0, 100, -100)));
         camera.Transform.LookAt(Vector3.Zero);
-        Place(default, new StaticMeshRenderer(MeshKit.Build(kit => kit.Patch(default, 200, 200, Color.White.Shaded(0.7f))), Material.Ground));
+        Place(
+            default,
+            new StaticMeshRenderer(MeshKit.Build(kit => kit.Patch(default, 200, 200, Color.White.Shaded(0.7f))), Material.Ground));
     }
 
     public void Dispose() => host.Dispose();

@@ -23,7 +23,8 @@ public static class CampModels
         for (var i = 0; i < 3; i++)
         {
             // The flag, in three folds.
-            Vector3 from = new(4.1f + i * 1.3f, 12.4f, 2.6f - i % 2 * 0.5f), to = new(5.4f + i * 1.3f, 12.4f, 2.1f + i % 2 * 0.5f), up = new(0, 2.4f, 0);
+            Vector3 from = new(4.1f + i * 1.3f, 12.4f, 2.6f - i % 2 * 0.5f), up = new(0, 2.4f, 0);
+            var to = from + new Vector3(1.3f, 0, i % 2 - 0.5f);
             kit.Face(FactoryOrange, from, from + up, to + up, to);
         }
 

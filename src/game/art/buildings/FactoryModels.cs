@@ -12,7 +12,7 @@ public static class FactoryModels
 
     /// <summary>By number of modules.</summary>
     public static IReadOnlyList<Mesh> Levels { get; } =
-        [.. Enumerable.Range(1, Parts.Length).Select(count => MeshKit.Build(kit => Parts.Take(count).ForEach(part => part(kit)), shadeHeight: 3))];
+        MeshKit.BuildStages(Parts.Length, (kit, modules) => Parts.Take(modules + 1).ForEach(part => part(kit)), shadeHeight: 3);
 
     public static IEnumerable<Vector3> ChimneyTops(int modules) => modules < 3 ? [FirstChimneyTop] : [FirstChimneyTop, SecondChimneyTop];
 

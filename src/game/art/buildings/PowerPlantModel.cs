@@ -18,7 +18,7 @@ public sealed class PowerPlantModel
     public PowerPlantModel(Action<MeshKit> core, Action<MeshKit, int> unit, bool hasTallUnits)
     {
         _unitSide = hasTallUnits ? 1 : -1;
-        Levels = [.. Enumerable.Range(0, LevelLayout.MaxModules + 1).Select(modules => MeshKit.Build(kit => Assemble(kit, core, unit, modules), shadeHeight: 2.5f))];
+        Levels = MeshKit.BuildStages(LevelLayout.MaxModules + 1, (kit, modules) => Assemble(kit, core, unit, modules), shadeHeight: 2.5f);
     }
 
     /// <summary>By number of modules.</summary>

@@ -72,7 +72,8 @@ public static class SupplyModels
         Vector3[] Section(int i)
         {
             var side = Vector3.Cross(Vector3.UnitY, path[Math.Min(i + 1, path.Count - 1)] - path[Math.Max(i - 1, 0)]).Normalized;
-            (float X, float Y)[] profile = [(-1.5f, -0.6f), (-1.5f, 0.2f), (-1.1f, 0.2f), (-1.1f, 0), (1.1f, 0), (1.1f, 0.2f), (1.5f, 0.2f), (1.5f, -0.6f)];
+            (float X, float Y)[] profile =
+                [(-1.5f, -0.6f), (-1.5f, 0.2f), (-1.1f, 0.2f), (-1.1f, 0), (1.1f, 0), (1.1f, 0.2f), (1.5f, 0.2f), (1.5f, -0.6f)];
             return [.. profile.Select(point => path[i] + side * point.X + Vector3.UnitY * point.Y)];
         }
 

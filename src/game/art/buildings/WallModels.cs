@@ -8,7 +8,8 @@ public static class WallModels
     public const float SectionLength = 8;
 
     /// <summary>By base level, from 1.</summary>
-    public static IReadOnlyList<Mesh> Sections { get; } = Build(Sandbags, Palisade, Barriers, kit => Rampart(kit, Steel), kit => Rampart(kit, FactoryOrange));
+    public static IReadOnlyList<Mesh> Sections { get; } =
+        Build(Sandbags, Palisade, Barriers, kit => Rampart(kit, Steel), kit => Rampart(kit, FactoryOrange));
 
     /// <summary>What stands at the corners and beside the lane, by base level from 1.</summary>
     public static IReadOnlyList<Mesh> Towers { get; } = Build(SandbagNest, WatchTower, WatchTower, Bastion, FloodlitBastion);

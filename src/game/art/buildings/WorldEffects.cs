@@ -57,7 +57,9 @@ public static class WorldEffects
 
     /// <summary>The glow around a lamp.</summary>
     public static SceneObject Halo(Vector3 position, float size, Color color) =>
-        new SceneObject("Halo") { new Billboard(Shape.Glow) { Size = new Vector2(size), Color = color.WithAlpha(0.65f), Additive = true } }.At(position);
+        new SceneObject("Halo")
+            .With(new Billboard(Shape.Glow) { Size = new Vector2(size), Color = color.WithAlpha(0.65f), Additive = true })
+            .At(position);
 
     private static SceneObject Looping(string name, ParticleStyle style, Vector3 position) =>
         new SceneObject(name) { new ParticleSystem(style) { Looping = true, PlayOnEnable = true } }.At(position);

@@ -71,7 +71,9 @@ public sealed class MeshKit
         }
     }
 
-    /// <param name="shadeHeight">Upright faces darken from this height down to y = 0, as if the ground took their light. 0 for none.</param>
+    /// <param name="shadeHeight">
+    /// Upright faces darken from this height down to y = 0, as if the ground took their light. 0 for none.
+    /// </param>
     public Mesh Build(float shadeHeight = 0) =>
         new([.. vertices.Select(vertex => Shaded(vertex, shadeHeight))], [.. slots.Select(indices => indices.ToArray())]);
 
@@ -81,6 +83,10 @@ public sealed class MeshKit
         model(kit);
         return kit.Build(shadeHeight);
     }
+
+    /// <summary>Builds a model at each of its stages, counted from 0.</summary>
+    public static Mesh[] BuildStages(int count, Action<MeshKit, int> model, float shadeHeight = 0) =>
+        [.. Enumerable.Range(0, count).Select(stage => Build(kit => model(kit, stage), shadeHeight))];
 
     private static MeshVertex Shaded(MeshVertex vertex, float shadeHeight)
     {

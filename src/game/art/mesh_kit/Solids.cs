@@ -20,7 +20,10 @@ public static class Solids
             {
                 float x = size.X / 2 - inset, z = size.Z / 2 - inset, cut = bevel - inset / 2;
                 Vector2[] corners =
-                    [new(-x + cut, -z), new(-x, -z + cut), new(-x, z - cut), new(-x + cut, z), new(x - cut, z), new(x, z - cut), new(x, -z + cut), new(x - cut, -z)];
+                [
+                    new(-x + cut, -z), new(-x, -z + cut), new(-x, z - cut), new(-x + cut, z),
+                    new(x - cut, z), new(x, z - cut), new(x, -z + cut), new(x - cut, -z),
+                ];
                 return [.. corners.Select(corner => foot + new Vector3(corner.X, y, corner.Y))];
             }
 
@@ -29,7 +32,10 @@ public static class Solids
 
         /// <summary>A box whose top has another width and depth, and may be shifted in x and z.</summary>
         public void Taper(Vector3 foot, Vector3 size, Vector2 topSize, Color color, Vector2 topShift = default) =>
-            kit.Loft(color, Rectangle(foot, size.X, size.Z), Rectangle(foot + new Vector3(topShift.X, size.Y, topShift.Y), topSize.X, topSize.Y));
+            kit.Loft(
+                color,
+                Rectangle(foot, size.X, size.Z),
+                Rectangle(foot + new Vector3(topShift.X, size.Y, topShift.Y), topSize.X, topSize.Y));
 
         /// <summary>A roof whose ridge runs along z, at <paramref name="ridge"/> from -1 (over the -x side) to 1.</summary>
         public void Roof(Vector3 foot, Vector3 size, Color color, float ridge = 0, Color? gables = null)
@@ -44,7 +50,11 @@ public static class Solids
         }
 
         public void Cylinder(Vector3 foot, float radius, float height, Color color, int sides = 8, float bevel = 0) =>
-            kit.Lathe(foot, color, sides, bevel > 0 ? [(radius, 0), (radius, height - bevel), (radius - bevel, height)] : [(radius, 0), (radius, height)]);
+            kit.Lathe(
+                foot,
+                color,
+                sides,
+                bevel > 0 ? [(radius, 0), (radius, height - bevel), (radius - bevel, height)] : [(radius, 0), (radius, height)]);
 
         public void Cone(Vector3 foot, float radius, float height, Color color, int sides = 8, float topRadius = 0) =>
             kit.Lathe(foot, color, sides, (radius, 0), (topRadius, height));
@@ -53,14 +63,17 @@ public static class Solids
             kit.Lathe(foot, color, sides, (radius, 0), (radius * 0.85f, radius * 0.52f), (radius * 0.48f, radius * 0.88f), (0, radius));
 
         public void Ball(Vector3 center, float radius, Color color, int sides = 6) =>
-            kit.Lathe(center, color, sides, (radius * 0.5f, -radius * 0.87f), (radius, -radius * 0.3f), (radius, radius * 0.3f), (radius * 0.5f, radius * 0.87f));
+            kit.Lathe(
+                center, color, sides,
+                (radius * 0.5f, -radius * 0.87f), (radius, -radius * 0.3f), (radius, radius * 0.3f), (radius * 0.5f, radius * 0.87f));
 
         /// <summary>A bar between two points: square with four sides, a pipe with more.</summary>
         public void Rod(Vector3 from, Vector3 to, float radius, Color color, int sides = 4, float? endRadius = null)
         {
             var up = Vector3.Normalize(to - from);
             var right = MathF.Abs(up.Y) > 0.999f ? Vector3.UnitX : Vector3.Normalize(Vector3.Cross(up, Vector3.UnitY));
-            var frame = Matrix4x4.Create(new Vector4(right, 0), new Vector4(up, 0), new Vector4(Vector3.Cross(right, up), 0), new Vector4(from, 1));
+            var frame =
+                Matrix4x4.Create(new Vector4(right, 0), new Vector4(up, 0), new Vector4(Vector3.Cross(right, up), 0), new Vector4(from, 1));
             using (kit.At(frame))
             {
                 kit.Lathe(default, color, sides, (radius, 0), (endRadius ?? radius, Vector3.Distance(from, to)));
@@ -68,10 +81,16 @@ public static class Solids
         }
 
         /// <summary>Turns a profile, given from the bottom up, around the upright axis.</summary>
-        public void Lathe(Vector3 foot, Color color, int sides, params (float Radius, float Y)[] profile) =>
-            kit.Loft(color, [.. profile.Select(point => point.Radius > 0 ? Circle(foot + new Vector3(0, point.Y, 0), point.Radius, sides) : [foot + new Vector3(0, point.Y, 0)])]);
+        public void Lathe(Vector3 foot, Color color, int sides, params (float Radius, float Y)[] profile)
+        {
+            static Vector3[] Ring(Vector3 center, float radius, int sides) => radius > 0 ? Circle(center, radius, sides) : [center];
 
-        /// <summary>Skins rings, from the bottom up and each clockwise from above, and closes both ends. A ring of one point is a tip.</summary>
+            kit.Loft(color, Array.ConvertAll(profile, point => Ring(foot + new Vector3(0, point.Y, 0), point.Radius, sides)));
+        }
+
+        /// <summary>
+        /// Skins rings, from the bottom up and each clockwise from above, and closes both ends. A ring of one point is a tip.
+        /// </summary>
         public void Loft(Color color, params Vector3[][] rings)
         {
             for (var i = 1; i < rings.Length; i++)

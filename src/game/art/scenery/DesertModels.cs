@@ -85,7 +85,8 @@ public static class DesertModels
     {
         var outline = random.Ragged(default, 1, 11, 0.24f);
         Vector3[] Ring(float size, float y) =>
-            [.. outline.Select(point => point * new Vector3(radii.X, 0, radii.Y) * (size + random.Range(-0.025f, 0.025f)) + new Vector3(0, y * height, 0))];
+            Array.ConvertAll(outline, point =>
+                point * new Vector3(radii.X, 0, radii.Y) * (size + random.Range(-0.025f, 0.025f)) + new Vector3(0, y * height, 0));
 
         (float Size, float Y, Color Color)[] layers =
         [

@@ -39,7 +39,7 @@ public static class Details
         {
             var count = Math.Max(3, (int)(width / height / 1.1f) | 1);
             Vector3 Corner(int stripe, float up) =>
-                foot + new Vector3(width * (Math.Clamp(stripe + up - 0.5f, 0, count) / count - 0.5f) , up * height, 0);
+                foot + new Vector3(width * (Math.Clamp(stripe + up - 0.5f, 0, count) / count - 0.5f), up * height, 0);
 
             for (var i = -1; i <= count; i++)
             {
@@ -93,7 +93,8 @@ public static class Details
         public void Lattice(Vector3 foot, float width, float topWidth, float height, int storeys, Color color)
         {
             Vector3[] Ring(float share) =>
-                Solids.Rectangle(foot + new Vector3(0, height * share, 0), float.Lerp(width, topWidth, share), float.Lerp(width, topWidth, share));
+                Solids.Rectangle(
+                    foot + new Vector3(0, height * share, 0), float.Lerp(width, topWidth, share), float.Lerp(width, topWidth, share));
 
             for (var corner = 0; corner < 4; corner++)
             {
@@ -114,7 +115,10 @@ public static class Details
         public void Barrel(Vector3 foot, Color color)
         {
             kit.Cylinder(foot, 0.8f, 2, color, bevel: 0.12f);
-            kit.Band(color.Shaded(0.7f), Solids.Circle(foot + new Vector3(0, 0.8f, 0), 0.84f, 8), Solids.Circle(foot + new Vector3(0, 1.15f, 0), 0.84f, 8));
+            kit.Band(
+                color.Shaded(0.7f),
+                Solids.Circle(foot + new Vector3(0, 0.8f, 0), 0.84f, 8),
+                Solids.Circle(foot + new Vector3(0, 1.15f, 0), 0.84f, 8));
         }
 
         public void Crate(Vector3 foot, float size, Color color)

@@ -7,13 +7,15 @@ public static class GroundModels
 {
     public const float PadHeight = 0.3f;
 
-    private const float PatchLevel = 0.02f, TrackLevel = 0.04f, RoadLevel = 0.06f, PaintLevel = 0.08f, DamageLevel = 0.1f, DriftLevel = 0.12f;
+    private const float PatchLevel = 0.02f, TrackLevel = 0.04f, RoadLevel = 0.06f;
+    private const float PaintLevel = 0.08f, DamageLevel = 0.1f, DriftLevel = 0.12f;
     private const float CellSize = 8;
 
     /// <summary>A square of faceted sand; squares that share an edge meet exactly.</summary>
     public static void SandTile(MeshKit kit, Random random, Vector2 corner, float size)
     {
-        static Vector3 GridPoint(float x, float z) => new(x + 2.4f * MathF.Sin(x * 7.1f + z * 3.3f), 0, z + 2.4f * MathF.Sin(x * 2.9f - z * 5.7f));
+        static Vector3 GridPoint(float x, float z) =>
+            new(x + 2.4f * MathF.Sin(x * 7.1f + z * 3.3f), 0, z + 2.4f * MathF.Sin(x * 2.9f - z * 5.7f));
 
         void Facet(params Vector3[] corners)
         {
@@ -125,7 +127,8 @@ public static class GroundModels
         var (columns, rows) = (MathF.Round(width / 4.6f), MathF.Round(depth / 4.6f));
         for (var i = 0; i < columns * rows; i++)
         {
-            var center = new Vector3(((i % columns + 0.5f) / columns - 0.5f) * width, PadHeight, ((MathF.Floor(i / columns) + 0.5f) / rows - 0.5f) * depth);
+            var center = new Vector3(
+                ((i % columns + 0.5f) / columns - 0.5f) * width, PadHeight, ((MathF.Floor(i / columns) + 0.5f) / rows - 0.5f) * depth);
             kit.Patch(center, width / columns - 0.2f, depth / rows - 0.2f, random.Vary(Concrete.Shaded(1.08f), 0.04f));
         }
 
@@ -157,7 +160,8 @@ public static class GroundModels
         }
     }
 
-    private static Color SandAt(Vector3 point) => Noise(point) is var tone && tone > 0 ? Color.Lerp(Sand, PaleSand, tone) : Color.Lerp(Sand, DarkSand, -tone);
+    private static Color SandAt(Vector3 point) =>
+        Noise(point) is var tone && tone > 0 ? Color.Lerp(Sand, PaleSand, tone) : Color.Lerp(Sand, DarkSand, -tone);
 
     /// <summary>Rolls smoothly between about -1 and 1.</summary>
     private static float Noise(Vector3 point) =>

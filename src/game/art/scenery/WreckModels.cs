@@ -88,7 +88,9 @@ public static class WreckModels
         }
 
         kit.Box(default, new(width, 0.25f, depth), color.Shaded(0.72f));
-        foreach (var (x, z, yaw, tallEnd, lowEnd) in new[] { (0, 1, 0, 3.5f, 6.5f), (1, 0, 90, 6.5f, 1.5f), (-1, 0, 90, 3.5f, 0.2f), (0, -1, 0, -0.5f, 2.2f) })
+        (int X, int Z, float Yaw, float TallEnd, float LowEnd)[] walls =
+            [(0, 1, 0, 3.5f, 6.5f), (1, 0, 90, 6.5f, 1.5f), (-1, 0, 90, 3.5f, 0.2f), (0, -1, 0, -0.5f, 2.2f)];
+        foreach (var (x, z, yaw, tallEnd, lowEnd) in walls)
         {
             using var placed = kit.At(x * width / 2, 0, z * depth / 2, yaw);
             Wall(x == 0 ? width : depth, tallEnd, lowEnd);
@@ -206,7 +208,8 @@ public static class WreckModels
         Vector3 half = new(width / 2, 0, 0), back = new(0, 0.2f, Depth), up = new(0, Height, 0), sill = new(0, 0.2f, 1);
         kit.Panel(back, width, Height, dark);
         kit.Face([sill - half, back - half, back + half, sill + half], [gloom, dark, dark, gloom]);
-        kit.Face([back + half * 0.99f, back + half * 0.99f + up, sill + half * 0.99f + up, sill + half * 0.99f], [dark, dark, gloom, gloom]);
+        kit.Face(
+            [back + half * 0.99f, back + half * 0.99f + up, sill + half * 0.99f + up, sill + half * 0.99f], [dark, dark, gloom, gloom]);
         using (kit.Glowing())
         {
             for (var x = 4 - width / 2; x < width / 2 - 6; x += random.Range(2.5f, 6))
@@ -231,12 +234,14 @@ public static class WreckModels
         for (var x = -width / 2 + 6; x < width / 2; x += 7.5f)
         {
             kit.Box(new(x, Height + 1.3f, 1), new(1, 2.9f, 2.8f), concrete.Shaded(1.08f), bevel: 0.2f);
-            DesertModels.Rock(kit, random, new(x + 3, Height + 3.5f, random.Range(6, 8)), random.Range(3.5f, 6), random.Pick(RedRock, DarkRock));
+            DesertModels.Rock(
+                kit, random, new(x + 3, Height + 3.5f, random.Range(6, 8)), random.Range(3.5f, 6), random.Pick(RedRock, DarkRock));
         }
 
         Vector3[] Haunch(float side)
         {
-            Vector3[] corners = [new(side * width / 2, Height - 5, 0), new(side * (width / 2 - 6), Height, 0), new(side * width / 2, Height, 0)];
+            Vector3[] corners =
+                [new(side * width / 2, Height - 5, 0), new(side * (width / 2 - 6), Height, 0), new(side * width / 2, Height, 0)];
             return side > 0 ? corners : [corners[0], corners[2], corners[1]];
         }
     }

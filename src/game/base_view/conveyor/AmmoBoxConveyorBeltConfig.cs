@@ -9,8 +9,11 @@ public interface IAmmoBoxConveyorBeltConfig
     float LowSpeedDuration { get; }
 }
 
-public sealed record AmmoBoxConveyorBeltConfig(float FullSpeedDuration, float LowSpeedDuration) : IAmmoBoxConveyorBeltConfig, IValidatedConfig
+public sealed record AmmoBoxConveyorBeltConfig(float FullSpeedDuration, float LowSpeedDuration)
+    : IAmmoBoxConveyorBeltConfig, IValidatedConfig
 {
     public IEnumerable<string> FindProblems() =>
-        FullSpeedDuration > 0 && FullSpeedDuration < LowSpeedDuration ? [] : ["FullSpeedDuration must be above 0 and below LowSpeedDuration."];
+        FullSpeedDuration > 0 && FullSpeedDuration < LowSpeedDuration
+            ? []
+            : ["FullSpeedDuration must be above 0 and below LowSpeedDuration."];
 }

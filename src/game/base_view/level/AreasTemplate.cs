@@ -21,7 +21,8 @@ public static class AreasTemplate
     {
         var ruins = Prop.Group("Ruins", [new(Ruins[id - 1], default), new(Cordon, default)]).Inactive();
         var scaffolding = Prop.Group("Scaffolding", [new(Scaffolding, default), new(Cordon, default)]).Inactive();
-        var finished = new SceneObject("Finished") { new BaseLevelRelatedView { ShowAtLevel = id }, Pad.Build(), SupplyTemplate.BuildPowerLine(id) };
+        var finished =
+            new SceneObject("Finished") { new BaseLevelRelatedView { ShowAtLevel = id }, Pad.Build(), SupplyTemplate.BuildPowerLine(id) };
         var root = new SceneObject($"Area {id}") { ruins, scaffolding, finished.Inactive() }.At(LevelLayout.Area(id));
         root.Add(new ConstructionSiteView { AreaId = id, Ruins = ruins, Scaffolding = scaffolding });
         root.Add(new BaseExpansionAreaView
@@ -47,10 +48,11 @@ public static class AreasTemplate
         Action<MeshKit> Walls(float width, float depth, Color color) => kit => WreckModels.Ruin(kit, random, width, depth, color);
         Action<MeshKit> Rolled(Action<MeshKit, Random> model) => kit => model(kit, random);
 
+        Action<MeshKit> container = kit => CampModels.Container(kit, Rust), car = kit => WreckModels.Car(kit, Teal);
         (Action<MeshKit> Model, float X, float Z, float Yaw)[] pieces = id switch
         {
-            3 => [(Walls(7, 7, Adobe), 4, 4, 0), (kit => CampModels.Container(kit, Rust), -4, -5, 12), (Rolled(DesertModels.DeadTree), -6, 5, 0)],
-            4 => [(Walls(11, 7, Stone), 2, 4.5f, -5), (kit => WreckModels.Car(kit, Teal), -2, -5, 70), (Rolled(DesertModels.Cactus), 7, -6, 0)],
+            3 => [(Walls(7, 7, Adobe), 4, 4, 0), (container, -4, -5, 12), (Rolled(DesertModels.DeadTree), -6, 5, 0)],
+            4 => [(Walls(11, 7, Stone), 2, 4.5f, -5), (car, -2, -5, 70), (Rolled(DesertModels.Cactus), 7, -6, 0)],
             5 => [(Walls(13, 11, PaleConcrete), 0, 2, 8), (Rolled(DesertModels.Boulders), 5, -6, 0), (Rolled(WreckModels.Junk), -5, -7, 0)],
             _ => [(Walls(11, 10, Adobe), 2, 2, -6), (Rolled(WreckModels.Junk), 1, -7, 0), (Rolled(DesertModels.Cactus), -7, 2, 0)],
         };

@@ -19,7 +19,9 @@ public static class CampTemplate
             new SceneObject("Radar") { new MeshRenderer(Dish), new Spinner(Vector3.UnitY, 40) }.At(Headquarters + new Vector3(-2, 9.6f, 1)),
             WorldEffects.Flames(Campfire + Vector3.UnitY))
         .With(ByLevel.Select(group =>
-            Prop.Group("Yard", group.Props).With(new BaseLevelRelatedView { ShowAtLevel = group.From, ShowUntilLevel = group.Until }).Inactive()));
+            Prop.Group("Yard", group.Props)
+                .With(new BaseLevelRelatedView { ShowAtLevel = group.From, ShowUntilLevel = group.Until })
+                .Inactive()));
 
     private static Prop[] Quarters(Random random) =>
     [
@@ -53,6 +55,7 @@ public static class CampTemplate
     private static (int From, int Until, Prop[] Props)[] Yard(Random random)
     {
         const int Forever = BaseLevelRelatedView.Forever;
+        Prop Container(Color color, float x, float z) => Prop.Of(kit => CampModels.Container(kit, color), x, z, yaw: 90);
         Prop Nature(Action<MeshKit, Random> model, float x, float z) => Prop.Of(kit => model(kit, random), x, z);
 
         return
@@ -65,15 +68,15 @@ public static class CampTemplate
                 Nature(DesertModels.Boulders, -101, -102), Nature(DesertModels.Cactus, -99, -115), Nature(DesertModels.Grass, -64, -108),
                 Nature(DesertModels.Bush, -11, -104), Nature(DesertModels.Pebbles, -45, -120), Nature(DesertModels.Grass, -34, -107),
             ]),
-            (2, Forever, [Prop.Of(kit => CampModels.Container(kit, Teal), -12, -70, yaw: 90), Prop.Of(kit => CampModels.Supplies(kit, random), -11, -82)]),
-            (3, Forever, [Prop.Of(kit => CampModels.Container(kit, Rust), -7.5f, -68, yaw: 90), Prop.Of(CampModels.Truck, -21, -76, yaw: 180)]),
+            (2, Forever, [Container(Teal, -12, -70), Prop.Of(kit => CampModels.Supplies(kit, random), -11, -82)]),
+            (3, Forever, [Container(Rust, -7.5f, -68), Prop.Of(CampModels.Truck, -21, -76, yaw: 180)]),
             (5, Forever,
             [
                 Prop.Ground(HelipadMarkings, new(-51, 0, -107)),
                 Prop.Ground(kit => GroundModels.Pad(kit, random, 22, 22, Paint), new(-51, 0, -107)),
                 new Prop(Prop.Model(CampModels.Helicopter), new(-51, GroundModels.PadHeight, -108), Yaw: 60),
                 Prop.Of(CampModels.Tent, -100, -102), Prop.Of(kit => CampModels.Supplies(kit, random), -100, -114),
-                Prop.Of(kit => CampModels.Container(kit, Olive), -34, -102, yaw: 90), Prop.Of(CampModels.Truck, -11, -106),
+                Container(Olive, -34, -102), Prop.Of(CampModels.Truck, -11, -106),
             ]),
         ];
     }

@@ -42,7 +42,8 @@ public static class DesertTemplate
             yield return Prop.Of(kit => MesaWithGrowth(kit, random, new Vector2(width, depth), height), x, z);
         }
 
-        yield return Prop.Of(kit => WreckModels.Tunnel(kit, random, LevelLayout.LaneRight - LevelLayout.LaneLeft + 1), LaneCenter, TunnelMouth);
+        yield return Prop.Of(
+            kit => WreckModels.Tunnel(kit, random, LevelLayout.LaneRight - LevelLayout.LaneLeft + 1), LaneCenter, TunnelMouth);
     }
 
     private static void MesaWithGrowth(MeshKit kit, Random random, Vector2 radii, float height)
@@ -51,7 +52,7 @@ public static class DesertTemplate
         foreach (var spot in random.Ragged(default, 0.52f, (int)(radii.X / 3) + 1, raggedness: 0.7f))
         {
             using var placed = kit.At(spot.X * radii.X, height, spot.Z * radii.Y, random.Range(0, 360));
-            random.Pick<Action<MeshKit, Random>>(DesertModels.Boulders, DesertModels.Bush, DesertModels.Bush, DesertModels.Cactus)(kit, random);
+            random.Pick<Action<MeshKit, Random>>(DesertModels.Boulders, DesertModels.Bush, DesertModels.Cactus)(kit, random);
         }
     }
 
@@ -83,7 +84,8 @@ public static class DesertTemplate
         [
             .. ((float[])[12, 42, 50, 66]).Select(z => new Prop(rail, new(LevelLayout.LaneRight + 2, 0, z), 90 + random.Range(-5, 5))),
             .. ((float[])[28, 36, 44, 62]).Select(z => new Prop(rail, new(LevelLayout.LaneLeft - 2, 0, z), 90 + random.Range(-5, 5))),
-            .. ((float[])[-64, -69, -78, -85, -93, -100]).Select(x => new Prop(trap, new(x, 0, random.Range(2.5f, 6)), random.Range(0, 120))),
+            .. ((float[])[-64, -69, -78, -85, -93, -100])
+                .Select(x => new Prop(trap, new(x, 0, random.Range(2.5f, 6)), random.Range(0, 120))),
             .. ((float[])[6, 27, 48]).Select(x => new Prop(pole, new(x, 0, 24.5f), 90)),
             .. ((float[])[-132, -154, -176]).Select(z => new Prop(pole, new(-14, 0, z))),
             .. ((float[])[30, 38, 46]).Select(x => Prop.Of(kit => WreckModels.Fence(kit, random), x, 80)),
@@ -111,7 +113,7 @@ public static class DesertTemplate
     private static IEnumerable<Prop> Scars(Random random) =>
     [
         .. ((Vector3[])[new(-44, 0, 22), new(-23, 0, 42), new(-38, 0, 57), new(-27, 0, 11)])
-            .Select(spot => Prop.Ground(kit => GroundModels.Crater(kit, random, spot, random.Range(1.8f, 2.8f), Color.Lerp(Asphalt, Sand, 0.2f)))),
+            .Select(spot => Prop.Ground(kit => GroundModels.Crater(kit, random, spot, random.Range(1.8f, 2.8f), Asphalt.Shaded(1.15f)))),
         .. ((Vector3[])[new(-10, 0, 13), new(-56, 0, 47), new(-72, 0, 40), new(-57, 0, 12)])
             .Select(spot => Prop.Ground(kit => GroundModels.Crater(kit, random, spot, random.Range(2.2f, 3.2f), DarkSand))),
         .. ((Vector3[])[new(-37, 0, 33), new(-20, 0, 24), new(-46, 0, 48), new(-28, 0, 62), new(-38, 0, 8)])
@@ -146,7 +148,8 @@ public static class DesertTemplate
     private static List<Vector3> OpenSpots(Random random, int count, bool isSmall)
     {
         var halfLane = isSmall ? 20 : 33;
-        Rect[] taken = [new(LaneCenter - halfLane, -2, 2 * halfLane, 100), WallsTemplate.LargestExtent, new(WallsTemplate.GateX - 8, Extent.Y, 16, 160)];
+        Rect lane = new(LaneCenter - halfLane, -2, 2 * halfLane, 100), rearRoad = new(WallsTemplate.GateX - 8, Extent.Y, 16, 160);
+        Rect[] taken = [lane, rearRoad, WallsTemplate.LargestExtent];
         return
         [
             .. Enumerable.Range(0, count)

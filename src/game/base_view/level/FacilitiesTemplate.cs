@@ -44,11 +44,13 @@ public static class FacilitiesTemplate
             FocusPoint = root.Transform,
             SpeechBubbleBubbleAnchorByLevel = [.. Enumerable.Repeat(bubble, LevelLayout.MaxModules + 1)],
         });
-        AddLevels(root, new FacilityId(FacilityType.Turrets, id), modules => (TurretTemplate.BuildLevel(turret, modules), turret.SceneObject));
+        AddLevels(
+            root, new FacilityId(FacilityType.Turrets, id), modules => (TurretTemplate.BuildLevel(turret, modules), turret.SceneObject));
         return root;
     }
 
-    private static SceneObject BuildTurretUnlockSpot(int id) => IndividualTurretUnlockTemplate.Build(id).At(LevelLayout.Turret(id + 1) + Vector3.UnitY);
+    private static SceneObject BuildTurretUnlockSpot(int id) =>
+        IndividualTurretUnlockTemplate.Build(id).At(LevelLayout.Turret(id + 1) + Vector3.UnitY);
 
     private static SceneObject BuildFactory()
     {
@@ -60,7 +62,10 @@ public static class FacilitiesTemplate
             FocusPoint = root.Transform,
             BubbleAnchorByLvl = [AddAnchor(root, "Bubble", height: 10)],
         });
-        AddLevels(root, view.FacilityId, modules => Building(FactoryModels.Levels[modules], FactoryModels.ChimneyTops(modules).Select(WorldEffects.Smoke)));
+        AddLevels(
+            root,
+            view.FacilityId,
+            modules => Building(FactoryModels.Levels[modules], FactoryModels.ChimneyTops(modules).Select(WorldEffects.Smoke)));
         return root;
     }
 
@@ -86,7 +91,8 @@ public static class FacilitiesTemplate
     }
 
     private static SceneObject BuildRotor(Vector3 position, int index) =>
-        new SceneObject("Rotor") { new MeshRenderer(EnergyModels.Rotor), new Spinner(Vector3.UnitZ, 110, startAngle: index * 47) }.At(position);
+        new SceneObject("Rotor") { new MeshRenderer(EnergyModels.Rotor), new Spinner(Vector3.UnitZ, 110, startAngle: index * 47) }
+            .At(position);
 
     private static (SceneObject Level, SceneObject Body) Building(Mesh mesh, IEnumerable<SceneObject> extras)
     {
@@ -97,10 +103,11 @@ public static class FacilitiesTemplate
     private static void AddLevels(SceneObject facility, FacilityId id, Func<int, (SceneObject Level, SceneObject Body)> buildForModules)
     {
         var models = Enumerable.Range(0, LevelLayout.MaxModules + 1).Select(buildForModules).ToList();
+        facility.With(models.Select(model => model.Level.Inactive()));
         facility.Add(new FacilityUpgradableWorldItemView
         {
             FacilityId = id,
-            Levels = [.. models.Select((model, modules) => facility.Add(model.Level.Inactive()).Add(new WorldItemLevelView { Level = modules + 1 }))],
+            Levels = [.. models.Select((model, modules) => model.Level.Add(new WorldItemLevelView { Level = modules + 1 }))],
             Bodies = [.. models.Select(model => model.Body.Transform).Distinct()],
         });
     }

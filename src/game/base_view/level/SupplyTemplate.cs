@@ -42,10 +42,12 @@ public static class SupplyTemplate
         {
             BuildHub(),
             BuildCable(FactoryLineRoute, origin: default),
-            BuildStack(BottleneckIndicatorType.EnergyToAmmunition, SupplyModels.Battery, spacing: 1.9f).At(new Vector3(-58.6f, 0.3f, -54.4f)),
+            BuildStack(BottleneckIndicatorType.EnergyToAmmunition, SupplyModels.Battery, spacing: 1.9f)
+                .At(new Vector3(-58.6f, 0.3f, -54.4f)),
             new SceneObject("Belt") { belt, new AmmoConveyorBeltView { BezierSpline = belt }, new StaticMeshRenderer(Belt) },
             BuildStorage(),
-            BuildStack(BottleneckIndicatorType.AmmunitionToTurrets, SupplyModels.AmmoCrate, spacing: 2.6f).At(new Vector3(-14.5f, 0.3f, -27.5f)),
+            BuildStack(BottleneckIndicatorType.AmmunitionToTurrets, SupplyModels.AmmoCrate, spacing: 2.6f)
+                .At(new Vector3(-14.5f, 0.3f, -27.5f)),
             BuildSignal(FacilityType.Energy).At(new Vector3(-73.5f, 0, -56.5f)),
             BuildSignal(FacilityType.BulletFactory).At(new Vector3(-29.5f, 0, -54)),
             BuildSignal(FacilityType.Turrets).At(new Vector3(-68, 0, -11)),
@@ -58,7 +60,8 @@ public static class SupplyTemplate
     public static SceneObject BuildBeacon(FacilityType type)
     {
         var renderer = new MeshRenderer(SupplyModels.Beacon);
-        return new SceneObject("Beacon") { renderer, new FacilityTypeBottleneckSmallIndicatorView { FacilityType = type, Renderer = renderer } };
+        var lamp = new FacilityTypeBottleneckSmallIndicatorView { FacilityType = type, Renderer = renderer };
+        return new SceneObject("Beacon") { renderer, lamp };
     }
 
     private static SceneObject BuildHub()
@@ -107,14 +110,16 @@ public static class SupplyTemplate
     {
         Vector2[] places = [new(0, 0), new(1, 0), new(2, 0), new(0.5f, 1), new(1.5f, 1), new(1, 2)];
         var crates = places.Select(place => Crate(crate, new Vector3(place.X * spacing, place.Y * 1.75f, 0))).ToList();
-        return new SceneObject("Stack") { new StackingBottleneckIndicatorView { BottleneckIndicatorType = type, CrateObjects = crates } }.With(crates);
+        var stack = new StackingBottleneckIndicatorView { BottleneckIndicatorType = type, CrateObjects = crates };
+        return new SceneObject("Stack") { stack }.With(crates);
     }
 
     private static SceneObject Crate(Mesh mesh, Vector3 position) => new SceneObject("Crate") { new MeshRenderer(mesh) }.At(position);
 
     private static SceneObject BuildSignal(FacilityType type)
     {
-        SceneObject Glow(int lamp, Color color) => WorldEffects.Halo(new Vector3(-0.8f, SupplyModels.SignalLampHeights[lamp] + 1.2f, -2.2f), size: 5, color);
+        SceneObject Glow(int lamp, Color color) =>
+            WorldEffects.Halo(new Vector3(-0.8f, SupplyModels.SignalLampHeights[lamp] + 1.2f, -2.2f), size: 5, color);
 
         var top = Glow(FacilityTypeBottleneckIndicatorView.RedTopLamp, Theme.Red);
         var bottom = Glow(FacilityTypeBottleneckIndicatorView.RedBottomLamp, Theme.Red);
@@ -147,7 +152,8 @@ public static class SupplyTemplate
     {
         var spline = new SceneObject("Route").Add(Route(BeltRoute, SupplyModels.BeltHeight));
         var steps = (int)(spline.SplineLength / 1.25f);
-        var path = Enumerable.Range(0, steps + 1).Select(i => spline.GetPoint(spline.DistanceProportionToSplineParameter((float)i / steps)));
+        var path = Enumerable.Range(0, steps + 1)
+            .Select(i => spline.GetPoint(spline.DistanceProportionToSplineParameter((float)i / steps)));
         return MeshKit.Build(kit => SupplyModels.Belt(kit, [.. path]));
     }
 

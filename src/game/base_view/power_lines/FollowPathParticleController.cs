@@ -1,6 +1,7 @@
 namespace Game.Features.PowerLines;
 
-public sealed class FollowPathParticleController(IDispatcher dispatcher, IDisposer disposer) : IInjectableViewController<FollowPathParticleView>
+public sealed class FollowPathParticleController(IDispatcher dispatcher, IDisposer disposer)
+    : IInjectableViewController<FollowPathParticleView>
 {
     private readonly List<Transform> _particles = [];
     private float _displacementPercentage;

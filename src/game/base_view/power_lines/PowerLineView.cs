@@ -40,6 +40,6 @@ public sealed class PowerLineView : Component
         var rotation = Quaternion.LookRotation(BezierSpline.GetDirection(parameter));
         return Sides
             .Select(side => rotation.Rotate(side))
-            .Select((normal, side) => new MeshVertex(center + normal * WireMeshWidth, normal, Color.White, new Vector2(along, (side + 1) / 4f)));
+            .Select((normal, side) => new MeshVertex(center + normal * WireMeshWidth, normal, Color.White, new(along, (side + 1) / 4f)));
     }
 }

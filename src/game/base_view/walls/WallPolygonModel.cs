@@ -7,7 +7,9 @@ public interface IWallPolygonModel
 {
     IReadOnlyReactiveProperty<IEnumerable<Vector2>> WallPolygonVertices { get; }
 
-    /// <summary>Makes a chain of points part of the outline until the result is disposed. No two chains may start at the same point.</summary>
+    /// <summary>
+    /// Makes a chain of points part of the outline until the result is disposed. No two chains may start at the same point.
+    /// </summary>
     IDisposable RegisterVertexSegment(IEnumerable<Vector2> vertices);
 }
 
@@ -18,7 +20,8 @@ public sealed class WallPolygonModel : IWallPolygonModel
     private readonly Subject<Unit> _recalculateTrigger = new();
     private int _nextId = 1;
 
-    public WallPolygonModel(IDisposer disposer) => _recalculateTrigger.ThrottleFrame(1).Subscribe(_ => RecalculatePolygon()).AddTo(disposer);
+    public WallPolygonModel(IDisposer disposer) =>
+        _recalculateTrigger.ThrottleFrame(1).Subscribe(_ => RecalculatePolygon()).AddTo(disposer);
 
     public IReadOnlyReactiveProperty<IEnumerable<Vector2>> WallPolygonVertices => _wallPolygonVertices;
 

@@ -11,7 +11,8 @@ public sealed class WallSegmentView : BaseLevelRelatedView
 
     /// <summary>The chains in the world's (x, z), converted whenever they are read.</summary>
     public IEnumerable<IEnumerable<Vector2>> VertexSegments =>
-        LocalVertexSegments.Select(segment => segment.Vertices.Select(point => Transform.TransformPoint(new Vector3(point.X, 0, point.Y)).XZ));
+        LocalVertexSegments.Select(
+            segment => segment.Vertices.Select(point => Transform.TransformPoint(new Vector3(point.X, 0, point.Y)).XZ));
 
     public void Setup(int showAtLevel, int showUntilLevel) => (ShowAtLevel, ShowUntilLevel) = (showAtLevel, showUntilLevel);
 

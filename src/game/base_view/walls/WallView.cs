@@ -7,7 +7,9 @@ public sealed class WallView : Component, IInjectableView
 
     public IEnumerable<Vector2> PolygonVertices { get; set; } = [];
 
-    /// <summary>Makes a segment of every child, with the levels that its name gives: WallSegment_from_1_to_3, or the same with ".002".</summary>
+    /// <summary>
+    /// Makes a segment of every child, with the levels that its name gives: WallSegment_from_1_to_3, or the same with ".002".
+    /// </summary>
     public void SetupWallSegments()
     {
         SegmentViews.Clear();
@@ -25,7 +27,8 @@ public sealed class WallView : Component, IInjectableView
         if (name.Split('.') is not { Length: <= 2 } parts)
         {
             throw new InvalidDataException(
-                $"Invalid WallSegment name. {name}. Should only contain at maximum 1 '.', separating the duplicated object names in blender");
+                $"Invalid WallSegment name. {name}. "
+                + "Should only contain at maximum 1 '.', separating the duplicated object names in blender");
         }
 
         if (parts[0].Split('_') is not [_, _, var first, _, var last])

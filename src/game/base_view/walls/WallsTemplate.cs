@@ -16,7 +16,8 @@ public static class WallsTemplate
     private static readonly int[] FlankSections = [7, 11, 11, 11, 15];
 
     /// <summary>The ground, in x and z, that the largest base takes.</summary>
-    public static Rect LargestExtent { get; } = Rect.FromCorners(new(Left - 4, RearAt(LevelLayout.AreaCount) - 4), new(Right + 4, Front + 4));
+    public static Rect LargestExtent { get; } =
+        Rect.FromCorners(new(Left - 4, RearAt(LevelLayout.AreaCount) - 4), new(Right + 4, Front + 4));
 
     public static SceneObject Build()
     {
@@ -59,5 +60,6 @@ public static class WallsTemplate
     }
 
     private static IEnumerable<float> Middles(float from, float to) =>
-        Enumerable.Range(0, (int)MathF.Round((to - from) / WallModels.SectionLength)).Select(i => from + (i + 0.5f) * WallModels.SectionLength);
+        Enumerable.Range(0, (int)MathF.Round((to - from) / WallModels.SectionLength))
+            .Select(i => from + (i + 0.5f) * WallModels.SectionLength);
 }

@@ -36,7 +36,8 @@ public sealed class FacilityUpgradableWorldItemController(
 
         void Celebrate(Action<Vector3, float> playEffect)
         {
-            playEffect(positions.GetPositionByFacilityId(id) with { Y = 0 }, config.GetUpgradeEffectScale(id.FacilityType, moduleLevel.Value));
+            playEffect(
+                positions.GetPositionByFacilityId(id) with { Y = 0 }, config.GetUpgradeEffectScale(id.FacilityType, moduleLevel.Value));
             view.Bounce();
         }
     }

@@ -2,7 +2,9 @@ using Game.Features.Facilities;
 
 namespace Game.Features.UpgradableWorldItems;
 
-/// <summary>Shows the model of a level provider's level. Facilities use <see cref="FacilityUpgradableWorldItemController"/> instead.</summary>
+/// <summary>
+/// Shows the model of a level provider's level. Facilities use <see cref="FacilityUpgradableWorldItemController"/> instead.
+/// </summary>
 public sealed class UpgradableWorldItemController
 {
     public UpgradableWorldItemController(ILevelProvider levelProvider, UpgradableWorldItemView view, IDisposer disposer) =>

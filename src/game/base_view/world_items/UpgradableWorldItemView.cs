@@ -26,7 +26,8 @@ public class UpgradableWorldItemView : Component
         }
 
         _currentActive = Levels.FirstOrDefault(view => view.Level == level)
-            ?? throw new InvalidDataException($"Could not find view for lvl: {level} on object {SceneObject.Parent?.Name}->{SceneObject.Name}");
+            ?? throw new InvalidDataException(
+                $"Could not find view for lvl: {level} on object {SceneObject.Parent?.Name}->{SceneObject.Name}");
         _currentActive.IsEnabled = true;
     }
 
