@@ -17,8 +17,8 @@ public static class FacilityUpgradePanelTemplate
 
     public static ViewTemplate<FacilityUpgradePanelView> Panel { get; } = new(() =>
     {
-        var tabs = Kit.Row().Named("Tabs").Gap(TabGap).Size(876, TabHeight).Pin(Align.Left, Theme.Margin);
-        var close = Kit.CloseButton().Pin(Align.Right, Theme.Margin).Ref(out ReactiveButton closeButton);
+        var tabs = Kit.Row().Named("Tabs").Gap(TabGap).Size(888, TabHeight).Pin(Align.Left, Theme.Margin, 3);
+        var close = Kit.CloseButton().Pin(Align.Right, Theme.Margin, 3).Ref(out ReactiveButton closeButton);
         var header = Kit.Picture(Skin.Header).Height(TabHeight + 48).Pin(Align.Top, 0, 6).With(tabs, close);
         var strip = Kit.Row()
             .Named("Sections")
@@ -44,9 +44,9 @@ public static class FacilityUpgradePanelTemplate
     {
         var face = Kit.Picture(Skin.ButtonFace).Anchors(0, 0.1f, 1, 1).Ref(out Image background).With(
             Kit.Picture(Skin.ButtonGloss).Anchors(0, 0.46f, 1, 1),
-            Kit.Icon(null, 84).Pin(Align.Left, 12).Ref(out Image icon),
+            Kit.Icon(null, 78).Pin(Align.Left, 15).Ref(out Image icon),
             Kit.Figure().FontSize(34).Inset(96, 0, 15, 0).Ref(out Label name));
-        var border = Kit.Picture(Skin.Round).Inset(-6);
+        var border = FacilityPanelPieces.Highlight(Color.White);
         var button = Kit.Node("Button", border, Kit.Picture(Skin.ButtonBevel).Ref(out Image bevel).With(face)).Tappable();
         var arrow = Kit.Icon(Skin.Chevron, 36).Tint(Theme.Muted).Pin(Align.Right, -(TabGap + 36) / 2);
         return Kit.Node("Tab", button, arrow).With(new FacilityUpgradePanelTabButtonView

@@ -25,7 +25,7 @@ public static class TurretElementSwitchTemplate
 
     private static TurretElementSwitchButton Button(Sprite element, float x)
     {
-        var highlight = Kit.Picture(Skin.Round, Theme.Gold).Inset(-6);
+        var highlight = FacilityPanelPieces.Highlight(Theme.Gold);
         var face = Kit.Button(Theme.Slate, Kit.Icon(element, 72).Ref(out Image icon)).Size(ButtonSize).Ref(out ReactiveButton button);
         return Kit.Node("Element", highlight, face).Size(ButtonSize).Offset(x, 0).Add(new TurretElementSwitchButton
         {

@@ -21,7 +21,7 @@ public static class FacilityLockedComponentTemplate
 
         var buttons = Kit.Node(
             "Action",
-            Button(Theme.Green, Kit.Term("Build"), Kit.Figure(), out var expand),
+            Button(Theme.Green, Kit.Term("Build"), FacilityPanelPieces.PriceTag(46), out var expand),
             Button(Theme.Blue, Kit.Term("FacilitySpeedUp"), Kit.Figure(), out var skip),
             Button(Theme.Orange, Kit.Term("FacilityReady"), Kit.Figure(Kit.Term("Unlock")), out var unlock));
         var card = Kit.Tile(
@@ -48,9 +48,10 @@ public static class FacilityLockedComponentTemplate
 
     private static SceneObject Button(Color color, Caption caption, SceneObject header, out ButtonWithHeader view)
     {
-        var face = Kit.Column(Kit.Figure(caption).FontSize(36).Height(48).Ref(out Label text), header.Height(60)).Gap(0).Padded(24, 0);
+        var title = Kit.Figure(caption).FontSize(36).Height(54).Ref(out Label text);
+        var face = Kit.Column(title, header.Height(60).Ref(out Label headerText)).Gap(0).Padded(36, 0, 36, 9);
         var root = Kit.Button(color, face).FillingAction().Ref(out ReactiveButton button);
-        view = root.Add(new ButtonWithHeader { Button = button, ButtonText = text, HeaderText = header.Get<Label>() });
+        view = root.Add(new ButtonWithHeader { Button = button, ButtonText = text, HeaderText = headerText });
         return root;
     }
 }

@@ -14,13 +14,13 @@ public static class FacilityModulesComponentTemplate
         var duration = Kit.Body().FontSize(34).OneLine().Aligned(Align.Left);
         var facts = Kit.Row(Kit.Icon("icn_module", 84), Kit.Column(title.Gap(12).Aligned(Align.Left), duration).Gap(0).FlexWidth()).Gap(12);
 
-        var add = Kit.Button(Theme.Green, FacilityStripTemplate.Offer("Build", out var cost)).FillingAction();
+        var add = Kit.Button(Theme.Green, FacilityPanelPieces.Offer("Build", out var cost)).FillingAction();
         var claim = Kit.Button(Theme.Orange, Kit.Term("Collect"), "icn_check", SoundEffectId.ButtonUpgrade).FillingAction();
         var video = RewardedVideoButtonTemplate.Build(AdLocation.SkipModuleUpgrade).FontSize(36).FillingAction().Inactive();
         var (addContainer, claimContainer) = (Kit.Node("Add", add), Kit.Node("Claim", claim).Inactive());
-        var maxed = FacilityStripTemplate.Achievement("FacilityAllModulesBuilt");
+        var maxed = FacilityPanelPieces.Achievement("FacilityAllModulesBuilt");
 
-        return FacilityStripTemplate.Strip(facts, addContainer, video, claimContainer, maxed).With(new FacilityModulesComponentView
+        return FacilityPanelPieces.Strip(facts, addContainer, video, claimContainer, maxed).With(new FacilityModulesComponentView
         {
             ModulesCountText = count,
             NextModuleCost = cost,

@@ -21,7 +21,7 @@ public static class FacilityUpgradeSectionTemplate
     public static ViewTemplate<EnergyFacilityUpgradeSectionView> Energy { get; } = new(() =>
     {
         var facility = Facility(
-            Heading(Kit.Icon("icn_energy", 108), Description("FacilityPowerDesciption"), out var name),
+            Heading(Kit.Icon("icn_energy", 90), Description("FacilityPowerDesciption"), out var name),
             Stats(
                 Stat("icn_energy_production_64", "FacilityStatProduction", out var production),
                 Stat("icn_energy", "FacilityStatShare", out var contribution)),
@@ -49,7 +49,7 @@ public static class FacilityUpgradeSectionTemplate
     public static ViewTemplate<BulletFactoryFacilityUpgradeSectionView> BulletFactory { get; } = new(() =>
     {
         var facility = Facility(
-            Heading(Kit.Icon("icn_factory", 108), Description("FacilityFactoryDesciption"), out var name),
+            Heading(Kit.Icon("icn_factory", 90), Description("FacilityFactoryDesciption"), out var name),
             Stats(
                 Stat("icn_bullet_production_64", "FacilityStatProduction", out var production),
                 Stat("icn_energy_production_64", "FacilityStatConsumption", out var consumption)),
@@ -74,7 +74,7 @@ public static class FacilityUpgradeSectionTemplate
     {
         var element = Kit.Row(Kit.Icon(null, 42).Ref(out Image elementIcon), Description().Ref(out Label elementText)).Gap(6).Aligned(Align.Left);
         var facility = Facility(
-            Heading(Kit.Icon(null, 108).Ref(out Image turretIcon), element, out var name)
+            Heading(Kit.Icon(null, 90).Ref(out Image turretIcon), element, out var name)
                 .With(TurretElementSwitchTemplate.Build().Ref(out TurretElementSwitchComponentView elementSwitch)),
             Stats(
                 Stat("icn_damage_64", "FacilityStatDamage", out var damage),
@@ -125,9 +125,9 @@ public static class FacilityUpgradeSectionTemplate
         Kit.Column(rows).Named("Facility").Gap(Gap).Size(Width - SideWidth - Gap, BodyHeight);
 
     private static SceneObject Heading(SceneObject icon, SceneObject subtitle, out Label name) => Kit
-        .Row(icon, Kit.Column(Kit.Figure().FontSize(44).Aligned(Align.Left).Ref(out name), subtitle).Gap(0).FlexWidth())
+        .Row(Kit.Node("Portrait", icon).Size(120).On(Skin.Card), Kit.Column(Kit.Figure().FontSize(44).Aligned(Align.Left).Ref(out name), subtitle).Gap(0).FlexWidth())
         .Gap(Gap)
-        .Padded(6, 0)
+        .Padded(0, 0, 6, 0)
         .Height(132);
 
     private static SceneObject Description(string? key = null) => (key is null ? Kit.Note() : Kit.Note(Kit.Term(key))).Aligned(Align.Left);
@@ -144,8 +144,8 @@ public static class FacilityUpgradeSectionTemplate
     /// <summary>There is one factory and so no list; its place shows what goes in and what comes out.</summary>
     private static SceneObject ProductionChain()
     {
-        return Kit.Well(Kit.Icon("icn_energy_production_64"), Arrow(), Kit.Showcase("icn_factory", 156), Arrow(), Kit.Icon("icn_bullet_production_64"))
-            .Padded(Gap);
+        var (input, output) = (Kit.Icon("icn_energy_production_64"), Kit.Icon("icn_bullet_production_64"));
+        return Kit.Well(input, Arrow(), Kit.Showcase("icn_factory", 156), Arrow(), output).Padded(Gap);
 
         static SceneObject Arrow() => Kit.Icon(Skin.Chevron, 48).Tint(Theme.Muted).Rotated(-90);
     }

@@ -20,8 +20,8 @@ public static class FacilitySelectionTemplate
         var share = Kit.Row(Kit.Icon(null, 33).Ref(out Image shareIcon), Figure(30, out var shareText));
         var active = Kit.Column(level.Gap(6), share.Gap(0)).Gap(0).Inset(93, 12, 9, 18);
         var locked = Kit.Icon("icn_lock", 66).Pin(Align.Right, 36, 3);
-        var upgrade = Kit.Icon("icn_upgrade", 48).Pin(Align.TopRight, -12, -15);
-        var unlock = Kit.Badge("!", Theme.Orange).Pin(Align.TopLeft, -12, -15).Scaled(0.85f);
+        var upgrade = Kit.Picture(Skin.Badge, Theme.Cream).Size(48).Pin(Align.TopRight, -12, -18).With(Kit.Icon("icn_upgrade", 36));
+        var unlock = Kit.Badge("!", Theme.Orange).Pin(Align.TopLeft, -12, -18).Scaled(0.88f);
         var root = Kit.Node(
             "Tile",
             Kit.Icon(null, 84).Pin(Align.TopLeft, 12, 9).Ref(out Image icon),
@@ -54,7 +54,7 @@ public static class FacilitySelectionTemplate
         var (topEnd, bottomEnd) = (Kit.Node("TopEnd").Height(0), Kit.Node("BottomEnd").Height(0));
         var content = Kit.Column(topEnd, tiles, bottomEnd).Gap(0).FitHeight().Pin(Align.Top);
         var (topGradient, bottomGradient) = (Gradient(Align.Top, 0), Gradient(Align.Bottom, 180));
-        var highlight = Kit.Picture(Skin.Round, Theme.Gold).Size(TileWidth + 12, TileHeight + 12);
+        var highlight = Kit.Node("Centre", FacilityPanelPieces.Highlight(Theme.Gold)).Size(TileWidth, TileHeight);
 
         // The wheel steps from tile to tile instead of scrolling freely, and a drag ends in a snap instead of coasting.
         var scroll = new ConfigurableScrollRatioScrollRect

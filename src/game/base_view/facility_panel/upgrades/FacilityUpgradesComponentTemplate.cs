@@ -16,12 +16,12 @@ public static class FacilityUpgradesComponentTemplate
         var facts = Kit.Column(Kit.Figure().FontSize(42).Aligned(Align.Left).Ref(out Label level), nextBar.With(bar)).Gap(6);
 
         var upgrade = new LongPressReactiveButton();
-        var offer = FacilityStripTemplate.Offer("Upgrade", out var cost);
+        var offer = FacilityPanelPieces.Offer("Upgrade", out var cost);
         var button = Kit.Node("Upgrade", Kit.Button(Theme.Green, offer, SoundEffectId.ButtonUpgrade, upgrade).FillingAction());
         var hint = Kit.Well(Kit.Note(Kit.Term("FacilityNeedsModule")).Tint(Theme.Gold)).Padded(18, 12).Inactive();
-        var maxed = FacilityStripTemplate.Achievement("MaxLevel");
+        var maxed = FacilityPanelPieces.Achievement("MaxLevel");
 
-        return FacilityStripTemplate.Strip(facts, button, hint, maxed).With(new FacilityUpgradesComponentView
+        return FacilityPanelPieces.Strip(facts, button, hint, maxed).With(new FacilityUpgradesComponentView
         {
             FacilityIdText = facilityName,
             LevelText = level,

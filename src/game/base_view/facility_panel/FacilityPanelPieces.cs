@@ -2,9 +2,10 @@ using Game.Art;
 
 namespace Game.Features.FacilityPanel;
 
-/// <summary>The pieces that the level strip and the modules strip share: facts on the left, one button on the right.</summary>
-public static class FacilityStripTemplate
+/// <summary>The pieces that several of the panel's templates share.</summary>
+public static class FacilityPanelPieces
 {
+    /// <summary>Facts on the left; on the right, the place that the buttons take in turn.</summary>
     public static SceneObject Strip(SceneObject facts, params IEnumerable<SceneObject> buttons) => Kit
         .Row(facts.FlexWidth(), Kit.Node("Action", buttons).Size(312, 132))
         .Gap(18)
@@ -17,9 +18,17 @@ public static class FacilityStripTemplate
 
     /// <summary>A button's face with a verb over a price.</summary>
     public static SceneObject Offer(string verbKey, out Label price) => Kit
-        .Column(Kit.Figure(Kit.Term(verbKey)).FontSize(32).Height(42), Kit.Figure().FontSize(44).Height(54).Ref(out price))
+        .Column(Kit.Figure(Kit.Term(verbKey)).FontSize(32).Height(45), PriceTag(42).Height(54).Ref(out price))
         .Gap(0)
-        .Padded(18, 0);
+        .Padded(18, 3, 18, 9);
+
+    /// <summary>A figure on a dark plate, so that a red price can be read on a grey button.</summary>
+    public static SceneObject PriceTag(float fontSize) =>
+        Kit.Picture(Skin.Round, Theme.Ink.WithAlpha(0.6f)).With(Kit.Figure().FontSize(fontSize).Inset(9, 0, 9, 0));
+
+    /// <summary>Lies behind a selected button or tile and shows as a rim around it.</summary>
+    public static SceneObject Highlight(Color color) =>
+        Kit.Node("Highlight").Inset(-6).With(new Image { Sprite = Skin.Round, Color = color, BorderScale = 1.5f, CatchesPointer = false });
 
     /// <summary>Stands where the button was, once there is nothing left to buy.</summary>
     public static SceneObject Achievement(string key) => Kit

@@ -1,0 +1,237 @@
+using Duskwall.Tests.Economy;
+using Game.Features.Facilities;
+using Game.Features.FacilityPanel;
+using Game.Features.IndividualTurrets;
+using Game.Features.Level;
+using Game.Features.Localization;
+using Game.Features.Modules;
+using Game.Features.Turrets;
+using Game.Features.Tutorial;
+using Game.Features.Tutorial.Arrows;
+using Game.Features.Tutorial.Persistence;
+using Game.GameLoops.Core;
+using Packages.Tutorials;
+using Services.Localization;
+using Services.Localization.Utility;
+
+namespace Duskwall.Tests.BaseView;
+
+public sealed class FacilityPanelTests : IDisposable
+{
+    private const double Plenty = 1e12;
+
+    private readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_player_improves_the_whole_base_with_the_pointer_alone()
+    {
+        game.Cash = Plenty;
+        game.Run(1);
+        var overview = Camera.Main!.Transform.Position.Y;
+        var turret = game.Facility(FacilityId.Turrets);
+
+        // A tap on the turret brings the camera down and the sheet up, with the turret above it.
+        var turretInWorld = game.Find<TurretView>(view => view.Id == 1)!.Button;
+        game.TapAndSettle(turretInWorld);
+        var panel = game.WaitForPanel<FacilityUpgradePanelView>();
+        var turrets = game.Find<TurretsFacilityUpgradeSectionView>()!;
+        Assert.True(Camera.Main.Transform.Position.Y < overview / 2);
+        Assert.True(game.CanReach(turretInWorld));
+
+        // Holding buys up to the cap, and no further.
+        game.Hold(turrets.UpgradesComponentView.UpgradeBtn, 3);
+        var cap = turret.UpgradableModel.CurrentMaxLevel.Value;
+        Assert.Equal($"Level: {cap}/{cap}", turrets.UpgradesComponentView.LevelText.Text);
+        Assert.False(game.CanReach(turrets.UpgradesComponentView.UpgradeBtn));
+
+        // A module is built, skipped and claimed, which brings the button back.
+        var modules = turrets.ModulesComponentView;
+        game.Tap(modules.AddModuleBtn);
+        Assert.False(modules.AddModuleBtn.Interactable);
+        game.WatchVideo(modules.VideoButton);
+        Assert.False(modules.AddModuleBtn.Interactable);
+        game.TapAndSettle(modules.CompleteUnlockBtn);
+        Assert.StartsWith("1/", modules.ModulesCountText.Text);
+        game.Tap(turrets.UpgradesComponentView.UpgradeBtn);
+        Assert.Equal(cap + 1, turret.UpgradableModel.Level.Value);
+
+        game.Tap(turrets.TurretElementComponentView.ElementSwitchButtons[(int)ColorType.Blue]);
+        Assert.Equal(ColorType.Blue, ((IIndividualTurretModel)turret).TurretType.Value);
+        Assert.Equal("Blue", turrets.ElementText.Text);
+
+        // Past the last tab a swipe does nothing; the other way lies the factory.
+        Swipe(-200);
+        Assert.True(game.CanReach(turrets.UpgradesComponentView.UpgradeBtn));
+        Swipe(200);
+        game.Tap(game.Find<BulletFactoryFacilityUpgradeSectionView>()!.UpgradesComponentView.UpgradeBtn);
+        Assert.Equal(2, game.Facility(FacilityId.BulletFactory).UpgradableModel.Level.Value);
+
+        // The second power plant is picked in the list, built, skipped, claimed and upgraded.
+        game.TapAndSettle(panel.TabButtonsContainer.Children[0]);
+        var energy = game.Find<EnergyFacilityUpgradeSectionView>()!;
+        var locked = energy.FacilityLockedComponentView!;
+        game.TapAndSettle(game.ListOf(FacilityType.Energy).Tiles[1]);
+        Assert.False(game.CanReach(energy.UpgradesComponentView.UpgradeBtn));
+        game.Tap(locked.ExpandButton);
+        game.RunUntil(() => locked.SkipButton.Button.Interactable);
+        game.Tap(locked.SkipButton);
+        game.RunUntil(() => game.CanReach(locked.UnlockButton), timeoutSeconds: 20);
+        game.TapAndSettle(locked.UnlockButton);
+        game.Tap(energy.UpgradesComponentView.UpgradeBtn);
+        Assert.Equal(2, game.Facility(EconomyDriver.Energy2).UpgradableModel.Level.Value);
+        Assert.Equal(1, game.Facility(FacilityId.FirstEnergyFacility).UpgradableModel.Level.Value);
+
+        // Closing lets the camera go, and the other buildings open the panel too.
+        foreach (var id in new[] { FacilityId.BulletFactory, FacilityId.FirstEnergyFacility })
+        {
+            game.TapAndSettle(panel.CloseButtons[0]);
+            game.Run(0.3);
+            Assert.Equal(overview, Camera.Main.Transform.Position.Y, tolerance: 0.1);
+            game.TapAndSettle(game.Find<FacilityView>(view => view.FacilityId == id)!);
+            var section = game.Find<AbstractFacilityUpgradeSectionView>(view => game.CanReach(view.UpgradesComponentView.UpgradeBtn))!;
+            Assert.Equal(id.LocalizedName, section.UpgradesComponentView.FacilityIdText.Text);
+        }
+
+        void Swipe(float pixels)
+        {
+            game.Drag(new Vector2(270 - pixels / 2, 355), new Vector2(270 + pixels / 2, 355));
+            game.Run(FacilityPanelDriver.SettleSeconds);
+        }
+    }
+
+    [Theory]
+    [InlineData(25, 1)]
+    [InlineData(150, 3)]
+    [InlineData(-80, 1)]
+    public void A_drag_selects_the_nearest_tile_and_snaps_it_to_the_middle(float pixelsUp, int expected)
+    {
+        var section = game.OpenAt<TurretsFacilityUpgradeSectionView>(FacilityId.Turrets);
+        var list = game.ListOf(FacilityType.Turrets);
+        var middle = game.ScreenPointOf(list);
+
+        game.Drag(middle, middle + new Vector2(0, pixelsUp), seconds: 0.6);
+        game.Run(FacilityPanelDriver.SettleSeconds);
+
+        Assert.Equal($"Turret #{expected}", section.UpgradesComponentView.FacilityIdText.Text);
+        Assert.Equal(middle.Y, game.ScreenPointOf(list.Tiles[expected - 1]).Y, tolerance: 1);
+        Assert.Equal((expected > 1, true), (list.TopGradient.ActiveSelf, list.BottomGradient.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_list_opens_at_the_last_turret_and_the_wheel_steps_through_it()
+    {
+        game.OpenAt<TurretsFacilityUpgradeSectionView>(new FacilityId(FacilityType.Turrets, LevelLayout.TurretCount));
+        var list = game.ListOf(FacilityType.Turrets);
+        var middle = game.ScreenPointOf(list);
+        Assert.Equal(middle.Y, game.ScreenPointOf(list.Tiles[^1]).Y, tolerance: 1);
+        Assert.False(list.BottomGradient.ActiveSelf);
+
+        game.MoveTo(middle);
+        foreach (var (notch, tile) in new[] { (-1, ^1), (1, ^2) })
+        {
+            Input.Source.TurnWheel(notch);
+            game.Run(FacilityPanelDriver.SettleSeconds);
+            Assert.Equal(middle.Y, game.ScreenPointOf(list.Tiles[tile]).Y, tolerance: 1);
+        }
+    }
+
+    [Fact]
+    public void A_claim_elsewhere_lets_the_selected_facility_be_built_next()
+    {
+        game.Cash = Plenty;
+        var locked = game.OpenAt<EnergyFacilityUpgradeSectionView>(new FacilityId(FacilityType.Energy, 3)).FacilityLockedComponentView!;
+        Assert.False(locked.ExpandButton.Button.Interactable);
+
+        game.BaseTrack.TryStartUnlock();
+        Assert.False(game.CanReach(locked.SkipButton));
+        game.FinishTimers();
+        game.BaseTrack.TryCompleteUnlock(2);
+        game.Tap(locked.ExpandButton);
+
+        Assert.True(game.CanReach(locked.SkipButton));
+    }
+
+    [Fact]
+    public void A_grey_button_says_what_is_lacking()
+    {
+        var section = game.OpenAt<TurretsFacilityUpgradeSectionView>(FacilityId.Turrets);
+        var addModule = section.ModulesComponentView.AddModuleBtn;
+        Assert.Equal([Term("NotEnoughCash")], game.BannersOfTapOn(section.UpgradesComponentView.UpgradeBtn));
+        Assert.Equal([Term("NotEnoughCash")], game.BannersOfTapOn(addModule));
+
+        game.Cash = Plenty;
+        Assert.Equal([Term("ModuleUnlockRequiresFacilityMaxLevel")], game.BannersOfTapOn(addModule));
+
+        game.AtLevelCap(FacilityId.BulletFactory).TryStartUnlock();
+        game.AtLevelCap(FacilityId.FirstEnergyFacility).TryStartUnlock();
+        Assert.Equal([Term("AllWorkersCurrentlyOccupied")], game.BannersOfTapOn(addModule));
+
+        game.OpenAt<TurretsFacilityUpgradeSectionView>(EconomyDriver.Turret2);
+        Assert.Equal(["All workers are currently occupied!"], game.BannersOfTapOn(section.FacilityLockedComponentView!.ExpandButton));
+
+        static string Term(string key) => LocalizationService.GetTerm(key);
+    }
+
+    [Fact]
+    public void A_figure_promises_what_the_next_level_or_at_the_cap_the_next_module_brings()
+    {
+        game.Cash = Plenty;
+        var label = game.OpenAt<EnergyFacilityUpgradeSectionView>(FacilityId.FirstEnergyFacility).ProductionStatText;
+        var plant = game.Facility(FacilityId.FirstEnergyFacility);
+        AssertPromiseIsKept(() => plant.UpgradableModel.TryUpgrade());
+
+        var modules = (IDebugModulesUnlockModel)game.AtLevelCap(FacilityId.FirstEnergyFacility);
+        AssertPromiseIsKept(() => modules.SetLevel(1));
+
+        modules.SetLevel(plant.ModulesModel.MaxLevel);
+        game.AtLevelCap(FacilityId.FirstEnergyFacility);
+        Assert.Equal(Numbers.Minified(plant.Throughput.Value), label.Text);
+
+        void AssertPromiseIsKept(Action purchase)
+        {
+            var (promise, before) = (label.PlainText, plant.Throughput.Value);
+            purchase();
+            Assert.Equal($"{Numbers.Minified(before)} +{Numbers.Minified(plant.Throughput.Value - before)}", promise);
+        }
+    }
+
+    [Fact]
+    public void Other_colours_stay_locked_until_their_tutorial_and_its_arrow_finds_the_button()
+    {
+        var tutorial = game.Resolve<ITutorialCollectionPersistence>()[TutorialId.TurretSwitching].State;
+        var view = game.OpenAt<TurretsFacilityUpgradeSectionView>(FacilityId.Turrets).TurretElementComponentView;
+
+        tutorial.Value = TutorialExecutionState.None;
+        Assert.Equal([false, true, false], view.ElementSwitchButtons.Select(button => button.Button.Interactable));
+        tutorial.Value = TutorialExecutionState.Skipped;
+        Assert.All(view.ElementSwitchButtons, button => Assert.True(button.Button.Interactable));
+
+        game.Resolve<ITurretElementSwitchComponentModel>().TutorialArrowColorType.Value = Optional.Of(ColorType.Red);
+        Assert.True(Vector2.Distance(game.ScreenPointOf(view.ElementSwitchButtons[0]), game.ScreenPointOf(view.TutorialAnchor)) < 1);
+    }
+
+    [Fact]
+    public void Every_tutorial_anchor_is_registered_once_even_on_hidden_buttons()
+    {
+        game.OpenAt<BulletFactoryFacilityUpgradeSectionView>(FacilityId.BulletFactory);
+        var panel = game.Find<FacilityUpgradePanelView>()!;
+        int[] locations = [1, 2, 3, 4, 5, 7, 8, 10, 11, 12, 13, 15, 16, 17];
+
+        var anchors = locations.Select(location => game.Resolve<ITutorialArrowResolver>().GetAnchor((ArrowLocation)location).Anchor).ToList();
+
+        Assert.Distinct(anchors);
+        Assert.All(anchors, anchor => Assert.True(anchor.IsWithin(panel.Transform)));
+    }
+
+    [Fact]
+    public void The_panel_follows_a_change_of_language()
+    {
+        var name = game.OpenAt<BulletFactoryFacilityUpgradeSectionView>(FacilityId.BulletFactory).UpgradesComponentView.FacilityIdText;
+
+        game.Resolve<ILanguageService>().SetLanguage(Language.Russian);
+
+        Assert.Equal(LocalizationService.GetTerm(Language.Russian, "FacilityFactory"), name.Text);
+    }
+}
