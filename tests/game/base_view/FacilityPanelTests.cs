@@ -219,7 +219,8 @@ public sealed class FacilityPanelTests : IDisposable
         var panel = game.Find<FacilityUpgradePanelView>()!;
         int[] locations = [1, 2, 3, 4, 5, 7, 8, 10, 11, 12, 13, 15, 16, 17];
 
-        var anchors = locations.Select(location => game.Resolve<ITutorialArrowResolver>().GetAnchor((ArrowLocation)location).Anchor).ToList();
+        var resolver = game.Resolve<ITutorialArrowResolver>();
+        var anchors = locations.Select(location => resolver.GetAnchor((ArrowLocation)location).Anchor).ToList();
 
         Assert.Distinct(anchors);
         Assert.All(anchors, anchor => Assert.True(anchor.IsWithin(panel.Transform)));

@@ -9,6 +9,7 @@ public static class FacilityPanelExtensions
         facility.ComponentStatModelCollection.GetComponentStatModel(statType).ComponentStat.CurrentValue;
 
     /// <summary>The turrets that the panel is opened at; other kinds of facility are passed over.</summary>
-    public static IObservable<IFacility> ObserveSelectedTurret(this IFacilityUpgradePanelOpenModel openModel, IFacilityCollectionModel facilities) =>
+    public static IObservable<IFacility> ObserveSelectedTurret(
+        this IFacilityUpgradePanelOpenModel openModel, IFacilityCollectionModel facilities) =>
         openModel.SelectedFacilityId.Where(id => id.FacilityType == FacilityType.Turrets).Select(facilities.GetFacility);
 }

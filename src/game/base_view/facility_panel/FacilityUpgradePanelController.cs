@@ -68,7 +68,10 @@ public sealed class FacilityUpgradePanelController : PanelController<FacilityUpg
             CreateSection(_tabs[i].FacilityType);
         }
 
-        View.HorizontalSwipeDetectionView.OnSwipeDetected.Where(_ => _tutorialArrowModel?.IsInputBlocked != true).Subscribe(SwipeSection).AddTo(Disposer);
+        View.HorizontalSwipeDetectionView.OnSwipeDetected
+            .Where(_ => _tutorialArrowModel?.IsInputBlocked != true)
+            .Subscribe(SwipeSection)
+            .AddTo(Disposer);
     }
 
     protected override void OnOpen() => ShowSection(SelectedType);

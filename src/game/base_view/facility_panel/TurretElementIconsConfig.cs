@@ -20,7 +20,9 @@ public sealed record TurretElementIconsConfig(
         FindMissing(TurretIconSettings, nameof(TurretIconSettings)).Concat(FindMissing(ElementIconSettings, nameof(ElementIconSettings)));
 
     private static IEnumerable<string> FindMissing(IEnumerable<IconSettings> icons, string name) =>
-        Enum.GetValues<ColorType>().Except(icons.Select(entry => entry.ElementType)).Select(color => $"{name} must have an icon for {color}.");
+        Enum.GetValues<ColorType>()
+            .Except(icons.Select(entry => entry.ElementType))
+            .Select(color => $"{name} must have an icon for {color}.");
 
     public sealed record IconSettings(ColorType ElementType, Sprite Icon);
 }

@@ -71,7 +71,9 @@ public sealed class FacilityLockedComponentController
     private void SetModel(IExpansionUnlockModel track, int index)
     {
         // A claim out in the world can make the selected facility the next one.
-        var isNext = track.OnCurrentExpansionLevelChanged.StartWithCurrent(() => track.CurrentExpansion).Select(current => index == current + 1);
+        var isNext = track.OnCurrentExpansionLevelChanged
+            .StartWithCurrent(() => track.CurrentExpansion)
+            .Select(current => index == current + 1);
         var expand = _view.ExpandButton.Button;
         track.CanUnlockAndAfford.CombineUsingAnd(isNext).Subscribe(canStart => expand.Interactable = canStart).AddTo(_lifecycle);
         track.NextExpansionAreaState
@@ -105,7 +107,7 @@ public sealed class FacilityLockedComponentController
         _currencies.Cash[StageId.Stage_0].Amount
             .Select(cash => cash >= cost)
             .DistinctUntilChanged()
-            .CombineLatest(_workers.IsUsingAllWorkers, (canAfford, allBusy) => FacilityPanelTexts.ConstructionPrice(cost, canAfford, allBusy))
+            .CombineLatest(_workers.IsUsingAllWorkers, (enough, allBusy) => FacilityPanelTexts.ConstructionPrice(cost, enough, allBusy))
             .Subscribe(price => _view.ExpandButton.HeaderText.Text = price)
             .AddTo(_lifecycle);
     }

@@ -16,7 +16,8 @@ public static class FacilityLockedComponentTemplate
         var progress = Kit.Picture(Skin.BarTrack).Inset(0, 6, 0, 6).With(
             Kit.Picture(Skin.BarFill, Theme.Orange).Inset(8).Ref(out Image fill),
             Kit.Figure().FontSize(40).Ref(out Label progressText));
-        var completed = Kit.Row(Kit.Icon("icn_check", 66), Kit.Figure(Kit.Term("FacilityConstructionFinished")).FontSize(42).Tint(Theme.Cash));
+        var finished = Kit.Figure(Kit.Term("FacilityConstructionFinished")).FontSize(42).Tint(Theme.Cash);
+        var completed = Kit.Row(Kit.Icon("icn_check", 66), finished).Gap(12);
         fill.FillMethod = FillMethod.Horizontal;
 
         var buttons = Kit.Node(
@@ -27,7 +28,7 @@ public static class FacilityLockedComponentTemplate
         var card = Kit.Tile(
             picture.Size(192),
             Kit.Title().OneLine().Height(78).Ref(out Label name),
-            Kit.Node("Status", info, progress, completed.Gap(12)).Height(84),
+            Kit.Node("Status", info, progress, completed).Height(84),
             buttons.Size(456, 156));
 
         return card.Named("Locked").Gap(18).Padded(48, 24).Inactive().With(new FacilityLockedComponentView

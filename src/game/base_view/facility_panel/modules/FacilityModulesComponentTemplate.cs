@@ -10,9 +10,10 @@ public static class FacilityModulesComponentTemplate
 {
     public static SceneObject Build()
     {
-        var title = Kit.Row(Kit.Figure(Kit.Term("FacilityModules")).FontSize(36), Kit.Figure().FontSize(36).Tint(Theme.Gold).Ref(out Label count));
+        var built = Kit.Figure().FontSize(36).Tint(Theme.Gold).Ref(out Label count);
+        var title = Kit.Row(Kit.Figure(Kit.Term("FacilityModules")).FontSize(36), built).Gap(12).Aligned(Align.Left);
         var duration = Kit.Body().FontSize(34).OneLine().Aligned(Align.Left);
-        var facts = Kit.Row(Kit.Icon("icn_module", 84), Kit.Column(title.Gap(12).Aligned(Align.Left), duration).Gap(0).FlexWidth()).Gap(12);
+        var facts = Kit.Row(Kit.Icon("icn_module", 84), Kit.Column(title, duration).Gap(0).FlexWidth()).Gap(12);
 
         var add = Kit.Button(Theme.Green, FacilityPanelPieces.Offer("Build", out var cost)).FillingAction();
         var claim = Kit.Button(Theme.Orange, Kit.Term("Collect"), "icn_check", SoundEffectId.ButtonUpgrade).FillingAction();

@@ -48,8 +48,13 @@ public sealed class IndividualTurretModulesComponentController : AbstractModules
     private static string DescribeMultiplier(IFacility facility)
     {
         var stats = facility.ComponentStatModelCollection;
-        var multiplier = stats.StatTypes.Aggregate(1.0, (product, type) => product * (1 +
-            facility.StatProgressionModel.GetStatValueDeltaForNextModule(type).Value / stats.GetComponentStatModel(type).UnmodifiedValue.Value));
+        var multiplier = 1.0;
+        foreach (var type in stats.StatTypes)
+        {
+            var delta = facility.StatProgressionModel.GetStatValueDeltaForNextModule(type).Value;
+            multiplier *= 1 + delta / stats.GetComponentStatModel(type).UnmodifiedValue.Value;
+        }
+
         var format = Math.Abs(multiplier - Math.Round(multiplier)) <= Tolerance ? "0" : "0.0";
         return Math.Abs(multiplier - 1) > Tolerance
             ? $"{ProductionIcon(facility.FacilityId.FacilityType)}x{multiplier.ToString(format, CultureInfo.CurrentCulture)}"
@@ -66,7 +71,8 @@ public sealed class IndividualTurretModulesComponentController : AbstractModules
 
     private string DescribeLevelGain(IFacility facility)
     {
-        var nextCap = _data.GetFacilityUpgradeDataProvider(facility.FacilityId).GetMaxLevel(facility.ModulesModel.NextLevel.Value, Prestige.Level);
+        var data = _data.GetFacilityUpgradeDataProvider(facility.FacilityId);
+        var nextCap = data.GetMaxLevel(facility.ModulesModel.NextLevel.Value, Prestige.Level);
         var gain = nextCap - facility.UpgradableModel.CurrentMaxLevel.Value;
         return gain == 0 ? "" : LocalizationService.LevelShort($"+{gain}");
     }

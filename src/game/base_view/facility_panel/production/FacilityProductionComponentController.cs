@@ -6,7 +6,8 @@ namespace Game.Features.FacilityPanel;
 /// <summary>Lists figures of the whole base, each behind its icon. No section uses it.</summary>
 public sealed class FacilityProductionComponentController
 {
-    public FacilityProductionComponentController(FacilityProductionComponentView view, IGlobalStatCollection globalStats, IDisposer disposer)
+    public FacilityProductionComponentController(
+        FacilityProductionComponentView view, IGlobalStatCollection globalStats, IDisposer disposer)
     {
         foreach (var type in view.StatTypes)
         {

@@ -12,7 +12,10 @@ public sealed class IndividualTurretProductionComponentController
     private readonly ICustomLifecycle _lifecycle;
 
     public IndividualTurretProductionComponentController(
-        FacilityProductionComponentView view, IFacilityUpgradePanelOpenModel openModel, IFacilityCollectionModel facilities, IDisposer disposer)
+        FacilityProductionComponentView view,
+        IFacilityUpgradePanelOpenModel openModel,
+        IFacilityCollectionModel facilities,
+        IDisposer disposer)
     {
         _view = view;
         _lifecycle = CustomLifecycle.Create(disposer);

@@ -64,9 +64,10 @@ public abstract class AbstractFacilityUpgradeSectionController<T>(
     protected static void Show(IObservable<string> texts, Label label, IDisposer disposer) =>
         texts.Subscribe(text => label.Text = text).AddTo(disposer);
 
-    protected static IObservable<string> GetUpgradableStatValueString(IFacility facility, ComponentStatType statType, StatValueStringFormat format) =>
-        facility.GetStatValue(statType)
-            .CombineLatest(GetStatValueDeltaOnUpgrade(facility, statType), (value, delta) => FormatUpgradableStatValue(value, delta, format));
+    protected static IObservable<string> GetUpgradableStatValueString(
+        IFacility facility, ComponentStatType statType, StatValueStringFormat format) =>
+        facility.GetStatValue(statType).CombineLatest(
+            GetStatValueDeltaOnUpgrade(facility, statType), (value, delta) => FormatUpgradableStatValue(value, delta, format));
 
     /// <summary>A turret consumes its damage per shot times its shots per second.</summary>
     protected static IObservable<string> GetUpgradableConsumptionValueString(IFacility facility) => Observable.CombineLatest(

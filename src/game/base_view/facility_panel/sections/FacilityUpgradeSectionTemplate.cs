@@ -72,9 +72,9 @@ public static class FacilityUpgradeSectionTemplate
 
     public static ViewTemplate<TurretsFacilityUpgradeSectionView> Turrets { get; } = new(() =>
     {
-        var element = Kit.Row(Kit.Icon(null, 42).Ref(out Image elementIcon), Description().Ref(out Label elementText)).Gap(6).Aligned(Align.Left);
+        var element = Kit.Row(Kit.Icon(null, 42).Ref(out Image elementIcon), Description().Ref(out Label elementText));
         var facility = Facility(
-            Heading(Kit.Icon(null, 90).Ref(out Image turretIcon), element, out var name)
+            Heading(Kit.Icon(null, 90).Ref(out Image turretIcon), element.Gap(6).Aligned(Align.Left), out var name)
                 .With(TurretElementSwitchTemplate.Build().Ref(out TurretElementSwitchComponentView elementSwitch)),
             Stats(
                 Stat("icn_damage_64", "FacilityStatDamage", out var damage),
@@ -130,7 +130,8 @@ public static class FacilityUpgradeSectionTemplate
         .Padded(0, 0, 6, 0)
         .Height(132);
 
-    private static SceneObject Description(string? key = null) => (key is null ? Kit.Note() : Kit.Note(Kit.Term(key))).Aligned(Align.Left);
+    private static SceneObject Description(string? key = null) =>
+        (key is null ? Kit.Note() : Kit.Note(Kit.Term(key))).Aligned(Align.Left);
 
     private static SceneObject Stats(params IEnumerable<SceneObject> stats) =>
         Kit.Row(stats).Gap(Gap).Padded(18, 15, 18, 21).Height(144).On(Skin.Card);

@@ -31,7 +31,9 @@ public sealed class FacilitySelectionScrollAreaController(
 
         view.ScrollRect.ValueChanged += _ => OnUpdateScrollArea();
         view.OnDragEnded.Subscribe(_ => FocusOnClosestSelection()).AddTo(disposer);
-        view.OnWheelTurned.Subscribe(step => _selectedIndex.Value = Math.Clamp(_selectedIndex.Value + step, 1, view.Tiles.Count)).AddTo(disposer);
+        view.OnWheelTurned
+            .Subscribe(step => _selectedIndex.Value = Math.Clamp(_selectedIndex.Value + step, 1, view.Tiles.Count))
+            .AddTo(disposer);
         view.OnEnableAsObservable().DelayFrame(1).Subscribe(_ => SnapToSelected(immediate: false)).AddTo(disposer);
         _selectedIndex.Skip(1).Subscribe(_ => SnapToSelected(immediate: false)).AddTo(disposer);
         disposer.OnDisposal(() => _snap?.Kill());
@@ -76,7 +78,7 @@ public sealed class FacilitySelectionScrollAreaController(
         _snap = ScrollContent.TweenAnchoredY(GetTargetOffset(index - 1), immediate ? 0 : ItemFocusDurationSeconds).SetUnscaledTime();
     }
 
-    /// <summary>The height of all that is above a tile once it is centred: the nearest gap is then at its largest, the others at their smallest.</summary>
+    /// <summary>The height of all that is above a centred tile, whose nearest gap is large and whose others are small.</summary>
     private float GetTargetOffset(int position) =>
         position == 0 ? 0 : _view.TileHeight * position + _view.SpacerMaxSize + _view.SpacerMinSize * (position - 1);
 
@@ -95,8 +97,11 @@ public sealed class FacilitySelectionScrollAreaController(
         return closest;
     }
 
-    private float GetDistanceFromCenter(RectTransform item) => Math.Abs(
-        _view.CenteredPositionOffset - (item.AnchoredPosition.Y + _view.TilesContainer.AnchoredPosition.Y + ScrollContent.AnchoredPosition.Y));
+    private float GetDistanceFromCenter(RectTransform item) =>
+        Math.Abs(_view.CenteredPositionOffset - GetPositionRelativeToScrollRect(item));
+
+    private float GetPositionRelativeToScrollRect(RectTransform item) =>
+        item.AnchoredPosition.Y + _view.TilesContainer.AnchoredPosition.Y + ScrollContent.AnchoredPosition.Y;
 
     private void OnUpdateScrollArea()
     {

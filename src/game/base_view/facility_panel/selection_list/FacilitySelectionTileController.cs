@@ -36,31 +36,35 @@ public sealed class FacilitySelectionTileController
             .Subscribe(share => view.ContributionText.Text = FacilityPanelTexts.Contribution(share))
             .AddTo(disposer);
 
+        var cash = currencies[CurrencyType.Cash];
         var canExpand = type switch
         {
             FacilityType.Energy => ObserveCanExpandBase(index, baseExpansion),
-            FacilityType.Turrets => ObserveCanBuildTurret(turretsExpansionData.GetCashCost(index, Prestige.Level), currencies, workers),
+            FacilityType.Turrets => ObserveCanBuildTurret(turretsExpansionData.GetCashCost(index, Prestige.Level), cash, workers),
             _ => throw new ArgumentOutOfRangeException(nameof(model), type, null),
         };
         model.UpgradableModel.CanUpgradeAndAfford.CombineUsingAnd(model.IsUnlocked)
             .Subscribe(isAvailable => view.IsUpgradeAvailable = isAvailable)
             .AddTo(disposer);
         model.IsUnlocked
-            .CombineLatest(model.ModulesModel.CanUnlockAndAfford, canExpand, (isUnlocked, module, expansion) => isUnlocked ? module : expansion)
+            .CombineLatest(model.ModulesModel.CanUnlockAndAfford, canExpand, (isBuilt, module, expansion) => isBuilt ? module : expansion)
             .Subscribe(isAvailable => view.IsUnlockAvailable = isAvailable)
             .AddTo(disposer);
     }
 
-    private static IObservable<Sprite> ObserveIcon(IFacility model, FacilityUpgradePanelTabSettings settings, ITurretElementIconsConfig turretIcons) =>
-        model is IIndividualTurretModel turret
-            ? model.IsUnlocked.CombineLatest(turret.TurretType, (isUnlocked, color) => isUnlocked ? turretIcons.GetTurretIcon(color) : settings.LockedTabIcon)
-            : model.IsUnlocked.Select(isUnlocked => isUnlocked ? settings.TabIcon : settings.LockedTabIcon);
+    private static IObservable<Sprite> ObserveIcon(IFacility model, FacilityUpgradePanelTabSettings tab, ITurretElementIconsConfig icons)
+    {
+        var unlockedIcon = model is IIndividualTurretModel turret
+            ? turret.TurretType.Select(icons.GetTurretIcon)
+            : new ReactiveProperty<Sprite>(tab.TabIcon);
+        return model.IsUnlocked.CombineLatest(unlockedIcon, (isUnlocked, icon) => isUnlocked ? icon : tab.LockedTabIcon);
+    }
 
     private static IObservable<bool> ObserveCanExpandBase(int index, IBaseAreaExpansionUnlockModel baseExpansion) =>
         baseExpansion.CanUnlockAndAfford.Select(canExpand => canExpand && index == baseExpansion.CurrentExpansion + 1);
 
-    private static IObservable<bool> ObserveCanBuildTurret(double price, ICurrencyCollectionProvider currencies, IWorkerCollectionModel workers) =>
-        currencies[CurrencyType.Cash].Amount.Select(cash => cash >= price).DistinctUntilChanged().CombineUsingAnd(workers.IsUsingAllWorkers.Negate());
+    private static IObservable<bool> ObserveCanBuildTurret(double price, ICurrencyModel cash, IWorkerCollectionModel workers) =>
+        cash.Amount.Select(amount => amount >= price).DistinctUntilChanged().CombineUsingAnd(workers.IsUsingAllWorkers.Negate());
 
     public sealed class Factory : Factory<IFacility, FacilitySelectionTileView, FacilitySelectionTileController>;
 }

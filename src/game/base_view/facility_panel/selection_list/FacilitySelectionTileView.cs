@@ -2,13 +2,10 @@ using Packages.GUIFramework.Runtime;
 
 namespace Game.Features.FacilityPanel;
 
-public sealed class FacilitySelectionTileView : Component
+public sealed class FacilitySelectionTileView : Component, IEndDragHandler
 {
     public required CanvasGroup CanvasGroup { get; init; }
-
-    /// <summary>Like every button of the kit, it hands its drags on to the list around it.</summary>
     public required ReactiveButton Button { get; init; }
-
     public required Image IconImage { get; init; }
     public required Label FacilityNumberText { get; init; }
     public required Label LevelText { get; init; }
@@ -30,4 +27,7 @@ public sealed class FacilitySelectionTileView : Component
 
     public bool IsUpgradeAvailable { set => UpgradeAvailableIndicator.SetActive(value); }
     public bool IsUnlockAvailable { set => UnlockAvailableIndicator.SetActive(value); }
+
+    // The button hands its drags on to the scroll view, but the list has to hear of their end too.
+    public void OnEndDrag(PointerEvent pointer) => SceneObject.FindInParents<FacilitySelectionScrollAreaView>()?.OnEndDrag(pointer);
 }

@@ -4,7 +4,8 @@ using Game.Features.Feedback.Banner;
 namespace Game.Features.FacilityPanel;
 
 /// <summary>Sells the selected facility's next level, once for a tap and over and over while the button is held.</summary>
-public abstract class AbstractUpgradesComponentController(FacilityUpgradesComponentView view, IFeedbackBannerModel banner, IDisposer disposer)
+public abstract class AbstractUpgradesComponentController(
+    FacilityUpgradesComponentView view, IFeedbackBannerModel banner, IDisposer disposer)
 {
     protected FacilityUpgradesComponentView View => view;
 

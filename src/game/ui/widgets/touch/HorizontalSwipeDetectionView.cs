@@ -24,7 +24,8 @@ public sealed class HorizontalSwipeDetectionView : Component
     {
         if (Input.Touch is { } touch)
         {
-            if (!IsUnderWay)
+            // Two taps in consecutive frames are not one gesture.
+            if (!IsUnderWay || touch.Phase == TouchPhase.Began)
             {
                 _initialPosition = touch.Position;
             }
