@@ -98,9 +98,9 @@ public sealed class FacilitySelectionScrollAreaController(
     }
 
     private float GetDistanceFromCenter(RectTransform item) =>
-        Math.Abs(_view.CenteredPositionOffset - GetPositionRelativeToScrollRect(item));
+        Math.Abs(_view.CenteredPositionOffset - GetTilePositionRelativeToScrollRect(item));
 
-    private float GetPositionRelativeToScrollRect(RectTransform item) =>
+    private float GetTilePositionRelativeToScrollRect(RectTransform item) =>
         item.AnchoredPosition.Y + _view.TilesContainer.AnchoredPosition.Y + ScrollContent.AnchoredPosition.Y;
 
     private void OnUpdateScrollArea()
