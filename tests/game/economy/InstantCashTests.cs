@@ -1,6 +1,7 @@
 using Game.Features.GameClock;
 using Game.Features.IdleProgression;
 using Game.Features.InstantCash;
+using Game.Features.Waves;
 using Packages.GUIFramework.Runtime;
 
 namespace Duskwall.Tests.Economy;
@@ -16,6 +17,9 @@ public sealed class InstantCashTests : IDisposable
         _offer = _game.Resolve<IInstantCashModel>();
         _data = _game.Resolve<IInstantCashData>();
         _game.Host.FrameTime = TimeSpan.FromSeconds(0.25);
+
+        // The pop-up of a lost boss would cover the offer.
+        _game.Resolve<IWavesModifier>().SetPause(true);
         _game.RunUntil(() => _offer.IsAvailable.Value, _data.InitialDelaySeconds + 90);
     }
 
