@@ -12,13 +12,33 @@ var dataDirectory = new Option<string>("--data-dir")
     DefaultValueFactory = _ => DataDirectory.Default,
 };
 var debug = new Option<bool>("--debug") { Description = "Start the debug build, with cheats and a full log." };
-var command = new RootCommand("Duskwall: hold the wall until the sun is down.") { dataDirectory, debug };
-command.SetAction(options => Play(options.GetRequiredValue(dataDirectory), options.GetValue(debug)));
+var services = new Option<Uri?>("--services")
+{
+    Description = "Use the web services at this address (see tools/services), not the built-in ones.",
+    HelpName = "URL",
+    CustomParser = result =>
+    {
+        if (!Uri.TryCreate(result.Tokens[0].Value, UriKind.Absolute, out var url) || url.Scheme is not ("http" or "https"))
+        {
+            result.AddError("--services needs an address such as http://127.0.0.1:5870");
+        }
+
+        return url;
+    },
+};
+var account = new Option<string?>("--account")
+{
+    Description = "Sign in under this name. Data directories with the same name and --services share a cloud save.",
+    HelpName = "NAME",
+};
+var command = new RootCommand("Duskwall: hold the wall until the sun is down.") { dataDirectory, debug, services, account };
+command.SetAction(options => Play(
+    options.GetRequiredValue(dataDirectory), options.GetValue(debug), options.GetValue(services), options.GetValue(account)));
 
 var parsed = command.Parse(args);
 return parsed.Errors is [var error, ..] ? StartupException.Report($"{error.Message.TrimEnd('.')} (see --help)") : parsed.Invoke();
 
-static int Play(string path, bool isDebugBuild)
+static int Play(string path, bool isDebugBuild, Uri? server, string? accountName)
 {
     LogWriter? log = null;
     try
@@ -28,7 +48,7 @@ static int Play(string path, bool isDebugBuild)
         using var host = new DesktopHost(directory.Path, log.Write, isDebugBuild);
         Sprite.Preload();
         LevelModels.Preload();
-        GameEngine.Current.Host.AddLocalServices();
+        GameEngine.Current.Host.AddLocalServices(server, accountName);
         DuskwallGame.Start();
         host.Run();
         return 0;

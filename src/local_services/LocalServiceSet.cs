@@ -1,3 +1,4 @@
+using Duskwall.LocalServices.Accounts;
 using Duskwall.LocalServices.Ads;
 using Duskwall.LocalServices.Analytics;
 using Duskwall.LocalServices.Configuration;
@@ -10,19 +11,19 @@ namespace Duskwall.LocalServices;
 /// <summary>Gives a host a stand-in for every device facility, phone SDK and web service. Nothing leaves the machine.</summary>
 public static class LocalServiceSet
 {
-    public static void AddLocalServices(this Host host)
+    /// <param name="server">Where the web services run; null for inside this process.</param>
+    /// <param name="accountName">The games-service account; null for one of this data directory alone.</param>
+    public static void AddLocalServices(this Host host, Uri? server = null, string? accountName = null)
     {
         var directory = Path.Combine(host.DataDirectory, "services");
-        var web = new LocalWeb();
-        new LocalEventHub(directory, host.Clock).MapRoutes(web);
-        LocalCountryLookup.MapRoutes(web);
-        new LocalRemoteConfiguration(directory).MapRoutes(web);
-        LocalSampler.MapRoutes(web);
+        var web = CreateWeb(directory, host.Clock);
+        web.ForwardTo = server;
 
         host.Services
             .Add(() => web)
             .Add<HttpMessageHandler>(() => web)
             .Add<ICredentialStore>(() => new FileCredentialStore(directory))
+            .Add<IGamesServiceSdk>(() => new LocalGamesService(directory, accountName))
             .Add<IDeviceInfo>(() => new LocalDeviceInfo())
             .Add<IDeviceVitals>(() => new LocalDeviceVitals())
             .Add<IAttributionSdk>(() => new LocalAttribution(directory))
@@ -38,5 +39,19 @@ public static class LocalServiceSet
             .Add<INotificationCenter>(() => new LocalNotificationCenter(directory, host.Clock))
             .Add<IAdMediationSdk>(() => new LocalAdMediation())
             .Add<IStoreSdk>(() => new LocalStore());
+    }
+
+    /// <summary>All the web services, with their state in the given folder.</summary>
+    public static LocalWeb CreateWeb(string directory, TimeProvider clock)
+    {
+        var keys = Content.LoadConfig<Dictionary<string, string>>("local_service_keys");
+        var web = new LocalWeb();
+        new LocalEventHub(directory, clock).MapRoutes(web);
+        LocalCountryLookup.MapRoutes(web);
+        new LocalAccountService(directory, keys["Account"]).MapRoutes(web);
+        new LocalCloudSaveService(directory, keys["CloudSave"], clock).MapRoutes(web);
+        new LocalRemoteConfiguration(directory).MapRoutes(web);
+        LocalSampler.MapRoutes(web);
+        return web;
     }
 }

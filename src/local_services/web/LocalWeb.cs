@@ -16,6 +16,15 @@ public sealed class LocalWeb : HttpMessageHandler
     private readonly List<(HttpMethod Method, string Path, Func<HttpCall, HttpAnswer> Answer)> _routes = [];
     private readonly Lazy<HttpMessageInvoker> _network = new(() => new HttpMessageInvoker(new SocketsHttpHandler()));
 
+    /// <summary>A server that answers for the services in place of the routes in this process, such as the loopback host.</summary>
+    public Uri? ForwardTo { get; set; }
+
+    /// <summary>Lets only calls with the service's key and a body within the bound reach a route.</summary>
+    public static Func<HttpCall, HttpAnswer> Guarded(string apiKey, int maxBodyBytes, Func<HttpCall, HttpAnswer> answer) => call =>
+        call.Headers.GetValueOrDefault("Authorization") != apiKey ? new HttpAnswer(401)
+        : call.Body?.Length > maxBodyBytes ? new HttpAnswer(413)
+        : answer(call);
+
     /// <summary>
     /// Serves a path, or with a closing "*" everything that starts with it. The latest matching route wins until it is disposed.
     /// An answer with status 0 acts as a service that cannot be reached.
@@ -42,6 +51,11 @@ public sealed class LocalWeb : HttpMessageHandler
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
+        if (ForwardTo is not null && request.RequestUri!.Host == HostName)
+        {
+            request.RequestUri = new Uri(ForwardTo.GetLeftPart(UriPartial.Authority) + request.RequestUri.PathAndQuery);
+        }
+
         if (request.RequestUri!.Host != HostName)
         {
             return await _network.Value.SendAsync(request, cancellationToken).ConfigureAwait(false);

@@ -3,11 +3,11 @@ using Services.Prefs;
 
 namespace Services.ClientVersions;
 
-public sealed class VersionController(IClientVersionService client, IPlayerPrefs prefs, IVessikInstallationService? installation = null)
+public sealed class VersionController(IClientVersionService client, IPlayerPrefs prefs, IVessikInstallationService installation)
     : IInjectableViewController<VersionView>
 {
     public void SetView(VersionView view) => prefs.IsSpender
-        .MergeAsUnit(installation?.TavelinId ?? Observable.Never<string>())
+        .MergeAsUnit(installation.TavelinId)
         .Subscribe(_ => view.VersionText.Text = client.CompleteInfoFormatted)
         .AddTo(view);
 }

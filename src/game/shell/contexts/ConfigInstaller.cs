@@ -24,6 +24,7 @@ using Packages.BuildInfo;
 using Packages.LocalPushNotifications;
 using Packages.RewardedVideoService.Max.Runtime.AdNetwork;
 using Packages.Sessions;
+using Packages.Vessik;
 using Services.Attribution;
 using Services.Audio;
 
@@ -34,6 +35,8 @@ public sealed class ConfigInstaller : Installer
 {
     public override void InstallBindings()
     {
+        BindBackendConfig<VessikConfig>("vessik");
+        BindBackendConfig<KrobelConfig>("krobel");
         BindConfig<MaxMediationConfig>("max_mediation");
         BindConfig<MaxMediationAdUnitConfig>("max_mediation_ad_unit");
         BindConfig<AudioConfig>("audio");

@@ -58,6 +58,8 @@ public sealed class LevelSceneInstaller(SceneObject level) : Installer
         Container.Install<GameCameraInstaller>();
         Container.Install<UserInputInstaller>();
         Container.Install<WhatsNewLevelInstaller>();
+        Container.Install<CloudSaveInstaller>();
+        Container.Install<CloudSaveUiInstaller>();
         Container.Install<ShopLevelInstaller>();
         Container.Install<SavegameLoadingErrorHandlingInstaller>();
         Container.Install<WorldLocationInstaller>();

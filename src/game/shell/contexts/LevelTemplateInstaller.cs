@@ -24,6 +24,7 @@ public sealed class LevelTemplateInstaller : Installer
         new HudTemplateInstaller().Install(Container);
         new RateUsTemplateInstaller().Install(Container);
         new WhatsNewLevelTemplateInstaller().Install(Container);
+        new CloudSaveUiTemplateInstaller().Install(Container);
         new SettingsPanelTemplateInstaller().Install(Container);
         new IdleProgressTemplateInstaller().Install(Container);
         new InstantCashTemplateInstaller().Install(Container);

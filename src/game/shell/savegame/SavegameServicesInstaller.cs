@@ -28,6 +28,7 @@ public sealed class SavegameServicesInstaller : Installer
         // A save of everything runs the savers in this order.
         Container.BindInterfaces<LocalSaver>().AsSingle().WithArguments(LocalSaveIntervalSeconds);
         Container.BindInterfaces<BackupSaver>().AsSingle().WithArguments(BackupSaveIntervalSeconds);
+        Container.BindInterfaces<CloudSaveSaver>().AsSingle().WithArguments(CloudSaveIntervalSeconds);
 
         Container.BindInterfaces<MigrationService>().AsSingle();
         Container.BindInterfaces<MigrationObjectCreator>().AsSingle();

@@ -18,6 +18,9 @@ public interface ISavegameStorageModel
 /// <summary>What the cloud save needs to put a downloaded savegame in place.</summary>
 public interface ISavegameStorageModifer
 {
+    /// <inheritdoc cref="ISavegameLoaderService.CanLoad"/>
+    bool CanLoad(string savegameJson);
+
     void ReplaceLocal(string savegameJson);
 }
 
@@ -36,6 +39,8 @@ public sealed class SavegameStorageModel(
     }
 
     public void ReplaceLocal(string savegameJson) => loaderService.LoadFromText(savegameJson).Then(savegame => ReplaceLocal(savegame));
+
+    public bool CanLoad(string savegameJson) => loaderService.CanLoad(savegameJson);
 
     public void ResetLocal() => ReplaceLocal(loaderService.CreateNew());
 }

@@ -8,6 +8,7 @@ public sealed class SettingsInstaller : Installer
     public override void InstallBindings()
     {
         Container.BindInterfacesAndSelf<OpenSettingsPanelController>().AsTransient();
+        Container.BindInterfacesAndSelf<CloudSaveSettingsController>().AsTransient();
         Container.BindInterfacesAndSelf<SettingsPanelController>().Eager();
     }
 }

@@ -13,6 +13,7 @@ public static class SettingsTemplates
         var body = Kit.Column(
             Switch("icn_music", LocaKeys.Music, out var music),
             Switch("icn_sound", LocaKeys.Sound, out var sound),
+            CloudSaveTemplates.SettingsEntry(),
             Entry("icn_language", LocaKeys.Language).Ref(out ReactiveButton language),
             Entry("icn_mail", LocaKeys.WriteUs).Ref(out ReactiveButton writeUs),
             Entry("icn_restart", LocaKeys.RestorePurchases).Ref(out ReactiveButton restore),

@@ -14,6 +14,9 @@ public interface ISavegameLoaderService
     IPromise<Savegame, ILoadError> LoadLocal();
 
     IPromise<Savegame, ILoadError> LoadFromText(string text);
+
+    /// <summary>Whether the text loads as the savegame it holds, not as an error or a blank game. Asking changes nothing.</summary>
+    bool CanLoad(string text);
 }
 
 public sealed class SavegameLoaderService(
@@ -62,6 +65,13 @@ public sealed class SavegameLoaderService(
         Read(loader.LoadSavegame(textFetcher, text))
             .TryToCatch(error => RecoverText(error))
             .Handle(errorPanel.OpenErrorPanel);
+
+    public bool CanLoad(string text)
+    {
+        var loads = false;
+        Read(loader.LoadSavegame(textFetcher, text)).Then(_ => loads = true);
+        return loads;
+    }
 
     public void Dispose() => _errorTransformer.Dispose();
 

@@ -43,6 +43,7 @@ public sealed class PersistenceInstaller(Savegame loadedSavegame, IGameWorldEven
         Bind<FeatureUnlockCollectionPersistence>(Argument.Of(data.FeatureUnlockCollectionSavegame));
         Bind<GameTimePersistence>(Argument.Of(data.GameTimeSavegame));
         Bind<RateUsPersistence>(Argument.Of(data.RateUsSavegame));
+        Bind<CloudSaveNotificationPersistence>(Argument.Of(data.CloudSaveNotificationSavegame));
         Bind<WhatsNewPersistence>(Argument.Of(data.WhatsNewSavegame));
         Bind<AdCampaignPersistence>(Argument.Of(data.AdCampaignSavegame));
         Bind<RewardedVideoStatisticsCollectionPersistence<AdLocation>>(Argument.Of(data.RewardedVideoStatisticsCollectionSavegame));

@@ -1,0 +1,3 @@
+namespace Packages.Vessik;
+
+public abstract class AbstractVessikService(IVessikLogger logger) : AbstractRemoteService(logger);

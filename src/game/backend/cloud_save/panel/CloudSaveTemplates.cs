@@ -1,0 +1,144 @@
+namespace Game.Features.CloudSave;
+
+public static class CloudSaveTemplates
+{
+    public static ViewTemplate<CloudSaveMasterPanelView> Panel { get; } = new(() =>
+    {
+        var pages = Kit.Node(
+            "Pages",
+            Confirmation(new CloudSaveCancelStatusView(), "icn_warning", Theme.Red).Ref(out CloudSaveCancelStatusView cancel),
+            Conflict().Ref(out CloudSaveConflictStatusView conflict),
+            Confirmation(new CloudSaveDownloadStatusView(), "icn_cloud_download", Theme.Blue).Ref(out CloudSaveDownloadStatusView download),
+            GenericError().Ref(out CloudSaveGenericErrorStatusView error),
+            NoInternet().Ref(out CloudSaveNoInternetStatusView noInternet),
+            GameCenter().Ref(out CloudSaveGameCenterStatusView gameCenter),
+            GooglePlay().Ref(out CloudSaveGooglePlayStatusView googlePlay),
+            Synchronized().Ref(out CloudSaveSynchronizedStatusView synchronized),
+            Update().Ref(out CloudSaveUpdateStatusView update),
+            Confirmation(new CloudSaveUploadStatusView(), "icn_cloud_upload", Theme.Orange).Ref(out CloudSaveUploadStatusView upload));
+        var view = new CloudSaveMasterPanelView
+        {
+            CancelStatusView = cancel,
+            ConflictStatusView = conflict,
+            DownloadStatusView = download,
+            ErrorStatusView = error,
+            NoInternetStatusView = noInternet,
+            GameCenterStatusView = gameCenter,
+            GooglePlayStatusView = googlePlay,
+            SynchronizedStatusView = synchronized,
+            UpdateStatusView = update,
+            UploadStatusView = upload,
+        };
+        return Kit.Panel(view, pages);
+    });
+
+    /// <summary>The row of the settings panel that leads here.</summary>
+    public static SceneObject SettingsEntry() => SettingsTemplates.Entry("icn_cloud", LocaKeys.Cloudsave)
+        .Ref(out ReactiveButton button)
+        .With(Kit.Badge().Floating().Ref(out SceneObject badge))
+        .With(new CloudSaveSettingsView { SaveProgressButton = button, CloudSaveNotificationObject = badge });
+
+    private static SceneObject Confirmation(AbstractCloudSaveConfirmationView view, Sprite icon, Color confirmColor)
+    {
+        var buttons = Kit.Row(Button(Theme.Slate, out var back), Button(confirmColor, out var confirm));
+        (view.BackButton, view.ConfirmButton) = (back, confirm);
+        return Page(view, Kit.Showcase(icon), buttons);
+    }
+
+    private static SceneObject Conflict()
+    {
+        var warning = Kit.Heading().Tint(Theme.Gold).Ref(out Label conflictText);
+        var savegames = Kit.Row(
+            Kit.Column(Savegame("icn_device").Ref(out CloudSaveSavegameItemView local), Kit.Row(Button(Theme.Orange, out var upload)))
+                .FlexWidth(),
+            Kit.Column(Savegame("icn_cloud").Ref(out CloudSaveSavegameItemView remote), Kit.Row(Button(Theme.Blue, out var download)))
+                .FlexWidth());
+        var leave = Kit.Column(Kit.Divider(), Kit.Note().Ref(out Label cancelText), Kit.Row(Button(Theme.Slate, out var cancel)));
+        var view = new CloudSaveConflictStatusView
+        {
+            ConflictText = conflictText,
+            CancelDescriptionText = cancelText,
+            LocalItemView = local,
+            RemoteItemView = remote,
+            UploadButton = upload,
+            DownloadButton = download,
+            CancelButton = cancel,
+        };
+        return Page(view, warning, savegames, leave);
+    }
+
+    private static SceneObject Savegame(Sprite icon) => Kit.Card(
+            Kit.Icon(icon, 132),
+            Kit.Heading().OneLine().OnCard().Ref(out Label title),
+            Fact(out var created, out var createdValue),
+            Fact(out var modified, out var modifiedValue),
+            Fact(out var played, out var playedValue))
+        .Gap(12)
+        .With(new CloudSaveSavegameItemView
+        {
+            TitleText = title,
+            CreatedText = created,
+            CreatedValueText = createdValue,
+            LastModifiedText = modified,
+            LastModifiedValueText = modifiedValue,
+            TotalPlayedText = played,
+            TotalPlayedValueText = playedValue,
+        });
+
+    private static SceneObject Fact(out Label name, out Label value) =>
+        Kit.Column(Kit.Note().OneLine().OnCard(Theme.Steel).Ref(out name), Kit.Figure().FontSize(40).OnCard().Ref(out value)).Gap(0);
+
+    private static SceneObject GenericError()
+    {
+        var details = Kit.Well(Kit.Heading().FontSize(38).Ref(out Label code), Kit.Note().Ref(out Label message)).Gap(0);
+        var buttons = Kit.Row(Button(Theme.Slate, out var confirm));
+        var view = new CloudSaveGenericErrorStatusView { ErrorCodeText = code, ErrorMessageText = message, ConfirmButton = confirm };
+        return Page(view, Kit.Showcase("icn_warning"), details, buttons);
+    }
+
+    private static SceneObject NoInternet()
+    {
+        var buttons = Kit.Row(Button(Theme.Slate, out var back));
+        return Page(new CloudSaveNoInternetStatusView { BackButton = back }, Kit.Showcase("icn_cloud_off"), buttons);
+    }
+
+    private static SceneObject GameCenter()
+    {
+        var buttons = Kit.Row(Button(Theme.Slate, out var back));
+        return Page(new CloudSaveGameCenterStatusView { BackButton = back }, Kit.Showcase("icn_gamepad"), buttons);
+    }
+
+    private static SceneObject GooglePlay()
+    {
+        var buttons = Kit.Row(Button(Theme.Slate, out var back), Button(Theme.Green, out var connect));
+        return Page(new CloudSaveGooglePlayStatusView { BackButton = back, ConnectButton = connect }, Kit.Showcase("icn_gamepad"), buttons);
+    }
+
+    private static SceneObject Synchronized()
+    {
+        var note = Kit.Note().Ref(out Label switchText);
+        var buttons = Kit.Row(Button(Theme.Green, out var confirm));
+        var view = new CloudSaveSynchronizedStatusView { SwitchText = switchText, ConfirmButton = confirm };
+        return Page(view, Kit.Showcase("icn_cloud_check"), note, buttons);
+    }
+
+    private static SceneObject Update()
+    {
+        var buttons = Kit.Row(Button(Theme.Slate, out var back), Button(Theme.Green, out var update));
+        return Page(new CloudSaveUpdateStatusView { BackButton = back, UpdateButton = update }, Kit.Showcase("icn_download"), buttons);
+    }
+
+    private static SceneObject Page(AbstractCloudSaveStatusView view, SceneObject aboveDescription, params SceneObject[] below)
+    {
+        var frame = Kit.Frame(Kit.Title().Ref(out Label title), Kit.Column([aboveDescription, Kit.Body().Ref(out Label description), .. below]));
+        (view.TitleText, view.DescriptionText) = (title, description);
+        return Kit.Column(frame).Padded(0, Theme.Margin).Named(view.Status.ToString()).With(view).Inactive();
+    }
+
+    private static SceneObject Button(Color color, out CaptionedButton captioned)
+    {
+        var node = Kit.Button(color, "").FlexWidth().Ref(out ReactiveButton button).Ref(out Label caption);
+        captioned = new CaptionedButton(button, caption);
+        return node;
+    }
+}
