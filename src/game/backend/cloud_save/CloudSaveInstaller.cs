@@ -1,3 +1,5 @@
+using Game.Features.SavegameSystem;
+
 namespace Game.Features.CloudSave;
 
 public sealed class CloudSaveInstaller : Installer

@@ -1,3 +1,5 @@
+using Game.Features.CloudSave;
+using Packages.Krobel;
 using Packages.Vessik;
 
 namespace Services.Authentication;

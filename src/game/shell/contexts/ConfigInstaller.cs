@@ -21,6 +21,7 @@ using Game.Features.WhatsNew;
 using Game.Features.Workers;
 using Game.Features.Zombies;
 using Packages.BuildInfo;
+using Packages.Krobel;
 using Packages.LocalPushNotifications;
 using Packages.RewardedVideoService.Max.Runtime.AdNetwork;
 using Packages.Sessions;

@@ -3,6 +3,7 @@ using Game.Features.AnalyticEvents;
 using Game.Features.Boosts;
 using Game.Features.Bubble.Installation;
 using Game.Features.Cameras;
+using Game.Features.CloudSave;
 using Game.Features.Durations;
 using Game.Features.GameClock;
 using Game.Features.GameWorld;

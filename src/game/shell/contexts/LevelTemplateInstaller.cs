@@ -1,5 +1,6 @@
 using Game.Features.AdCampaign;
 using Game.Features.AmmoConveyor;
+using Game.Features.CloudSave;
 using Game.Features.Durations;
 using Game.Features.FacilityPanel;
 using Game.Features.Hud;

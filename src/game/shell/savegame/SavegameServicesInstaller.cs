@@ -1,3 +1,4 @@
+using Game.Features.CloudSave;
 using Game.Features.IdleProgression;
 using Game.Features.SavegameSystem.Migrations;
 using SavegameFramework;

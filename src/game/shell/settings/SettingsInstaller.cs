@@ -1,4 +1,5 @@
 using Game.Contexts;
+using Game.Features.CloudSave;
 using Packages.ViewFactories.Runtime;
 
 namespace Game.Features.Settings;

@@ -1,4 +1,5 @@
 using Game.Art;
+using Game.Features.CloudSave;
 using Packages.GUIFramework.Runtime;
 using Services.ClientVersions;
 using Services.Localization;

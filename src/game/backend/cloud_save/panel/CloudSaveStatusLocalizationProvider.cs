@@ -1,3 +1,4 @@
+using Game.Features.Localization;
 using Services.Platform;
 
 namespace Game.Features.CloudSave;

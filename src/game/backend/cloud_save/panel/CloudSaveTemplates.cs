@@ -1,3 +1,8 @@
+using Game.Art;
+using Game.Features.Settings;
+using Packages.GUIFramework.Runtime;
+using Services.Localization;
+
 namespace Game.Features.CloudSave;
 
 public static class CloudSaveTemplates

@@ -1,4 +1,5 @@
 using Game.Contexts;
+using Packages.ViewFactories.Runtime;
 
 namespace Game.Features.CloudSave;
 

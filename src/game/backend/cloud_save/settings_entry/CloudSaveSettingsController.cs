@@ -1,3 +1,4 @@
+using Game.Features.Settings;
 using Packages.GUIFramework.Runtime;
 
 namespace Game.Features.CloudSave;

@@ -1,4 +1,5 @@
 using Game.Features.AdCampaign;
+using Game.Features.CloudSave;
 using Game.Features.Expansions;
 using Game.Features.Facilities;
 using Game.Features.GameClock;
