@@ -1,9 +1,25 @@
 namespace Duskwall.Engine.Rendering;
 
 /// <summary>A band along the way that the object came in the last <paramref name="seconds"/>. Its start is at the object.</summary>
-public sealed class TrailRenderer(float seconds) : RibbonRenderer
+public sealed class TrailRenderer(float seconds) : Renderer
 {
     private readonly List<(Vector3 Position, double Time)> points = [];
+
+    public Color StartColor { get; set; } = Color.White;
+
+    public Color EndColor { get; set; } = Color.White;
+
+    public float StartWidth { get; set; } = 1;
+
+    public float EndWidth { get; set; } = 1;
+
+    /// <summary>Fades the end out, whatever its colour.</summary>
+    public bool FadesOut { get; init; }
+
+    public bool Additive { get; init; }
+
+    /// <summary>Its colour tints the band.</summary>
+    public Material Material => field ??= new Material(Shader.Unlit, Additive ? BlendMode.Additive : BlendMode.Alpha);
 
     /// <summary>Forgets the way so far and starts anew where the object is now: call it after moving the object by a jump.</summary>
     public void Restart()
@@ -39,5 +55,27 @@ public sealed class TrailRenderer(float seconds) : RibbonRenderer
             var tail = Vector3.Lerp(points[i].Position, points[i - 1].Position, keptShare);
             DrawSegment(list, points[i].Position, newer, tail, MathF.Min(older, 1));
         }
+    }
+
+    /// <summary>Draws one stretch; the two fractions say where it lies between the band's start (0) and end (1).</summary>
+    private void DrawSegment(WorldDrawList list, Vector3 from, float fromFraction, Vector3 to, float toFraction)
+    {
+        var across = Vector3.Cross(to - from, list.CameraForward);
+        if (across.LengthSquared() < 1e-8f)
+        {
+            return;
+        }
+
+        var side = Vector3.Normalize(across) / 2;
+        list.AirShapes.AddStrip(
+            from, side * float.Lerp(StartWidth, EndWidth, fromFraction), ColorAt(fromFraction),
+            to, side * float.Lerp(StartWidth, EndWidth, toFraction), ColorAt(toFraction),
+            Shapes.UvOf(Shape.Beam));
+    }
+
+    private PackedColor ColorAt(float fraction)
+    {
+        var color = Color.Lerp(StartColor, EndColor, fraction) * Material.Color;
+        return QuadBatch.Premultiply(FadesOut ? color with { A = color.A * (1 - fraction) } : color, Additive);
     }
 }

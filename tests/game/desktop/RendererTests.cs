@@ -87,6 +87,22 @@ public sealed class RendererTests : IDisposable
         Assert.Equal([1, 2, 1], frames);
     }
 
+    [Fact]
+    public void Particles_on_a_canvas_move_in_its_units()
+    {
+        var system = new ParticleSystem(new ParticleStyle { Speed = 200, Size = 40, Color = Red, FadeFrom = 0.9f });
+        var emitter = Kit.Node("Emitter").Size(10).Pin(Align.Center).With(system, new UiParticles(system, Skin.Circle));
+        SceneManager.Attach(Kit.Screen("Screen", SortingLayer.Default).With(emitter));
+        host.Frames();
+
+        system.Emit(1);
+        host.Run(0.5);
+
+        var picture = Screenshots.Take();
+        Assert.Equal(Red, picture[Screen.Size / 2 + new Vector2(0, 50)]);
+        Assert.NotEqual(Red, picture[Screen.Size / 2 + new Vector2(0, 65)]);
+    }
+
     private static T Place<T>(Vector3 position, T component)
         where T : Component
     {
