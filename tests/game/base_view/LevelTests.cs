@@ -13,6 +13,7 @@ using Game.Features.SpeechBubbles;
 using Game.Features.UpgradableWorldItems;
 using Game.Features.Walls;
 using Game.Features.WorldLocations;
+using Game.GameLoops.Core;
 
 namespace Duskwall.Tests.BaseView;
 
@@ -131,6 +132,24 @@ public sealed class LevelTests : IDisposable
         game.Frames(3);
         Assert.Equal((false, false, true, true), State());
         Assert.Equal(4, game.Find<WallView>()!.PolygonVertices.Count());
+    }
+
+    [Fact]
+    public void A_gun_starts_facing_the_lane_and_turns_even_to_zombies_that_die_of_one_shot()
+    {
+        game.Facility(FacilityType.Turrets, 1).UpgradableModel.SetLevel(9);
+        game.Facility(FacilityType.BulletFactory, 1).UpgradableModel.SetLevel(9);
+        game.Facility(FacilityType.Energy, 1).UpgradableModel.SetLevel(9);
+        var gun = game.Find<TurretEntityView>()!.TurretMeshRenderer.Transform;
+        var barrels = new List<Vector3>();
+        for (var i = 0; i < 50; i++)
+        {
+            game.Run(0.2);
+            barrels.Add(-gun.Forward);
+        }
+
+        Assert.All(barrels, barrel => Assert.True(barrel.Z > 0.7f));
+        Assert.True(barrels.Max(barrel => barrel.X) - barrels.Min(barrel => barrel.X) > 0.1f);
     }
 
     [Fact]

@@ -154,7 +154,8 @@ public sealed class WorldDataInputProcessorSystem : ICoreGameLoopSystemInput
         world.TurretEntityViewComponents = views;
         world.TurretAimingComponents = new TurretAimingComponent[views.Length];
         world.TurretShootingComponents = new TurretShootingComponent[views.Length];
-        world.TurretRotationComponents = new TurretRotationComponent[views.Length];
+        world.TurretRotationComponents = Array.ConvertAll(views, _ =>
+            new TurretRotationComponent { TargetAngle = TurretRotationSystem.RestAngle, CurrentAngle = TurretRotationSystem.RestAngle });
         world.TurretTransformComponents = new TurretTransformComponent[views.Length];
         world.TurretEntityDebugComponents = new TurretEntityDebugComponent[views.Length];
 

@@ -25,6 +25,8 @@ public sealed class TurretShootTargetSystem(GameWorld world) : BaseSystem(world)
             return;
         }
 
+        // A target that dies of its first shot is gone before the guns are turned.
+        TurretRotationSystem.AimAt(World, turret, target);
         ref var shooting = ref World.TurretShootingComponents[turret];
         SpawnBullet(turret, target, shooting.ColorType);
         shooting.LastShotTime = World.WorldTime;
