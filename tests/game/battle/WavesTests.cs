@@ -69,6 +69,20 @@ public sealed class WavesTests : IDisposable
     }
 
     [Fact]
+    public void A_kill_just_before_the_restart_button_is_tapped_does_not_count_against_the_boss()
+    {
+        LoseBoss();
+        _game.Restart();
+        _game.PressAt(_game.ScreenPointOf(Hud.RestartBossButton));
+        _game.Resolve<ICoreGameLoopSystemOutput>().DeadZombiesEventQueue.Enqueue(new(true, 10, 10, 0, ColorType.Red, BossLevel - 1));
+
+        _game.Release();
+        _game.Run(0.2);
+
+        Assert.Equal((BossLevel, 0), (Waves.WaveLevel.Value, Waves.WaveProgress.Value.Killed));
+    }
+
+    [Fact]
     public void The_boss_bar_shows_the_hit_points_left_and_a_pause_holds_the_countdown()
     {
         _game.Resolve<ITurretsPauseModifier>().SetPause(true);

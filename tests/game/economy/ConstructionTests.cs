@@ -1,3 +1,4 @@
+using Game.Features.Cameras;
 using Game.Features.Currencies;
 using Game.Features.Durations;
 using Game.Features.Expansions;
@@ -180,5 +181,42 @@ public sealed class ConstructionTests : IDisposable
 
         _game.Tap(_game.FindAll<IndividualTurretUnlockView>().Single(view => view.UnlockButton.IsActiveAndEnabled).UnlockButton);
         Assert.Equal([new FacilityId(FacilityType.Turrets, 3)], opened);
+    }
+
+    [Fact]
+    public void The_next_area_is_offered_timed_and_claimed_through_its_bubbles_and_its_timeline_plays()
+    {
+        var config = _game.Resolve<IBaseExpansionConfig>();
+        var areas = _game.Resolve<IBaseExpansionAreaViewCollectionModel>();
+        var dust = areas.GetBaseExpansionAreaView(1).ExpansionTimelineView!.Get<ParticleSystem>();
+        ClaimSpeechBubbleView? Bubble(Sprite icon, int area) => _game.Find<ClaimSpeechBubbleView>(bubble =>
+            bubble.Icon.Sprite == icon && bubble.Transform.Position == areas.GetBaseExpansionAreaView(area).DefaultSpeechBubblePosition);
+        void TapOverSecondArea(Sprite icon)
+        {
+            _game.Resolve<IGameCameraController>().FocusOn(areas.GetBaseExpansionAreaView(2).Position, CameraZoomLevel.Default);
+            _game.Run(1.5);
+            _game.Tap(Bubble(icon, 2)!.Button);
+        }
+
+        TapOverSecondArea(config.ExpandButtonIcon);
+        _game.WaitForPanel<FacilityUpgradePanelView>();
+        Assert.Equal(EconomyDriver.Energy2, _game.Resolve<IFacilityUpgradePanelOpenModel>().SelectedFacilityId.Value);
+        Assert.True(_game.BaseTrack.TryStartUnlock());
+        Assert.Null(Bubble(config.ExpandButtonIcon, 2));
+        Assert.NotNull(_game.Find<DurationSkipSpeechBubbleView>());
+
+        _game.PressBack();
+        _game.FinishTimers();
+        Assert.Null(_game.Find<DurationSkipSpeechBubbleView>());
+        Assert.False(dust.IsPlaying);
+        TapOverSecondArea(config.ClaimButtonIcon);
+        _game.Frames(2);
+        Assert.True(dust.IsPlaying);
+        Assert.Equal((2, 1), (_game.BaseTrack.CurrentExpansion, _game.Facility(EconomyDriver.Energy2).UpgradableModel.Level.Value));
+        Assert.Null(Bubble(config.ClaimButtonIcon, 2));
+        Assert.NotNull(Bubble(config.ExpandButtonIcon, 3));
+
+        _game.Restart();
+        Assert.Equal(_game.BaseTrack.MaxExpansions - 2, _game.FindAll<BaseExpansionTimelineView>().Count);
     }
 }

@@ -1,3 +1,5 @@
+using Game.GameLoops.Core;
+
 namespace Game.Features.Level;
 
 /// <summary>Where everything stands in the level. Zombies walk down the lane towards -z; the base lies behind the wall at z = -1.</summary>
@@ -7,11 +9,11 @@ public static class LevelLayout
     public const int AreaCount = 5;
     public const int MaxModules = 5;
 
-    public const float LaneLeft = -59;
-    public const float LaneRight = -7;
+    public const float LaneLeft = ZombiesMoveSystem.LaneLeft;
+    public const float LaneRight = ZombiesMoveSystem.LaneRight;
 
     /// <summary>Where zombies stop.</summary>
-    public const float WallLine = -1;
+    public const float WallLine = ZombiesMoveSystem.WallLine;
 
     /// <summary>The camera angles, in degrees, that the level is composed for; game_camera.json holds the same.</summary>
     public const float CameraYaw = 25;

@@ -10,6 +10,7 @@ public sealed class DeadZombiesEventListener
 {
     private static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(100);
 
+    private readonly ICoreGameLoopSystemOutput _output;
     private readonly IKilledZombiesTrackerModifier _killedZombiesTrackerModifier;
     private readonly ICurrencyCollectionProvider _currencyCollectionProvider;
     private readonly IZombieConfig _zombieConfig;
@@ -22,15 +23,16 @@ public sealed class DeadZombiesEventListener
         IScheduler scheduler,
         IDisposer disposer)
     {
+        _output = output;
         _killedZombiesTrackerModifier = killedZombiesTrackerModifier;
         _currencyCollectionProvider = currencyCollectionProvider;
         _zombieConfig = zombieConfig;
-        Observable.Interval(Interval, scheduler).Subscribe(_ => ProcessDeadZombiesEventQueue(output.DeadZombiesEventQueue)).AddTo(disposer);
+        Observable.Interval(Interval, scheduler).Subscribe(_ => ProcessDeadZombiesEventQueue()).AddTo(disposer);
     }
 
-    private void ProcessDeadZombiesEventQueue(Queue<ZombieDeathEvent> queue)
+    public void ProcessDeadZombiesEventQueue()
     {
-        while (queue.TryDequeue(out var hit))
+        while (_output.DeadZombiesEventQueue.TryDequeue(out var hit))
         {
             if (hit.Killed)
             {

@@ -13,6 +13,7 @@ public sealed class WavesController(
     IWavesDataProvider wavesData,
     IWavesConfig config,
     IKilledZombiesTrackerProvider killTracker,
+    DeadZombiesEventListener hitListener,
     ILanguageService language) : IInjectableViewController<WavesView>
 {
     private const int LoggedWaves = 1000;
@@ -36,7 +37,7 @@ public sealed class WavesController(
         waves.WaveLevel.CombineLatest(language.CurrentLanguage).Subscribe(_ => ShowWaveTexts(view)).AddTo(disposer);
         stages.StageProgress.Subscribe(progress => ShowStageProgress(view, progress.WaveInStage, progress.WavesPerStage)).AddTo(disposer);
         stages.WavesPerStage.Subscribe(view.SetWavesPerStage).AddTo(disposer);
-        view.RestartBossButton.OnClickAsObservable().Subscribe(_ => waves.TriggerBossWave()).AddTo(disposer);
+        view.RestartBossButton.OnClickAsObservable().Subscribe(_ => RestartBoss()).AddTo(disposer);
         waves.WaveId.Subscribe(waveId => CloseDamageLog(view.WavesLog, waveId)).AddTo(disposer);
         BindBossFight(view);
     }
@@ -49,6 +50,13 @@ public sealed class WavesController(
             view.StageRewardItems[i].SetActive(i >= wave);
             view.StageFinishedItems[i].SetActive(i < wave);
         }
+    }
+
+    private void RestartBoss()
+    {
+        // A kill left in the queue would count for the boss wave, which would then be won with its last enemy, the boss, alive.
+        hitListener.ProcessDeadZombiesEventQueue();
+        waves.TriggerBossWave();
     }
 
     private void ShowWaveTexts(WavesView view)

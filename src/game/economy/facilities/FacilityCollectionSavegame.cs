@@ -2,7 +2,7 @@ namespace Game.Features.Facilities;
 
 public sealed class FacilityCollectionSavegame
 {
-    /// <summary>A savegame has a record for each of the turrets 1 to this; a further turret needs a migration.</summary>
+    /// <summary>A savegame has a record for each of the turrets 1 to this.</summary>
     public const int TurretCount = 11;
 
     public FacilitySavegame TurretFacilitySavegame { get; set; } = new();

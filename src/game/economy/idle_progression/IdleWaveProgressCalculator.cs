@@ -51,7 +51,7 @@ public sealed class IdleWaveProgressCalculator(
             return new IdleWaveProgress(waveId - firstWaveId, repeats, hasFailedBoss, totalHp + wave.WaveTotalHealthPoints * repeats);
         }
 
-        for (var waveId = Math.Min(firstWaveId, waves.LastWaveId); ; waveId++)
+        for (var waveId = Math.Clamp(firstWaveId, 0, waves.LastWaveId); ; waveId++)
         {
             var wave = waves.GetWaveSettings(waveId);
             var secondsAllowed = wave.IsBossWave ? Math.Min(wave.Duration, secondsLeft) : secondsLeft;

@@ -21,13 +21,13 @@ public interface ISavegameFactory
     IPromise<Savegame, ILoadError> Create(SavegameJsonObject document);
 
     Savegame CreateNew();
+
+    /// <summary>The records of a new game, without announcing one.</summary>
+    SavegameData CreateData();
 }
 
 public sealed class SavegameFactory : AbstractDisposableFeature, ISavegameFactory, ISavegameLifecycleProvider
 {
-    private const int TurretCount = 11;
-    private const int FirstFacilityId = 1;
-
     private readonly Subject<Unit> _onLocalSavegameCreated = new();
     private readonly ICurrentSavegameVersionProvider _current;
     private readonly IApplicationTimeSavegameFactory _applicationTime;
@@ -80,7 +80,7 @@ public sealed class SavegameFactory : AbstractDisposableFeature, ISavegameFactor
         return new Savegame(Guid.NewGuid().ToString(), _current.Version, CreateData(), CreateMetaData(), new() { ResetEntries = [] });
     }
 
-    private SavegameData CreateData() => new()
+    public SavegameData CreateData() => new()
     {
         ApplicationTimeSavegame = _applicationTime.CreateSavegame(),
         SessionSavegame = new() { SessionCount = -1 },
@@ -100,13 +100,7 @@ public sealed class SavegameFactory : AbstractDisposableFeature, ISavegameFactor
         RewardedVideoStatisticsCollectionSavegame = new() { Statistics = [] },
         BaseExpansionsSavegame = CreateExpansions(),
         TurretsExpansionsSavegame = CreateExpansions(),
-        FacilityCollectionSavegame = new()
-        {
-            TurretFacilitySavegame = CreateFacility(level: 1),
-            BulletFactoryFacilitySavegame = CreateFacility(level: 1),
-            EnergyFacilitiesSavegames = CreateFacilities(_energy.GetAllFacilityIds()),
-            IndividualTurretsSavegames = CreateFacilities(Enumerable.Range(FirstFacilityId, TurretCount)),
-        },
+        FacilityCollectionSavegame = FacilityCollectionSavegame.CreateNew(_energy.GetAllFacilityIds()),
         TutorialCollectionSavegame = new()
         {
             Savegames = [.. Enum.GetValues<TutorialId>().Select(id => new TutorialSavegame { TutorialId = id })],
@@ -133,11 +127,4 @@ public sealed class SavegameFactory : AbstractDisposableFeature, ISavegameFactor
 
     private static BaseExpansionsSavegame CreateExpansions() =>
         new() { CurrentExpansion = 1, NextExpansionState = BaseExpansionUnlockState.Locked, DurationSavegame = new() };
-
-    /// <summary>Only the first of a kind starts out built.</summary>
-    private static Dictionary<int, FacilitySavegame> CreateFacilities(IEnumerable<int> ids) =>
-        ids.ToDictionary(id => id, id => CreateFacility(level: id == FirstFacilityId ? 1 : 0));
-
-    private static FacilitySavegame CreateFacility(int level) =>
-        new() { Level = level, ModulesSavegame = new() { DurationSavegame = new() } };
 }

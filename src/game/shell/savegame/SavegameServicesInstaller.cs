@@ -24,6 +24,7 @@ public sealed class SavegameServicesInstaller : Installer
         Container.BindInterfaces<TextSavegameFetcher>().AsSingle();
         Container.BindInterfaces<SavegameLoader>().AsSingle();
         Container.BindInterfaces<AsyncLocalSavegameFileWriter>().AsSingle();
+        Container.Bind<SavegameRepair>().AsSingle();
         Container.Bind<RejectedSavegameArchive>().AsSingle();
 
         // A save of everything runs the savers in this order.

@@ -27,6 +27,7 @@ public sealed class SavegameLoaderService(
     ISavegameFactory factory,
     IPlayerPrefs playerPrefs,
     ISavegameHardResetService hardResetService,
+    SavegameRepair repair,
     RejectedSavegameArchive archive,
     ISavegameLoadingErrorPanelTrigger errorPanel,
     ISceneManagementService sceneManagement,
@@ -42,6 +43,7 @@ public sealed class SavegameLoaderService(
 
     public IPromise<Savegame, ILoadError> LoadLocal()
     {
+        // A file that had to be repaired is kept like a refused one.
         var refused = new List<LoadingContext>();
         return LoadFile(primaryFetcher, "Primary-Savegame", LoadingContext.Local)
             .TryToCatch(primaryError => LoadFile(backupFetcher, "Backup-Savegame", LoadingContext.Backup)
@@ -52,7 +54,7 @@ public sealed class SavegameLoaderService(
             .Then(_ => sceneManagement.TriggerSavegameLoaded(), errorPanel.OpenErrorPanel);
 
         IPromise<Savegame, ILoadError> LoadFile(ISavegameFetcher fetcher, string name, LoadingContext file) =>
-            Read(loader.LoadSavegame(fetcher)).Handle(error =>
+            Read(loader.LoadSavegame(fetcher), onRepaired: () => refused.Add(file)).Handle(error =>
             {
                 refused.Add(file);
                 LogLoadError(error, name);
@@ -83,8 +85,15 @@ public sealed class SavegameLoaderService(
             .TryToCatch(error => HandleError(error))
             .Then(_ => archive.Keep(LoadingContext.Local, isAboutToBeOverwritten: true));
 
-    private IPromise<Savegame, ILoadError> Read(IPromise<SavegameJsonObject, ILoadError> document) =>
-        document.ThenContinueWith(json => factory.Create(json)).ThenContinueWith(savegame => RequireEveryRecord(savegame));
+    private IPromise<Savegame, ILoadError> Read(IPromise<SavegameJsonObject, ILoadError> document, Action? onRepaired = null) =>
+        document.ThenContinueWith(json => factory.Create(json))
+            .ThenContinueWith(savegame => RequireEveryRecord(savegame))
+            .ThenSelect(savegame =>
+            {
+                if (repair.Apply(savegame))
+                    onRepaired?.Invoke();
+                return savegame;
+            });
 
     private static IPromise<Savegame, ILoadError> RequireEveryRecord(Savegame savegame) =>
         SavegameCompleteness.FindMissing(savegame) is { } path
