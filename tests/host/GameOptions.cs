@@ -11,6 +11,9 @@ public sealed record GameOptions
     /// <summary>Tutorials take over input and suspend saving, so they are marked as completed on the way in unless this is set.</summary>
     public bool PlaysTutorials { get; init; }
 
+    /// <summary>The date on the clock at the first start, if not the virtual clock's own.</summary>
+    public DateTimeOffset? StartTime { get; init; }
+
     /// <summary>False leaves the game at its first frame, for tests of the start itself.</summary>
     public bool EnterLevel { get; init; } = true;
 

@@ -19,6 +19,7 @@ public sealed partial class TestGame : IDisposable
     public TestGame(GameOptions? options = null)
     {
         this.options = options ?? new GameOptions();
+        Clock.UtcNow = this.options.StartTime ?? Clock.UtcNow;
 
         // The battle logs this in ordinary play, whenever one bullet overtakes another.
         allowedErrors = [BulletMoveSystem.OvertakenHitMessage, .. this.options.AllowedErrors];

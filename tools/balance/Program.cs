@@ -1,9 +1,28 @@
 using Duskwall.Tools.Balance;
-using Game.Data;
 
-var files = FacilityTables.All().Append(WaveTable.Build()).ToDictionary(file => file.Name, file => file.Text);
-BalanceTables.Load(name => files.GetValueOrDefault(name) ?? File.ReadAllText($"content/balance/{name}"));
-foreach (var (name, text) in files)
+if (!Directory.Exists("content/balance"))
 {
-    File.WriteAllText($"content/balance/{name}", text);
+    Console.Error.WriteLine("Run this from the repository's root.");
+    return 2;
+}
+
+return args switch
+{
+    ["tables"] => TablesCommand.Run(),
+    ["pacing"] => PacingCommand.Run(firstHourOnly: false),
+    ["pacing", "--first-hour"] => PacingCommand.Run(firstHourOnly: true),
+    ["savegames"] => SavegamesCommand.Run(),
+    _ => Usage(),
+};
+
+static int Usage()
+{
+    Console.Error.WriteLine("""
+        Usage: dotnet run -c Release --project tools/balance -- <command>
+
+          tables                  write the long tables of content/balance from Tuning.cs
+          pacing [--first-hour]   let the bot play, print the pacing figures and draw docs/pacing.svg
+          savegames               let the bot play and write content/savegames
+        """);
+    return 2;
 }
