@@ -50,7 +50,7 @@ public static class LocalServiceSet
         LocalCountryLookup.MapRoutes(web);
         new LocalAccountService(directory, keys["Account"]).MapRoutes(web);
         new LocalCloudSaveService(directory, keys["CloudSave"], clock).MapRoutes(web);
-        new LocalRemoteConfiguration(directory).MapRoutes(web);
+        new LocalRemoteConfiguration(directory, keys["Configuration"]).MapRoutes(web);
         LocalSampler.MapRoutes(web);
         return web;
     }

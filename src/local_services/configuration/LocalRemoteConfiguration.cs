@@ -6,17 +6,14 @@ namespace Duskwall.LocalServices.Configuration;
 /// The remote configuration service. It serves the array of items in remote_configuration.json, read anew for each request, and
 /// gives no sync time, so that the game takes every answer as the whole truth and an edit by hand simply works.
 /// </summary>
-public sealed class LocalRemoteConfiguration(string directory)
+public sealed class LocalRemoteConfiguration(string directory, string apiKey)
 {
     public const string Route = "/api/client/v1/games/*";
 
-    private const string ApiKey = "local-configuration-key";
+    private readonly string _itemsPath = Path.Combine(directory, "remote_configuration.json");
 
-    public string ItemsPath { get; } = Path.Combine(directory, "remote_configuration.json");
+    public void MapRoutes(LocalWeb web) => web.Map(HttpMethod.Get, Route, LocalWeb.Guarded(apiKey, 0, Answer));
 
-    public void MapRoutes(LocalWeb web) => web.Map(HttpMethod.Get, Route, Answer);
-
-    private HttpAnswer Answer(HttpCall call) => call.Headers.GetValueOrDefault("Authorization") == ApiKey
-        ? new HttpAnswer(200, $$"""{"newLastSyncTime":null,"items":{{(File.Exists(ItemsPath) ? File.ReadAllText(ItemsPath) : "[]")}}}""")
-        : new HttpAnswer(401);
+    private HttpAnswer Answer(HttpCall call) =>
+        new(200, $$"""{"newLastSyncTime":null,"items":{{(File.Exists(_itemsPath) ? File.ReadAllText(_itemsPath) : "[]")}}}""");
 }

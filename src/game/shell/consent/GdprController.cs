@@ -12,7 +12,7 @@ public sealed class GdprController(
     System.Lazy<GdprView> lazyView,
     ISceneManagementService scenes,
     IDisposer disposer,
-    IVersionBlockingService? versionBlocking = null) : IInitializable
+    IVersionBlockingService versionBlocking) : IInitializable
 {
     public void Initialize()
     {
@@ -47,7 +47,6 @@ public sealed class GdprController(
 
     private void StartGame()
     {
-        var verdicts = versionBlocking?.VersionBlockingType ?? Observable.Return(VersionBlockingType.None);
-        verdicts.Where(verdict => verdict != VersionBlockingType.Hard).Take(1).Subscribe(_ => scenes.InitializeGame()).AddTo(disposer);
+        versionBlocking.VersionBlockingType.Where(verdict => verdict != VersionBlockingType.Hard).Take(1).Subscribe(_ => scenes.InitializeGame()).AddTo(disposer);
     }
 }

@@ -23,8 +23,10 @@ using Game.Features.Zombies;
 using Packages.BuildInfo;
 using Packages.Krobel;
 using Packages.LocalPushNotifications;
+using Packages.Miravo;
 using Packages.RewardedVideoService.Max.Runtime.AdNetwork;
 using Packages.Sessions;
+using Packages.Tulven;
 using Packages.Vessik;
 using Services.Attribution;
 using Services.Audio;
@@ -38,6 +40,7 @@ public sealed class ConfigInstaller : Installer
     {
         BindBackendConfig<VessikConfig>("vessik");
         BindBackendConfig<KrobelConfig>("krobel");
+        BindBackendConfig<MiravoConfig>("miravo");
         BindConfig<MaxMediationConfig>("max_mediation");
         BindConfig<MaxMediationAdUnitConfig>("max_mediation_ad_unit");
         BindConfig<AudioConfig>("audio");
@@ -55,6 +58,7 @@ public sealed class ConfigInstaller : Installer
         BindConfig<GameItemsFeedbackConfig>("game_items_feedback");
         BindConfig<RateUsConfig>("rate_us");
         BindConfig<WhatsNewConfig>("whats_new");
+        BindConfig<TulvenServicesConfig>("tulven_services");
         BindConfig<GameCameraConfig>("game_camera");
         BindConfig<IdleCashConfig>("idle_cash");
         BindConfig<ModulesConfig>("modules");

@@ -10,6 +10,9 @@ using Game.Systems.SceneManagement;
 using Packages.BuildInfo;
 using Packages.CrashReporting;
 using Packages.GUIFramework.Runtime;
+using Packages.Miravo;
+using Packages.Tulven;
+using Packages.VersionBlocking;
 using Packages.Vessik;
 using Services.Network;
 using Services.Platform;
@@ -42,8 +45,12 @@ public sealed class ProjectInstaller : Installer
         Container.Install<BuildInfoInstaller>();
         Container.Install<DataPlatformInstaller>();
         Container.Install<VessikInstaller>();
+        Container.Install<MiravoInstaller>();
+        Container.Install<TulvenInstaller>();
         Container.Install<LocalizationInstaller>();
         Container.Install<SceneManagementInstaller>();
         Container.Install<GuiFrameworkInstaller>();
+        Container.Install<VersionBlockingInstaller>();
+        Container.Install<VersionBlockingDisplayInstaller>();
     }
 }

@@ -1,6 +1,8 @@
 using Frameworks.Utilities.FPSCounter;
 using Game.Features.Profiling;
 using Game.Features.SavegameSystem;
+using Packages.VersionBlocking;
+using Packages.ViewFactories.Runtime;
 using Services.Attribution;
 using Services.Audio;
 
@@ -12,6 +14,7 @@ public sealed class ProjectTemplateInstaller : Installer
     {
         Container.BindTemplate(AppsFlyerCallbacks.Template).Eager();
         Container.BindTemplate(AudioPlayer.Template).Eager();
+        Container.BindViewFactory(VersionBlockingPanel.Template);
         new SavegameLoadingErrorTemplateInstaller().Install(Container);
         if (Container.TakesDebugBindings())
         {

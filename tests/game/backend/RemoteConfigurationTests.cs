@@ -1,0 +1,106 @@
+using Duskwall.LocalServices.Configuration;
+using Duskwall.LocalServices.Web;
+using Newtonsoft.Json;
+using Packages.Tulven;
+
+namespace Duskwall.Tests.Backend;
+
+public sealed class RemoteConfigurationTests : IDisposable
+{
+    private readonly List<string> requests = [];
+    private readonly TestGame game;
+    private HttpAnswer? scripted;
+
+    public RemoteConfigurationTests() => game = new TestGame(new GameOptions
+    {
+        AllowedErrors = ["was truncated"],
+        Prepare = host => host.Services.Get<LocalWeb>().Map(HttpMethod.Get, LocalRemoteConfiguration.Route, call =>
+        {
+            requests.Add(call.Url);
+            return scripted ?? new HttpAnswer(200, "{}");
+        }),
+    });
+
+    private IEnumerable<string?> Keys => game.Resolve<ITulvenService>().TulvenConfigurations.Select(entry => entry.Key);
+    private string DataPath => Path.Combine(game.DataDirectory, "Miravo", "configuration", "data.json");
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Delta_changes_only_what_it_names_and_a_full_sync_drops_the_rest()
+    {
+        Serve("2030-01-01T10:00:00Z", Item("a"), Item("b"), Item("future", range: ">=2"));
+        Assert.Equal(["a", "b"], Keys);
+
+        Serve("2030-01-01T11:00:00Z", Item("a", deletedAt: "2030-01-01T10:30:00Z"), Item("future", version: 2));
+        Assert.Contains("/configuration?platform=android&clientVersion=1.0.0&lastSyncTime=2030-01-01T10:00:00.0000000Z&tavelinId=", requests[^1]);
+        scripted = new HttpAnswer(200, """{"newLastSyncTime":"2030-01-01T12:00:00Z"}""");
+        game.Restart();
+        Assert.Equal(["b", "future"], Keys.Order());
+
+        Serve(null);
+        Serve(null, Item("c"));
+        Assert.DoesNotContain("lastSyncTime", requests[^1]);
+        Assert.Equal(["c"], Keys);
+    }
+
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(401, "")]
+    [InlineData(200, "")]
+    [InlineData(200, """{"items":[{"id":""")]
+    [InlineData(200, """{"items":7}""")]
+    public void Bad_answer_is_reported_and_changes_nothing(int status, string body)
+    {
+        Serve(null, Item("a"));
+        game.AllowError("Error when getting configuration");
+        scripted = new HttpAnswer(status, body);
+        Refresh();
+
+        Assert.Equal(["a"], Keys);
+        Assert.Contains(game.Log, entry => entry.Message.Contains("Error when getting configuration"));
+    }
+
+    [Fact]
+    public void Unreadable_cache_forces_a_full_sync()
+    {
+        Serve("2030-01-01T10:00:00Z", Item("a"));
+        File.WriteAllText(DataPath, "[{");
+        game.AllowError("Unable to read");
+        game.Restart();
+
+        Assert.DoesNotContain("lastSyncTime", requests[^1]);
+        Assert.Equal(["a"], Keys);
+    }
+
+    [Fact]
+    public void Sync_time_is_not_stored_until_the_items_are()
+    {
+        game.AllowError("Unable to write");
+        Serve("2030-01-01T10:00:00Z");
+        var obstacle = Directory.CreateDirectory(DataPath + ".tmp");
+        Serve("2030-01-01T11:00:00Z", Item("a"));
+        Serve("2030-01-01T12:00:00Z");
+        Assert.Contains("T10:", File.ReadAllText(Path.Combine(Path.GetDirectoryName(DataPath)!, "lastSyncTime.txt")));
+
+        obstacle.Delete();
+        Serve("2030-01-01T13:00:00Z");
+        game.Restart();
+        Assert.Equal(["a"], Keys);
+    }
+
+    private static object Item(string id, int version = 1, string range = "*", string? deletedAt = null) =>
+        new { id, version, clientVersionRange = range, deletedAt, content = new { key = id, value = 1 } };
+
+    private void Serve(string? newLastSyncTime, params object[] items)
+    {
+        scripted = new HttpAnswer(200, JsonConvert.SerializeObject(new { newLastSyncTime, items }));
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        game.Pause(TimeSpan.FromSeconds(1));
+        game.Frames(3);
+    }
+}
