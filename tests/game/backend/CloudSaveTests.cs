@@ -1,0 +1,130 @@
+using Duskwall.LocalServices;
+using Duskwall.LocalServices.Accounts;
+using Game.Features.CloudSave;
+using Game.Features.SavegameSystem;
+using Packages.GUIFramework.Runtime;
+using Packages.Krobel;
+using Packages.Vessik;
+using Services.Authentication;
+
+namespace Duskwall.Tests.Backend;
+
+public sealed class CloudSaveTests
+{
+    [Fact]
+    public void A_fresh_start_gets_a_player_id_and_uploads_every_two_minutes_but_not_when_leaving()
+    {
+        using var device = new Device();
+        device.Game.Host.FrameTime = TimeSpan.FromMilliseconds(200);
+        device.Game.Run(115);
+        device.Game.Pause(TimeSpan.Zero);
+        device.Game.Run(1);
+        Assert.Equal(0, device.StoredVersion);
+
+        device.Game.Run(8);
+        var player = device.PlayerId;
+        device.Game.Restart();
+
+        Assert.Equal((player, 1, device.Savegame.Id), (device.PlayerId, device.StoredVersion, device.CloudSavegameId));
+        Assert.DoesNotContain(device.Wire.Calls, call => call.EndsWith("/players"));
+        Assert.DoesNotContain(device.Game.Log, entry => entry.Message.Contains("ServerCall") || entry.Message.Contains("CloudSave"));
+    }
+
+    [Fact]
+    public void A_new_savegame_does_not_replace_the_one_in_the_cloud()
+    {
+        using var device = new Device();
+        device.Save();
+        var original = device.Savegame.Id;
+
+        device.Game.Resolve<ISavegameStorageModel>().ResetLocal();
+        device.Game.EnterLevel();
+        device.Save();
+
+        Assert.Equal((0, original), (device.StoredVersion, device.CloudSavegameId));
+    }
+
+    [Theory]
+    [InlineData(600, 0, CloudSavePanelStatus.Synchronized)]
+    [InlineData(600.5, 0, CloudSavePanelStatus.Conflict)]
+    [InlineData(-5000, 0, CloudSavePanelStatus.Synchronized)]
+    [InlineData(0, -1, CloudSavePanelStatus.Conflict)]
+    [InlineData(9000, 1, CloudSavePanelStatus.Update)]
+    public void The_panel_weighs_play_time_and_format_version(double secondsAhead, int formatsAhead, CloudSavePanelStatus shown)
+    {
+        using var device = new Device();
+        device.Game.Run(1);
+        device.PutInCloud(change: meta => meta with
+        {
+            PlayTimeTicks = meta.PlayTimeTicks + TimeSpan.FromSeconds(secondsAhead).Ticks,
+            Version = meta.Version + formatsAhead,
+        });
+        device.Game.Resolve<ICloudSaveVersionStorage>().Store(1);
+
+        device.OpenPanel();
+
+        Assert.Equal(shown, device.Shown);
+        Assert.Equal(shown == CloudSavePanelStatus.Conflict, device.Game.Resolve<ICloudSaveNotificationModel>().IsVisible.Value);
+    }
+
+    [Fact]
+    public void Decisions_are_held_back_at_every_showing_and_cancelling_leaves_the_conflict()
+    {
+        using var device = new Device();
+        device.Game.Run(1);
+        device.PutInCloud();
+        device.OpenPanel();
+        var (conflict, cancel) = (device.Panel.ConflictStatusView, device.Panel.CancelStatusView);
+
+        device.Press(conflict.CancelButton);
+        device.Press(cancel.BackButton);
+        device.WaitForOutcome();
+        device.Game.Run(3.4);
+        Assert.False(conflict.UploadButton.Button.IsInteractable.Value || conflict.DownloadButton.Button.IsInteractable.Value);
+        device.Press(conflict.CancelButton);
+        Assert.False(cancel.ConfirmButton.Button.IsInteractable.Value);
+        device.Press(cancel.ConfirmButton);
+        device.Game.Run(1);
+
+        Assert.False(device.Game.Resolve<IPanelManagementService>().IsAnyPanelOpen.Value);
+        Assert.Equal((CloudSavePanelStatus.None, 0), (device.Shown, device.StoredVersion));
+    }
+
+    [Fact]
+    public void A_sign_in_that_needs_its_screen_is_repeated_once_and_the_panel_offers_to_connect()
+    {
+        using var device = new Device(prepare: d => d.GamesService.Answer = SignInStatus.UiSignInRequired);
+        device.OpenPanel();
+        var attempts = device.GamesService.SignInAttempts;
+        Assert.Equal(CloudSavePanelStatus.GooglePlay, device.Shown);
+
+        device.Game.Resolve<IDevicePlatformAuthService>().Authenticate(silent: true).Subscribe(_ => { }, _ => { });
+        device.Game.Run(1);
+        Assert.Equal(attempts + 2, device.GamesService.SignInAttempts);
+
+        device.GamesService.Answer = SignInStatus.Success;
+        device.Press(device.Panel.GooglePlayStatusView.ConnectButton);
+        device.WaitForOutcome();
+        Assert.Equal(CloudSavePanelStatus.Synchronized, device.Shown);
+    }
+
+    [Theory]
+    [InlineData("wrong", "00000000000000000000000000000000", 1, 401)]
+    [InlineData(null, "..%2F..%2Fsavegame", 1, 404)]
+    [InlineData(null, "00000000000000000000000000000000", LocalCloudSaveService.MaxBodyBytes + 1, 413)]
+    [InlineData(null, "00000000000000000000000000000000", 1, 201)]
+    public void The_local_service_checks_key_id_and_size(string? key, string player, int size, int status)
+    {
+        using var host = new HeadlessHost();
+        var web = LocalServiceSet.CreateWeb(host.Engine.Host.DataDirectory, host.Clock);
+        var config = Content.LoadConfig<KrobelConfig>("krobel.development");
+
+        var answer = web.Answer(new HttpCall(HttpMethod.Put, $"{VessikServerCallRequest.BaseUrlOf(config)}/players/{player}/savegame")
+        {
+            Headers = new Dictionary<string, string> { ["Authorization"] = key ?? config.ApiKey, ["X-Savegame-Metadata"] = "{}" },
+            Body = new byte[size],
+        });
+
+        Assert.Equal(status, answer.Status);
+    }
+}
