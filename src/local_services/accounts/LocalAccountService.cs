@@ -56,8 +56,11 @@ public sealed partial class LocalAccountService(string servicesDirectory, string
         }
 
         var owner = _owners.Value[key];
-        return owner == player ? new HttpAnswer(204) : Json(409, new { authenticationProvider = provider, alreadyConnectedToPlayer = owner });
+        return owner == player
+            ? new HttpAnswer(204)
+            : Json(409, new { authenticationProvider = provider, alreadyConnectedToPlayer = owner });
     }
 
-    private sealed record Request(string? DeviceId, string? AuthenticationProvider, string? AccountId, string? FromPlayer, string? ToPlayer);
+    private sealed record Request(
+        string? DeviceId, string? AuthenticationProvider, string? AccountId, string? FromPlayer, string? ToPlayer);
 }

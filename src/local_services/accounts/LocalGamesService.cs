@@ -2,7 +2,7 @@ using Duskwall.LocalServices.Device;
 
 namespace Duskwall.LocalServices.Accounts;
 
-/// <summary>A games service that signs in without asking: to the named account, or to one that belongs to this data directory alone.</summary>
+/// <summary>A games service that signs in without asking: to the named account, or to one of this data directory alone.</summary>
 public sealed class LocalGamesService(string servicesDirectory, string? accountName = null) : IGamesServiceSdk
 {
     private bool _isSignedIn;

@@ -22,7 +22,8 @@ public sealed class BadServerTests
         device.Save();
         var before = (device.PlayerId, device.Savegame, device.StoredVersion);
 
-        using (device.Web.Map(new HttpMethod(verb), verb == "POST" ? LocalAccountService.Root : LocalCloudSaveService.Root, _ => new(status, body)))
+        var service = verb == "POST" ? LocalAccountService.Root : LocalCloudSaveService.Root;
+        using (device.Web.Map(new HttpMethod(verb), service, _ => new(status, body)))
         {
             device.OpenPanel();
         }
@@ -145,7 +146,8 @@ public sealed class BadServerTests
         device.Game.Run(5);
 
         var events = File.ReadAllText(Path.Combine(device.Game.DataDirectory, "services", LocalEventHub.LogFileName));
-        Assert.Contains($"\"TotalStarted\":2,\"TotalEnded\":1,\"LastFailureLog\":\"KEY: /players/{device.PlayerId}/savegame/1 | VAL: START_1\"", events);
+        Assert.Contains("\"TotalStarted\":2,\"TotalEnded\":1", events);
+        Assert.Contains($"\"KEY: /players/{device.PlayerId}/savegame/1 | VAL: START_1\"", events);
         Assert.Contains("\"Endpoint\":\"/players\"", events);
     }
 }

@@ -16,7 +16,9 @@ public sealed class VessikInstallationService : AbstractVessikService, IVessikIn
         _storage = storage;
         _tavelinId = new ReactiveProperty<string>(storage.Get());
         _isInstalled = new ReactiveProperty<bool>(!string.IsNullOrWhiteSpace(_tavelinId.Value));
-        Logger.Info("Vessik initialized with | {0}: {1} | {2}: {3}", nameof(IsInstalled), _isInstalled.Value, nameof(TavelinId), _tavelinId.Value);
+        Logger.Info(
+            "Vessik initialized with | {0}: {1} | {2}: {3}",
+            nameof(IsInstalled), _isInstalled.Value, nameof(TavelinId), _tavelinId.Value);
     }
 
     public IReadOnlyReactiveProperty<bool> IsInstalled => _isInstalled;

@@ -23,6 +23,6 @@ public sealed class VessikServerCallRequestFactory(IVessikConfig config, IVessik
 
     public VessikServerCallRequest POSTAccountSwitch(AccountSwitchPayload payload) => CreateRequest("/tracking/account-switches", payload);
 
-    private VessikServerCallRequest CreateRequest(string endpoint, object payload) =>
-        new(config.RemoteAccessConfig, apiKey, _baseUrl + endpoint, JsonConvert.SerializeObject(payload), endpoint, alwaysRetryOnTimeout: true);
+    private VessikServerCallRequest CreateRequest(string endpoint, object payload) => new(
+        config.RemoteAccessConfig, apiKey, _baseUrl + endpoint, JsonConvert.SerializeObject(payload), endpoint, alwaysRetryOnTimeout: true);
 }

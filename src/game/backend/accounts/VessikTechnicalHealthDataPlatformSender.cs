@@ -40,7 +40,8 @@ public sealed class VessikTechnicalHealthDataPlatformSender : AbstractDisposable
     }
 
     private VessikHealthPayload CreatePayload(RequestStats stats) => new(
-        stats.Identifier, stats.DurationMs, stats.Retries, VersionOf(VessikPackageIdentifier), VersionOf(VessikDataEventsPackageIdentifier));
+        stats.Identifier, stats.DurationMs, stats.Retries,
+        VersionOf(VessikPackageIdentifier), VersionOf(VessikDataEventsPackageIdentifier));
 
     private string VersionOf(string package)
     {

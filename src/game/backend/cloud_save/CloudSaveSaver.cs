@@ -6,7 +6,7 @@ using SavegameFramework;
 
 namespace Game.Features.CloudSave;
 
-/// <summary>Uploads the savegame in the background. After a conflict it stops until the player has chosen in the cloud-save panel.</summary>
+/// <summary>Uploads the savegame in the background. After a conflict it stops until the player has chosen in the panel.</summary>
 public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
 {
     private readonly ReactiveProperty<CloudSaveConflictState> _conflictState = new(CloudSaveConflictState.Unverified);

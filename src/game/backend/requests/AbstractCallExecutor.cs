@@ -14,7 +14,8 @@ public abstract class AbstractCallExecutor<TResult>(
     {
         health.StartRemoteCall(request);
         process.OnStart();
-        logger.Info("Sending Request: {0}\nHeaders: {1}\nPayload: {2}", request.Url, JsonConvert.SerializeObject(request.Headers), request.Json);
+        logger.Info(
+            "Sending Request: {0}\nHeaders: {1}\nPayload: {2}", request.Url, JsonConvert.SerializeObject(request.Headers), request.Json);
 
         var execution = execute(request);
         execution.OnProgress(process.OnProgress);

@@ -61,7 +61,8 @@ public sealed class ServerCallQueue(IScheduler scheduler, IServerCallLogger logg
                 .CombineLatest(executor.CanBeExecuted, (isConnected, isReady) => isConnected && isReady)
                 .IfTrue()
                 .Take(1)
-                .Subscribe(_ => _execution = new ServerCallExecution<TRequestData, TResult>(executor, request, attempt, scheduler, logger)));
+                .Subscribe(_ => _execution =
+                    new ServerCallExecution<TRequestData, TResult>(executor, request, attempt, scheduler, logger)));
             attempt.OnTimeout(() => OnTimeout(attempt, retries)).OnError(error => OnError(attempt, retries, error));
         }
 

@@ -54,5 +54,6 @@ public sealed class DevicePlatformAuthService(IDevicePlatformAuthConnection conn
 
     public bool GetHasUserOptedOut() => connection.GetHasUserOptedOut();
 
-    private void SignInAutomatically() => _automaticSignIn.Replace(() => Authenticate(silent: true).Subscribe(Do.Nothing, onError: Do.Nothing));
+    private void SignInAutomatically() =>
+        _automaticSignIn.Replace(() => Authenticate(silent: true).Subscribe(Do.Nothing, onError: Do.Nothing));
 }

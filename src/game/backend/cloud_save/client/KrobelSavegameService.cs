@@ -11,7 +11,7 @@ public interface IKrobelSavegameService
 {
     IPromise<CloudSaveHeadDto> GetMetaData();
 
-    /// <summary>Adopts the cloud's version number. If <paramref name="accepts"/> refuses that number, it rejects and stores nothing.</summary>
+    /// <summary>Adopts the cloud's version number. If <paramref name="accepts"/> refuses it, this rejects and stores nothing.</summary>
     IPromise<CloudSaveHeadDto> SyncSavegameVersionStorage(Func<int, bool> accepts);
 
     IPromise<string> DownloadSavegameJson();

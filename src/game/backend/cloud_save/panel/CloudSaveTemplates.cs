@@ -135,7 +135,8 @@ public static class CloudSaveTemplates
 
     private static SceneObject Page(AbstractCloudSaveStatusView view, SceneObject aboveDescription, params SceneObject[] below)
     {
-        var frame = Kit.Frame(Kit.Title().Ref(out Label title), Kit.Column([aboveDescription, Kit.Body().Ref(out Label description), .. below]));
+        var frame = Kit.Frame(
+            Kit.Title().Ref(out Label title), Kit.Column([aboveDescription, Kit.Body().Ref(out Label description), .. below]));
         (view.TitleText, view.DescriptionText) = (title, description);
         return Kit.Column(frame).Padded(0, Theme.Margin).Named(view.Status.ToString()).With(view).Inactive();
     }

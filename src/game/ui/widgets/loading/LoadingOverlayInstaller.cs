@@ -23,9 +23,12 @@ public sealed class LoadingOverlayGameTemplateInstaller : AbstractTemplateInstal
         var spinner = Kit.Node("Spinner", Enumerable.Range(0, SpinnerDots).Select(Dot))
             .Size(180)
             .With(new RotateTweener { SecondsPerTurn = 1.2f, Direction = -1 });
-        var caption = Kit.Heading(Kit.Term(() => LocalizationService.LoadingDots)).Size(720, 72).Offset(0, -168);
+        var caption = Kit.Heading(Kit.Term(() => LocalizationService.LoadingDots)).Size(456, 72).Offset(0, -168);
+
+        // The plate keeps the caption apart from the text of a panel beneath.
+        var plate = Kit.Picture(Skin.Panel).Size(528, 420).Offset(0, -48);
         return Kit.Screen("LoadingOverlay", SortingLayer.Overlay, UiOrder.LoadingOverlay)
-            .With(Kit.Backdrop(), spinner, caption)
+            .With(Kit.Backdrop(), plate, spinner, caption)
             .With(new LoadingOverlayView())
             .Inactive();
     });

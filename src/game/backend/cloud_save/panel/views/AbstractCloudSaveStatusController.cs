@@ -44,7 +44,8 @@ public abstract class AbstractCloudSaveStatusController<TView>(TView view, IClou
     protected void HoldBack(params CaptionedButton[] buttons)
     {
         SetInteractable(false);
-        _delay.Disposable = MainThread.Timer(TimeSpan.FromSeconds(TimingConstants.DefaultDelaySeconds)).Subscribe(_ => SetInteractable(true));
+        _delay.Disposable = MainThread.Timer(TimeSpan.FromSeconds(TimingConstants.DefaultDelaySeconds))
+            .Subscribe(_ => SetInteractable(true));
 
         void SetInteractable(bool value) => Array.ForEach(buttons, held => held.Button.Interactable = value);
     }
