@@ -1,29 +1,19 @@
 namespace Duskwall.Desktop;
 
 /// <summary>The soft sun shadows of the static scenery, seen from above. Baked again only around pieces that come or go.</summary>
-internal sealed unsafe class ShadowMap
+internal sealed unsafe class ShadowMap(GpuResources resources)
 {
-    private const int Size = 2048;
+    private const int Width = 1280, Height = 2048;
 
     /// <summary>How far a piece's shadow and its blur reach, in radii of the piece and in world units.</summary>
     private const float ReachInRadii = 3, ReachOfBlur = 4;
 
-    private readonly GpuResources resources;
-    private readonly uint softened = Gl.CreateTexture(Size, Size, Gl.Rgba8, Gl.Linear);
-    private readonly uint cast = Gl.CreateTexture(Size, Size, Gl.Rg8, Gl.Linear);
+    private readonly uint softened = Gl.CreateTexture(Width, Height, Gl.Rgba8, Gl.Linear);
     private readonly uint framebuffer = Gl.Create(Gl.GenFramebuffers);
     private readonly uint noVertices = Gl.Create(Gl.GenVertexArrays);
     private HashSet<BoundingSphere> casters = [];
     private MergedMesh[]? scenery;
     private Rect? outdated;
-
-    public ShadowMap(GpuResources resources)
-    {
-        this.resources = resources;
-        Gl.Bind(TextureUnit.MainTexture, cast);
-        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.LinearMipmapNearest);
-        Gl.TexParameteri(Gl.Texture2D, Gl.MaxLevel, 2);
-    }
 
     /// <summary>The stretch of ground, in x and z, that the map covers.</summary>
     public Rect Area { get; private set; } = new(0, 0, 1, 1);
@@ -51,16 +41,19 @@ internal sealed unsafe class ShadowMap
         if (outdated is { } region)
         {
             Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
-            Gl.Viewport(0, 0, Size, Size);
-            Cast(scenery!);
-            Soften(region, lighting.Shadow);
+            Gl.Viewport(0, 0, Width, Height);
+            var cast = Gl.CreateTexture(Width, Height, Gl.Rg8, Gl.Linear);
+            Cast(scenery!, cast);
+            Soften(cast, region, lighting.Shadow);
+            Gl.Bind(TextureUnit.MainTexture, 0);
+            Gl.Delete(Gl.DeleteTextures, cast);
             outdated = null;
         }
 
         Gl.Bind(TextureUnit.ShadowMap, softened);
     }
 
-    private void Cast(MergedMesh[] meshes)
+    private void Cast(MergedMesh[] meshes, uint cast)
     {
         Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, cast, 0);
         Gl.ClearColor(0, 0, 0, 0);
@@ -80,14 +73,17 @@ internal sealed unsafe class ShadowMap
         Gl.Disable(Gl.Blend);
     }
 
-    private void Soften(Rect region, Color shadow)
+    private void Soften(uint cast, Rect region, Color shadow)
     {
         Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, softened, 0);
         Gl.Bind(TextureUnit.MainTexture, cast);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.LinearMipmapNearest);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MaxLevel, 2);
         Gl.GenerateMipmap(Gl.Texture2D);
         resources.Use("shadow_soften").Set("shadowColor", new Vector4(shadow.R, shadow.G, shadow.B, 1));
         Gl.Enable(Gl.ScissorTest);
-        FrameRenderer.Clip(new Rect((region.Min - Area.Min) / Area.Size * Size, region.Size / Area.Size * Size));
+        var texelsPerUnit = new Vector2(Width, Height) / Area.Size;
+        FrameRenderer.Clip(new Rect((region.Min - Area.Min) * texelsPerUnit, region.Size * texelsPerUnit));
         Gl.BindVertexArray(noVertices);
         Gl.DrawArrays(Gl.Triangles, 0, 3);
         Gl.Disable(Gl.ScissorTest);
