@@ -3,7 +3,6 @@ using Game.Features.Cameras;
 using Game.Features.Facilities;
 using Game.Features.Stats;
 using Game.Features.Tutorial.Arrows;
-using Game.Features.Tutorials;
 using Packages.GUIFramework.Runtime;
 using Packages.ViewFactories.Runtime;
 using Utility.Swipes;
@@ -19,7 +18,7 @@ public sealed class FacilityUpgradePanelController : PanelController<FacilityUpg
     private readonly IFacilityUpgradePanelOpenModel _openModel;
     private readonly IFacilityUpgradeSectionViewFactory _sectionViewFactory;
     private readonly IGameCameraController _gameCameraController;
-    private readonly ITutorialArrowModel? _tutorialArrowModel;
+    private readonly ITutorialArrowModel _tutorialArrowModel;
     private readonly Container _container;
     private readonly IFacilityTypeBottleneckProvider _bottleneckProvider;
     private readonly IReadOnlyList<FacilityUpgradePanelTabSettings> _tabs;
@@ -35,7 +34,7 @@ public sealed class FacilityUpgradePanelController : PanelController<FacilityUpg
         IPanelControllerDependenciesProvider dependencies,
         IFacilityUpgradeSectionViewFactory sectionViewFactory,
         IGameCameraController gameCameraController,
-        [Inject(Optional = true)] ITutorialArrowModel? tutorialArrowModel,
+        ITutorialArrowModel tutorialArrowModel,
         Container container,
         IFacilityTypeBottleneckProvider bottleneckProvider,
         FacilityUpgradePanelConfig panelConfig,
@@ -69,7 +68,7 @@ public sealed class FacilityUpgradePanelController : PanelController<FacilityUpg
         }
 
         View.HorizontalSwipeDetectionView.OnSwipeDetected
-            .Where(_ => _tutorialArrowModel?.IsInputBlocked != true)
+            .Where(_ => !_tutorialArrowModel.IsInputBlocked)
             .Subscribe(SwipeSection)
             .AddTo(Disposer);
     }

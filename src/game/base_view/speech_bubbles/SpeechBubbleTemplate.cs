@@ -10,7 +10,7 @@ public static class SpeechBubbleTemplate
     public const float UnscaledDistance = 200;
 
     // At the unscaled distance, this shows a bubble as large as the same figures would be on the screen's canvas.
-    private const float WorldUnitsPerCanvasUnit = 1 / 36f;
+    public const float WorldUnitsPerCanvasUnit = 1 / 36f;
     private const float TailHeight = 24;
     private const float IconBubbleSize = 120;
 

@@ -86,7 +86,7 @@ public static class BossWavePanelTemplates
         {
             PanelCanvas = root.Get<Canvas>(),
             DefaultLayer = SortingLayer.Default,
-            OnTopLayer = SortingLayer.Panels,
+            OnTopLayer = SortingLayer.Tutorial,
             TextMessage = title,
             PanelCanvasGroup = backdrop,
             TipBase = tipBase,

@@ -1,5 +1,6 @@
 using Game.Art;
 using Game.Features.Stages;
+using Game.Features.Tutorial.Arrows;
 using Packages.GUIFramework.Runtime;
 
 namespace Game.Features.Waves;
@@ -76,7 +77,8 @@ public static class WavesHudTemplate
             RestartProgressIcon = spinner,
             RestartBossButton = restartButton,
         };
-        return Kit.Node("Waves", stages, boss, restart).With(view).Size(Width, Height).Pin(Align.Top);
+        var anchor = new TutorialArrowRegistrationView(ArrowLocation.HudEngageBoss, restartButton.Transform);
+        return Kit.Node("Waves", stages, boss, restart).With(view, anchor).Size(Width, Height).Pin(Align.Top);
     }
 
     private static SceneObject Strip(params SceneObject[] children) =>

@@ -14,6 +14,8 @@ using Game.Features.Modules;
 using Game.Features.ParticleEffects.Currency.Configs;
 using Game.Features.RateUs;
 using Game.Features.Turrets;
+using Game.Features.Tutorial.Arrows;
+using Game.Features.Tutorial.Dialogs;
 using Game.Features.UpgradableWorldItems;
 using Game.Features.VisualEffects;
 using Game.Features.Waves;
@@ -74,6 +76,9 @@ public sealed class ConfigInstaller : Installer
         BindConfig<FacilityTypeBottleneckIndicatorConfig>("facility_type_bottleneck_indicator");
         BindConfig<TurretElementIconsConfig>("turret_element_icons");
         BindConfig<WavesConfig>("waves");
+        BindConfig<DialogConfig>("dialog");
+        BindConfig<TutorialDialogConfig>("tutorial_dialog");
+        BindConfig<TutorialArrowConfig>("tutorial_arrow");
         BindConfig<AppNotificationsConfig>("app_notifications");
     }
 

@@ -1,5 +1,5 @@
 using Game.Features.BackButton;
-using Game.Features.Tutorials;
+using Game.Features.Tutorial.Arrows;
 
 namespace Game.Features.UserInput;
 
@@ -15,7 +15,7 @@ public interface IUserInputModel
     void Disable();
 }
 
-public sealed class UserInputModel(IBackButtonService backButton, IDisposer disposer, ITutorialArrowModel? arrow = null) : IUserInputModel
+public sealed class UserInputModel(IBackButtonService backButton, IDisposer disposer, ITutorialArrowModel arrow) : IUserInputModel
 {
     private readonly ReactiveProperty<bool> enabled = new ReactiveProperty<bool>(true).AddTo(disposer);
 
@@ -25,7 +25,7 @@ public sealed class UserInputModel(IBackButtonService backButton, IDisposer disp
     {
         enabled.Value = isEnabled;
         backButton.SetIsEnabled(isEnabled);
-        arrow?.ToggleInput(isEnabled);
+        arrow.ToggleInput(isEnabled);
     }
 
     public void Enable() => SetIsEnabled(true);

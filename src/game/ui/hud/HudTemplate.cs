@@ -14,6 +14,7 @@ using Game.Features.InstantCash;
 using Game.Features.ParticleEffects.Currency.Registrar;
 using Game.Features.Settings;
 using Game.Features.Tooltip;
+using Game.Features.Tutorial.Highlights;
 using Game.Features.Waves;
 using Game.Features.Workers;
 using Packages.GUIFramework.Runtime;
@@ -48,6 +49,7 @@ public static class HudTemplate
         var workers = Counter("icn_workers_64", 216, "HudTooltipWorkers", Align.Right, bounces: false);
         cash.Add(new ResourcesHudView { CurrencyType = CurrencyType.Cash, UseInlineSprite = false, AnimatedValueView = ValueOf(cash) });
         damage.Add(new DamageHudView { AnimatedValueView = ValueOf(damage) });
+        damage.Add(new UiElementHighlightRegistrationView { Location = UiHighlightLocation.DpsCounter, Element = damage.RectTransform });
         workers.Add(new WorkersHudView { AnimatedValueView = ValueOf(workers) });
         return Kit.Row(cash, damage, workers, Kit.Spacer(), SettingsButton())
             .Named("TopBar")

@@ -1,4 +1,4 @@
-namespace Game.Features.Tutorials;
+namespace Game.Features.Tutorial.Arrows;
 
 public enum ArrowSpace
 {

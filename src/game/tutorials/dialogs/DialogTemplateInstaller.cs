@@ -1,0 +1,41 @@
+using Game.Art;
+using Game.Contexts;
+using Game.Features.Buttons;
+using Packages.GUIFramework.Runtime;
+using Services.Audio;
+
+namespace Game.Features.Tutorial.Dialogs;
+
+public sealed class DialogTemplateInstaller : AbstractTemplateInstaller
+{
+    private const float CardHeight = 288;
+    private const float CardBottom = 60;
+
+    private static readonly ViewTemplate<DialogView> Template = new(() =>
+    {
+        var background = Kit.Backdrop(alpha: 0);
+        var portrait = Kit.Picture(null, Color.White.WithAlpha(0)).Size(360, 432).Pin(Align.BottomLeft, 60, CardBottom + CardHeight - 24);
+        background.Get<Image>().Enabled = portrait.Get<Image>().Enabled = false;
+
+        var text = Kit.Body().FontSize(44).OnCard().Aligned(Align.Left).Inset(54, 30, 108, 42);
+        var chevron = Kit.Icon(Skin.Chevron, 60).Tint(Theme.Orange).Pin(Align.BottomRight, 42, 42);
+        var bubble = Kit.Node("TextBubble", text, chevron).With(new CanvasGroup());
+        var card = Kit.Picture(Skin.Card).Size(1080 - 2 * Theme.Margin, CardHeight).Pin(Align.Bottom, 0, CardBottom).With(bubble);
+
+        // The whole screen is the button.
+        var button = new ReactiveButton();
+        var content = Kit.Node("Content", background, portrait, card)
+            .With(button, new ButtonSoundComponent { Button = button, SoundIdOnClick = SoundEffectId.ButtonDefault });
+        var view = new DialogView
+        {
+            ContinueButton = button,
+            Background = background.Get<Image>(),
+            TextBubbleCanvasGroup = bubble.Get<CanvasGroup>(),
+            TextLabel = text.Get<Label>(),
+            Character = portrait.Get<Image>(),
+        };
+        return Kit.Screen("TutorialDialog", SortingLayer.Tutorial, TutorialOrder.Dialog).With(content).With(view).Inactive();
+    });
+
+    protected override void InstallTemplates() => Container.BindTemplate(Template).AsSingle();
+}
