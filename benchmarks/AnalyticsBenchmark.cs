@@ -18,7 +18,6 @@ public static class AnalyticsBenchmark
     {
         using var game = new TestGame();
         var sdk = game.Resolve<IDataPlatformSdk>();
-        game.Resolve<ITavelinIdStorage>().Store("benchmark");
 
         // The first round only warms the code up. The median of the others keeps a busy machine's hiccups out.
         Round(game, sdk);

@@ -16,7 +16,7 @@ public sealed class EventDeliveryTests
     [Fact]
     public void Start_reaches_the_hub_in_full_envelopes_and_leaves_the_cache_empty()
     {
-        using var game = AnalyticsGame.Start();
+        using var game = new TestGame();
         game.RunUntilWorkersDeliver(() => game.SentEvents("GamePerformanceContext").Count > 0 && !File.Exists(game.EventCachePath()));
 
         var events = game.SentEvents();
@@ -37,7 +37,7 @@ public sealed class EventDeliveryTests
     public void No_event_is_lost_to_a_failing_hub_a_restart_or_a_kill(int status)
     {
         var isDown = true;
-        using var game = AnalyticsGame.Start(() =>
+        using var game = StartWith(() =>
         {
             if (isDown)
             {
@@ -65,7 +65,7 @@ public sealed class EventDeliveryTests
     [Fact]
     public void Events_wait_while_offline_and_leave_in_order_afterwards()
     {
-        using var game = AnalyticsGame.Start();
+        using var game = new TestGame();
         var network = game.Service<INetworkStatus, LocalNetworkStatus>();
         network.Reachability = NetworkReachability.NotReachable;
         game.Frames();
@@ -81,7 +81,7 @@ public sealed class EventDeliveryTests
     [Fact]
     public void Event_published_without_a_player_id_leaves_with_the_id_issued_later()
     {
-        using var game = AnalyticsGame.Start();
+        using var game = new TestGame();
         game.Run(1);
         game.Resolve<ITavelinIdStorage>().Reset();
         Publish(game, 0..1);
@@ -98,7 +98,7 @@ public sealed class EventDeliveryTests
     [Fact]
     public void Unreachable_hub_is_retried_with_a_growing_back_off_and_then_left_alone()
     {
-        using var game = AnalyticsGame.Start();
+        using var game = new TestGame();
         List<double> attempts = [];
         Web.Map(HttpMethod.Post, LocalEventHub.MessagesPath, call =>
         {
@@ -115,7 +115,7 @@ public sealed class EventDeliveryTests
     [Fact]
     public void Unwritable_cache_and_unreadable_payload_never_reach_the_publisher()
     {
-        using var game = AnalyticsGame.Start();
+        using var game = new TestGame();
         game.RunUntil(() => !File.Exists(game.EventCachePath()));
         game.AllowError("accessing the event cache");
         game.AllowError("publishing Broken event");
@@ -135,7 +135,7 @@ public sealed class EventDeliveryTests
     public void Country_at_install_stays_while_the_current_one_is_looked_up_every_second_day()
     {
         var answer = "{}";
-        using var game = AnalyticsGame.Start(() => Web.Map(HttpMethod.Get, LocalCountryLookup.CheckPath, _ => new HttpAnswer(200, answer)));
+        using var game = StartWith(() => Web.Map(HttpMethod.Get, LocalCountryLookup.CheckPath, _ => new HttpAnswer(200, answer)));
         var installation = new InstallationDataStore();
         answer = JsonConvert.SerializeObject(new { country_code = "DE" });
 
@@ -145,6 +145,8 @@ public sealed class EventDeliveryTests
         game.Restart(away: TimeSpan.FromHours(1));
         Assert.Equal(("XX", "DE"), (installation.CountryCode, installation.CurrentCountryCode));
     }
+
+    private static TestGame StartWith(Action prepare) => new(new GameOptions { Prepare = _ => prepare() });
 
     private static void Publish(TestGame game, Range numbers)
     {

@@ -7,6 +7,8 @@ using Game.Features.GameItems;
 using Game.Features.Modules;
 using Game.Features.Shop;
 using Newtonsoft.Json;
+using Packages.RewardedVideoService.Runtime;
+using Services.RewardedVideo;
 
 namespace Duskwall.Tests.Analytics;
 
@@ -15,7 +17,7 @@ public sealed class GameEventTests
     [Fact]
     public void Only_landing_on_a_tenth_upgrade_is_a_milestone_and_loading_it_again_is_not()
     {
-        using var game = AnalyticsGame.Start();
+        using var game = new TestGame();
         foreach (var level in new[] { 10, 11, 20, 22, 11 })
         {
             Turrets(game).UpgradableModel.SetLevel(level);
@@ -38,7 +40,7 @@ public sealed class GameEventTests
     [Fact]
     public void Building_a_module_and_an_expansion_reports_the_start_and_the_end_of_each()
     {
-        using var game = AnalyticsGame.Start();
+        using var game = new TestGame();
         var (modules, track) = (Turrets(game).ModulesModel, game.Resolve<IBaseAreaExpansionUnlockModel>());
         foreach (var currency in new[] { CurrencyType.Cash, CurrencyType.ConstructionResources })
         {
@@ -63,7 +65,7 @@ public sealed class GameEventTests
     [Fact]
     public void Package_purchase_names_the_package_in_its_source()
     {
-        using var game = AnalyticsGame.Start();
+        using var game = new TestGame();
         var reward = new RewardDto(RewardFeedbackType.Fullscreen, [new RewardItem(GameItemType.Cash, 0, 5)]);
         var package = new IgpPackage(IgpId.CollectibleCardChest0, ProductType.Consumable, reward, cost: 2, CurrencyType.Premium);
         game.Resolve<IEconomyTransactionEventBus>().Publish(game.Resolve<IEconomyTransactionPayloadFactory>().CreateBuyIgpPayload(package));
@@ -72,6 +74,31 @@ public sealed class GameEventTests
         Assert.EndsWith(
             """PremiumCurrency","Context":null}],"Source":"BuyCollectibleCardChest0","SourceContext":{"IgpId":"CollectibleCardChest0"}}""",
             Assert.Single(Payloads(game, "EconomyTransaction")));
+    }
+
+    [Fact]
+    public void Watched_video_reaches_the_hub_with_its_placements_context()
+    {
+        using var game = new TestGame();
+        var placement = game.Resolve<IRewardedVideoCollectionModel<AdLocation>>()[AdLocation.InstantCash];
+        game.RunUntil(() => placement.IsAvailable.Value);
+        placement.Show(game.Resolve<IRewardedVideoContextFactory>().CreateInstantCashContext(shownCount: 2, watchCount: 1));
+        game.RunUntil(() => game.SentEvents("AdWatched").Count > 0, timeoutSeconds: 60);
+
+        var payload = Assert.Single(Payloads(game, "AdWatched"));
+        Assert.StartsWith("""{"Success":true,"ReasonForAd":"InstantCash",""", payload);
+        Assert.Contains("\"InstantCashDisplaysSinceSessionStart\":2,", payload);
+    }
+
+    [Fact]
+    public void Tutorial_reports_its_state_whenever_the_level_is_built()
+    {
+        using var game = new TestGame();
+        game.Restart();
+        game.Run(1);
+
+        Assert.Contains(Payloads(game, "Tutorial"), payload =>
+            payload.StartsWith("""{"EventKey":"TutorialCompleted","Context":{"TutorialId":0,"SessionsCount":"""));
     }
 
     private static IFacility Turrets(TestGame game) => game.Resolve<IFacilityCollectionModel>().GetFacility(FacilityId.Turrets);

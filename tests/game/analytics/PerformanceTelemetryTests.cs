@@ -12,7 +12,7 @@ public sealed class PerformanceTelemetryTests
     [Fact]
     public void Stall_raises_one_alert_but_pause_a_changed_date_and_a_short_hitch_do_not()
     {
-        using var game = AnalyticsGame.Start();
+        using var game = new TestGame();
         game.Run(2);
         game.Pause(TimeSpan.FromSeconds(30));
         game.Run(2);
@@ -31,7 +31,7 @@ public sealed class PerformanceTelemetryTests
     [Fact]
     public void Watchdog_thread_ends_with_the_game_even_without_a_quit()
     {
-        using var game = AnalyticsGame.Start();
+        using var game = new TestGame();
         var observer = game.Resolve<IThreadedMainThreadObserver>();
         game.RunUntilWorkersDeliver(() => observer.ThreadIsAlive);
         game.Stop(crash: true);
@@ -42,7 +42,7 @@ public sealed class PerformanceTelemetryTests
     [Fact]
     public void Low_memory_is_reported_once_per_run()
     {
-        using var game = AnalyticsGame.Start();
+        using var game = new TestGame();
         game.Service<IDeviceVitals, LocalDeviceVitals>().WarnOfLowMemory();
         game.Service<IDeviceVitals, LocalDeviceVitals>().WarnOfLowMemory();
         game.Run(1);
@@ -57,7 +57,7 @@ public sealed class PerformanceTelemetryTests
     [InlineData(20, "InstantCashLoading InstantCash")]
     public void Panel_closed_at_any_moment_reports_what_ran_and_leaves_nothing_recording(int framesOpen, string expected)
     {
-        using var game = AnalyticsGame.Start();
+        using var game = new TestGame();
         var (panels, recorder) = (game.Resolve<IPanelManagementService>(), game.Resolve<IContextTrackingService>());
         List<PerformanceDto> reports = [];
         recorder.ContextReport.Where(report => report.Context != "GameLoad").Subscribe(reports.Add);
