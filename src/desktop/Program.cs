@@ -31,24 +31,42 @@ var account = new Option<string?>("--account")
     Description = "Sign in under this name. Data directories with the same name and --services share a cloud save.",
     HelpName = "NAME",
 };
-var command = new RootCommand("Duskwall: hold the wall until the sun is down.") { dataDirectory, debug, services, account };
+var automationSocket = new Option<string>("--automation-socket")
+{
+    Description = "With --debug: take remote calls, as JSON lines, on this local socket.",
+    HelpName = "PATH",
+};
+var command = new RootCommand("Duskwall: hold the wall until the sun is down.")
+{
+    dataDirectory, debug, services, account, automationSocket,
+};
 command.SetAction(options => Play(
-    options.GetRequiredValue(dataDirectory), options.GetValue(debug), options.GetValue(services), options.GetValue(account)));
+    options.GetRequiredValue(dataDirectory),
+    options.GetValue(debug),
+    options.GetValue(services),
+    options.GetValue(account),
+    options.GetValue(automationSocket)));
 
 var parsed = command.Parse(args);
 return parsed.Errors is [var error, ..] ? StartupException.Report($"{error.Message.TrimEnd('.')} (see --help)") : parsed.Invoke();
 
-static int Play(string path, bool isDebugBuild, Uri? server, string? accountName)
+static int Play(string path, bool isDebugBuild, Uri? server, string? accountName, string? socketPath)
 {
     LogWriter? log = null;
     try
     {
         using var directory = new DataDirectory(path);
+        using var automation = socketPath is null ? null : OpenAutomationSocket(socketPath, isDebugBuild);
         log = new LogWriter(directory.Path, Console.Error, TimeProvider.System);
         using var host = new DesktopHost(directory.Path, log.Write, isDebugBuild);
         Sprite.Preload();
         LevelModels.Preload();
         GameEngine.Current.Host.AddLocalServices(server, accountName);
+        if (automation is not null)
+        {
+            Application.Services.Add<IAutomationChannel>(() => automation);
+        }
+
         DuskwallGame.Start();
         host.Run();
         return 0;
@@ -61,5 +79,17 @@ static int Play(string path, bool isDebugBuild, Uri? server, string? accountName
     {
         log.Write(new LogEntry(LogType.Exception, $"Duskwall has to stop: {exception.Message}", exception.ToString()));
         return 1;
+    }
+}
+
+static AutomationSocket OpenAutomationSocket(string path, bool isDebugBuild)
+{
+    try
+    {
+        return isDebugBuild ? new AutomationSocket(path) : throw new StartupException("--automation-socket needs --debug");
+    }
+    catch (IOException exception)
+    {
+        throw new StartupException(exception.Message, exception);
     }
 }

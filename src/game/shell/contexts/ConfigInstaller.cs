@@ -1,4 +1,5 @@
 using Framework.DataPlatform;
+using Game.DevTools;
 using Game.Features.AmmoConveyor;
 using Game.Features.AppNotifications;
 using Game.Features.Bottlenecks;
@@ -48,6 +49,7 @@ public sealed class ConfigInstaller : Installer
         BindConfig<AudioConfig>("audio");
         BindConfig<AppsFlyerConfig>("apps_flyer");
         BindConfig<AppStoreConfig>("app_store");
+        BindConfig<CheatSavegamesConfig>("cheat_savegames");
         BindConfig<DataPlatformConfig>("data_platform");
         BindConfig<DataPlatformEndpointConfig>("data_platform_endpoint");
         BindConfig<LocalPushNotificationConfig>("local_push_notification");

@@ -1,3 +1,4 @@
+using Game.DevTools;
 using Game.Systems.SceneManagement;
 
 namespace Game.Contexts;
@@ -16,5 +17,6 @@ public static class DuskwallGame
     /// <summary>Checks the bindings of every context, on a running engine, without starting the game.</summary>
     public static void Validate() => SceneContext.Validate(GlobalInstallers(), GameScenes.All);
 
-    private static Installer[] GlobalInstallers() => [new ConfigInstaller(), new ProjectTemplateInstaller(), new ProjectInstaller()];
+    private static Installer[] GlobalInstallers() =>
+        [new ConfigInstaller(), new ProjectTemplateInstaller(), new TestAutomationAgentInstaller(), new ProjectInstaller()];
 }

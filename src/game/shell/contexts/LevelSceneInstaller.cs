@@ -1,3 +1,4 @@
+using Game.DevTools;
 using Game.Features.AdCampaign;
 using Game.Features.AnalyticEvents;
 using Game.Features.Boosts;
@@ -37,6 +38,7 @@ public sealed class LevelSceneInstaller(SceneObject level) : Installer
     {
         Container.BindDisposers(DisposerType.Level);
 
+        Container.Install<CheatInstaller>();
         Container.Install<TutorialInstaller>();
         Container.Install<DurationInstaller>();
         Container.Install<UnlockableInstaller>();

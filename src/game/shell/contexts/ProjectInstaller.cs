@@ -1,6 +1,7 @@
 using System.Reactive.Concurrency;
 using Framework.DataPlatform;
 using Frameworks.Utilities.ApplicationTime;
+using Game.DevTools;
 using Game.Features.BackButton;
 using Game.Features.Cameras;
 using Game.Features.HideUI;
@@ -29,6 +30,7 @@ public sealed class ProjectInstaller : Installer
 
         Container.BindInterfaces<DefaultLogger>().Eager();
         Container.BindInterfaces<CrashlyticsLogger>().Eager();
+        Container.Bind<ILogProvider>().To<TestAutomationLogger>().AsSingle().Eager();
         Container.Bind<UnhandledPromiseLogger>().AsSingle().Eager();
 
         Container.BindDebug<LoadingTimeProfiler>()?.Eager();
@@ -52,5 +54,6 @@ public sealed class ProjectInstaller : Installer
         Container.Install<GuiFrameworkInstaller>();
         Container.Install<VersionBlockingInstaller>();
         Container.Install<VersionBlockingDisplayInstaller>();
+        Container.Install<TestAutomationInstaller>();
     }
 }

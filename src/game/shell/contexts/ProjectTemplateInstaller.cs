@@ -1,4 +1,5 @@
 using Frameworks.Utilities.FPSCounter;
+using Game.DevTools;
 using Game.Features.Profiling;
 using Game.Features.SavegameSystem;
 using Packages.VersionBlocking;
@@ -19,6 +20,10 @@ public sealed class ProjectTemplateInstaller : Installer
         if (Container.TakesDebugBindings())
         {
             Container.BindTemplate(FpsProfilerView.Template).Eager();
+            Container.BindViewPool(CheatSavegamesTemplates.Entry);
+            Container.BindViewPool(CheatSavegamesTemplates.Group);
+            Container.BindViewFactory(CheatSavegamesTemplates.Panel);
+            Container.BindTemplate(DebugConsoleTemplate.Console).Eager();
             SceneManager.Persistent.Add(FpsCounter.Build());
             SceneManager.Persistent.Add(ExceptionDisplayView.Build());
         }

@@ -1,3 +1,4 @@
+using Game.DevTools;
 using Game.Features.SavegameSystem;
 using Services.Analytics;
 
@@ -20,5 +21,6 @@ public sealed class SavegameSceneInstaller : Installer
         Container.Install<PersistenceFactoryInstaller>();
         Container.Install<PersistenceInstaller>();
         Container.Install<AnalyticsInstaller>();
+        Container.Install<DebugSavegameInstaller>();
     }
 }

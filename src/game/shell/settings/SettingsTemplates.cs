@@ -1,4 +1,5 @@
 using Game.Art;
+using Game.DevTools;
 using Game.Features.CloudSave;
 using Packages.GUIFramework.Runtime;
 using Services.ClientVersions;
@@ -18,6 +19,7 @@ public static class SettingsTemplates
             Entry("icn_language", LocaKeys.Language).Ref(out ReactiveButton language),
             Entry("icn_mail", LocaKeys.WriteUs).Ref(out ReactiveButton writeUs),
             Entry("icn_restart", LocaKeys.RestorePurchases).Ref(out ReactiveButton restore),
+            CheatSavegamesTemplates.OpenButton(),
             Kit.Divider(),
             Kit.Row(
                 Link(LocaKeys.PrivacyPolicy).Ref(out ReactiveButton privacy),

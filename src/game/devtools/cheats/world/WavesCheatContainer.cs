@@ -1,0 +1,24 @@
+using Game.Features.Waves;
+
+namespace Game.DevTools;
+
+[ColorCategory("Waves", CategoryColors.Pink)]
+public sealed class WavesCheatContainer(IWavesDataProvider data, IDisposer disposer, IWavesModifier modifier, IWavesModel waves)
+    : AbstractCheatContainer(disposer)
+{
+    [Sort(10)]
+    public string WaveLevel
+    {
+        get => NumberText.Of(waves.WaveLevel.Value);
+        set
+        {
+            if (NumberText.TryParse(value, out int level) && level >= 0 && level <= data.LastWaveId)
+            {
+                modifier.SetLevel(level);
+            }
+        }
+    }
+
+    [Sort(11)]
+    public void LogWaveData() => EngineLog.Log($"{data.GetWaveSettings(waves.WaveLevel.Value)}");
+}
