@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Duskwall.Desktop;
 using Duskwall.LocalServices;
+using Duskwall.LocalServices.Automation;
 using Game.Contexts;
 using Game.Features.Level;
 using Packages.Logger;

@@ -1,5 +1,10 @@
 using System.Net.Sockets;
 using System.Text;
+using Duskwall.LocalServices.Automation;
+using Game.DevTools;
+using Game.Features.Facilities;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Duskwall.Tests.DevTools;
 

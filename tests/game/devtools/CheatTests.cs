@@ -1,3 +1,14 @@
+using System.Globalization;
+using Game.DevTools;
+using Game.Features.Expansions;
+using Game.Features.Facilities;
+using Game.Features.GameItems;
+using Game.Features.Hud;
+using Game.Features.Waves;
+using Packages.Ostrane;
+using Services.Clocks;
+using Services.Prefs;
+
 namespace Duskwall.Tests.DevTools;
 
 public sealed class CheatTests
@@ -55,8 +66,8 @@ public sealed class CheatTests
         Array.ForEach(Facilities(), facility => facility.Level = "0");
         game.Resolve<WavesCheatContainer>().WaveLevel = "0";
         game.Run(1);
+        Assert.All(Facilities(), facility => Assert.Equal("0", facility.Level));
         game.Restart();
-        Assert.Equal("0", game.Resolve<BulletFactoryFacilityCheatContainer>().Level);
 
         game.Resolve<EnergyFacilitiesCheatContainer>().FacilityId = "1";
         game.Resolve<BaseAreaExpansionCheatContainer>().ExpansionLevel = game.Resolve<IBaseAreaExpansionUnlockModel>().MaxExpansions;
@@ -166,6 +177,47 @@ public sealed class CheatTests
         Assert.Equal(8, DebugConsole.Instance!.Options.Count(option => option.Category == "Game Items"));
         var error = Assert.ThrowsAny<Exception>(() => game.Container.Instantiate<GameItemCheatContainer>());
         Assert.Contains("GameItemCheatContainer was already registered", error.ToString());
+    }
+
+    [Fact]
+    public void A_cheated_ab_test_replaces_the_one_before_and_can_be_removed()
+    {
+        using var game = DebugGame.Start();
+        using var context = game.Container.CreateChild();
+        context.BindInterfaces<AbTestDataCollectionPersistence>().AsSingle().WithArguments(new AbTestDataCollectionSavegame());
+        context.Install<AbTestServiceInstaller>();
+        context.Install<AbTestInstaller>();
+        context.Start();
+        var cheats = context.Instantiate<AbTestCheatContainer>();
+        Assert.Equal("N/A", cheats.AbTestName);
+
+        foreach (var payload in new[] { "first", "second" })
+        {
+            cheats.FeaturePayload = payload;
+            cheats.ActivateFeature();
+            game.Frames(2);
+        }
+
+        Assert.Equal("second", Assert.Single(context.Resolve<IOstranePersistence>().AbTests.Values).FeaturePayload);
+        Assert.Equal(("Cheated Group", "Dummy"), (cheats.AbTestGroup, cheats.AbTestFeature));
+
+        cheats.DeactivateFeature();
+        Assert.Empty(context.Resolve<IOstranePersistence>().AbTests);
+        Assert.Equal("N/A", cheats.AbTestName);
+    }
+
+    [Fact]
+    public void The_hud_switch_hides_the_hud_and_the_trigger_and_is_remembered()
+    {
+        using var game = DebugGame.Start();
+        var hud = game.Find<HudView>()!;
+
+        game.Container.Instantiate<HudCheatContainer>(hud).ShowUi = false;
+        game.Frames(3);
+
+        Assert.False(hud.SceneObject.ActiveSelf);
+        Assert.Equal(0, DebugConsole.Instance!.TriggerGraphic.Alpha);
+        Assert.False(game.Resolve<IDebugPlayerPrefs>().UserInterfaceEnabled);
     }
 
     [Theory]

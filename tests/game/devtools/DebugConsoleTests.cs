@@ -1,3 +1,11 @@
+using Game.DevTools;
+using Game.Features.Expansions;
+using Game.Features.Facilities;
+using Game.Features.Settings;
+using Packages.GUIFramework.Runtime;
+using Services.RewardedVideo;
+using Utility.UI;
+
 namespace Duskwall.Tests.DevTools;
 
 public sealed class DebugConsoleTests
@@ -67,6 +75,21 @@ public sealed class DebugConsoleTests
         Assert.Equal(factory.ModulesModel.MaxLevel, factory.ModulesModel.Level.Value);
         Assert.Equal(2, game.Resolve<IBaseAreaExpansionUnlockModel>().CurrentExpansion);
         Assert.True(game.Cash() >= 1e100);
+    }
+
+    [Fact]
+    public void Scrolling_the_console_leaves_the_camera_alone()
+    {
+        using var game = DebugGame.Start();
+        game.Tap(Console.Trigger);
+        game.Run(1);
+        var camera = Camera.Main!.Transform.Position;
+
+        game.Drag(new Vector2(200, 100), new Vector2(200, 400));
+        game.Run(1);
+
+        Assert.True(Console.Page.VerticalNormalizedPosition < 0.9f);
+        Assert.Equal(camera, Camera.Main.Transform.Position);
     }
 
     [Fact]

@@ -1,3 +1,7 @@
+using Game.Features.Currencies;
+using Game.Features.SavegameSystem;
+using SavegameFramework;
+
 namespace Duskwall.Tests.DevTools;
 
 internal static class DebugGame

@@ -1,3 +1,9 @@
+using Game.DevTools;
+using Game.Features.SavegameSystem;
+using Game.Features.Settings;
+using Newtonsoft.Json.Linq;
+using SavegameFramework;
+
 namespace Duskwall.Tests.DevTools;
 
 public sealed class DebugSavegameTests
@@ -39,7 +45,8 @@ public sealed class DebugSavegameTests
     {
         using var game = DebugGame.Start();
         game.Resolve<CurrencyCheatContainer>().GiveCash();
-        game.Resolve<CheatSavegamesConfig>().Savegames = [new("1.31", new("a.json")), new("1.30", new("b.json")), new("1.31", new("c.json"))];
+        game.Resolve<CheatSavegamesConfig>().Savegames =
+            [new("1.31", new("a.json")), new("1.30", new("b.json")), new("1.31", new("c.json"))];
 
         OpenPanel(game);
         game.PressBack();

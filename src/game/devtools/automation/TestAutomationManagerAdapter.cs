@@ -46,7 +46,8 @@ public sealed class TestAutomationManagerAdapter : ITestAutomationManagerAdapter
     public IObservable<ICheatMethod> OnCheatMethod => _methods;
     public IObservable<int> QuitAfterNSeconds => _quit;
 
-    private static IOptional<string> NameOf(object? container) => container is null ? Optional.Empty<string>() : Optional.Of($"{container}");
+    private static IOptional<string> NameOf(object? container) =>
+        container is null ? Optional.Empty<string>() : Optional.Of($"{container}");
 
     private void Call(object? name, object? container) => _methods.OnNext(new CheatMethod($"{name}", NameOf(container)));
 

@@ -2,7 +2,7 @@ using System.ComponentModel;
 
 namespace Game.DevTools;
 
-/// <summary>A set of related cheats. Its public properties and plain public methods are on the debug console until its context ends.</summary>
+/// <summary>Related cheats. The public properties and plain public methods are on the debug console until its context ends.</summary>
 public abstract class AbstractCheatContainer : INotifyPropertyChanged
 {
     protected AbstractCheatContainer(IDisposer disposer)

@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Game.DevTools;
 
-/// <summary>A public property or a plain public method of an option container. A category on the class serves members without one.</summary>
+/// <summary>A property or method of an option container. A category on the class serves the members without one.</summary>
 public abstract class ConsoleOption(INotifyPropertyChanged container, MemberInfo member)
 {
     public INotifyPropertyChanged Container => container;
@@ -12,7 +12,8 @@ public abstract class ConsoleOption(INotifyPropertyChanged container, MemberInfo
     public int Sort { get; } = member.GetCustomAttribute<SortAttribute>()?.Order ?? 0;
 
     public string Category { get; } =
-        (member.GetCustomAttribute<CategoryAttribute>() ?? container.GetType().GetCustomAttribute<CategoryAttribute>())?.Category ?? "Other";
+        (member.GetCustomAttribute<CategoryAttribute>() ?? container.GetType().GetCustomAttribute<CategoryAttribute>())?.Category
+        ?? "Other";
 
     public static IEnumerable<ConsoleOption> AllOf(INotifyPropertyChanged container)
     {

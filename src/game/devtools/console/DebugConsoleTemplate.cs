@@ -12,7 +12,7 @@ public static class DebugConsoleTemplate
     /// <summary>The window leaves the top of the screen free, so that a cheat's effect can be watched.</summary>
     public static ViewTemplate<DebugConsole> Console { get; } = new(() =>
     {
-        var trigger = Kit.Node("Trigger", Kit.Icon("icn_bug", 66).Ref(out Image bug))
+        var trigger = Kit.Node("Trigger", Kit.Icon("icn_console", 72).Ref(out Image bug))
             .Size(72, 120)
             .Pin(Align.Left)
             .With(new HitArea())
@@ -48,8 +48,8 @@ public static class DebugConsoleTemplate
         return Group([heading, .. options.Select(OptionRow)], isOpen: options.Count > 0);
     }
 
-    public static SceneObject SystemGroup(string category, IEnumerable<SystemInformationEntry> entries) =>
-        Group([Heading(category).Height(RowHeight), .. entries.Select(entry => Labelled(entry.Title, ReadOut(entry.Value())))], isOpen: true);
+    public static SceneObject SystemGroup(string category, IEnumerable<SystemInformationEntry> entries) => Group(
+        [Heading(category).Height(RowHeight), .. entries.Select(entry => Labelled(entry.Title, ReadOut(entry.Value())))], isOpen: true);
 
     private static SceneObject Tab(string title) => Kit.Button(Theme.Blue, title).Height(RowHeight).FlexWidth().With(new CanvasGroup());
 
@@ -67,7 +67,7 @@ public static class DebugConsoleTemplate
     {
         var view = new OptionView(option);
         var row = option is ButtonOption button
-            ? Kit.Column(Kit.Button(Theme.Slate, Kit.Body(option.Label)).Height(RowHeight).FlexWidth().OnClick(() => view.Work(button.Press)))
+            ? Kit.Button(Theme.Slate, Kit.Body(option.Label)).Height(RowHeight).FlexWidth().OnClick(() => view.Work(button.Press))
             : Labelled(option.Label, Control((FieldOption)option, view));
         return row.Named(option.Name).With(view);
     }

@@ -12,7 +12,7 @@ public static class CheatSavegamesTemplates
                 Action(Theme.Green, "Quick Save").Ref(out ReactiveButton save),
                 Action(Theme.Orange, "Quick Load").Ref(out ReactiveButton load),
                 Action(Theme.Blue, "Create New").Ref(out ReactiveButton create)).Gap(12),
-            Kit.ScrollList(Kit.Column().Gap(12).Ref(out RectTransform groups)).Height(1008),
+            Kit.ScrollList(Kit.Column().Gap(12).Ref(out RectTransform groups)).Height(960),
             Kit.Divider(),
             Kit.Column().Ref(out RectTransform reset));
         var view = new CheatSavegamesView
@@ -56,7 +56,8 @@ public static class CheatSavegamesTemplates
     /// <summary>The row of the settings panel that leads to the savegames.</summary>
     public static SceneObject OpenButton()
     {
-        var container = Kit.Column(Kit.Button(Theme.Slate, "Debug Savegames", "icn_bug").Height(108).FlexWidth().Ref(out ReactiveButton open));
+        var button = Kit.Button(Theme.Slate, "Debug Savegames", "icn_bug").Height(108).FlexWidth().Ref(out ReactiveButton open);
+        var container = Kit.Column(button);
         return container.With(new OpenCheatSavegamesPanelView { Button = open, ButtonContainer = container });
     }
 

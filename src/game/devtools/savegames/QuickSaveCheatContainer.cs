@@ -1,5 +1,7 @@
 using System.ComponentModel;
+using Game.Features.CloudSave;
 using Game.Features.SavegameSystem;
+using Packages.GUIFramework.Runtime;
 using SavegameFramework;
 
 namespace Game.DevTools;

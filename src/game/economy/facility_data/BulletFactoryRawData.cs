@@ -23,7 +23,7 @@ public sealed class BulletFactoryRawData(FactoryLevelsEntity levels, FactoryModu
 
     public double GetModuleConstructionDuration(int moduleCount) => _modulesParams[moduleCount].DurationInSeconds;
 
-    public double GetBulletsOutputByLevel(int level) => _levelsParams[level].BulletsOutput;
+    public double GetBulletsOutputByLevel(int level) => level == 0 ? 0 : _levelsParams[level].BulletsOutput;
 
     public double GetModuleOutputMultiplier(int moduleCount) => _modulesParams[moduleCount].OutputMultiplier;
 }

@@ -16,7 +16,7 @@ internal sealed class CameraPan(Camera camera, IGameCameraConfig config)
         if (Input.PointerPressed)
         {
             Interrupt();
-            dragStart = (Input.PointerPosition, z);
+            dragStart = IsOnDebugConsole(Input.PointerPosition) ? null : (Input.PointerPosition, z);
             velocity = 0;
         }
         else if (Input.PointerReleased)
@@ -63,6 +63,10 @@ internal sealed class CameraPan(Camera camera, IGameCameraConfig config)
     }
 
     private Vector3? GroundUnder(Vector2 screenPoint) => Ground.HitBy(camera.ScreenPointToRay(screenPoint));
+
+    // The console is no panel, so the camera stays free while it is open.
+    private static bool IsOnDebugConsole(Vector2 screenPoint) =>
+        PointerEvents.FindUiAt(screenPoint)?.FindInParents<Canvas>() is { SortingLayer: SortingLayer.Debug };
 
     private static float Limit(float value, float magnitude) => Math.Clamp(value, -magnitude, magnitude);
 }

@@ -6,7 +6,8 @@ namespace Game.DevTools;
 
 [Category("Game Items")]
 public sealed class GameItemCheatContainer(
-    IGameItemProcessorFacade processor, IGameItemCollectionModel items, ILogger logger, IDisposer disposer) : AbstractCheatContainer(disposer)
+    IGameItemProcessorFacade processor, IGameItemCollectionModel items, ILogger logger, IDisposer disposer)
+    : AbstractCheatContainer(disposer)
 {
     [Sort(9)]
     public RewardFeedbackType RewardFeedbackType { get; set; }
@@ -42,7 +43,8 @@ public sealed class GameItemCheatContainer(
     public void LogInventory() => Attempt(() =>
     {
         var entries = items.OfTypes(Enum.GetValues<GameItemType>()).Select(item =>
-            $"-----------------------\nID     \t{item.Id}\nAmount \t{item.Amount.Value}\nType   \t{item.GameItemType}\nSubType\t{item.SubType}");
+            $"-----------------------\nID     \t{item.Id}\nAmount \t{item.Amount.Value}\n"
+            + $"Type   \t{item.GameItemType}\nSubType\t{item.SubType}");
         logger.Log(LogLevel.Debug, string.Join('\n', entries));
     });
 
