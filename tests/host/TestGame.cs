@@ -65,6 +65,8 @@ public sealed partial class TestGame : IDisposable
     public TStandIn Service<TContract, TStandIn>() where TContract : class where TStandIn : TContract =>
         (TStandIn)Application.Services.Get<TContract>();
 
+    public void ForgetLog() => log.Clear();
+
     public void AllowError(string piece) => allowedErrors.Add(piece);
 
     public void Frames(int count = 1)

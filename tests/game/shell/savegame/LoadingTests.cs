@@ -9,9 +9,6 @@ namespace Duskwall.Tests.Savegames;
 /// <summary>Loads files through the running game's loader. No frame runs, so nothing saves in between.</summary>
 public sealed class LoadingTests : IDisposable
 {
-    private static readonly string[] StrangeValues =
-        ["null", "\"\"", "\"text\"", "[]", "[null]", "{}", "{\"x\":1}", "true", "-1", "1e300", $"{long.MaxValue}"];
-
     private readonly TestGame _game = new(SavegameTexts.AllowingLoadErrors);
     private readonly JObject _document;
 
@@ -81,21 +78,12 @@ public sealed class LoadingTests : IDisposable
         var random = new Random(20260101);
         Put(BackupPath, "sound", "backup");
         _document["Id"] = "primary";
-        var sound = Encoding.UTF8.GetBytes(SavegameTexts.Pack(_document));
         var outcomes = new HashSet<string>();
 
         for (var round = 0; round < 360; round++)
         {
-            var isStorageDamage = round % 6 < 3;
-            var damaged = (round % 6) switch
-            {
-                0 => sound[..random.Next(1, sound.Length)],
-                1 => FlipBits(sound, random),
-                2 => Encoding.UTF8.GetBytes(SavegameTexts.Pack(_document, random.Next(int.MinValue, int.MaxValue) >> random.Next(24))),
-                3 => Edit(random, node => (node.Parent as JProperty ?? node).Remove()),
-                _ => Edit(random, node => node.Replace(JToken.Parse(StrangeValues[random.Next(StrangeValues.Length)]))),
-            };
-            File.WriteAllBytes(_game.SavegamePath, damaged);
+            var damage = (Damage)(round % SavegameDamage.Kinds);
+            File.WriteAllBytes(_game.SavegamePath, SavegameDamage.Apply(damage, _document, random));
 
             Savegame? loaded = null;
             _game.Resolve<ISavegameLoaderService>().LoadLocal().Then(savegame => loaded = savegame);
@@ -105,28 +93,12 @@ public sealed class LoadingTests : IDisposable
             Assert.All(json.Descendants().Where(node => node.Type == JTokenType.Null), node => Assert.Matches("^Id$|Client", node.Path));
             if (loaded.Id == "backup")
                 Assert.Contains(File.ReadAllText(_game.SavegamePath), KeptFiles);
-            else if (isStorageDamage)
+            else if (damage is Damage.Cut or Damage.FlippedBits or Damage.WrongLength)
                 Assert.Equal(_document.ToString(), json.ToString());
             outcomes.Add(loaded.Id);
         }
 
         Assert.Superset(new HashSet<string> { "primary", "backup" }, outcomes);
-    }
-
-    private static byte[] FlipBits(byte[] sound, Random random)
-    {
-        var damaged = sound.ToArray();
-        for (var flips = random.Next(1, 4); flips > 0; flips--)
-            damaged[random.Next(damaged.Length)] ^= (byte)(1 << random.Next(8));
-        return damaged;
-    }
-
-    private byte[] Edit(Random random, Action<JToken> edit)
-    {
-        var document = (JObject)_document.DeepClone();
-        var nodes = document.Descendants().Where(node => node is not JProperty).ToList();
-        edit(nodes[random.Next(nodes.Count)]);
-        return Encoding.UTF8.GetBytes(SavegameTexts.Pack(document));
     }
 
     private string Load()

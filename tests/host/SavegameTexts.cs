@@ -3,13 +3,16 @@ using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
-namespace Duskwall.Tests.Savegames;
+namespace Duskwall.Tests;
 
 /// <summary>Packs and unpacks savegame files without the game's own code.</summary>
-internal static class SavegameTexts
+public static class SavegameTexts
 {
     /// <summary>A load error quotes the refused file, which is more than the crash reporter takes.</summary>
     public static GameOptions AllowingLoadErrors { get; } = new() { AllowedErrors = ["[SavegameLoaderService]", "was truncated"] };
+
+    /// <summary>The document in content/savegames/<paramref name="name"/>.json.</summary>
+    public static string Prepared(string name) => Content.ReadText($"savegames/{name}.json");
 
     public static JObject Parse(string json) =>
         JObject.Load(new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None });
@@ -19,8 +22,9 @@ internal static class SavegameTexts
         var body = Convert.FromBase64String((string)Parse(envelope)["Data"]!);
         using var reader = new StreamReader(new GZipStream(new MemoryStream(body[4..]), CompressionMode.Decompress));
         var document = reader.ReadToEnd();
-        Assert.Equal(Encoding.UTF8.GetByteCount(document), BitConverter.ToInt32(body));
-        return Parse(document);
+        return Encoding.UTF8.GetByteCount(document) == BitConverter.ToInt32(body)
+            ? Parse(document)
+            : throw new InvalidDataException("The savegame's stated length is wrong.");
     }
 
     public static string Pack(JObject document, int? statedLength = null)

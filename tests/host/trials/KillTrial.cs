@@ -1,0 +1,63 @@
+namespace Duskwall.Tests;
+
+/// <summary>Kills the real process in and around its saves, again and again on one data directory.</summary>
+public static class KillTrial
+{
+    private static readonly TimeSpan SaveInterval = TimeSpan.FromSeconds(10);
+
+    // A save that is due waits for its frame and for the disk.
+    private static readonly TimeSpan Slack = TimeSpan.FromSeconds(2);
+
+    public static Dictionary<string, double> Run(int rounds, int seed)
+    {
+        var random = new Random(seed);
+        var directory = Directory.CreateTempSubdirectory("duskwall-").FullName;
+        var path = Path.Combine(directory, "savegame.json");
+        var prepared = SavegameTexts.Parse(SavegameTexts.Prepared("mid-game"));
+        File.WriteAllText(path, SavegameTexts.Pack(prepared));
+        File.WriteAllText(Path.Combine(directory, "preferences.json"), $$"""{"{{PlayerPrefsKeys.KGdprConsentProvided}}": 1}""");
+
+        using var display = new VirtualDisplay("-noreset");
+        var (midWrite, oldest, played) = (0, TimeSpan.Zero, PlayTime(prepared));
+        for (var round = 0; round < rounds; round++)
+        {
+            var started = DateTime.UtcNow;
+            var killed = PlayAndKill(display, directory, random);
+            var documents = Directory.GetFiles(directory, "savegame*.json").ToDictionary(file => file, file => SavegameTexts.Unpack(File.ReadAllText(file)));
+            var written = File.GetLastWriteTimeUtc(path);
+            var age = written > started ? killed - written : TimeSpan.Zero;
+
+            TrialException.ThrowUnless(!documents.Keys.Any(file => file.Contains("rejected")), $"Round {round} refused a savegame in {directory}.");
+            TrialException.ThrowUnless(documents.Values.All(found => JToken.DeepEquals(found["Id"], prepared["Id"])), $"Round {round} lost the id.");
+            TrialException.ThrowUnless(PlayTime(documents[path]) >= played, $"Round {round} lost progress.");
+            TrialException.ThrowUnless(age <= SaveInterval + Slack, $"Round {round} left a savegame {age} old.");
+            (played, oldest) = (PlayTime(documents[path]), age > oldest ? age : oldest);
+            midWrite += Directory.GetFiles(directory, "savegame*.tmp").Length > 0 ? 1 : 0;
+        }
+
+        Directory.Delete(directory, recursive: true);
+        return new() { ["kills"] = rounds, ["kills_in_mid_write"] = midWrite, ["kills_oldest_savegame_s"] = oldest.TotalSeconds };
+    }
+
+    private static long PlayTime(JObject document) => (long)document.SelectToken("Data.SessionSavegame.OverallPlayTimeTicks")!;
+
+    /// <summary>Waits for the first, second or third save to begin, and strikes within it or a moment later.</summary>
+    private static DateTime PlayAndKill(VirtualDisplay display, string directory, Random random)
+    {
+        var saves = new SemaphoreSlim(0);
+        using var watcher = new FileSystemWatcher(directory, "savegame*.tmp");
+
+        // A save shows as its temporary file being made, so the one left by the last kill must go.
+        Array.ForEach(Directory.GetFiles(directory, "savegame*.tmp"), File.Delete);
+        watcher.Created += (_, _) => saves.Release();
+        watcher.EnableRaisingEvents = true;
+        using var game = new GameProcess(display, "--data-dir", directory);
+        for (var awaited = random.Next(1, 4); awaited > 0; awaited--)
+        {
+            TrialException.ThrowUnless(saves.Wait(TimeSpan.FromSeconds(90)), "The game does not save.");
+        }
+
+        Thread.Sleep(random.Next(3) switch { 0 => 0, 1 => random.Next(10), _ => random.Next(1000) });
+        return DateTime.UtcNow;
+    }
+}

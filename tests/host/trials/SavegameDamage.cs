@@ -1,0 +1,56 @@
+namespace Duskwall.Tests;
+
+public enum Damage
+{
+    Cut,
+    FlippedBits,
+    WrongLength,
+    MissingPart,
+    WrongType,
+    WrongNumber,
+}
+
+/// <summary>Makes the files that failing disks, other versions and players with editors leave behind.</summary>
+public static class SavegameDamage
+{
+    private static readonly string[] StrangeValues =
+        ["null", "\"\"", "\"text\"", "[]", "[null]", "{}", "{\"x\":1}", "true", "-1", "1e300", $"{long.MaxValue}"];
+
+    private static readonly long[] StrangeNumbers = [-1, 0, 2, 12, 99, 100_000, int.MaxValue, int.MinValue];
+
+    public static int Kinds { get; } = Enum.GetValues<Damage>().Length;
+
+    public static byte[] Apply(Damage damage, JObject document, Random random)
+    {
+        var sound = Pack(document);
+        return damage switch
+        {
+            Damage.Cut => sound[..random.Next(1, sound.Length)],
+            Damage.FlippedBits => FlipBits(sound, random),
+            Damage.WrongLength => Pack(document, random.Next(int.MinValue, int.MaxValue) >> random.Next(24)),
+            Damage.MissingPart => Edit(_ => true, node => (node.Parent as JProperty ?? node).Remove()),
+            Damage.WrongType => Edit(_ => true, node => node.Replace(JToken.Parse(random.GetItems(StrangeValues, 1)[0]))),
+            _ => Edit(node => node.Type is JTokenType.Integer or JTokenType.Float, node => node.Replace(random.GetItems(StrangeNumbers, 1)[0])),
+        };
+
+        byte[] Edit(Func<JToken, bool> eligible, Action<JToken> edit)
+        {
+            var copy = (JObject)document.DeepClone();
+            var nodes = copy.Descendants().Where(node => node is not JProperty && eligible(node)).ToList();
+            edit(nodes[random.Next(nodes.Count)]);
+            return Pack(copy);
+        }
+    }
+
+    private static byte[] Pack(JObject document, int? statedLength = null) => Encoding.UTF8.GetBytes(SavegameTexts.Pack(document, statedLength));
+
+    private static byte[] FlipBits(byte[] bytes, Random random)
+    {
+        for (var flips = random.Next(1, 4); flips > 0; flips--)
+        {
+            bytes[random.Next(bytes.Length)] ^= (byte)(1 << random.Next(8));
+        }
+
+        return bytes;
+    }
+}
