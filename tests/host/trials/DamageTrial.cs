@@ -1,3 +1,7 @@
+using Game.Features.SavegameSystem;
+using Newtonsoft.Json.Linq;
+using Services.Prefs;
+
 namespace Duskwall.Tests;
 
 /// <summary>Starts the whole game on damaged savegames, half of them without a backup.</summary>

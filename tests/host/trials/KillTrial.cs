@@ -1,3 +1,6 @@
+using Newtonsoft.Json.Linq;
+using Services.Prefs;
+
 namespace Duskwall.Tests;
 
 /// <summary>Kills the real process in and around its saves, again and again on one data directory.</summary>

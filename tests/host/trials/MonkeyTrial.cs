@@ -1,3 +1,7 @@
+using Game.Features.Currencies;
+using Game.Features.Settings;
+using Packages.GUIFramework.Runtime;
+
 namespace Duskwall.Tests;
 
 /// <summary>Uses the game at random, and every so often proves that there is a way back to ordinary play.</summary>
@@ -71,7 +75,7 @@ public sealed class MonkeyTrial(TestGame game, Random random)
             TrialException.ThrowUnless(attempt < 120, "There is no way back to ordinary play.");
             if (game.IsInLevel)
             {
-                TUTORIAL;
+                new TutorialBot(game).Play();
             }
 
             game.PressBack();

@@ -1,3 +1,6 @@
+using System.Text;
+using Newtonsoft.Json.Linq;
+
 namespace Duskwall.Tests;
 
 public enum Damage

@@ -1,3 +1,5 @@
+using Game.Features.Waves;
+
 namespace Duskwall.Tests;
 
 /// <summary>Lets the bot play without a break, and watches for errors, stalled waves and a growing heap.</summary>
