@@ -42,6 +42,7 @@ public sealed class CloudSaveTests
         device.Save();
 
         Assert.Equal((0, original), (device.StoredVersion, device.CloudSavegameId));
+        Assert.True(device.Game.Resolve<ICloudSaveSaver>().HasConflict.Value);
     }
 
     [Theory]

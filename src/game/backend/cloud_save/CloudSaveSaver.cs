@@ -16,6 +16,7 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
     private bool _applicationIsPausing;
     private bool _applicationIsQuitting;
     private bool _isUploading;
+    private string? _verifiedSavegameId;
 
     public CloudSaveSaver(
         ISavegameJsonParser parser,
@@ -60,7 +61,7 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
     {
         // Read together with the text: a version adopted later belongs to another savegame.
         var version = _versionStorage.Get();
-        return _conflictState.Value == CloudSaveConflictState.Cleared
+        return _conflictState.Value == CloudSaveConflictState.Cleared && record.Id == _verifiedSavegameId
             ? Send(text, record, version)
             : AssertHasConflict(record, version).ThenConditionally(
                 () => Drop(CloudSaveUploadError.ConflictDetected), () => Send(text, record, version));
@@ -114,6 +115,7 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
         }
 
         var hasConflict = Differs(local, version, head);
+        _verifiedSavegameId = local.Id;
         _conflictState.Value = hasConflict ? CloudSaveConflictState.Conflict : CloudSaveConflictState.Cleared;
         return hasConflict;
     });
