@@ -15,6 +15,7 @@ internal sealed class WindowInput(GameWindow window)
         }
 
         ReportPointer(input, Raylib.GetMousePosition(), hearsEveryClick ? null : Raylib.IsMouseButtonDown(MouseButton.Left));
+        input.OtherFingers = Math.Max(0, Raylib.GetTouchPointCount() - 1);
         input.TurnWheel(Raylib.GetMouseWheelMoveV().Y);
         ReportKeys(input);
     }

@@ -11,7 +11,7 @@ public enum TouchPhase
 
 public readonly record struct Touch(TouchPhase Phase, Vector2 Position, Vector2 Delta);
 
-/// <summary>The pointer and the keys as this frame sees them. The held left button is the one touch; positions are screen pixels, y up.</summary>
+/// <summary>The pointer and the keys as this frame sees them. The held left button is a touch; positions are pixels, y up.</summary>
 public static class Input
 {
     private static readonly EngineLocal<InputSource> Local = new(() => new InputSource());
@@ -24,7 +24,7 @@ public static class Input
     /// <summary>The touch of this frame, the frames in which it begins and ends included.</summary>
     public static Touch? Touch => Source.Touch;
 
-    public static int TouchCount => Touch is null ? 0 : 1;
+    public static int TouchCount => (Touch is null ? 0 : 1) + Source.OtherFingers;
     public static bool PointerPressed => Touch?.Phase == TouchPhase.Began;
     public static bool PointerHeld => Touch?.Phase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary;
     public static bool PointerReleased => Touch?.Phase is TouchPhase.Ended or TouchPhase.Canceled;

@@ -8,6 +8,9 @@ public sealed class InputSource
     private bool down;
     private (float Wheel, bool Back, string? Text) pendingKeys;
 
+    /// <summary>The fingers on a touch screen besides the one that is the pointer. Only their number matters.</summary>
+    public int OtherFingers { get; set; }
+
     internal Vector2 Position { get; private set; }
     internal Touch? Touch { get; private set; }
     internal (float Wheel, bool Back, string? Text) Keys { get; private set; }

@@ -16,6 +16,9 @@ public sealed class Camera : Component
     public int CullingMask { get; set; } = -1;
     public Color BackgroundColor { get; set; } = Color.Black;
 
+    /// <summary>Asks the host for a depth picture that shaders can sample. None of the desktop's shaders does, so it makes none.</summary>
+    public bool WantsDepthTexture { get; set; }
+
     /// <summary>The share of the screen that the camera draws into.</summary>
     public Rect Viewport { get; set; } = new(0, 0, 1, 1);
 

@@ -74,6 +74,30 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(caught, Z);
     }
 
+    [Fact]
+    public void A_second_finger_holds_the_view_still_and_the_first_drags_on_without_a_jump()
+    {
+        var start = Z;
+        game.PressAt(Grip);
+        Input.Source.OtherFingers = 1;
+        game.MoveTo(Grip - new Vector2(0, 50));
+        game.MoveTo(Grip - new Vector2(0, 100));
+        Input.Source.OtherFingers = 0;
+        game.Frames(5);
+        Assert.Equal(start, Z, 0.001f);
+
+        game.MoveTo(Grip - new Vector2(0, 120));
+        game.MoveTo(Grip - new Vector2(0, 125));
+        Assert.True(Z > start);
+
+        Input.Source.OtherFingers = 1;
+        var held = Z;
+        game.Release();
+        Input.Source.OtherFingers = 0;
+        game.Run(0.5);
+        Assert.Equal(held, Z, 0.001f);
+    }
+
     [Theory]
     [InlineData("panel")]
     [InlineData("input off")]

@@ -18,8 +18,9 @@ public sealed class TrackingPromptTests
         var record = new PersonalizedAdsPanelSavegame();
         var prompt = new LocalTrackingPrompt { Status = (int)status };
         var panels = game.Resolve<IPanelManagementService>();
-        List<string> published = [];
-        game.Resolve<IPersonalizedAdsStatusChangedEventBus>().OnEvent.Subscribe(payload => published.Add(payload.State));
+        List<(string, string)> published = [];
+        game.Resolve<IPersonalizedAdsStatusChangedEventBus>().OnEvent
+            .Subscribe(payload => published.Add((payload.Regulation, payload.State)));
         game.Container.Instantiate<PersonalizedAdsPanelModel>(
             new PersonalizedAdsPanelPersistence(record), new IosRequestTrackingService(new NativeBridge(prompt))).Initialize();
         prompt.Status = (int)AppTrackingAuthorizationStatus.Denied;
@@ -32,7 +33,14 @@ public sealed class TrackingPromptTests
             game.Clock.Advance(TimeSpan.FromHours(25));
         }
 
-        Assert.Equal(Enumerable.Repeat("Denied", prompts), published);
+        Assert.Equal(Enumerable.Repeat(("IDFA Tracking", "Denied"), prompts), published);
         Assert.Equal(prompts, record.PanelShownAmount);
     }
+
+    [Theory]
+    [InlineData("6D92078A-8246-4BA4-AE5B-76104861E7DC", true)]
+    [InlineData("00000000-0000-0000-0000-000000000000", false)]
+    [InlineData("", false)]
+    public void Only_an_identifier_that_names_a_device_is_passed_on(string id, bool passes) =>
+        Assert.Equal(passes ? id : null, new IdfaSanitizer().Sanitize(id));
 }

@@ -13,7 +13,8 @@ internal sealed class CameraPan(Camera camera, IGameCameraConfig config)
     /// <summary>Where the camera's target, now at <paramref name="z"/>, should be after this frame.</summary>
     public float Advance(float z)
     {
-        if (Input.PointerPressed)
+        // Several fingers hold the view still; the one that stays down drags on from where it is then.
+        if (Input.PointerPressed || Input.TouchCount > 1)
         {
             Interrupt();
             dragStart = IsOnDebugConsole(Input.PointerPosition) ? null : (Input.PointerPosition, z);

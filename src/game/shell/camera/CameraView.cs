@@ -11,6 +11,7 @@ public class CameraView : Component
     public required Camera Camera { get; init; }
     public bool StartEnabled { get; init; } = true;
     public bool IsActive { get; private set; } = true;
+    public bool HasDepthTexture { get; set; }
 
     [Inject]
     public ICameraViewPool ViewPool { get; private set; } = null!;
@@ -20,6 +21,8 @@ public class CameraView : Component
     protected override void OnCreate() => ViewPool.Register(this);
 
     protected override void Start() => Camera.SetActive(StartEnabled);
+
+    protected override void Update() => Camera.WantsDepthTexture |= HasDepthTexture;
 
     protected override void OnDestroy() => ViewPool.Unregister(this);
 }

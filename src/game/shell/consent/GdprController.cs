@@ -45,8 +45,9 @@ public sealed class GdprController(
         StartGame();
     }
 
-    private void StartGame()
-    {
-        versionBlocking.VersionBlockingType.Where(verdict => verdict != VersionBlockingType.Hard).Take(1).Subscribe(_ => scenes.InitializeGame()).AddTo(disposer);
-    }
+    private void StartGame() => versionBlocking.VersionBlockingType
+        .Where(verdict => verdict != VersionBlockingType.Hard)
+        .Take(1)
+        .Subscribe(_ => scenes.InitializeGame())
+        .AddTo(disposer);
 }

@@ -64,6 +64,7 @@ public sealed class ConfigInstaller : Installer
         BindConfig<WhatsNewConfig>("whats_new");
         BindConfig<TulvenServicesConfig>("tulven_services");
         BindConfig<GameCameraConfig>("game_camera");
+        BindConfig<AppNotificationsConfig>("app_notifications");
         BindConfig<IdleCashConfig>("idle_cash");
         BindConfig<ModulesConfig>("modules");
         BindConfig<FacilityUpgradePanelConfig>("facility_upgrade_panel");

@@ -23,19 +23,19 @@ public sealed class LevelTemplateInstaller : Installer
     {
         new AdCampaignTemplateInstaller().Install(Container);
         new HudTemplateInstaller().Install(Container);
-        new RateUsTemplateInstaller().Install(Container);
-        new WhatsNewLevelTemplateInstaller().Install(Container);
-        new CloudSaveUiTemplateInstaller().Install(Container);
-        new SettingsPanelTemplateInstaller().Install(Container);
         new IdleProgressTemplateInstaller().Install(Container);
         new InstantCashTemplateInstaller().Install(Container);
+        new LanguageTemplateInstaller().Install(Container);
+        new RateUsTemplateInstaller().Install(Container);
+        new InGameNotificationTemplateInstaller().Install(Container);
+        new SettingsPanelTemplateInstaller().Install(Container);
+        new WhatsNewLevelTemplateInstaller().Install(Container);
+        new CloudSaveUiTemplateInstaller().Install(Container);
         new FacilitiesUiTemplateInstaller().Install(Container);
         new DurationSkipTemplateInstaller().Install(Container);
         new SpeechBubbleTemplateInstaller().Install(Container);
-        new AmmoConveyorBeltTemplateInstaller().Install(Container);
         new WallsTemplateInstaller().Install(Container);
-        new LanguageTemplateInstaller().Install(Container);
-        new InGameNotificationTemplateInstaller().Install(Container);
+        new AmmoConveyorBeltTemplateInstaller().Install(Container);
         new WavesUiTemplateInstaller().Install(Container);
     }
 }

@@ -37,8 +37,8 @@ public sealed class ServiceInstaller : Installer
         Container.BindInterfaces<ClientVersionService>().AsSingle();
         Container.BindInterfaces<ApplicationPlatformService>().Eager();
         Container.BindInterfaces<SessionSavegameProvider>().Eager();
-        Container.BindInterfaces<CrashlyticsInitializationService>().Eager();
         Container.BindInterfaces<LoggingService>().Eager();
+        Container.BindInterfaces<CrashlyticsInitializationService>().Eager();
 
         Container.Install<DevicePlatformInstaller>();
         Container.Install<CustomRewardedVideoServiceInstaller>();

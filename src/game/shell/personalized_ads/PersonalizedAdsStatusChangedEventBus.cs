@@ -11,7 +11,7 @@ public sealed class PersonalizedAdsStatusChangedEventBus
     : AbstractDedicatedEventBus<PrivacyStateChangedPayload>, IPersonalizedAdsStatusChangedEventBus
 {
     public PrivacyStateChangedPayload CreateEvent(string state, string triggerReason, int panelShownAmount) =>
-        new(PrivacyStateChangedPayload.Ccpa, state, new AutomaticTriggerContext(triggerReason, panelShownAmount));
+        new(PrivacyStateChangedPayload.IdfaTracking, state, new AutomaticTriggerContext(triggerReason, panelShownAmount));
 
     public sealed record AutomaticTriggerContext(string Reason, int PanelShownAmount);
 }

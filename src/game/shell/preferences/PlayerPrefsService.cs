@@ -9,7 +9,14 @@ public sealed partial class PlayerPrefsService(ILogger logger) : IPlayerPrefs, I
     private readonly ReactiveProperty<bool> spender = new(GetBoolPref(PlayerPrefsKeys.KIsSpender));
 
     public IReadOnlyReactiveProperty<bool> GdprConsentProvided => consent;
-    public IReadOnlyReactiveProperty<bool> IsSpender => spender;
+    IReadOnlyReactiveProperty<bool> IPlayerPrefs.IsSpender => spender;
+
+    /// <summary>The stored flag alone: unlike <see cref="SetIsSpender"/>, writing it tells nobody until the next start.</summary>
+    public bool IsSpender
+    {
+        get => GetBoolPref(PlayerPrefsKeys.KIsSpender);
+        set => SetBoolPref(PlayerPrefsKeys.KIsSpender, value);
+    }
 
     public string? SavegameId
     {
@@ -131,7 +138,7 @@ public sealed partial class PlayerPrefsService(ILogger logger) : IPlayerPrefs, I
 
     public void SetIsSpender(bool isSpender)
     {
-        SetBoolPref(PlayerPrefsKeys.KIsSpender, isSpender);
+        IsSpender = isSpender;
         spender.Value = isSpender;
     }
 

@@ -12,7 +12,7 @@ public sealed class MobileAdIdService : IMobileAdIdService
 {
     private readonly IMobileAdIdService platform = Application.Platform switch
     {
-        RuntimePlatform.IPhone => new IdfaService(),
+        RuntimePlatform.IPhone => new IdfaService(new IdfaSanitizer()),
         RuntimePlatform.Editor => new EditorAdIdService(),
         _ => new AndroidAdIdService(),
     };
@@ -46,10 +46,4 @@ public sealed class EditorAdIdService : IMobileAdIdService
         succeeds = !succeeds;
         return succeeds ? Promise.Resolve("Editor Ad ID") : Promise.Reject<string>(new InvalidOperationException("Editor Test Reject"));
     }
-}
-
-/// <summary>The iOS identifier needs native calls that this build does not contain.</summary>
-public sealed class IdfaService : IMobileAdIdService
-{
-    public IPromise<string> GetAdId() => Promise.Reject<string>(new PlatformNotSupportedException("Not iOS platform"));
 }

@@ -17,11 +17,11 @@ public sealed class PersistenceFactoryInstaller : Installer
     {
         Container.BindInterfacesAndSelf<PurchasablePackagePersistence.Factory>().AsSingle();
         Container.BindInterfacesAndSelf<IapPackageCollectionPersistence.Factory>().AsSingle();
-        Container.BindInterfacesAndSelf<RewardedVideoStatisticPersistence<AdLocation>.Factory>().AsSingle();
         Container.BindInterfacesAndSelf<GameItemCollectionPersistence.Factory>().AsSingle();
         Container.BindInterfacesAndSelf<GameItemPersistence.Factory>().AsSingle();
         Container.BindInterfacesAndSelf<DurationPersistence.Factory>().AsSingle();
         Container.BindInterfacesAndSelf<FeatureUnlockPersistence.Factory>().AsSingle();
+        Container.BindInterfacesAndSelf<RewardedVideoStatisticPersistence<AdLocation>.Factory>().AsSingle();
         Container.BindInterfacesAndSelf<FacilityPersistence.Factory>().AsSingle();
         Container.BindInterfacesAndSelf<ModulesPersistence.Factory>().AsSingle();
         Container.BindInterfacesAndSelf<TutorialPersistence.Factory>().AsSingle();

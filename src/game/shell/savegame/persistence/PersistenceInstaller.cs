@@ -44,9 +44,9 @@ public sealed class PersistenceInstaller(Savegame loadedSavegame, IGameWorldEven
         Bind<FeatureUnlockCollectionPersistence>(Argument.Of(data.FeatureUnlockCollectionSavegame));
         Bind<GameTimePersistence>(Argument.Of(data.GameTimeSavegame));
         Bind<RateUsPersistence>(Argument.Of(data.RateUsSavegame));
-        Bind<CloudSaveNotificationPersistence>(Argument.Of(data.CloudSaveNotificationSavegame));
         Bind<WhatsNewPersistence>(Argument.Of(data.WhatsNewSavegame));
         Bind<AdCampaignPersistence>(Argument.Of(data.AdCampaignSavegame));
+        Bind<CloudSaveNotificationPersistence>(Argument.Of(data.CloudSaveNotificationSavegame));
         Bind<RewardedVideoStatisticsCollectionPersistence<AdLocation>>(Argument.Of(data.RewardedVideoStatisticsCollectionSavegame));
         Bind<IdleProgressionPersistence>(Argument.Of(data.idleProgressionSavegame));
         Bind<BaseExpansionsPersistence>(Argument.Of(data.BaseExpansionsSavegame));

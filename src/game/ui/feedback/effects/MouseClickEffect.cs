@@ -30,7 +30,7 @@ public sealed class MouseClickEffect : Component
 
     protected override void Update()
     {
-        if (!Input.PointerPressed || Camera.Main is not { } camera)
+        if (!Input.PointerPressed || Input.TouchCount > 1 || Camera.Main is not { } camera)
         {
             return;
         }

@@ -16,7 +16,7 @@ public sealed class SafeAreaTemplateInstaller : AbstractTemplateInstaller
     private static readonly ViewTemplate<SafeAreaPanelView> Panel = new(() =>
     {
         var area = Kit.Picture(null, Theme.Green.WithAlpha(0.2f))
-            .With(Kit.Picture(Skin.Frame, Theme.Green), Kit.CloseButton().Ref(out ReactiveButton close));
+            .With(Kit.Picture(Skin.Frame, Theme.Green), Kit.CloseButton().Pin(Align.Bottom, 0, Theme.Margin).Ref(out ReactiveButton close));
         return Kit.Screen("SafeAreaPanel", SortingLayer.Debug)
             .With(area)
             .With(new SafeAreaUIFixer { ContentRectTransform = area.RectTransform }, new SafeAreaPanelView { CloseButtons = [close] })

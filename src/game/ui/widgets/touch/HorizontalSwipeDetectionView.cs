@@ -6,7 +6,7 @@ public enum SwipeDirection
     Right = 1,
 }
 
-/// <summary>Reports a mostly horizontal one-finger gesture, anywhere on the screen, when the finger lifts.</summary>
+/// <summary>Reports a mostly horizontal one-finger gesture, anywhere on the screen, when it lifts or another joins it.</summary>
 public sealed class HorizontalSwipeDetectionView : Component
 {
     private readonly Subject<SwipeDirection> _onSwipeDetected = new();
@@ -22,7 +22,7 @@ public sealed class HorizontalSwipeDetectionView : Component
 
     protected override void Update()
     {
-        if (Input.Touch is { } touch)
+        if (Input.TouchCount == 1 && Input.Touch is { } touch)
         {
             // Two taps in consecutive frames are not one gesture.
             if (!IsUnderWay || touch.Phase == TouchPhase.Began)
