@@ -73,16 +73,15 @@ public sealed class ConfigInstaller : Installer
         BindConfig<BaseExpansionConfig>("base_expansion");
         BindConfig<WorkersConfig>("workers");
         BindConfig<ZombieConfig>("zombie");
+        BindConfig<DialogConfig>("dialog");
+        BindConfig<TutorialDialogConfig>("tutorial_dialog");
+        BindConfig<TutorialArrowConfig>("tutorial_arrow");
         BindConfig<IndividualTurretConfig>("individual_turret");
         BindConfig<EnergyFacilityConfig>("energy_facility");
         BindConfig<AmmoBoxConveyorBeltConfig>("ammo_box_conveyor_belt");
         BindConfig<FacilityTypeBottleneckIndicatorConfig>("facility_type_bottleneck_indicator");
         BindConfig<TurretElementIconsConfig>("turret_element_icons");
         BindConfig<WavesConfig>("waves");
-        BindConfig<DialogConfig>("dialog");
-        BindConfig<TutorialDialogConfig>("tutorial_dialog");
-        BindConfig<TutorialArrowConfig>("tutorial_arrow");
-        BindConfig<AppNotificationsConfig>("app_notifications");
     }
 
     private void BindConfig<T>(string name) where T : notnull => Container.BindConfig(Content.LoadConfig<T>(name));
