@@ -1,8 +1,10 @@
 using Duskwall.LocalServices.Ads;
 using Duskwall.LocalServices.Device;
 using Game.Features.AdCampaign;
+using Game.Features.BackButton;
 using Game.Features.GameItems;
 using Game.Features.RewardedVideo;
+using Game.Features.UserInput;
 using Packages.GUIFramework.Runtime;
 using Packages.Promises;
 using Packages.RewardedVideoService.Max.Runtime.AdNetwork;
@@ -51,6 +53,22 @@ public sealed class RewardedVideoTests : IDisposable
         Show();
         game.Run(6);
         Assert.Equal([RewardedVideoResult.Finished], results);
+    }
+
+    [Fact]
+    public void Tutorial_that_begins_during_a_video_keeps_the_back_key_off_after_it()
+    {
+        var presses = 0;
+        using var listening = game.Resolve<IBackButtonService>().OnBackButtonPressed.Subscribe(_ => presses++);
+        Show();
+        game.Resolve<IUserInputModel>().Disable();
+        game.Run(6);
+        game.PressBack();
+        Assert.Equal(0, presses);
+
+        game.Resolve<IUserInputModel>().Enable();
+        game.PressBack();
+        Assert.Equal(1, presses);
     }
 
     [Fact]
@@ -104,7 +122,7 @@ public sealed class RewardedVideoTests : IDisposable
     [InlineData("high", 0.005, 0.007, -1.0, 0.0001)]
     public void Ad_unit_follows_the_mean_revenue_of_the_newest_paid_videos(string expected, params double[] newestFirst)
     {
-        var config = new MaxMediationAdUnitConfig("default", "", [new(3, "mid", ""), new(5, "high", "")], RollingAverageCutOff: 2);
+        var config = new MaxMediationAdUnitConfig("default", "", [new(3, "mid", ""), new(5, "high", "")]) { RollingAverageCutOff = 2 };
         var provider = new MaxMediationAdUnitProvider<AdLocation>(config);
 
         provider.UpdateFromStatistics([.. newestFirst.Select((revenue, age) => new RewardedVideoStatisticPersistence<AdLocation>(

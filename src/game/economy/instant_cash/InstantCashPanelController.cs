@@ -9,6 +9,8 @@ public sealed class InstantCashPanelController(
     IPanelControllerDependenciesProvider dependencies,
     IInstantCashModel model) : PanelController<InstantCashPanelView>(viewFactory, dependencies, OpenPanelType.OnTop)
 {
+    private readonly IPanelManagementService _panels = dependencies.PanelManagementService;
+
     protected override void InitializeView()
     {
         View.RewardedVideoButtonView.Button.OnClickAsObservable().Subscribe(model.ShowAd).AddTo(Disposer);
@@ -24,6 +26,11 @@ public sealed class InstantCashPanelController(
     private void EndOffer()
     {
         model.Dismiss();
-        Close();
+
+        // Another panel or a tutorial can have closed this one behind the video.
+        if (_panels.IsPanelOpen(typeof(InstantCashPanelView)))
+        {
+            Close();
+        }
     }
 }

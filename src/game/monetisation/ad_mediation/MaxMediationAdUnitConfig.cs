@@ -6,11 +6,12 @@ public sealed record AdUnitConfigItem(double MinRevenue, string AdUnitIdAndroid,
     public string AdUnit => Application.Platform == RuntimePlatform.IPhone ? AdUnitIdIos : AdUnitIdAndroid;
 }
 
-/// <param name="RollingAverageCutOff">How many of the newest paid videos decide the tier.</param>
-public sealed record MaxMediationAdUnitConfig(
-    string DefaultAdUnitAndroid, string DefaultAdUnitIos, IReadOnlyList<AdUnitConfigItem> Items, int RollingAverageCutOff)
+public sealed record MaxMediationAdUnitConfig(string DefaultAdUnitAndroid, string DefaultAdUnitIos, IReadOnlyList<AdUnitConfigItem> Items)
 {
     private const int KPerMille = 1000;
+
+    /// <summary>How many of the newest paid videos decide the tier.</summary>
+    public int RollingAverageCutOff { get; init; } = 5;
 
     public string DefaultAdUnitId => Application.Platform == RuntimePlatform.IPhone ? DefaultAdUnitIos : DefaultAdUnitAndroid;
 

@@ -10,13 +10,13 @@ public sealed class StandInVideoScreen(IBackButtonService backButton) : IVideoSc
     public void Play(Action<bool> closed)
     {
         // The back key must not close the offer behind the card.
-        backButton.SetIsEnabled(false);
+        var backKeyOff = backButton.Suspend();
         var view = StandInVideoTemplate.Card.Instantiate();
         SceneManager.Persistent.Add(view.SceneObject);
         view.Ended.Take(1).Subscribe(watched =>
         {
             view.SceneObject.Destroy();
-            MainThread.Post(() => backButton.SetIsEnabled(true));
+            MainThread.Post(backKeyOff.Dispose);
             closed(watched);
         });
     }
