@@ -44,7 +44,7 @@ public static class LevelLayout
     public static Vector3 EnergyHub { get; } = new(-66, 0, -51);
 
     /// <summary>A stretch of the lane, near enough to the wall to show the first zombies under fire.</summary>
-    public static Vector3 ZombiesLocation { get; } = new(-33, 0, 52);
+    public static Vector3 ZombiesLocation { get; } = new(-33, 0, 28);
 
     /// <summary>Where the boss is a moment after it has spawned.</summary>
     public static Vector3 BossFocus { get; } = new(-33, 0, 68);

@@ -83,7 +83,7 @@ public static class TutorialArrowTemplate
         dot = Kit.Picture(Skin.Glow, Theme.Gold.WithAlpha(0.45f)).Size(120).Transform;
         arrow = Kit.Node("Arrow", Kit.Picture("tutorial_arrow").Rotated(5)).Size(ArrowWidth, ArrowHeight).RectTransform;
         arrow.Pivot = new Vector2(0.5f - SwingRadius, 0);
-        arrow.AnchoredPosition = new Vector2(-SwingRadius * ArrowWidth, 72);
+        arrow.AnchoredPosition = new Vector2(-SwingRadius * ArrowWidth, 90);
         return Kit.Node("Pointer", dot.SceneObject, ring, arrow.SceneObject).Size(0);
     }
 

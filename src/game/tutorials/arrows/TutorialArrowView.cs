@@ -1,3 +1,5 @@
+using Packages.GUIFramework.Runtime;
+
 namespace Game.Features.Tutorial.Arrows;
 
 /// <summary>The arrow in its two forms: inside a control of the interface, or standing over the map.</summary>
@@ -98,9 +100,11 @@ public sealed class TutorialArrowView : Component
         public required Canvas Canvas { get; init; }
 
         /// <summary>Never larger than the control, so that it exposes none of its neighbours.</summary>
-        public override Rect? Opening => base.Opening is { } mask && Canvas.Transform.Parent is RectTransform control
-            ? Overlap(mask, control.ScreenRect)
-            : null;
+        public override Rect? Opening => base.Opening is { } mask ? Overlap(mask, Control.ScreenRect) : null;
+
+        /// <summary>The anchor, or the whole button if the anchor is only its icon.</summary>
+        private RectTransform Control =>
+            Canvas.SceneObject.FindInParents<ReactiveButton>()?.RectTransform ?? Canvas.SceneObject.Parent!.RectTransform;
 
         public void ParentTo(Transform parent)
         {

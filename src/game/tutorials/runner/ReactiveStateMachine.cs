@@ -1,7 +1,7 @@
 namespace Packages.Tutorials;
 
 /// <summary>A state that only moves along the listed transitions; an empty list allows all of them.</summary>
-internal sealed class ReactiveStateMachine<TEnum>(
+public sealed class ReactiveStateMachine<TEnum>(
     TEnum defaultState,
     TEnum initialState,
     IReadOnlyList<StateTransition<TEnum>> transitions,
@@ -35,7 +35,7 @@ internal sealed class ReactiveStateMachine<TEnum>(
     public void Dispose() => _state.Dispose();
 }
 
-internal sealed record StateTransition<TEnum>(TEnum From, TEnum To) where TEnum : struct, Enum
+public sealed record StateTransition<TEnum>(TEnum From, TEnum To) where TEnum : struct, Enum
 {
     public StateTransition(TEnum to) : this(default, to) => IsFromAny = true;
 

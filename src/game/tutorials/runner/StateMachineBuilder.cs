@@ -1,6 +1,6 @@
 namespace Packages.Tutorials;
 
-internal sealed class StateMachineBuilder<TEnum>(ITutorialSystemLogger logger) where TEnum : struct, Enum
+public sealed class StateMachineBuilder<TEnum>(ITutorialSystemLogger logger) where TEnum : struct, Enum
 {
     private readonly List<StateTransition<TEnum>> _transitions = [];
     private TEnum _defaultValue;

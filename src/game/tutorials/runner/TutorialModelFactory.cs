@@ -2,7 +2,7 @@ namespace Packages.Tutorials;
 
 public interface ITutorialModelFactory<TId> : IFactory<ITutorialPersistence<TId>, IDisposer, IConcreteTutorialOptions, ITutorialModel<TId>>;
 
-internal sealed class TutorialModelFactory<TId>(
+public sealed class TutorialModelFactory<TId>(
     ITutorialSystemLogger logger, IFrameManipulator? frameManipulator = null, ICustomLifecycleFactory? lifecycleFactory = null)
     : ITutorialModelFactory<TId> where TId : struct, Enum
 {

@@ -1,0 +1,349 @@
+using Game.Features.AnalyticEvents;
+using Game.Features.Currencies;
+using Game.Features.Expansions;
+using Game.Features.Facilities;
+using Game.Features.FacilityPanel;
+using Game.Features.IdleProgression;
+using Game.Features.IndividualTurrets;
+using Game.Features.Level;
+using Game.Features.SavegameSystem;
+using Game.Features.Settings;
+using Game.Features.Stages;
+using Game.Features.Stats;
+using Game.Features.Tutorial;
+using Game.Features.Tutorial.Arrows;
+using Game.Features.Tutorial.Dialogs;
+using Game.Features.Tutorial.Introduction;
+using Game.Features.Tutorial.Persistence;
+using Game.Features.Tutorial.TurretSwitching;
+using Game.Features.UserInput;
+using Game.Features.Waves;
+using Game.GameLoops.Core;
+using Packages.GUIFramework.Runtime;
+using Packages.Tutorials;
+using SavegameFramework;
+
+namespace Duskwall.Tests.Tutorials;
+
+/// <summary>The five tutorials in the real game, on the shipped tables and layout.</summary>
+public sealed class TutorialTests
+{
+    public static TheoryData<TutorialId> AllTutorials => [.. Enum.GetValues<TutorialId>()];
+
+    [Fact]
+    public void A_new_player_who_only_follows_dialogs_and_arrows_finishes_all_five()
+    {
+        using var game = TutorialScenes.Before(TutorialId.Introduction);
+        var lines = new List<string>();
+        var bot = new TutorialBot(game)
+        {
+            OnDialog = name =>
+            {
+                var label = game.Find<DialogView>()!.TextLabel;
+                Assert.False(label.Overflows || label.PlainText.StartsWith("Tutorial") || label.PlainText.Contains('<'), name);
+                lines.Add(label.PlainText);
+            },
+            OnArrow = (name, _) => AssertOpeningShowsOneControl(game, name),
+        };
+
+        bot.Play(TutorialId.Introduction);
+        Assert.Equal(StagesModel.WavesPerIntroStage, game.Resolve<IWavesModel>().WaveLevel.Value);
+        Assert.Equal(9, game.Facility(FacilityId.FirstEnergyFacility).UpgradableModel.Level.Value);
+        foreach (var next in (TutorialId[])[TutorialId.ModuleUpgrade, TutorialId.TurretSwitching, TutorialId.ExpandTurret, TutorialId.ExpandBase])
+        {
+            game.PressBack();
+            game.Trigger(next);
+            bot.Play();
+            AssertFinished(game, next);
+        }
+
+        Assert.Equal(31, lines.Distinct().Count());
+        Assert.Equal(1, game.Facility(FacilityId.Turrets).ModulesModel.Level.Value);
+        Assert.True(game.Resolve<IWavesModel>().WaveLevel.Value > StartTurretSwitchingTutorialStep.TutorialBossWave, "The rematch is won.");
+        Assert.True(game.Facility(new FacilityId(FacilityType.Turrets, 2)).IsUnlocked.Value);
+        Assert.True(game.Facility(new FacilityId(FacilityType.Energy, 2)).IsUnlocked.Value);
+    }
+
+    [Theory]
+    [MemberData(nameof(AllTutorials))]
+    public void Random_taps_holds_drags_and_Escape_cannot_lock_a_tutorial(TutorialId tutorial)
+    {
+        for (var seed = 0; seed < (tutorial == TutorialId.Introduction ? 1 : 3); seed++)
+        {
+            using var game = TutorialScenes.Before(tutorial);
+            var random = new Random(seed);
+            game.Trigger(tutorial);
+
+            new TutorialBot(game) { BeforeMove = () => Interfere(game, random) }.Play();
+
+            Assert.Equal(TutorialExecutionState.Completed, game.StateOf(tutorial));
+        }
+    }
+
+    [Theory]
+    [InlineData(TutorialId.Introduction, 44)]
+    [InlineData(TutorialId.ModuleUpgrade, 5)]
+    [InlineData(TutorialId.ExpandBase, 8)]
+    [InlineData(TutorialId.ExpandTurret, 8)]
+    [InlineData(TutorialId.TurretSwitching, 12)]
+    public void A_tutorial_that_the_game_was_closed_in_leaves_no_trace_and_plays_again(TutorialId tutorial, int step)
+    {
+        using var game = TutorialScenes.Before(tutorial);
+        if (tutorial != TutorialId.Introduction)
+        {
+            game.Resolve<ISavegameScheduler>().SaveAll();
+        }
+
+        game.Trigger(tutorial);
+        var bot = new TutorialBot(game);
+        bot.Play(until: () => bot.StepIndex >= step);
+        Assert.Equal(tutorial, bot.Running);
+
+        game.Restart();
+        game.Run(1);
+        Assert.Equal(ColorType.Green, game.Resolve<IIndividualTurretsPersistence>().GetTurretTypeProperty(1).Value);
+        Assert.False(game.Facility(FacilityId.Turrets).ModulesModel.IsUnlocking.Value);
+        if (tutorial == TutorialId.Introduction)
+        {
+            Assert.Equal(IntroductionTutorialModel.StartingCash, game.Cash().Amount.Value);
+        }
+
+        game.Resolve<IPanelManagementService>().CloseAllPanels();
+        game.Trigger(tutorial);
+        bot.Play();
+        AssertFinished(game, tutorial);
+    }
+
+    [Fact]
+    public void A_crash_right_after_a_tutorial_does_not_replay_it_even_if_the_next_one_has_begun()
+    {
+        using var game = TutorialScenes.Before(TutorialId.ExpandTurret, TutorialId.ExpandBase);
+        game.GiveCashFor<IBaseAreaExpansionUnlockModel>();
+        game.Trigger(TutorialId.ExpandTurret);
+        var bot = new TutorialBot(game);
+        bot.Play(until: () => game.Resolve<TutorialDialogModel>().Current?.TextId == 2);
+        game.Resolve<IPanelManagementService>().CloseAllPanels();
+        bot.Play();
+        game.Frames(2);
+        Assert.Equal(TutorialId.ExpandBase, bot.Running);
+
+        game.Resolve<ISavegameFileWriter>().Flush();
+        game.Stop(crash: true);
+        game.Restart();
+
+        Assert.Equal(TutorialExecutionState.Completed, game.StateOf(TutorialId.ExpandTurret));
+    }
+
+    [Fact]
+    public void Tutorials_that_fall_due_together_when_the_idle_cash_is_collected_play_in_turn()
+    {
+        using var game = TutorialScenes.Before(TutorialId.ExpandTurret, TutorialId.TurretSwitching);
+        game.Run(3);
+        game.Pause(TimeSpan.FromHours(1));
+        game.WaitForPanel<IdleCashPopUpView>();
+        game.GiveCashFor<ITurretsExpansionUnlockModel>();
+        game.Resolve<IWavesPersistence>().HasFailedBossWave.Value = true;
+        game.Resolve<IWavesModifier>().SetLevel(StartTurretSwitchingTutorialStep.TutorialBossWave - 1);
+        game.Run(1);
+        var tutorials = game.Resolve<ITutorialCollectionPersistence>().AllTutorials;
+        var bot = new TutorialBot(game)
+        {
+            BeforeMove = () => Assert.Single(tutorials, tutorial => tutorial.State.Value == TutorialExecutionState.Running),
+        };
+        Assert.Null(bot.Running);
+
+        game.Resolve<IPanelManagementService>().CloseAllPanels();
+        bot.Play(TutorialId.ExpandTurret, timeoutSeconds: 60);
+        bot.Play(TutorialId.TurretSwitching, timeoutSeconds: 120);
+
+        AssertFinished(game, TutorialId.TurretSwitching);
+    }
+
+    [Fact]
+    public void A_lost_rematch_ends_the_colour_tutorial_too()
+    {
+        using var game = TutorialScenes.Before(TutorialId.TurretSwitching);
+        var multiplier = game.Resolve<ITurretsDamageMultiplierProvider>().DamageMultiplierOnElementMatch;
+        var usualMultiplier = multiplier.Value;
+        game.Trigger(TutorialId.TurretSwitching);
+        game.Resolve<ITurretsPauseModifier>().SetPause(true);
+
+        new TutorialBot(game).Play(timeoutSeconds: 120);
+
+        AssertFinished(game, TutorialId.TurretSwitching);
+        Assert.True(game.Resolve<IWavesModel>().HasFailedBossWave.Value);
+        Assert.Equal(usualMultiplier, multiplier.Value);
+    }
+
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData(FacilityType.Energy, 1)]
+    [InlineData(FacilityType.Turrets, 2)]
+    public void The_module_tutorial_brings_the_panel_to_the_first_turret(FacilityType? openAt, int index)
+    {
+        using var game = TutorialScenes.Before(TutorialId.ModuleUpgrade);
+        if (openAt is { } type)
+        {
+            game.Resolve<IFacilityUpgradePanelOpenModel>().OpenAt(new FacilityId(type, index), instant: false);
+        }
+
+        game.Trigger(TutorialId.ModuleUpgrade);
+        new TutorialBot(game).Play(timeoutSeconds: 30);
+
+        Assert.Equal(1, game.Facility(FacilityId.Turrets).ModulesModel.Level.Value);
+    }
+
+    [Fact]
+    public void Holding_the_upgrade_button_buys_only_what_the_step_asks_for()
+    {
+        using var game = TutorialScenes.Before(TutorialId.Introduction);
+        var bot = new TutorialBot(game);
+        bot.Play(until: () => game.Find<FacilityUpgradePanelView>() is not null);
+        game.Run(1);
+
+        game.HoldAt(game.Resolve<TutorialArrowView>().Opening!.Value.Center, 5);
+
+        Assert.Equal(4, game.Facility(FacilityId.Turrets).UpgradableModel.Level.Value);
+    }
+
+    [Fact]
+    public void Replacing_the_savegame_while_the_introduction_has_stopped_the_clock_starts_it_again()
+    {
+        using var game = TutorialScenes.Before(TutorialId.Introduction);
+        var bot = new TutorialBot(game);
+        bot.Play(until: () => Time.TimeScale == 0 && game.Resolve<ITutorialArrowModel>().IsVisible.Value);
+
+        game.Resolve<ISavegameStorageModel>().ResetLocal();
+        game.RunUntil(() => !game.IsInLevel);
+        game.EnterLevel();
+
+        Assert.Equal(1, Time.TimeScale);
+        Assert.InRange(bot.StepIndex, 0, 3);
+    }
+
+    [Fact]
+    public void An_expansion_tutorial_waits_for_three_times_the_price_and_a_free_screen()
+    {
+        using var game = TutorialScenes.Before(TutorialId.ExpandTurret, TutorialId.ExpandBase);
+        game.Resolve<ICoreGameLoopSystemInput>().GameEngineConfiguration = CoreGameLoopConfiguration.Create(true);
+        var bot = new TutorialBot(game);
+        var price = game.Resolve<ITurretsExpansionUnlockModel>().GetCostByCurrency(CurrencyType.Cash).Value;
+
+        game.Cash().Add(3 * price - 1 - game.Cash().Amount.Value, EconomyTransactionSource.Untracked);
+        game.Run(1);
+        Assert.Null(bot.Running);
+
+        game.Resolve<IFacilityUpgradePanelOpenModel>().OpenAt(FacilityType.Energy);
+        game.Cash().Add(1, EconomyTransactionSource.Untracked);
+        game.Run(1);
+        Assert.Null(bot.Running);
+
+        game.PressBack();
+        game.Run(1);
+        Assert.Equal(TutorialId.ExpandTurret, bot.Running);
+    }
+
+    [Fact]
+    public void The_second_boss_follows_the_players_damage_and_a_player_past_it_is_spared_the_lesson()
+    {
+        using var game = TutorialScenes.Before(TutorialId.TurretSwitching);
+        var boss = game.Resolve<IWavesDataProvider>().GetWaveSettings(StartTurretSwitchingTutorialStep.TutorialBossWave);
+        var damage = game.Resolve<IBottleneckedStatValueProvider>().ActualTurretDamagePerSecond.Value;
+        Assert.Equal(10 * damage * (boss.Duration - 5), boss.WaveTotalHealthPoints, 6);
+
+        game.Resolve<IWavesModifier>().SetLevel(boss.Id + 1);
+        game.Run(1);
+
+        AssertFinished(game, TutorialId.TurretSwitching);
+    }
+
+    [Fact]
+    public void An_arrow_on_the_map_that_is_out_of_sight_is_pointed_to_from_the_edge()
+    {
+        using var game = new TestGame();
+        var arrow = game.Resolve<ITutorialArrowModel>();
+        var edge = game.Find<TutorialArrowScreenEdgeView>()!.EdgeArrow;
+
+        arrow.ShowAt(LevelLayout.Turret(1), ArrowSpace.Sprite, ArrowSize.WorldSpaceDefaultSquare);
+        game.Frames(2);
+        Assert.False(edge.SceneObject.ActiveSelf);
+
+        arrow.ShowAt(LevelLayout.Turret(1) + Vector3.UnitX * 150, ArrowSpace.Sprite, ArrowSize.WorldSpaceDefaultSquare);
+        game.Frames(2);
+        Assert.True(edge.SceneObject.ActiveSelf);
+        Assert.InRange(edge.ScreenPoint.X, Screen.Width * 0.8f, Screen.Width);
+    }
+
+    [Fact]
+    public void A_dialog_that_is_listed_twice_is_reported()
+    {
+        using var host = new HeadlessHost();
+        var line = new TutorialDialogConfig.TutorialDialogSettings(1, "Continue", null);
+        var config = new TutorialDialogConfig { DialogSettings = [new(TutorialId.Introduction, [line, line])] };
+
+        Assert.Throws<KeyNotFoundException>(() => config.GetDialogCharacterSprite(TutorialId.Introduction, 1));
+        Assert.Single(host.Errors);
+    }
+
+    private static void AssertFinished(TestGame game, TutorialId tutorial)
+    {
+        Assert.Equal(TutorialExecutionState.Completed, game.StateOf(tutorial));
+        Assert.True(game.Resolve<IUserInputModel>().IsEnabled.Value);
+        Assert.Null(game.Resolve<TutorialArrowView>().Opening);
+        Assert.True(game.CanReach(game.Find<OpenSettingsPanelView>()!.OpenButton) || game.Find<FacilityUpgradePanelView>() is not null);
+        Assert.Equal(1, Time.TimeScale);
+    }
+
+    private static void AssertOpeningShowsOneControl(TestGame game, string name)
+    {
+        const int spacing = 8;
+        var blocker = game.Resolve<TutorialArrowView>().ArrowInputBlockerParent.Transform;
+        var reachable = new HashSet<ReactiveButton>();
+        for (var x = 0; x < Screen.Width; x += spacing)
+        {
+            for (var y = 0; y < Screen.Height; y += spacing)
+            {
+                var point = new Vector2(x, y);
+                var isNear = Vector2.Distance(point, game.Resolve<TutorialArrowView>().Opening!.Value.Center) < 120;
+                if ((isNear || (x % 64, y % 64) == (0, 0)) && PointerEvents.FindAt(point) is { } hit && !hit.Transform.IsWithin(blocker))
+                {
+                    reachable.UnionWith(hit.FindInParents<ReactiveButton>() is { } button ? [button] : []);
+                }
+            }
+        }
+
+        Assert.True(reachable.Count == 1, $"{name} exposes: {string.Join(", ", reachable.Select(button => button.SceneObject))}");
+    }
+
+    private static void Interfere(TestGame game, Random random)
+    {
+        switch (random.Next(8))
+        {
+            case 0 or 1:
+                game.TapAt(Somewhere());
+                break;
+            case 2:
+                game.HoldAt(Somewhere(), random.NextDouble() * 1.5);
+                break;
+            case 3:
+                game.Drag(Somewhere(), Somewhere(), 0.1);
+                break;
+            case 4:
+                game.PressBack();
+                break;
+            case 5:
+                game.MoveTo(Somewhere());
+                Input.Source.TurnWheel(random.Next(-3, 4));
+                break;
+        }
+
+        // Every other point is in or just beside the opening, where a stray tap can do harm.
+        Vector2 Somewhere()
+        {
+            var share = new Vector2(random.NextSingle(), random.NextSingle());
+            return random.Next(2) == 0 && game.Resolve<TutorialArrowView>().Opening is { } opening
+                ? opening.Center + (share - new Vector2(0.5f)) * opening.Size * 1.4f
+                : share * Screen.Size;
+        }
+    }
+}
