@@ -89,7 +89,13 @@ public sealed class TutorialTests
     public void A_tutorial_that_the_game_was_closed_in_leaves_no_trace_and_plays_again(TutorialId tutorial, int step)
     {
         using var game = TutorialScenes.Before(tutorial);
-        if (tutorial != TutorialId.Introduction)
+        if (tutorial == TutorialId.Introduction)
+        {
+            // Nothing at all has been saved yet, which the second start reports.
+            game.AllowError("NoFile");
+            game.AllowError("was truncated");
+        }
+        else
         {
             game.Resolve<ISavegameScheduler>().SaveAll();
         }
@@ -191,6 +197,27 @@ public sealed class TutorialTests
         new TutorialBot(game).Play(timeoutSeconds: 30);
 
         Assert.Equal(1, game.Facility(FacilityId.Turrets).ModulesModel.Level.Value);
+    }
+
+    [Theory]
+    [InlineData(TutorialId.ModuleUpgrade, 5)]
+    [InlineData(TutorialId.ExpandTurret, 8)]
+    public void Neither_a_clock_set_back_nor_taps_beside_the_screen_disturb_the_wait_for_a_building(TutorialId tutorial, int step)
+    {
+        using var game = TutorialScenes.Before(tutorial);
+        game.AllowError("lies in future");
+        game.Trigger(tutorial);
+        var bot = new TutorialBot(game);
+        bot.Play(until: () => bot.StepIndex == step);
+
+        game.Clock.UtcNow -= TimeSpan.FromHours(5);
+        foreach (var point in game.FindAll<ReactiveButton>().Select(game.ScreenPointOf).Where(point => point.X < 0).ToList())
+        {
+            game.TapAt(point);
+        }
+
+        bot.Play(timeoutSeconds: 30);
+        AssertFinished(game, tutorial);
     }
 
     [Fact]
@@ -337,13 +364,13 @@ public sealed class TutorialTests
                 break;
         }
 
-        // Every other point is in or just beside the opening, where a stray tap can do harm.
+        // Every other point is in or just beside the opening, where a stray tap can do harm. The rest include the window's margins.
         Vector2 Somewhere()
         {
             var share = new Vector2(random.NextSingle(), random.NextSingle());
             return random.Next(2) == 0 && game.Resolve<TutorialArrowView>().Opening is { } opening
                 ? opening.Center + (share - new Vector2(0.5f)) * opening.Size * 1.4f
-                : share * Screen.Size;
+                : (share * 1.5f - new Vector2(0.25f)) * Screen.Size;
         }
     }
 }

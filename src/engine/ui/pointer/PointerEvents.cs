@@ -16,7 +16,9 @@ public static class PointerEvents
     /// <summary>From front to back.</summary>
     public static List<SceneObject> FindAllUiAt(Vector2 screenPoint) => [.. Enumerable.Reverse(Tester.Value.HitsAt(screenPoint))];
 
-    public static SceneObject? FindAt(Vector2 screenPoint) => FindUiAt(screenPoint) ?? FindColliderAt(screenPoint)?.SceneObject;
+    /// <summary>Nothing can be hit beside the screen, where no backdrop or blocker reaches.</summary>
+    public static SceneObject? FindAt(Vector2 screenPoint) =>
+        new Rect(Vector2.Zero, Screen.Size).Contains(screenPoint) ? FindUiAt(screenPoint) ?? FindColliderAt(screenPoint)?.SceneObject : null;
 
     internal static void Advance() => Gesture.Value.Advance();
 

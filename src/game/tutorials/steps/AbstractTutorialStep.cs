@@ -1,3 +1,4 @@
+using Game.Features.Durations;
 using Game.Features.Tutorial.Arrows;
 using Packages.Tutorials;
 
@@ -22,6 +23,12 @@ public abstract class AbstractIntermediateTutorialStep(IDisposer disposer) : Abs
     protected void CompleteWhen(IObservable<bool> condition) => CompleteOn(condition.IfTrue());
 
     protected void CompleteAfter(double seconds) => CompleteOn(MainThread.Timer(TimeSpan.FromSeconds(seconds)));
+
+    /// <summary>Timers follow the system clock; setting that back must not keep the player waiting with the input blocked.</summary>
+    protected void FinishIfOverdue(IDurationModel timer, double dueInSeconds) => MainThread.Timer(TimeSpan.FromSeconds(dueInSeconds + 1))
+        .Where(_ => timer.EndsInSeconds.Value > 0)
+        .Subscribe(_ => timer.Skip())
+        .AddTo(disposer);
 }
 
 /// <summary>A step that does one thing and is done.</summary>

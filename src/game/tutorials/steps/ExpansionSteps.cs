@@ -59,9 +59,14 @@ public sealed class WaitForExpansionTimerCompletionTutorialStep(
 {
     private readonly IExpansionUnlockModel _expansionUnlockModel = expansions.GetExpansionUnlockModelByFacility(facilityId);
 
-    // The track's state, since the timer shows its completion for one frame only, which a minimised game can miss.
-    public override void Start() =>
+    public override void Start()
+    {
+        var timer = _expansionUnlockModel.DurationFacade;
+        FinishIfOverdue(timer, timer.EndsInSeconds.Value);
+
+        // The track's state, since the timer shows its completion for one frame only, which may have passed.
         CompleteWhen(_expansionUnlockModel.NextExpansionAreaState.Select(state => state == BaseExpansionUnlockState.UnlockCompleted));
+    }
 
     public sealed class Factory : Factory<IDisposer, FacilityId, WaitForExpansionTimerCompletionTutorialStep>;
 }

@@ -71,7 +71,9 @@ public sealed class UnlockFacilityModuleTutorialStep(
     public override void Start()
     {
         PointAt(location);
-        DisableArrowAndCompleteOn(facilities.GetFacility(facilityId).ModulesModel.IsUnlockCompleted.IfSwitchedToFalse());
+        var modules = facilities.GetFacility(facilityId).ModulesModel;
+        FinishIfOverdue(modules.DurationFacade, dueInSeconds: 0);
+        DisableArrowAndCompleteOn(modules.IsUnlockCompleted.IfSwitchedToFalse());
     }
 
     public sealed class Factory : Factory<IDisposer, ArrowLocation, FacilityId, UnlockFacilityModuleTutorialStep>;
