@@ -19,7 +19,9 @@ public sealed class TutorialBot(TestGame game)
     /// <summary>Called once for each line, when it can be read, with a name such as "Introduction-dialog-3".</summary>
     public Action<string>? OnDialog { get; init; }
 
-    /// <summary>Called once for each target, with a name such as "Introduction-arrow-12" (the step) and the point that will be tapped.</summary>
+    /// <summary>
+    /// Called once for each target, with a name such as "Introduction-arrow-12" (the step) and the point that will be tapped.
+    /// </summary>
     public Action<string, Vector2>? OnArrow { get; init; }
 
     /// <summary>Called when the introduction's overview is complete.</summary>

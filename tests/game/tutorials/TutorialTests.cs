@@ -1,4 +1,6 @@
 using Game.Features.AnalyticEvents;
+using Game.Features.Bubble.SlidingBubbles;
+using Game.Features.Buttons.RadialBubble;
 using Game.Features.Currencies;
 using Game.Features.Expansions;
 using Game.Features.Facilities;
@@ -49,7 +51,8 @@ public sealed class TutorialTests
         bot.Play(TutorialId.Introduction);
         Assert.Equal(StagesModel.WavesPerIntroStage, game.Resolve<IWavesModel>().WaveLevel.Value);
         Assert.Equal(9, game.Facility(FacilityId.FirstEnergyFacility).UpgradableModel.Level.Value);
-        foreach (var next in (TutorialId[])[TutorialId.ModuleUpgrade, TutorialId.TurretSwitching, TutorialId.ExpandTurret, TutorialId.ExpandBase])
+        TutorialId[] others = [TutorialId.ModuleUpgrade, TutorialId.TurretSwitching, TutorialId.ExpandTurret, TutorialId.ExpandBase];
+        foreach (var next in others)
         {
             game.PressBack();
             game.Trigger(next);
@@ -217,6 +220,25 @@ public sealed class TutorialTests
         }
 
         bot.Play(timeoutSeconds: 30);
+        AssertFinished(game, tutorial);
+    }
+
+    [Theory]
+    [InlineData(TutorialId.ExpandTurret)]
+    [InlineData(TutorialId.ExpandBase)]
+    [InlineData(TutorialId.TurretSwitching)]
+    public void Neither_an_offer_nor_the_open_menu_of_the_hud_covers_a_target(TutorialId tutorial)
+    {
+        using var game = TutorialScenes.Before(tutorial);
+        game.Resolve<ITurretsPauseModifier>().SetPause(true);
+        var offer = game.WaitFor<SlidingBubbleView>(timeoutSeconds: 200);
+        game.Resolve<ITurretsPauseModifier>().SetPause(false);
+        game.Tap(game.Find<ReactiveButton>(button => button.SceneObject.Name == "MenuButton")!);
+        game.Trigger(tutorial);
+        Assert.True(offer.IsActiveAndEnabled);
+
+        new TutorialBot(game) { OnArrow = (name, _) => AssertOpeningShowsOneControl(game, name) }.Play(timeoutSeconds: 90);
+
         AssertFinished(game, tutorial);
     }
 

@@ -18,7 +18,9 @@ public static class PointerEvents
 
     /// <summary>Nothing can be hit beside the screen, where no backdrop or blocker reaches.</summary>
     public static SceneObject? FindAt(Vector2 screenPoint) =>
-        new Rect(Vector2.Zero, Screen.Size).Contains(screenPoint) ? FindUiAt(screenPoint) ?? FindColliderAt(screenPoint)?.SceneObject : null;
+        new Rect(Vector2.Zero, Screen.Size).Contains(screenPoint)
+            ? FindUiAt(screenPoint) ?? FindColliderAt(screenPoint)?.SceneObject
+            : null;
 
     internal static void Advance() => Gesture.Value.Advance();
 

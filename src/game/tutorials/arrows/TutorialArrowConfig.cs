@@ -39,7 +39,8 @@ public sealed class TutorialArrowConfig
     public IReadOnlyDictionary<ArrowSpace, ArrowSetting[]> GetArrowSettingCache() =>
         _arrowSettingCache ??= ArrowSettings.GroupBy(setting => setting.Space).ToDictionary(group => group.Key, group => group.ToArray());
 
-    private ArrowSetting Find(ArrowSpace space, ArrowSize size) => GetArrowSettingCache()[space].First(setting => setting.ArrowSize == size);
+    private ArrowSetting Find(ArrowSpace space, ArrowSize size) =>
+        GetArrowSettingCache()[space].First(setting => setting.ArrowSize == size);
 
     /// <param name="Size">The arrow's size on a canvas, or its scale in the world.</param>
     /// <param name="PointSize">The scale of the dot on the target.</param>

@@ -1,6 +1,7 @@
 namespace Game.Features.Tutorial.Arrows;
 
-public sealed class TutorialArrowController(TutorialArrowView view, TutorialArrowConfig config, ITutorialArrowModel model, IDisposer disposer)
+public sealed class TutorialArrowController(
+    TutorialArrowView view, TutorialArrowConfig config, ITutorialArrowModel model, IDisposer disposer)
     : IInitializable
 {
     /// <summary>The click effect appears this long before the arrow has arrived.</summary>
@@ -56,7 +57,8 @@ public sealed class TutorialArrowController(TutorialArrowView view, TutorialArro
     private void ReParent()
     {
         var (space, size) = (model.Space, model.Size);
-        view.ParentCanvasArrowTo(model.Parent!, config.GetSize(space, size), config.GetPointSize(space, size), config.GetMaskSize(space, size));
+        view.ParentCanvasArrowTo(
+            model.Parent!, config.GetSize(space, size), config.GetPointSize(space, size), config.GetMaskSize(space, size));
         Press();
     }
 

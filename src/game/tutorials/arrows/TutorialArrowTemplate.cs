@@ -52,7 +52,9 @@ public static class TutorialArrowTemplate
         };
     }
 
-    /// <summary>The picture keeps its size on screen and is drawn over everything; the opening is in world units, like the facility.</summary>
+    /// <summary>
+    /// The picture keeps its size on screen and is drawn over everything; the opening is in world units, like the facility.
+    /// </summary>
     private static TutorialArrowView.SpriteArrow SpriteForm()
     {
         var mask = Kit.Node("InputMask").Size(0);

@@ -1,6 +1,8 @@
 namespace Game.Features.Tutorial.Dialogs;
 
-/// <summary>Fades each line in, in unscaled time since some are spoken while the clock stands still. Taps count once it can be read.</summary>
+/// <summary>
+/// Fades each line in, in unscaled time since some are spoken while the clock stands still. Taps count once it can be read.
+/// </summary>
 public sealed class TutorialDialogController(
     DialogView view, ITutorialDialogModel model, ITutorialDialogConfig dialogs, DialogConfig config, IDisposer disposer) : IInitializable
 {

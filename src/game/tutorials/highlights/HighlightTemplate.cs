@@ -11,7 +11,12 @@ public static class HighlightTemplate
         var mask = Kit.Picture(Skin.Frame, Theme.Gold).Named("InputMask").Inset(-30, -18, -18, -18).Floating().With(new HitArea());
         var maskContainer = Kit.Node("InputMaskContainer", mask).Inactive();
         var pool = Kit.Node("Copies")
-            .With(new Canvas { SortingLayer = SortingLayer.Tutorial, SortingOrder = TutorialOrder.HighlightedElement, OverrideSorting = true });
+            .With(new Canvas
+            {
+                SortingLayer = SortingLayer.Tutorial,
+                SortingOrder = TutorialOrder.HighlightedElement,
+                OverrideSorting = true,
+            });
         var view = new HighlightUiElementView
         {
             InputMaskContainer = maskContainer.RectTransform,

@@ -7,7 +7,8 @@ using Game.GameLoops.Core;
 namespace Game.Features.Tutorial.Steps;
 
 /// <summary>Runs or holds the battle and the boss countdown.</summary>
-public sealed class ToggleZombiesAndTurretsTutorialStep(IDisposer disposer, bool enable, ICoreGameLoopSystemInput input, IWavesModifier waves)
+public sealed class ToggleZombiesAndTurretsTutorialStep(
+    IDisposer disposer, bool enable, ICoreGameLoopSystemInput input, IWavesModifier waves)
     : AbstractInstantTutorialStep(disposer)
 {
     protected override void Perform()
@@ -78,7 +79,8 @@ public sealed class WaitForBossWaveFinishedTutorialStep(IDisposer disposer, IWav
 }
 
 /// <summary>Waits out a boss wave's pop-up. A loss shows without its tips, since the tutorial is about to give them.</summary>
-public sealed class WaitForBossWavePopupClosedTutorialStep(IDisposer disposer, IBossWaveLossPanelModel loss, IBossWaveVictoryPanelModel victory)
+public sealed class WaitForBossWavePopupClosedTutorialStep(
+    IDisposer disposer, IBossWaveLossPanelModel loss, IBossWaveVictoryPanelModel victory)
     : AbstractIntermediateTutorialStep(disposer)
 {
     private const int FramesUntilPopupOpens = 2;

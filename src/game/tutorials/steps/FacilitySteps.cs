@@ -8,7 +8,8 @@ using Game.GameLoops.Core;
 
 namespace Game.Features.Tutorial.Steps;
 
-public sealed class AddCurrencyTutorialStep(IDisposer disposer, CurrencyType currencyType, int amount, ICurrencyCollectionProvider currencies)
+public sealed class AddCurrencyTutorialStep(
+    IDisposer disposer, CurrencyType currencyType, int amount, ICurrencyCollectionProvider currencies)
     : AbstractInstantTutorialStep(disposer)
 {
     protected override void Perform() => currencies[currencyType].Add(amount, EconomyTransactionSource.Untracked);

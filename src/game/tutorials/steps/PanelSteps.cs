@@ -24,7 +24,8 @@ public sealed class ClosePanelTutorialStep(
     public sealed class Factory : Factory<IDisposer, ArrowLocation, ArrowSize, Type, ClosePanelTutorialStep>;
 }
 
-public sealed class ForceCloseAllPanelsTutorialStep(IDisposer disposer, IPanelManagementService panels) : AbstractInstantTutorialStep(disposer)
+public sealed class ForceCloseAllPanelsTutorialStep(IDisposer disposer, IPanelManagementService panels)
+    : AbstractInstantTutorialStep(disposer)
 {
     protected override void Perform() => panels.CloseAllPanels();
 

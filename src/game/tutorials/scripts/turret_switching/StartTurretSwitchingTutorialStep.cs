@@ -5,7 +5,9 @@ using SavegameFramework;
 
 namespace Game.Features.Tutorial.TurretSwitching;
 
-/// <summary>Fires when the second day's boss is lost. Until then it keeps that boss just out of reach of turrets of the wrong colour.</summary>
+/// <summary>
+/// Fires when the second day's boss is lost. Until then it keeps that boss just out of reach of turrets of the wrong colour.
+/// </summary>
 public sealed class StartTurretSwitchingTutorialStep(
     IDisposer disposer,
     TutorialGate gate,
