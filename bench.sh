@@ -5,5 +5,6 @@ cd "$(dirname "${BASH_SOURCE[0]}")"
 source tools/prerequisites.sh
 
 require_dotnet
-build benchmarks/Duskwall.Benchmarks.csproj >&2
-exec dotnet artifacts/bin/Duskwall.Benchmarks/release/Duskwall.Benchmarks.dll "$@"
+install_packages "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}" "${BENCHMARK_PACKAGES[@]}"
+publish benchmarks artifacts/publish/benchmarks
+exec dotnet artifacts/publish/benchmarks/Duskwall.Benchmarks.dll "$@"

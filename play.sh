@@ -6,5 +6,5 @@ source "$root/tools/prerequisites.sh"
 
 require_dotnet
 install_packages "${GAME_PACKAGES[@]}" || true
-build "$root/src/desktop"
-exec dotnet "$root/artifacts/bin/Duskwall.Desktop/release/Duskwall.dll" "$@"
+publish "$root/src/desktop" "$root/artifacts/publish/game"
+exec dotnet "$root/artifacts/publish/game/Duskwall.dll" "$@"

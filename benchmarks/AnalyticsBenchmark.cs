@@ -23,7 +23,7 @@ public static class AnalyticsBenchmark
         Round(game, sdk);
         return Rounds.TimesSelect(() => Round(game, sdk))
             .SelectMany(figures => figures)
-            .GroupBy(figure => figure.Name, (_, figures) => figures.OrderBy(figure => figure.Value).ElementAt(Rounds / 2));
+            .GroupBy(figure => figure.Name, (name, figures) => new Figure(name, figures.Select(figure => figure.Value).Median()));
     }
 
     private static Figure[] Round(TestGame game, IDataPlatformSdk sdk)
@@ -50,17 +50,15 @@ public static class AnalyticsBenchmark
 
         return
         [
-            new("analytics_publish_empty_cache_us", withoutBacklog),
-            new("analytics_publish_5000_cached_us", withBacklog),
-            new("analytics_backlog_worst_frame_ms", frames.Max()),
-            new("analytics_backlog_median_frame_ms", frames.Order().ElementAt(frames.Count / 2)),
+            new("publish_us", withoutBacklog),
+            new("publish_ratio", withBacklog / withoutBacklog),
+            new("backlog_worst_frame_ms", frames.Max()),
         ];
     }
 
     private static double MedianPublishMicroseconds(IDataPlatformSdk sdk, int count) => count
         .TimesSelect(() => Timed(() => sdk.Publish(new IngameDayPassedEventPayload(1))).TotalMicroseconds)
-        .Order()
-        .ElementAt(count / 2);
+        .Median();
 
     private static TimeSpan Timed(Action work)
     {

@@ -40,7 +40,7 @@ public static class BattleStepBenchmark
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         return
         [
-            new("battle_step_us", microseconds.Order().ElementAt(Batches / 2)),
+            new("battle_step_us", microseconds.Median()),
             new("battle_step_bytes", (double)allocated / (Batches * StepsPerBatch)),
         ];
     }

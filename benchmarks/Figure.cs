@@ -1,4 +1,4 @@
 namespace Duskwall.Benchmarks;
 
-/// <summary>One measurement. Its name ends in its unit.</summary>
+/// <summary>One measurement. docs/performance.md says what each name means.</summary>
 public readonly record struct Figure(string Name, double Value);

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Duskwall.Tests;
 using Game.Features.SavegameSystem;
 using Packages.RewardedVideoService.Runtime;
 using SavegameFramework;
@@ -14,7 +13,7 @@ public static class SaveBenchmark
 
     public static IEnumerable<Figure> Measure()
     {
-        using var game = new TestGame();
+        using var game = LateGame.Start();
         var savegame = game.Resolve<Savegame>();
         var saver = game.Container.ResolveAll<ISavegameSaver>().OfType<LocalSaver>().Single();
         var writer = game.Resolve<ISavegameFileWriter>();
@@ -30,6 +29,6 @@ public static class SaveBenchmark
             writer.Flush();
         }
 
-        return [new("save_main_thread_ms", milliseconds.Order().ElementAt(Saves / 2))];
+        return [new("save_ms", milliseconds.Median())];
     }
 }

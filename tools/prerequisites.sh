@@ -4,6 +4,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 GAME_PACKAGES=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libfontconfig1 fonts-noto-cjk)
 TEST_PACKAGES=(xvfb xdotool)
+BENCHMARK_PACKAGES=(openbox)
 
 require_dotnet() {
   if ! dotnet --list-sdks 2>/dev/null | grep -E '^[1-9][0-9]\.' >/dev/null; then
@@ -30,11 +31,20 @@ install_packages() {
   fi
 }
 
-# Builds in Release, and shows the compiler's output only on failure.
-build() {
+# Shows the compiler's output only on failure.
+quietly() {
   local output
-  if ! output="$(dotnet build "$1" --configuration Release --verbosity quiet 2>&1)"; then
+  if ! output="$("$@" --configuration Release --verbosity quiet 2>&1)"; then
     echo "$output" >&2
     exit 1
   fi
+}
+
+build() {
+  quietly dotnet build "$1"
+}
+
+# Builds a project into a directory and compiles ahead of time, which spares the game most of the work of starting.
+publish() {
+  quietly dotnet publish "$1" -p:PublishReadyToRun=true -p:DisableTransitiveFrameworkReferenceDownloads=true --output "$2"
 }

@@ -19,6 +19,8 @@ public sealed class GameProcess : IDisposable
         errorOutput = process.StandardError.ReadToEndAsync();
     }
 
+    public int Id => process.Id;
+
     private string Window => field ??= Run("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Duskwall$").Trim();
 
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
@@ -37,6 +39,9 @@ public sealed class GameProcess : IDisposable
         Run("xdotool", "mousemove", "--window", Window, $"{(int)point.X}", $"{windowHeight - 1 - (int)point.Y}", "click", "1");
 
     public void Resize(int width, int height) => Run("xdotool", "windowsize", "--sync", Window, $"{width}", $"{height}");
+
+    /// <summary>Needs a window manager on the display.</summary>
+    public void Minimise() => Run("xdotool", "windowminimize", "--sync", Window);
 
     /// <param name="name">TERM, INT or KILL.</param>
     public void Signal(string name) => Run("sh", "-c", $"kill -{name} {process.Id}");

@@ -38,6 +38,18 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>On Linux, sends this process's windows to a virtual display from now on.</summary>
     public static void UseForThisProcess() => _ = OperatingSystem.IsLinux() ? ForThisProcess.Value : null;
 
+    /// <summary>Without one, no window gets the focus or can be minimised. It ends with the display.</summary>
+    public void StartWindowManager()
+    {
+        using var manager = Process.Start(new ProcessStartInfo("openbox", ["--sm-disable", "--startup", "echo started"])
+        {
+            Environment = { ["DISPLAY"] = Name },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        manager.StandardOutput.ReadLine();
+    }
+
     public void Dispose()
     {
         server.Kill();

@@ -1,0 +1,35 @@
+using System.Diagnostics;
+using Duskwall.Tests;
+
+namespace Duskwall.Benchmarks;
+
+/// <summary>The real program in the late game under a window manager: its memory while it plays, and its work while minimised.</summary>
+public static class RealProcessBenchmark
+{
+    private static readonly TimeSpan PlayTime = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan MinimisedTime = TimeSpan.FromSeconds(15);
+
+    public static IEnumerable<Figure> Measure()
+    {
+        using var display = new VirtualDisplay("-noreset");
+        display.StartWindowManager();
+        using var player = LateGame.PlayAndClose();
+        using var game = new GameProcess(display, "--data-dir", player.DataDirectory);
+        Thread.Sleep(PlayTime);
+        using var process = Process.GetProcessById(game.Id);
+        var (resident, peak) = (process.WorkingSet64, process.PeakWorkingSet64);
+
+        game.Minimise();
+        Thread.Sleep(SettlingTime);
+        var before = process.TotalProcessorTime;
+        Thread.Sleep(MinimisedTime);
+        process.Refresh();
+        return
+        [
+            new("minimised_cpu_percent", 100 * ((process.TotalProcessorTime - before) / MinimisedTime)),
+            new("resident_mb", resident / 1e6),
+            new("resident_peak_mb", peak / 1e6),
+        ];
+    }
+}
