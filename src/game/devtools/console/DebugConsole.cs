@@ -85,7 +85,7 @@ public sealed class DebugConsole : Component
 
         OptionsTab.Get<CanvasGroup>().Alpha = _showsSystemPage ? 0.45f : 1;
         SystemTab.Get<CanvasGroup>().Alpha = _showsSystemPage ? 1 : 0.45f;
-        foreach (var group in _showsSystemPage ? SystemGroups() : OptionGroups())
+        foreach (var group in _showsSystemPage ? SystemGroups() : OptionGroups().DefaultIfEmpty(DebugConsoleTemplate.NoOptions()))
         {
             Container.InjectTree(group);
             Page.Content.SceneObject.Add(group);

@@ -51,6 +51,8 @@ public static class DebugConsoleTemplate
     public static SceneObject SystemGroup(string category, IEnumerable<SystemInformationEntry> entries) => Group(
         [Heading(category).Height(RowHeight), .. entries.Select(entry => Labelled(entry.Title, ReadOut(entry.Value())))], isOpen: true);
 
+    public static SceneObject NoOptions() => Kit.Note("The cheats appear once the level has started.").Height(RowHeight);
+
     private static SceneObject Tab(string title) => Kit.Button(Theme.Blue, title).Height(RowHeight).FlexWidth().With(new CanvasGroup());
 
     private static SceneObject Heading(string text) => Kit.Heading(text).FontSize(40).Aligned(Align.Left);
