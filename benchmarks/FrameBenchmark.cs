@@ -11,7 +11,7 @@ namespace Duskwall.Benchmarks;
 public sealed class FrameBenchmark(GameWindow window)
 {
     private const int Horde = 1000;
-    private const int WarmUpFrames = 240;
+    private const int WarmUpFrames = 120;
     private const int Frames = 600;
 
     private readonly FrameRenderer renderer = new();
@@ -23,13 +23,6 @@ public sealed class FrameBenchmark(GameWindow window)
         VirtualDisplay.UseForThisProcess();
         using var window = GameWindow.Open(waitsForRefresh: false);
         return new FrameBenchmark(window).Compare();
-    }
-
-    private static void Pan(TestGame game)
-    {
-        const float Reach = 80;
-        game.Host.Frames();
-        Input.Source.Move(Screen.Size / 2 + new Vector2(0, Reach * MathF.Sin(Time.FrameCount / 20f)));
     }
 
     private static void CallHorde(TestGame game)
@@ -82,17 +75,31 @@ public sealed class FrameBenchmark(GameWindow window)
         game.Host.FrameTime = TimeSpan.FromSeconds(1.0 / 60);
         game.Run(60);
         var resting = Play(() => game.Frames(), 3 * Frames);
+        var panning = SamplePanning(game);
 
         CallHorde(game);
         var horde = Play(() => game.Frames());
         game.Resolve<IFacilityUpgradePanelOpenModel>().OpenAt(FacilityType.Turrets);
         var withPanel = Play(() => game.Frames(), frames: 1);
+        return (resting, panning, horde, withPanel);
+    }
 
-        game.Restart();
-        game.Host.FrameTime = TimeSpan.FromSeconds(1.0 / 60);
-        game.Run(30);
-        game.PressAt(Screen.Size / 2);
-        return (resting, Play(() => Pan(game)), horde, withPanel);
+    private Sample SamplePanning(TestGame game)
+    {
+        const float Reach = 40;
+        var (grip, camera, restingFrames) = (Screen.Size / 2, Camera.Main!.Transform, 0);
+        var firstFrame = Time.FrameCount;
+        game.PressAt(grip);
+        var sample = Play(() =>
+        {
+            var before = camera.Position;
+            game.MoveTo(grip + new Vector2(0, Reach * MathF.Sin((Time.FrameCount - firstFrame) / 20f)));
+            restingFrames += camera.Position == before ? 1 : 0;
+        });
+        game.MoveTo(grip);
+        game.Run(1);
+        game.Release();
+        return restingFrames < Frames / 20 ? sample : throw new InvalidOperationException($"The camera rested in {restingFrames} frames.");
     }
 
     private Sample Play(Action advance, int frames = Frames)

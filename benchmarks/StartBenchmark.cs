@@ -17,7 +17,9 @@ public static class StartBenchmark
     {
         using var display = new VirtualDisplay("-noreset");
         using var player = LateGame.PlayAndClose();
-        var starts = Starts.TimesSelect(() => (Floor: Seconds(display), Game: Seconds(display, "--data-dir", player.DataDirectory))).ToList();
+        var starts = Starts
+            .TimesSelect(() => (Floor: Seconds(display), Game: Seconds(display, "--data-dir", player.DataDirectory)))
+            .ToList();
         var (floor, game) = (starts.Select(start => start.Floor).Median(), starts.Select(start => start.Game).Median());
         return [new("start_floor_s", floor), new("start_s", game), new("start_ratio", game / floor)];
     }
@@ -54,7 +56,8 @@ public static class StartBenchmark
                 await Task.Delay(20);
             }
 
-            GameEngine.Current.Post(() => GameEngine.Current.EndOfFrame.FirstAsync(_ => IsInLevel()).Subscribe(_ => ReportAfterThisFrame()));
+            var engine = GameEngine.Current;
+            engine.Post(() => engine.EndOfFrame.FirstAsync(_ => IsInLevel()).Subscribe(_ => ReportAfterThisFrame()));
         });
         typeof(DesktopHost).Assembly.EntryPoint!.Invoke(null, [arguments]);
     }

@@ -3,6 +3,8 @@ namespace Duskwall.Desktop;
 /// <summary>Submits a <see cref="WorldDrawList"/>: the scenery, the solid things in it, then everything transparent.</summary>
 internal sealed unsafe class WorldPass
 {
+    private const int TrianglesWorthFlushing = 2000;
+
     private readonly GpuResources resources;
     private readonly ShadowMap shadows;
     private readonly SceneryCache sceneryCache = new();
@@ -91,7 +93,7 @@ internal sealed unsafe class WorldPass
             resources.Use(merged.Material.Shader.Name);
             resources.SetInstances(merged.Instance);
             resources[merged.Mesh].Draw(merged.Visible);
-            statistics.Count(indexCount / 3);
+            Submit(indexCount / 3, ref statistics);
         }
     }
 
@@ -111,7 +113,17 @@ internal sealed unsafe class WorldPass
             resources.Bind(key.Texture);
             resources.SetInstances(instances);
             mesh.Draw(key.SubMesh, instances.Length);
-            statistics.Count(key.Mesh.SubMeshes[key.SubMesh].Length / 3 * instances.Length);
+            Submit(key.Mesh.SubMeshes[key.SubMesh].Length / 3 * instances.Length, ref statistics);
+        }
+    }
+
+    /// <summary>A flush sets a software renderer's other threads filling pixels, while this one goes on with the next vertices.</summary>
+    private static void Submit(int triangles, ref FrameStatistics statistics)
+    {
+        statistics.Count(triangles);
+        if (triangles >= TrianglesWorthFlushing)
+        {
+            Gl.Flush();
         }
     }
 

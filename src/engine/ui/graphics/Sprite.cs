@@ -27,7 +27,7 @@ public sealed class Sprite
         artwork = new Lazy<Artwork>(Load);
     }
 
-    private sealed record Artwork(SKSvg? Svg, Vector2 Size, Padding Border, float Bleed, string? Problem = null);
+    private sealed record Artwork(SKPicture? Picture, Vector2 Size, Padding Border, float Bleed, string? Problem = null);
 
     public string Name { get; }
     public bool Exists => File.Exists(FilePath);
@@ -63,7 +63,7 @@ public sealed class Sprite
 
     internal void Draw(SKCanvas canvas, int width, int height)
     {
-        if (artwork.Value.Svg?.Picture is not { } picture)
+        if (artwork.Value.Picture is not { } picture)
         {
             EngineLog.Error($"content/{Folder}/{Name}.svg: {artwork.Value.Problem}");
             return;
@@ -75,6 +75,14 @@ public sealed class Sprite
 
     private static float[] Numbers(string? text) =>
         Array.ConvertAll((text ?? "0").Split(' '), number => float.Parse(number, CultureInfo.InvariantCulture));
+
+    /// <summary>A copy that outlives the parsed document, which takes far more memory than its drawing commands.</summary>
+    private static SKPicture Detach(SKPicture picture)
+    {
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
+    }
 
     private Artwork Load()
     {
@@ -89,9 +97,9 @@ public sealed class Sprite
                 [var left, var top, var right, var bottom] => new Padding(left, top, right, bottom),
                 _ => throw new FormatException("data-slice must be one number or four"),
             };
-            var svg = new SKSvg();
+            using var svg = new SKSvg();
             var bounds = svg.FromSvg(text)?.CullRect is { IsEmpty: false } box ? box : throw new FormatException("the picture is empty");
-            return new Artwork(svg, new Vector2(bounds.Width, bounds.Height), border, Numbers(root["data-bleed"])[0]);
+            return new Artwork(Detach(svg.Picture!), new Vector2(bounds.Width, bounds.Height), border, Numbers(root["data-bleed"])[0]);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or XmlException or FormatException)
         {

@@ -14,7 +14,7 @@ public readonly record struct TextureRegion(Texture Texture, Rect Uv)
 /// <summary>The pages that glyphs and sprites share, so that a whole screen is drawn in very few batches.</summary>
 internal sealed class UiAtlas
 {
-    private const int PageSize = 2048;
+    private const int LargestSide = 4096;
     private const int MaxPages = 3;
     private const int LargestShared = 700;
     private const int Gutter = 2;
@@ -24,6 +24,7 @@ internal sealed class UiAtlas
     private readonly List<Texture> pages = [];
     private readonly List<(int Page, int Y, int Height, int UsedWidth)> shelves = [];
     private readonly Dictionary<(Sprite, int Width, int Height), TextureRegion> sprites = [];
+    private int pageSize = WantedPageSize;
     private int page;
     private int usedHeight;
     private Vector2 screenSize;
@@ -38,6 +39,9 @@ internal sealed class UiAtlas
     public int Version { get; private set; }
 
     public TextureRegion White { get; private set; }
+
+    /// <summary>A page is held twice, here and by the host, and a small window needs only half the area.</summary>
+    private static int WantedPageSize => Screen.Height <= 1080 ? 1440 : 2048;
 
     /// <summary>
     /// The size to draw something at that will cover a number of pixels: larger, because it is placed between pixels, and one of
@@ -75,10 +79,12 @@ internal sealed class UiAtlas
             return;
         }
 
+        pages.RemoveAll(used => used.Width != WantedPageSize);
+        pageSize = WantedPageSize;
         foreach (var used in pages)
         {
             Array.Clear(used.Pixels);
-            used.MarkChanged(0, PageSize);
+            used.MarkChanged(0, pageSize);
         }
 
         (screenSize, page, usedHeight) = (Screen.Size, 0, 0);
@@ -93,7 +99,7 @@ internal sealed class UiAtlas
     public TextureRegion GetSprite(Sprite sprite, float scale)
     {
         var side = Math.Max(sprite.Size.X, sprite.Size.Y);
-        var pixels = sprite.Size * Math.Min(RasterSize(side * scale), 2 * PageSize) / side;
+        var pixels = sprite.Size * Math.Min(RasterSize(side * scale), LargestSide) / side;
         var key = (sprite, Width: (int)MathF.Ceiling(pixels.X), Height: (int)MathF.Ceiling(pixels.Y));
         if (!sprites.TryGetValue(key, out var region))
         {
@@ -116,7 +122,7 @@ internal sealed class UiAtlas
         var shelf = shelves[index];
         shelves[index] = shelf with { UsedWidth = shelf.UsedWidth + width + Gutter };
         Paint(pages[shelf.Page], SKRectI.Create(shelf.UsedWidth, shelf.Y, width, height), draw);
-        var uv = new Rect(new Vector2(shelf.UsedWidth, shelf.Y) / PageSize, new Vector2(width, height) / PageSize);
+        var uv = new Rect(new Vector2(shelf.UsedWidth, shelf.Y) / pageSize, new Vector2(width, height) / pageSize);
         return new TextureRegion(pages[shelf.Page], uv);
     }
 
@@ -131,21 +137,21 @@ internal sealed class UiAtlas
     {
         for (var i = 0; i < shelves.Count; i++)
         {
-            if (shelves[i].Height >= height && shelves[i].Height <= height * 1.4f + 8 && shelves[i].UsedWidth + width <= PageSize)
+            if (shelves[i].Height >= height && shelves[i].Height <= height * 1.4f + 8 && shelves[i].UsedWidth + width <= pageSize)
             {
                 return i;
             }
         }
 
         height = (height + 7) / 8 * 8;
-        if (usedHeight + height > PageSize)
+        if (usedHeight + height > pageSize)
         {
             (page, usedHeight) = (page + 1, 0);
         }
 
         if (page == pages.Count)
         {
-            pages.Add(new Texture(PageSize, PageSize));
+            pages.Add(new Texture(pageSize, pageSize));
         }
 
         shelves.Add((page, usedHeight, height, 0));
