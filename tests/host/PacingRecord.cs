@@ -45,7 +45,8 @@ public sealed class PacingRecord
 
         foreach (var chain in Enum.GetValues<FacilityType>())
         {
-            yield return new($"Bottleneck is {chain}", $"{BottleneckShare(chain) * 100:F0}%", "at least 15%", BottleneckShare(chain) >= 0.15);
+            var share = BottleneckShare(chain);
+            yield return new($"Bottleneck is {chain}", $"{share * 100:F0}%", "at least 15%", share >= 0.15);
         }
     }
 

@@ -6,6 +6,7 @@ using Game.Features.Tutorial;
 using Game.Features.Tutorial.Persistence;
 using Game.Features.Waves;
 using Game.Features.Workers;
+using Packages.GUIFramework.Runtime;
 using Packages.Tutorials;
 
 namespace Duskwall.Tests;
@@ -20,6 +21,7 @@ public sealed class PlayerBase(Container level)
     private readonly IWorkerCollectionModel _workers = level.Resolve<IWorkerCollectionModel>();
     private readonly IWavesDataProvider _waveTable = level.Resolve<IWavesDataProvider>();
     private readonly IBossWaveLossPanelModel _bossLoss = level.Resolve<IBossWaveLossPanelModel>();
+    private readonly IPanelManagementService _panels = level.Resolve<IPanelManagementService>();
     private readonly IIdleProgressionModel _idle = level.Resolve<IIdleProgressionModel>();
     private readonly ITutorialCollectionPersistence _tutorials = level.Resolve<ITutorialCollectionPersistence>();
 
@@ -51,9 +53,13 @@ public sealed class PlayerBase(Container level)
 
     public bool HasFreeWorker => !_workers.IsUsingAllWorkers.Value;
 
+    public bool IsAnyPanelOpen => _panels.IsAnyPanelOpen.Value;
+
     public bool IsBossLossShown => _bossLoss.IsOpen.Value;
 
     public bool HasOfflineCash => _idle.IdleCashCollectData.Value.IdleTime > 0;
+
+    public bool IsInTutorial => _tutorials.AllTutorials.Any(tutorial => tutorial.State.Value == TutorialExecutionState.Running);
 
     public bool HasLearnt(TutorialId tutorial) => _tutorials[tutorial].State.Value.IsCompletedOrSkipped();
 

@@ -12,7 +12,7 @@ namespace Duskwall.Tests;
 
 /// <summary>
 /// Plays the real game as an attentive player would: buys for the bottleneck, builds, claims, expands, retries bosses, matches its
-/// turrets to the horde and takes its offline cash. It watches no video. It may be kept across restarts of its game.
+/// turrets to the horde, takes its offline cash and follows the tutorials. It watches no video. It outlasts restarts of its game.
 /// </summary>
 public sealed class PlayerBot(TestGame game)
 {
@@ -21,7 +21,10 @@ public sealed class PlayerBot(TestGame game)
     private const double GrowthBeforeRematch = 1.08;
     private const double PatienceBeforeRematchSeconds = 120;
 
+    private readonly TutorialBot _pupil = new(game);
+
     private PlayerBase? _base;
+    private bool _wasInTutorial;
     private (double Damage, double Time)? _lostBoss;
 
     /// <summary>Raised after every look at the game, about once a second.</summary>
@@ -30,7 +33,7 @@ public sealed class PlayerBot(TestGame game)
     /// <summary>Game time spent playing; time away does not count.</summary>
     public double SecondsPlayed { get; private set; }
 
-    /// <summary>When it last bought or claimed something, in <see cref="SecondsPlayed"/>.</summary>
+    /// <summary>When it last bought or claimed something or was busy with a tutorial, in <see cref="SecondsPlayed"/>.</summary>
     public double LastPurchaseAt { get; private set; }
 
     public PlayerBase Base => _base is not null && _base.Level == game.Container ? _base : _base = new PlayerBase(game.Container);
@@ -61,17 +64,34 @@ public sealed class PlayerBot(TestGame game)
     private void Look()
     {
         var start = game.Clock.GetTimestamp();
+        double Elapsed() => game.Clock.GetElapsedTime(start).TotalSeconds;
+
+        if (Base.IsInTutorial)
+        {
+            _wasInTutorial = true;
+            _pupil.Play(until: () => Elapsed() >= SecondsBetweenLooks);
+            LastPurchaseAt = SecondsPlayed + Elapsed();
+        }
+        else
+        {
+            ManageBase();
+            game.Run(SecondsBetweenLooks);
+        }
+
+        SecondsPlayed += Elapsed();
+        Looked?.Invoke();
+    }
+
+    private void ManageBase()
+    {
         ClosePopUps();
+        MatchElements();
         if (Claim() | Shop())
         {
             LastPurchaseAt = SecondsPlayed;
         }
 
-        MatchElements();
         RetryBoss();
-        game.Run(SecondsBetweenLooks);
-        SecondsPlayed += game.Clock.GetElapsedTime(start).TotalSeconds;
-        Looked?.Invoke();
     }
 
     private void ClosePopUps()
@@ -85,6 +105,14 @@ public sealed class PlayerBot(TestGame game)
         {
             game.Tap(popUp.ContinueButton);
         }
+
+        // A tutorial may leave the facility panel open, and the next one waits for it to close.
+        if (_wasInTutorial && Base.IsAnyPanelOpen)
+        {
+            game.PressBack();
+        }
+
+        _wasInTutorial = false;
     }
 
     private bool Claim()
@@ -106,7 +134,7 @@ public sealed class PlayerBot(TestGame game)
     private bool Shop()
     {
         var purchases = 0;
-        while (purchases < PurchasesPerLook && NextPurchase()?.TryBuy() == true)
+        while (purchases < PurchasesPerLook && !Base.IsInTutorial && NextPurchase()?.TryBuy() == true)
         {
             purchases++;
         }
@@ -182,7 +210,7 @@ public sealed class PlayerBot(TestGame game)
 
         // A rematch forfeits the reward of the running wave, so it waits for a new one.
         var (killed, total) = Base.Waves.WaveProgress.Value;
-        if (isWorthTrying && killed <= total / 10)
+        if (isWorthTrying && !Base.IsInTutorial && killed <= total / 10)
         {
             Base.Waves.TriggerBossWave();
         }

@@ -19,11 +19,11 @@ internal sealed record Chain(double FirstOutput, double ModuleStep)
     public static int MaxModules => LevelCaps.Length - 1;
 
     // The introduction tells of turrets that are weaker than the factory, and a factory weaker than its energy.
-    public static Chain Turret { get; } = new(10, ModuleMultiplier);
+    public static Chain Turret { get; } = new(12, ModuleMultiplier);
 
-    public static Chain Factory { get; } = EndingLevelWithTurrets(12, facilities: 1);
+    public static Chain Factory { get; } = EndingLevelWithTurrets(14, facilities: 1);
 
-    private static Chain FirstEnergy { get; } = EndingLevelWithTurrets(15, Enumerable.Range(1, Areas.Length + 1).Sum(EnergyStrength));
+    private static Chain FirstEnergy { get; } = EndingLevelWithTurrets(17, Enumerable.Range(1, Areas.Length + 1).Sum(EnergyStrength));
 
     public static Chain Energy(int id) => new(FirstEnergy.FirstOutput * EnergyStrength(id), FirstEnergy.ModuleStep);
 

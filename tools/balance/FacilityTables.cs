@@ -7,7 +7,7 @@ namespace Duskwall.Tools.Balance;
 internal static class FacilityTables
 {
     // The base's damage is its total fire rate times its mean damage, so a new turret much slower than the rest would lower it.
-    private const float ShotsPerSecond = 5;
+    private const float ShotsPerSecond = 6;
     private const float FireRatePerModule = 0.05f;
 
     private static IEnumerable<int> Levels => Enumerable.Range(1, LevelCaps[^1]);
@@ -42,8 +42,11 @@ internal static class FacilityTables
     private static FactoryLevelsEntity.Param FactoryLevel(int level) =>
         new(level, Chain.Factory.LevelPrice(level), Chain.Factory.Output(level));
 
-    private static FactoryModulesEntity.Param FactoryModule(int module) =>
-        new(module, Chain.Factory.ModulePrice(module), 0, Chain.Factory.Multiplier(module), LevelCaps[module], ModuleSeconds[module]);
+    private static FactoryModulesEntity.Param FactoryModule(int module)
+    {
+        var chain = Chain.Factory;
+        return new(module, chain.ModulePrice(module), 0, chain.Multiplier(module), LevelCaps[module], FactoryModuleSeconds[module]);
+    }
 
     private static EnergyFacilityLevelsEntity.Param EnergyLevel(int id, int level) =>
         new(id, level, Chain.Energy(id).LevelPrice(level), Chain.Energy(id).Output(level));

@@ -2,12 +2,11 @@ using Duskwall.Tests;
 
 namespace Duskwall.Tools.Balance;
 
-/// <summary>Lets the bot play the first hour in one sitting, then a whole game in short visits, and holds both against the targets.</summary>
+/// <summary>Lets the bot play the first hour in one sitting, then a whole game in short visits; prints the targets.</summary>
 internal static class PacingCommand
 {
     private const string ChartPath = "docs/pacing.svg";
     private const int FewestDays = 7;
-    private const int MostDays = 30;
 
     public static int Run(bool firstHourOnly)
     {
@@ -49,25 +48,26 @@ internal static class PacingCommand
         using var play = new Playthrough();
         var visits = new List<Progress> { Progress.Of(play.Bot.Base, 0) };
         Console.WriteLine($"\n{Progress.Header("day")}");
-        while (!play.Bot.Base.IsAtLastWave && play.Visits < MostDays * Playthrough.VisitsPerDay)
+        while (!play.Bot.Base.IsAtLastWave && play.Visits < Playthrough.MostDays * Playthrough.VisitsPerDay)
         {
             play.Visit();
             visits.Add(Progress.Of(play.Bot.Base, (double)play.Visits / Playthrough.VisitsPerDay));
             Console.WriteLine(visits[^1]);
         }
 
-        var steps = visits.Zip(visits.Skip(1), (before, after) => (Waves: after.Wave - before.Wave, Gain: after.Damage / before.Damage));
-        var withProgress = steps.Count(step => step.Waves > 0 || step.Gain > 1);
+        bool ReachedNewWave(int visit) => visits[visit].Wave > visits.Take(visit).Max(earlier => earlier.Wave);
+        var numbers = Enumerable.Range(1, play.Visits);
+        var withProgress = numbers.Count(visit => ReachedNewWave(visit) || visits[visit].Damage > visits[visit - 1].Damage);
         var days = visits[^1].Time;
         targets.Add(new(
-            "Visits that make progress",
+            "Visits that add waves or damage",
             $"{withProgress} of {play.Visits}",
-            $"all ({steps.Count(step => step.Waves > 0)} reached a new wave)",
+            $"all ({numbers.Count(ReachedNewWave)} reached a new wave)",
             withProgress == play.Visits));
         targets.Add(new(
             "Last wave reached after",
             play.Bot.Base.IsAtLastWave ? $"{days:F1} days" : "never",
-            $"{FewestDays} to {MostDays} days",
+            $"{FewestDays} to {Playthrough.MostDays} days",
             play.Bot.Base.IsAtLastWave && days >= FewestDays));
         return visits;
     }

@@ -6,6 +6,7 @@ namespace Duskwall.Tools.Balance;
 internal sealed class Playthrough : IDisposable
 {
     public const int VisitsPerDay = 3;
+    public const int MostDays = 30;
 
     private static readonly TimeSpan VisitLength = TimeSpan.FromMinutes(10);
 
@@ -14,7 +15,7 @@ internal sealed class Playthrough : IDisposable
 
     public Playthrough()
     {
-        Game = new TestGame(new GameOptions { PlaysTutorials = false, StartTime = Start });
+        Game = new TestGame(new GameOptions { PlaysTutorials = true, StartTime = Start });
         Bot = new PlayerBot(Game);
         UseLongFrames();
     }
@@ -35,6 +36,9 @@ internal sealed class Playthrough : IDisposable
         }
 
         Bot.Play(VisitLength);
+
+        // Nothing is saved during a tutorial, so it stays for the end of one.
+        Bot.PlayUntil(() => !Bot.Base.IsInTutorial, VisitLength);
     }
 
     public void Dispose() => Game.Dispose();

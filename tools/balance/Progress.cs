@@ -15,7 +15,8 @@ internal sealed record Progress(double Time, int Wave, double Damage, int Factor
         @base.AreaTrack.CurrentExpansion,
         @base.Facilities.Sum(facility => facility.ModulesModel.Level.Value));
 
-    public static string Header(string timeUnit) => $"{timeUnit,7}{"wave",6}{"damage/s",11}{"factory",9}{"turrets",9}{"areas",7}{"modules",9}";
+    public static string Header(string timeUnit) =>
+        $"{timeUnit,7}{"wave",6}{"damage/s",11}{"factory",9}{"turrets",9}{"areas",7}{"modules",9}";
 
     public override string ToString() => $"{Time,7:0.#}{Wave,6}{Damage,11:G3}{FactoryLevel,9}{Turrets,9}{Areas,7}{Modules,9}";
 }

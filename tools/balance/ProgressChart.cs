@@ -22,7 +22,7 @@ internal static class ProgressChart
             + """font-family="sans-serif" font-size="12" fill="#333">""");
         svg.AppendLine($"""<rect width="{2 * CellWidth}" height="{2 * CellHeight}" fill="white"/>""");
         DrawColumn(svg, 0, "first hour", firstHour, new Axis(10, minute => $"{minute} min"));
-        DrawColumn(svg, 1, "three visits of 10 minutes a day", visits, new Axis(2, day => $"day {day}"));
+        DrawColumn(svg, 1, "three visits a day", visits, new Axis(2, day => $"day {day}"));
         return svg.AppendLine("</svg>").ToString();
     }
 
@@ -31,11 +31,12 @@ internal static class ProgressChart
         var waves = new Axis(run[^1].Wave > 100 ? 50 : 10, wave => $"{wave}");
         var powersOfTen = new Axis(run[^1].Damage > 1e7 ? 2 : 1, power => $"{Math.Pow(10, power % 3)}{Magnitudes[power / 3]}");
         DrawPlot(svg, column, 0, $"Wave: {title}", WaveColor, time, waves, [.. run.Select(at => (at.Time, at.Wave))]);
-        DrawPlot(
-            svg, column, 1, $"Damage per second: {title}", DamageColor, time, powersOfTen, [.. run.Select(at => (at.Time, Math.Log10(at.Damage)))]);
+        var damage = run.Select(at => (at.Time, Math.Log10(at.Damage)));
+        DrawPlot(svg, column, 1, $"Damage per second: {title}", DamageColor, time, powersOfTen, [.. damage]);
     }
 
-    private static void DrawPlot(StringBuilder svg, int column, int row, string title, string color, Axis x, Axis y, (double X, double Y)[] points)
+    private static void DrawPlot(
+        StringBuilder svg, int column, int row, string title, string color, Axis x, Axis y, (double X, double Y)[] points)
     {
         var (xTicks, yTicks) = (x.TicksUpTo(points.Max(point => point.X)), y.TicksUpTo(points.Max(point => point.Y)));
         int Left(double value) => (int)(value / xTicks[^1] * PlotWidth);

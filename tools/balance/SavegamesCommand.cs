@@ -1,49 +1,85 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Duskwall.Tests;
 using Game.Features.SavegameSystem;
+using Game.Features.Tutorial;
+using Game.Features.Tutorial.Persistence;
+using Packages.Tutorials;
 using SavegameFramework;
 
 namespace Duskwall.Tools.Balance;
 
-/// <summary>Lets the bot play a whole game and keeps its savegame at the moments worth coming back to.</summary>
+/// <summary>Lets the bot play and keeps its savegame at the moments worth coming back to.</summary>
 internal static class SavegamesCommand
 {
     private const string Folder = "content/savegames";
-    private const int MidGameWave = 120;
+    private const int MidGameWave = 130;
+
+    private static readonly Dictionary<TutorialId, string> BeforeTutorial = new()
+    {
+        [TutorialId.ModuleUpgrade] = "before-module-upgrade",
+        [TutorialId.TurretSwitching] = "before-turret-switching",
+        [TutorialId.ExpandTurret] = "before-expand-turret",
+        [TutorialId.ExpandBase] = "before-expand-base",
+    };
 
     public static int Run()
     {
         Directory.CreateDirectory(Folder);
         using var play = new Playthrough();
+        PlayTutorials(play);
         VisitUntil(play, () => play.Bot.Base.Wave >= MidGameWave);
-        Write("mid-game", Snapshot(play));
+        Write("mid-game", play.Game);
         VisitUntil(play, () => play.Bot.Base is { IsAtLastWave: true, IsFullyBuilt: true });
-        Write("late-game", Snapshot(play));
+        Write("late-game", play.Game);
         return 0;
+    }
+
+    private static void PlayTutorials(Playthrough play)
+    {
+        var timeout = TimeSpan.FromHours(1);
+        play.Bot.PlayUntil(() => play.Bot.Base.HasLearnt(TutorialId.Introduction), timeout);
+        Write("after-introduction", play.Game);
+
+        // Written at the very trigger, so that the tutorial begins as soon as the savegame is loaded.
+        var tutorials = play.Game.Resolve<ITutorialCollectionPersistence>();
+        using var watch = BeforeTutorial
+            .Select(entry => tutorials[entry.Key].State.Where(state => state == TutorialExecutionState.Running).Select(_ => entry.Value))
+            .Merge(System.Reactive.Concurrency.ImmediateScheduler.Instance)
+            .Subscribe(name => Write(name, play.Game));
+        play.Bot.PlayUntil(() => BeforeTutorial.Keys.All(play.Bot.Base.HasLearnt), timeout);
     }
 
     private static void VisitUntil(Playthrough play, Func<bool> condition)
     {
         while (!condition())
         {
+            if (play.Visits >= Playthrough.MostDays * Playthrough.VisitsPerDay)
+            {
+                throw new TimeoutException($"The bot is still on wave {play.Bot.Base.Wave} after {Playthrough.MostDays} days.");
+            }
+
             play.Visit();
-            Console.WriteLine(Progress.Of(play.Bot.Base, play.Visits));
         }
     }
 
-    /// <summary>The savegame as a plain document that counts no time away, so that it loads exactly as it was left.</summary>
-    private static string Snapshot(Playthrough play)
+    private static void Write(string name, TestGame game)
     {
-        var savegame = play.Game.Resolve<ISavegame<SavegameData>>();
-        var leftAt = savegame.Data.idleProgressionSavegame.BecameOfflineTimestamp;
-        var realTime = leftAt.Time;
-        leftAt.Time = DateTime.MinValue;
-        var text = play.Game.Resolve<ISavegameJsonParser>().ToJson(savegame);
-        leftAt.Time = realTime;
-        return text;
-    }
+        var savegame = JsonNode.Parse(game.Resolve<ISavegameJsonParser>().ToJson(game.Resolve<ISavegame<SavegameData>>()))!;
+        var data = savegame["Data"]!;
 
-    private static void Write(string name, string savegame)
-    {
-        File.WriteAllText(Path.Combine(Folder, $"{name}.json"), savegame + '\n');
-        Console.WriteLine($"Wrote {Folder}/{name}.json.");
+        // Without a time of leaving there is no time away, so the savegame loads exactly as it was left.
+        data[nameof(SavegameData.idleProgressionSavegame)]!["BecameOfflineTimestamp"]!["Serialized"] = 0;
+        foreach (var tutorial in data[nameof(SavegameData.TutorialCollectionSavegame)]!["Savegames"]!.AsArray())
+        {
+            if ((int)tutorial!["State"]! == (int)TutorialExecutionState.Running)
+            {
+                tutorial["State"] = (int)TutorialExecutionState.None;
+            }
+        }
+
+        var path = $"{Folder}/{name}.json";
+        File.WriteAllText(path, savegame.ToJsonString(new JsonSerializerOptions { WriteIndented = true, NewLine = "\n" }) + '\n');
+        Console.WriteLine($"Wrote {path}.");
     }
 }

@@ -27,28 +27,34 @@ internal static class Tuning
     /// <summary>A boss wave has this many times the hit points of an ordinary one.</summary>
     public const double BossStrength = 1.4;
 
+    /// <summary>The last wave is meant for a finished base, and has this many times the hit points of an ordinary one.</summary>
+    public const double LastWaveStrength = 2.4;
+
     /// <summary>The last wave follows the last boss and repeats for ever.</summary>
-    public const int LastWave = 309;
+    public const int LastWave = 359;
 
     /// <summary>By level: its price in seconds of the facility's own output. This curve sets the pace of the whole game.</summary>
-    public static readonly Curve PriceInSeconds = new((2, 0.8), (9, 1.3), (15, 10), (25, 24), (40, 45), (70, 220), (125, 900));
+    public static readonly Curve PriceInSeconds = new((2, 0.7), (9, 1.2), (15, 10), (25, 24), (50, 58), (70, 280), (125, 1200));
 
     /// <summary>By wave: the level of the base that it is meant for.</summary>
-    public static readonly Curve LevelForWave = new((4, 10), (8, 14), (18, 23), (58, 45), (158, 88), (LastWave, 120));
+    public static readonly Curve LevelForWave = new((4, 10), (8, 14), (18, 23), (78, 52), (128, 72), (198, 88), (LastWave, 119));
 
     /// <summary>By wave: the number of zombies.</summary>
-    public static readonly Curve HordeSize = new((4, 24), (18, 44), (58, 80), (158, 150), (LastWave, 230));
+    public static readonly Curve HordeSize = new((4, 40), (18, 76), (58, 150), (158, 260), (LastWave, 400));
 
     /// <summary>By the number of modules.</summary>
     public static readonly int[] LevelCaps = [15, 30, 50, 75, 100, 125];
 
     /// <inheritdoc cref="LevelCaps"/>
-    public static readonly double[] ModuleSeconds = [0, 20, 60, 240, 1200, 5400];
+    public static readonly double[] ModuleSeconds = [0, 20, 60, 180, 480, 3600];
+
+    /// <summary>The lone factory halts all growth while it waits for a module, so its modules fit into a short visit.</summary>
+    public static readonly double[] FactoryModuleSeconds = [0, 20, 45, 120, 240, 420];
 
     /// <summary>From the second turret on: the level of the base that is ready for it, and its building time.</summary>
     public static readonly (int Level, double Seconds)[] Turrets =
-        [(21, 20), (32, 45), (41, 90), (52, 180), (63, 420), (73, 900), (83, 1800), (92, 3600), (100, 7200), (108, 10800)];
+        [(21, 20), (32, 45), (41, 90), (52, 180), (61, 300), (69, 420), (80, 900), (87, 1800), (94, 3600), (104, 7200)];
 
     /// <summary>The same from the second area on.</summary>
-    public static readonly (int Level, double Seconds)[] Areas = [(24, 45), (48, 300), (72, 3600), (96, 10800)];
+    public static readonly (int Level, double Seconds)[] Areas = [(24, 45), (48, 300), (66, 1800), (90, 7200)];
 }

@@ -20,10 +20,10 @@ internal static class WaveTable
     // The introduction counts three times fifteen kills before its boss, and its turret is green: no zombie of its waves is.
     private static Wave Row(int wave) => wave switch
     {
-        0 => new(wave, 170, 15, 0, 0, 0, TimeLimit, 1, 0, 1),
-        1 => new(wave, 240, 15, 0, 0, 0, TimeLimit, 1, 0, 1),
-        2 => new(wave, 520, 15, 0, 0, 0, TimeLimit, 1, 0, 1),
-        3 => new(wave, 1400, 14, 0, 0, 1, TimeLimit, 1, 0, 1),
+        0 => new(wave, 190, 15, 0, 0, 0, TimeLimit, 1, 0, 1),
+        1 => new(wave, 270, 15, 0, 0, 0, TimeLimit, 1, 0, 1),
+        2 => new(wave, 600, 15, 0, 0, 0, TimeLimit, 1, 0, 1),
+        3 => new(wave, 1600, 14, 0, 0, 1, TimeLimit, 1, 0, 1),
 
         // Few enemies and all red, so that a single turret switched to red wins the rematch.
         ElementLessonWave => new(wave, HitPoints(wave), 11, 0, 0, 1, TimeLimit, 1, 0, 0),
@@ -42,7 +42,9 @@ internal static class WaveTable
     private static bool IsBoss(int wave) => StagesModel.GetStage(wave + 1) > StagesModel.GetStage(wave);
 
     private static double HitPoints(int wave) =>
-        Chain.Factory.TypicalOutput(LevelForWave.At(wave)) * WaveSeconds * (IsBoss(wave) ? BossStrength : 1);
+        Chain.Factory.TypicalOutput(LevelForWave.At(wave)) * WaveSeconds * Strength(wave);
+
+    private static double Strength(int wave) => wave == LastWave ? LastWaveStrength : IsBoss(wave) ? BossStrength : 1;
 
     /// <summary>Once elements can be switched, each day belongs to one of them, and more so as its boss draws near.</summary>
     private static (int Red, int Green, int Blue) Colors(int wave)

@@ -6,8 +6,6 @@ namespace Duskwall.Tests.Economy;
 
 public sealed class BalanceTableTests
 {
-    private static readonly BalanceTables Shipped = BalanceTables.Load();
-
     [Theory]
     [InlineData("turret_levels.csv", 1, "Level", "Lvl", "row 1: the header must be Level,Cost,Damage,ShotsPerSecond")]
     [InlineData("turret_levels.csv", 3, "Cost", "cheap", "row 3: Cost must be a finite number of at least 0, not \"cheap\"")]
@@ -22,6 +20,12 @@ public sealed class BalanceTableTests
     [InlineData("instant_cash.csv", 2, "StageId", "1", "row 3: a row for StageId 0 is missing")]
     [InlineData("wave_configuration.csv", 2, "WaveHP", "15", "row 2: every enemy must have more than 1 hit point")]
     [InlineData("wave_configuration.csv", 6, "EnemyType03", "1", "row 6: a boss wave cannot follow a boss wave")]
+    [InlineData("wave_configuration.csv", 20, "EnemyType03", "0", "row 20: a boss must close each day")]
+    [InlineData("wave_configuration.csv", 3, "EnemyType00", "14", "row 3: the introduction's waves must have 15 enemies")]
+    [InlineData("wave_configuration.csv", 10, "BlueWeight", "1", "row 10: the wave that teaches elements must be red only")]
+    [InlineData("factory_levels.csv", 10, "Cost", "2500", "row 10: levels 2 to 9 of the first turret, the factory and the first energy")]
+    [InlineData("turret_modules.csv", 2, "MaxLevel", "9", "row 2: MaxLevel must be above 9")]
+    [InlineData("turrets_expansions_data.csv", 3, "Duration", "0.1", "row 3: the first expansion must take at least a second")]
     public void A_broken_table_is_refused_with_its_file_row_and_rule(string file, int row, string column, string cell, string expected)
     {
         string Read(string name)
@@ -40,22 +44,6 @@ public sealed class BalanceTableTests
         var error = Assert.Throws<ContentException>(() => BalanceTables.Load(Read));
 
         Assert.StartsWith($"content/balance/{file}: {expected}", error.Message);
-    }
-
-    [Fact]
-    public void The_introductions_gift_pays_for_the_levels_it_asks_for()
-    {
-        var levels = Enumerable.Range(2, 8).ToArray();
-        var turret = new TurretsRawData(Shipped.TurretLevels, Shipped.TurretModules);
-        var factory = new BulletFactoryRawData(Shipped.FactoryLevels, Shipped.FactoryModules);
-        var energy = new EnergyRawData(Shipped.EnergyFacilityLevels, Shipped.EnergyFacilityModules);
-
-        var total = levels.Sum(turret.GetUpgradeCostByLevel)
-            + levels.Sum(factory.GetUpgradeCostByLevel)
-            + levels.Sum(level => energy.GetUpgradeCostByLevel(1, level));
-
-        Assert.InRange(total, 1, 3000);
-        Assert.All([turret.GetMaxLevel(0), factory.GetMaxLevel(0), energy.GetMaxLevel(1, 0)], cap => Assert.True(cap >= 10));
     }
 
     [Fact]

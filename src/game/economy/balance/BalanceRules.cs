@@ -24,6 +24,7 @@ internal static class BalanceRules
         CheckTurrets(tables, prestige);
         CheckExpansions(tables, prestige);
         CheckWaves(tables);
+        TutorialRules.Check(tables, prestige);
     }
 
     private static TableCheck<TRow> Rows<TRow>(BalanceTable<TRow> table, Func<TRow, bool>? filter = null) => new(table, filter);
