@@ -37,6 +37,46 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void An_upgrade_bought_with_the_mouse_is_still_there_after_a_restart()
+    {
+        var prepared = SavegameTexts.Parse(SavegameTexts.Prepared("mid-game"));
+        FactoryLevel(prepared).Replace(1);
+        var savegamePath = Path.Combine(directory, "savegame.json");
+        File.WriteAllText(savegamePath, SavegameTexts.Pack(prepared));
+        var (accept, claim, factory, upgrade) = RehearsePurchase(File.ReadAllText(savegamePath));
+        JObject Saved() => SavegameTexts.Unpack(File.ReadAllText(savegamePath));
+
+        using var display = new VirtualDisplay("-noreset");
+        using (var game = new GameProcess(display, "--data-dir", directory))
+        {
+            game.WaitUntil(() =>
+            {
+                game.Click(accept);
+                Thread.Sleep(500);
+                return HasPreference(PlayerPrefsKeys.KGdprConsentProvided);
+            });
+
+            // The first save comes some seconds into the level, with the welcome-back pop-up standing open.
+            game.WaitUntil(() => Sessions(Saved()) > Sessions(prepared));
+            foreach (var point in new[] { claim, factory })
+            {
+                game.Click(point);
+                Thread.Sleep(2000);
+            }
+
+            game.Click(upgrade);
+            game.WaitUntil(() => (int)FactoryLevel(Saved()) == 2);
+            game.Signal("INT");
+            Assert.Equal(0, game.WaitForExit().ExitCode);
+        }
+
+        var before = Sessions(Saved());
+        using var restarted = new GameProcess(display, "--data-dir", directory);
+        restarted.WaitUntil(() => Sessions(Saved()) > before);
+        Assert.Equal((2, (string?)prepared["Id"]), ((int)FactoryLevel(Saved()), (string?)Saved()["Id"]));
+    }
+
+    [Fact]
     public void Bad_surroundings_get_one_sentence_and_a_failing_exit_code()
     {
         var file = Path.Combine(directory, "file");
@@ -47,6 +87,29 @@ public sealed class RealWindowTests : IDisposable
         AssertRefuses(withoutOpenGl, "no OpenGL 3.3", "--data-dir", directory);
         AssertRefuses(null, "cannot be written to", "--data-dir", Path.Combine(file, "data"));
         AssertRefuses(null, "--fast", "--fast");
+    }
+
+    private static JToken FactoryLevel(JObject savegame) => savegame.SelectToken("Data.FacilityCollectionSavegame.BulletFactoryFacilitySavegame.Level")!;
+
+    private static int Sessions(JObject savegame) => (int)savegame.SelectToken("Data.SessionSavegame.SessionCount")!;
+
+    /// <summary>Plays the purchase without a window, to learn where the mouse must go.</summary>
+    private static (Vector2 Accept, Vector2 Claim, Vector2 Factory, Vector2 Upgrade) RehearsePurchase(string savegame)
+    {
+        using var game = new TestGame(new GameOptions { Savegame = savegame, EnterLevel = false });
+        Vector2 Tap(object target)
+        {
+            game.Run(2);
+            var point = game.ScreenPointOf(target);
+            game.TapAt(point);
+            return point;
+        }
+
+        return (
+            Tap(game.WaitFor<GdprView>().Button),
+            Tap(game.WaitFor<IdleCashPopUpView>().ContinueButton),
+            Tap(game.WaitFor<BulletFactoryFacilityView>()),
+            Tap(game.WaitFor<BulletFactoryFacilityUpgradeSectionView>().UpgradesComponentView.UpgradeBtn));
     }
 
     private static void AssertRefuses(VirtualDisplay? display, string reason, params string[] arguments)

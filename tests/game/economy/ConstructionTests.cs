@@ -56,7 +56,6 @@ public sealed class ConstructionTests : IDisposable
             return _game.Cash;
         }
 
-        _game.AllowError(BulletMoveSystem.OvertakenHitMessage);
         _game.Resolve<IWavesPersistence>().CurrentWave.Value = 30;
         _game.AtLevelCap(FacilityId.Turrets);
         _game.AtLevelCap(FacilityId.BulletFactory);

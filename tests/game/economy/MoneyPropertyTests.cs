@@ -47,7 +47,6 @@ public sealed class MoneyPropertyTests
         game.AllowError("Trying upgrade module before timer is completed");
         game.AllowError("Trying to complete expansion");
         game.AllowError("future");
-        game.AllowError(BulletMoveSystem.OvertakenHitMessage);
         game.Cash = 1e6;
         var spent = 0.0;
 

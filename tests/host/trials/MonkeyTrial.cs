@@ -78,8 +78,17 @@ public sealed class MonkeyTrial(TestGame game, Random random)
                 new TutorialBot(game).Play();
             }
 
+            // Escape closes panels; a tooltip goes at any tap, and the tips after a lost boss by their button.
             game.PressBack();
             game.Run(0.5);
+            if (game.Find<BossWaveLossPanelView>(tips => game.CanReach(tips.CloseButton)) is { } tips)
+            {
+                game.Tap(tips.CloseButton);
+            }
+            else if (attempt % 4 == 3)
+            {
+                game.TapAt(Vector2.One);
+            }
         }
 
         var cash = game.Resolve<ICurrencyCollectionProvider>()[CurrencyType.Cash].Amount.Value;

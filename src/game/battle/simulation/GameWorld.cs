@@ -14,6 +14,8 @@ public sealed class GameWorld
 
     public int LastUpdatedNeighborsZombie;
 
+    public bool HasReportedOvertakenHit;
+
     /// <summary>The slot of the last boss spawned, or -1 once an ordinary zombie has taken it.</summary>
     public int ZombieBossIndex;
 

@@ -67,6 +67,11 @@ public sealed class IdleCashPopUpController : PanelController<IdleCashPopUpView>
         // The buttons still take clicks while the panel slides away.
         _opening.Reset();
         _progression.GrantUncollectedIdleCash(multiplier);
-        Close();
+
+        // The pop-up may have been closed behind the video.
+        if (IsOpen)
+        {
+            Close();
+        }
     }
 }

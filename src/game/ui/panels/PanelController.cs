@@ -33,6 +33,8 @@ public abstract class PanelController<TPanelView> where TPanelView : class, IPan
     /// <summary>Whether the view exists; reading <see cref="View"/> would create it.</summary>
     protected bool HasView => !_view.IsNullOrDestroyed();
 
+    protected bool IsOpen => HasView && _panelManagementService.IsPanelOpen(typeof(TPanelView));
+
     public void Open() => _panelManagementService.OpenPanel<TPanelView>();
 
     public void Close(bool skipTransition = false) => _panelManagementService.ClosePanel<TPanelView>(skipTransition);
@@ -76,7 +78,7 @@ public abstract class PanelController<TPanelView> where TPanelView : class, IPan
 
     private void CloseAndUnregister()
     {
-        if (HasView && _panelManagementService.IsPanelOpen(typeof(TPanelView)))
+        if (IsOpen)
         {
             Close(skipTransition: true);
         }

@@ -42,8 +42,11 @@ public sealed class BulletMoveSystem(GameWorld world) : BaseSystem(world)
     private static void DamageZombie(GameWorld world, in BulletAnimationDataComponent bullet, ref ZombieHealthComponent health)
     {
         health.VisualHP -= bullet.Damage;
-        if (bullet.KillsZombie && health.VisualHP > 0)
+
+        // With many turrets a near bullet overtakes a far one every second; reporting each would push all else out of the log.
+        if (bullet.KillsZombie && health.VisualHP > 0 && !world.HasReportedOvertakenHit)
         {
+            world.HasReportedOvertakenHit = true;
             EngineLog.Error(OvertakenHitMessage);
         }
 
