@@ -1,4 +1,8 @@
+using Game.Features.Facilities;
+using Game.Features.FacilityPanel;
 using Game.Features.Gdpr;
+using Game.Features.IdleProgression;
+using Newtonsoft.Json.Linq;
 using Services.Prefs;
 
 namespace Duskwall.Tests.Desktop;
@@ -43,7 +47,7 @@ public sealed class RealWindowTests : IDisposable
         FactoryLevel(prepared).Replace(1);
         var savegamePath = Path.Combine(directory, "savegame.json");
         File.WriteAllText(savegamePath, SavegameTexts.Pack(prepared));
-        var (accept, claim, factory, upgrade) = RehearsePurchase(File.ReadAllText(savegamePath));
+        var (accept, factory, upgrade) = RehearsePurchase(File.ReadAllText(savegamePath));
         JObject Saved() => SavegameTexts.Unpack(File.ReadAllText(savegamePath));
 
         using var display = new VirtualDisplay("-noreset");
@@ -56,14 +60,10 @@ public sealed class RealWindowTests : IDisposable
                 return HasPreference(PlayerPrefsKeys.KGdprConsentProvided);
             });
 
-            // The first save comes some seconds into the level, with the welcome-back pop-up standing open.
+            // The first save comes some seconds into the level.
             game.WaitUntil(() => Sessions(Saved()) > Sessions(prepared));
-            foreach (var point in new[] { claim, factory })
-            {
-                game.Click(point);
-                Thread.Sleep(2000);
-            }
-
+            game.Click(factory);
+            Thread.Sleep(3000);
             game.Click(upgrade);
             game.WaitUntil(() => (int)FactoryLevel(Saved()) == 2);
             game.Signal("INT");
@@ -94,7 +94,7 @@ public sealed class RealWindowTests : IDisposable
     private static int Sessions(JObject savegame) => (int)savegame.SelectToken("Data.SessionSavegame.SessionCount")!;
 
     /// <summary>Plays the purchase without a window, to learn where the mouse must go.</summary>
-    private static (Vector2 Accept, Vector2 Claim, Vector2 Factory, Vector2 Upgrade) RehearsePurchase(string savegame)
+    private static (Vector2 Accept, Vector2 Factory, Vector2 Upgrade) RehearsePurchase(string savegame)
     {
         using var game = new TestGame(new GameOptions { Savegame = savegame, EnterLevel = false });
         Vector2 Tap(object target)
@@ -107,7 +107,6 @@ public sealed class RealWindowTests : IDisposable
 
         return (
             Tap(game.WaitFor<GdprView>().Button),
-            Tap(game.WaitFor<IdleCashPopUpView>().ContinueButton),
             Tap(game.WaitFor<BulletFactoryFacilityView>()),
             Tap(game.WaitFor<BulletFactoryFacilityUpgradeSectionView>().UpgradesComponentView.UpgradeBtn));
     }

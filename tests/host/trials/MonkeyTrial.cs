@@ -1,5 +1,6 @@
 using Game.Features.Currencies;
 using Game.Features.Settings;
+using Game.Features.Waves;
 using Packages.GUIFramework.Runtime;
 
 namespace Duskwall.Tests;

@@ -9,8 +9,6 @@ public sealed class InstantCashPanelController(
     IPanelControllerDependenciesProvider dependencies,
     IInstantCashModel model) : PanelController<InstantCashPanelView>(viewFactory, dependencies, OpenPanelType.OnTop)
 {
-    private readonly IPanelManagementService _panels = dependencies.PanelManagementService;
-
     protected override void InitializeView()
     {
         View.RewardedVideoButtonView.Button.OnClickAsObservable().Subscribe(model.ShowAd).AddTo(Disposer);
@@ -28,7 +26,7 @@ public sealed class InstantCashPanelController(
         model.Dismiss();
 
         // Another panel or a tutorial can have closed this one behind the video.
-        if (_panels.IsPanelOpen(typeof(InstantCashPanelView)))
+        if (IsOpen)
         {
             Close();
         }

@@ -3,6 +3,7 @@ using Game.Features.Expansions;
 using Game.Features.Facilities;
 using Game.Features.FacilityData;
 using Game.GameLoops.Core;
+using Packages.Tutorials;
 using SavegameFramework;
 
 namespace Game.Features.SavegameSystem;
@@ -58,6 +59,11 @@ public sealed class SavegameRepair(
         Match(data.TutorialCollectionSavegame.Savegames, fresh.TutorialCollectionSavegame.Savegames, tutorial => tutorial.TutorialId);
         Match(data.IapPackageCollectionSavegame.PackageSavegames, [], package => package.Id, keepUnknown: true);
         Match(data.IgpPackageCollectionSavegame.PackageSavegames, [], package => package.Id, keepUnknown: true);
+
+        foreach (var tutorial in data.TutorialCollectionSavegame.Savegames.Where(tutorial => !Enum.IsDefined(tutorial.State)))
+        {
+            tutorial.State = TutorialExecutionState.Completed;
+        }
 
         var colors = data.IndividualTurretsSavegame;
         colors.TurretColorTypes = colors.TurretColorTypes.ConvertAll(color => Enum.IsDefined(color) ? color : ColorType.Green);
