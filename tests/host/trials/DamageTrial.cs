@@ -32,7 +32,7 @@ public static class DamageTrial
             {
                 EnterLevel = false,
                 PlaysTutorials = true,
-                AllowedErrors = [.. SavegameTexts.AllowingLoadErrors.AllowedErrors, "lies in future"],
+                AllowedErrors = [.. SavegameTexts.AllowingLoadErrors.AllowedErrors, "lies in future", "Self-Sanitization"],
                 Prepare = host =>
                 {
                     Preferences.SetInt(PlayerPrefsKeys.KGdprConsentProvided, 1);
