@@ -134,8 +134,6 @@ internal static unsafe class Gl
 
     public static void Delete(delegate* unmanaged<int, uint*, void> delete, uint name) => delete(1, &name);
 
-    public static void Set(int capability, bool enabled) => (enabled ? Enable : Disable)(capability);
-
     public static void Upload<T>(int target, uint buffer, ReadOnlySpan<T> data, int usage = StreamDraw)
         where T : unmanaged
     {

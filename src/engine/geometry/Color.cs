@@ -7,7 +7,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 {
     public static readonly Color White = new(1, 1, 1);
     public static readonly Color Black = new(0, 0, 0);
-    public static readonly Color Clear = new(0, 0, 0, 0);
 
     /// <summary>The four bytes R, G, B, A in memory order, as vertex buffers take them.</summary>
     public uint Packed => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;

@@ -13,10 +13,6 @@ public static class VectorExtensions
 
     extension(Vector3 vector)
     {
-        public static Vector3 Up => Vector3.UnitY;
-        public static Vector3 Right => Vector3.UnitX;
-        public static Vector3 Forward => Vector3.UnitZ;
-
         /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
         public Vector3 Normalized => vector.Length() is > 1e-5f and var length ? vector / length : Vector3.Zero;
 

@@ -16,20 +16,6 @@ public static class Routines
         return routine;
     }
 
-    public static IEnumerator WaitForSeconds(float seconds)
-    {
-        var end = Time.ScaledTime + seconds;
-        return WaitUntil(() => Time.ScaledTime >= end);
-    }
-
-    public static IEnumerator WaitUntil(Func<bool> condition)
-    {
-        while (!condition())
-        {
-            yield return null;
-        }
-    }
-
     internal static void Advance()
     {
         var running = Running.Value;

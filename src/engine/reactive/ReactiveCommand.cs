@@ -11,8 +11,6 @@ public sealed class ReactiveCommand(IObservable<bool> canExecute) : IObservable<
     {
     }
 
-    public IReadOnlyReactiveProperty<bool> CanExecute => _canExecute;
-
     /// <summary>Notifies the subscribers, unless the command is switched off or disposed; tells whether it did.</summary>
     public bool Execute()
     {

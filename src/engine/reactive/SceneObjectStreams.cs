@@ -49,10 +49,6 @@ public static class SceneObjectStreams
 
     public static IObservable<Unit> OnEnableAsObservable(this Component target) => target.SceneObject.OnEnableAsObservable();
 
-    public static IObservable<Unit> OnDisableAsObservable(this Component target) => target.SceneObject.OnDisableAsObservable();
-
-    public static IObservable<Unit> OnDestroyAsObservable(this Component target) => target.SceneObject.OnDestroyAsObservable();
-
     private static IObservable<Unit> WhileActive(this IObservable<Unit> frames, SceneObject target) =>
         frames.Where(_ => target.ActiveInHierarchy).TakeUntilDestroy(target);
 }

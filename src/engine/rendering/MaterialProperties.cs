@@ -33,8 +33,6 @@ public class MaterialProperties
 
     public Color? GetColor(string name) => colors is not null && colors.TryGetValue(name, out var value) ? value : null;
 
-    public Vector4? GetVector(string name) => vectors is not null && vectors.TryGetValue(name, out var value) ? value : null;
-
     public Texture? GetTexture(string name) => textures?.GetValueOrDefault(name);
 
     /// <summary>Replaces every value with those of <paramref name="source"/>.</summary>

@@ -19,8 +19,6 @@ public sealed class MeshRenderer : Renderer
 
     public Mesh? Mesh { get; set; }
 
-    public IReadOnlyList<Material> SharedMaterials => slots;
-
     /// <summary>This renderer's own copies of its materials, made on first use.</summary>
     public IReadOnlyList<Material> Materials
     {

@@ -89,8 +89,6 @@ public class Transform
         }
     }
 
-    public void SetAsFirstSibling() => SiblingIndex = 0;
-
     public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
 
     /// <summary>Moves under another parent, as its last child; null makes this a root of the scene it is in.</summary>

@@ -7,8 +7,6 @@ public readonly record struct Keyframe(
 /// <summary>A smooth curve through keys in ascending time, flat before the first and after the last.</summary>
 public sealed class AnimationCurve(params Keyframe[] keys)
 {
-    public IReadOnlyList<Keyframe> Keys => keys;
-
     public float Evaluate(float time)
     {
         var next = 0;

@@ -11,9 +11,6 @@ public static class TransformTweens
 {
     extension(Transform target)
     {
-        public Tween TweenMove(Vector3 end, float duration) =>
-            Tween.To(() => target.Position, value => target.Position = value, end, duration, target.SceneObject);
-
         public Tween TweenMoveX(float end, float duration) => MoveAlong(target, 0, end, duration);
 
         public Tween TweenMoveY(float end, float duration) => MoveAlong(target, 1, end, duration);

@@ -66,9 +66,6 @@ public abstract class Tween
     public static Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration, SceneObject? target = null) =>
         new ValueTween<Vector3>(get, (from, t) => set(Vector3.Lerp(from, end, t)), duration) { Target = target };
 
-    public static Tween To(Func<Color> get, Action<Color> set, Color end, float duration, SceneObject? target = null) =>
-        new ValueTween<Color>(get, (from, t) => set(Color.Lerp(from, end, t)), duration) { Target = target };
-
     /// <summary>Reports each value on the way from <paramref name="start"/> to <paramref name="end"/>.</summary>
     public static Tween Value(float start, float end, float duration, Action<float> set) => To(() => start, set, end, duration);
 

@@ -8,17 +8,8 @@ public static class UiTweens
     public static Tween TweenAlpha(this Graphic graphic, float end, float duration) =>
         Tween.To(() => graphic.Alpha, value => graphic.Alpha = value, end, duration, graphic.SceneObject);
 
-    public static Tween TweenColor(this Graphic graphic, Color end, float duration) =>
-        Tween.To(() => graphic.Color, value => graphic.Color = value, end, duration, graphic.SceneObject);
-
-    public static Tween TweenFillAmount(this Image image, float end, float duration) =>
-        Tween.To(() => image.FillAmount, value => image.FillAmount = value, end, duration, image.SceneObject);
-
     extension(RectTransform rect)
     {
-        public Tween TweenAnchoredPosition(Vector2 end, float duration) =>
-            Tween.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, end, duration, rect.SceneObject);
-
         public Tween TweenAnchoredX(float end, float duration) => rect.TweenAnchored(Axis.X, end, duration);
 
         public Tween TweenAnchoredY(float end, float duration) => rect.TweenAnchored(Axis.Y, end, duration);
@@ -28,9 +19,6 @@ public static class UiTweens
 
         public Tween TweenAnchorMax(Vector2 end, float duration) =>
             Tween.To(() => rect.AnchorMax, value => rect.AnchorMax = value, end, duration, rect.SceneObject);
-
-        public Tween TweenSizeDelta(Vector2 end, float duration) =>
-            Tween.To(() => rect.SizeDelta, value => rect.SizeDelta = value, end, duration, rect.SceneObject);
 
         private Tween TweenAnchored(Axis axis, float end, float duration) => Tween.To(
             () => rect.AnchoredPosition.On(axis),

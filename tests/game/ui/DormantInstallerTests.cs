@@ -10,7 +10,7 @@ using Packages.GUIFramework.Runtime;
 
 namespace Duskwall.Tests.Ui;
 
-/// <summary>Features that no context installs yet, each in a context of its own below the level.</summary>
+/// <summary>Features that no context installs, each in a context of its own below the level.</summary>
 public sealed class DormantInstallerTests : IDisposable
 {
     private readonly TestGame _game = new();

@@ -10,7 +10,7 @@ using Utility.UI;
 
 namespace Duskwall.Tests.Ui;
 
-/// <summary>Widgets that no screen uses yet, so that no other test would notice if they broke.</summary>
+/// <summary>Widgets that no screen uses, so that no other test would notice if they broke.</summary>
 public sealed class DormantWidgetTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

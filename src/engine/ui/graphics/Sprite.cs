@@ -30,7 +30,6 @@ public sealed class Sprite
     private sealed record Artwork(SKPicture? Picture, Vector2 Size, Padding Border, float Bleed, string? Problem = null);
 
     public string Name { get; }
-    public bool Exists => File.Exists(FilePath);
     public Vector2 Size => artwork.Value.Size;
 
     internal Padding Border => artwork.Value.Border;

@@ -7,11 +7,6 @@ public readonly record struct Padding(float Left, float Top, float Right, float 
     {
     }
 
-    public Padding(float horizontal, float vertical)
-        : this(horizontal, vertical, horizontal, vertical)
-    {
-    }
-
     public Vector2 Total => new(Left + Right, Top + Bottom);
 
     public Rect Shrink(Rect rect) => new(rect.Min + new Vector2(Left, Bottom), rect.Size - Total);

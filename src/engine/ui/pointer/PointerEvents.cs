@@ -9,8 +9,6 @@ public static class PointerEvents
     /// <summary>The pixels that a held pointer must move to begin a drag.</summary>
     public static int DragThreshold { get => Gesture.Value.DragThreshold; set => Gesture.Value.DragThreshold = value; }
 
-    public static bool IsPointerOverUi => FindUiAt(Input.PointerPosition) is not null;
-
     public static SceneObject? FindUiAt(Vector2 screenPoint) => Tester.Value.HitsAt(screenPoint) is [.., var front] ? front : null;
 
     /// <summary>From front to back.</summary>

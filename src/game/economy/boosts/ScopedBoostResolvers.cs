@@ -19,7 +19,7 @@ public interface IAreaBoostResolver
     IBoostFactorProvider GetDefault();
 }
 
-/// <summary>Knows the boosts of one scope. No scope has any on income so far.</summary>
+/// <summary>Knows the boosts of one scope. No scope has any on income.</summary>
 public abstract class ScopedBoostResolver(DefaultPermanentBoostFactorModel.Factory defaultFactory, ILogger logger)
 {
     private readonly IBoostFactorProvider _default = defaultFactory.Create();

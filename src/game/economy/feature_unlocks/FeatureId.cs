@@ -1,4 +1,4 @@
 namespace Game.Features.UnlockableFeature;
 
-/// <summary>The game features that start locked; there are none so far. Stored as its number.</summary>
+/// <summary>The game features that start locked; the game has none. Stored as its number.</summary>
 public enum FeatureId;

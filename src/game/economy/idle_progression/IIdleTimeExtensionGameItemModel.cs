@@ -2,7 +2,7 @@ using Game.Features.GameItems;
 
 namespace Game.Features.IdleProgression;
 
-/// <summary>The kinds of item that lengthen the paid absence; there are none so far.</summary>
+/// <summary>The kinds of item that lengthen the paid absence; the game has none.</summary>
 public enum IdleTimeExtensionType;
 
 /// <summary>An item that lengthens the longest paid absence while the player owns it.</summary>

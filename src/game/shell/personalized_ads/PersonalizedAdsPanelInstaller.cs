@@ -4,7 +4,7 @@ using Services.Platform;
 
 namespace Game.Features.PersonalizedAds;
 
-/// <summary>Android has no tracking prompt. No context runs this yet: the savegame has no part for its record.</summary>
+/// <summary>Android has no tracking prompt. No context runs this: the savegame has no part for its record.</summary>
 public sealed class PersonalizedAdsPanelInstaller(IApplicationPlatformService platform) : Installer
 {
     public override void InstallBindings()

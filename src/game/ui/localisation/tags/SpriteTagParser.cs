@@ -1,6 +1,6 @@
 namespace Services.Localization.Tags;
 
-/// <summary>Expands short icon tags of authored texts. No text needs one so far; a shortcut is one entry of the table.</summary>
+/// <summary>Expands short icon tags of authored texts. No text needs one; a shortcut is one entry of the table.</summary>
 public static class SpriteTagParser
 {
     private static readonly (string Tag, string Replacement)[] Sprites = [];
