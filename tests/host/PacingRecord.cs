@@ -17,8 +17,6 @@ public sealed class PacingRecord
         bot.Looked += Note;
     }
 
-    public IReadOnlyDictionary<TutorialId, TimeSpan> TutorialEnds => _tutorialEnds;
-
     /// <summary>The longest time in which the bot neither bought nor claimed anything, outside the tutorials.</summary>
     public TimeSpan LongestWait { get; private set; }
 

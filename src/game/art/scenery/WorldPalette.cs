@@ -6,7 +6,6 @@ public static class WorldPalette
     public static readonly Color Sand = Color.Rgb(0xD6AB6C);
     public static readonly Color PaleSand = Color.Rgb(0xE2C28E);
     public static readonly Color DarkSand = Color.Rgb(0xBC8C5E);
-    public static readonly Color Dirt = Color.Rgb(0xB38A66);
     public static readonly Color RedRock = Color.Rgb(0xB8734F);
     public static readonly Color DarkRock = Color.Rgb(0x9A5845);
     public static readonly Color PaleRock = Color.Rgb(0xD6A070);

@@ -22,11 +22,6 @@ public static partial class Kit
     public static SceneObject Column(params IEnumerable<SceneObject> children) =>
         Node("Column", children).With(new VerticalLayout { Spacing = Theme.Gap });
 
-    public static SceneObject Grid(float cellWidth, float cellHeight, int columns, params IEnumerable<SceneObject> children) =>
-        Node("Grid", children)
-            .With(new GridLayout { CellSize = new Vector2(cellWidth, cellHeight), Columns = columns, Alignment = Align.Top })
-            .Gap(Theme.Gap);
-
     /// <summary>Takes up the spare room of a row or column.</summary>
     public static SceneObject Spacer() => Node("Spacer");
 

@@ -33,5 +33,4 @@ public static class Skin
     public static readonly Sprite Close = "ui_close";
     public static readonly Sprite Check = "ui_check";
     public static readonly Sprite Chevron = "ui_chevron";
-    public static readonly Sprite Plus = "ui_plus";
 }

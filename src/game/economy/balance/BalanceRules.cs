@@ -103,11 +103,7 @@ internal static class BalanceRules
             var modules = Rows(tables.EnergyFacilityModules, row => row.FacilityID == id)
                 .Has(_ => true, $"FacilityID {id}")
                 .Each(row => row.OutputMultiplier > 0, "OutputMultiplier must be above 0");
-            var maxLevel = CheckModules(
-                modules,
-                row => (row.ModuleCount, row.ConstructionCost, row.MaxLevel, row.DurationInSeconds),
-                prestige.EnergyMaxModules,
-                prestige);
+            var maxLevel = CheckModules(modules, prestige.EnergyMaxModules, prestige);
             Rows(tables.EnergyFacilityLevels, row => row.FacilityID == id)
                 .Has(_ => true, $"FacilityID {id}")
                 .Counts(row => row.Level, "Level", 1, maxLevel)
@@ -119,7 +115,6 @@ internal static class BalanceRules
     {
         var maxLevel = CheckModules(
             Rows(tables.FactoryModules).Each(row => row.OutputMultiplier > 0, "OutputMultiplier must be above 0"),
-            row => (row.ModuleCount, row.ConstructionCost, row.MaxLevel, row.DurationInSeconds),
             prestige.FactoryMaxModules,
             prestige);
         Rows(tables.FactoryLevels)
@@ -132,7 +127,6 @@ internal static class BalanceRules
         var maxLevel = CheckModules(
             Rows(tables.TurretModules).Each(
                 row => row is { DamageMultiplier: > 0, FireRateMultiplier: > 0 }, "multipliers must be above 0"),
-            row => (row.ModuleCount, row.ConstructionCost, row.MaxLevel, row.DurationInSeconds),
             prestige.TurretMaxModules,
             prestige);
         Rows(tables.TurretLevels)
@@ -141,17 +135,14 @@ internal static class BalanceRules
     }
 
     /// <returns>The level cap with all modules built.</returns>
-    private static int CheckModules<TRow>(
-        TableCheck<TRow> rows,
-        Func<TRow, (int Count, double ConstructionCost, int MaxLevel, double Seconds)> columns,
-        int maxModules,
-        PrestigeDataEntity.Param prestige)
+    private static int CheckModules<TRow>(TableCheck<TRow> rows, int maxModules, PrestigeDataEntity.Param prestige)
+        where TRow : IModuleRow
     {
-        int Cap(TRow row) => (int)(columns(row).MaxLevel * prestige.MaxLevelMultiplier);
+        int Cap(TRow row) => (int)(row.MaxLevel * prestige.MaxLevelMultiplier);
 
-        rows.Counts(row => columns(row).Count, "ModuleCount", 0, maxModules)
-            .Each(row => columns(row).ConstructionCost == 0, NoConstructionCost)
-            .Each(row => columns(row) is { Count: 0 } or { Seconds: > 0 }, PositiveDuration)
+        rows.Counts(row => row.ModuleCount, "ModuleCount", 0, maxModules)
+            .Each(row => row.ConstructionCost == 0, NoConstructionCost)
+            .Each(row => row is { ModuleCount: 0 } or { DurationInSeconds: > 0 }, PositiveDuration)
             .Each(row => Cap(row) >= 1, "MaxLevel must be at least 1")
             .EachAfter((previous, row) => Cap(row) > Cap(previous), "MaxLevel must rise with every module");
         return Cap(rows.ElementAt(maxModules));

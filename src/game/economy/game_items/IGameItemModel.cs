@@ -1,10 +1,5 @@
 namespace Game.Features.GameItems;
 
-public interface ITogglableFeature
-{
-    void SetIsEnabled(bool isEnabled);
-}
-
 /// <summary>Something countable that the player owns. Plain changes are clamped to its bounds; the <c>Try</c> ones are refused.</summary>
 public interface IGameItemModel : ITogglableFeature
 {

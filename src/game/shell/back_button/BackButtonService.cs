@@ -1,10 +1,5 @@
 namespace Game.Features.BackButton;
 
-public interface ITogglableFeature
-{
-    void SetIsEnabled(bool isEnabled);
-}
-
 public interface IBackButtonService : ITogglableFeature
 {
     IObservable<Unit> OnBackButtonPressed { get; }

@@ -10,5 +10,5 @@ public sealed class EnergyFacilityModulesEntity : BalanceTable<EnergyFacilityMod
         double ConstructionCost,
         double OutputMultiplier,
         int MaxLevel,
-        double DurationInSeconds);
+        double DurationInSeconds) : IModuleRow;
 }

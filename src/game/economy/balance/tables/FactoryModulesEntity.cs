@@ -9,5 +9,5 @@ public sealed class FactoryModulesEntity : BalanceTable<FactoryModulesEntity.Par
         double ConstructionCost,
         double OutputMultiplier,
         int MaxLevel,
-        double DurationInSeconds);
+        double DurationInSeconds) : IModuleRow;
 }

@@ -10,5 +10,5 @@ public sealed class TurretModulesEntity : BalanceTable<TurretModulesEntity.Param
         double DamageMultiplier,
         float FireRateMultiplier,
         int MaxLevel,
-        double DurationInSeconds);
+        double DurationInSeconds) : IModuleRow;
 }

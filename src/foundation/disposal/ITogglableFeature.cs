@@ -1,0 +1,6 @@
+namespace Utility;
+
+public interface ITogglableFeature
+{
+    void SetIsEnabled(bool isEnabled);
+}
