@@ -1,4 +1,3 @@
-using Duskwall.Tests.Economy;
 using Game.Features.Facilities;
 using Game.Features.FacilityPanel;
 using Game.Features.IndividualTurrets;

@@ -1,4 +1,3 @@
-using Duskwall.Tests.Economy;
 using Game.Art;
 using Game.Features.Facilities;
 using Game.Features.FacilityPanel;

@@ -17,7 +17,7 @@ public sealed class ConstructionTests : IDisposable
 {
     private const double Plenty = 1e12;
 
-    private readonly TestGame _game = EconomyDriver.Start();
+    private readonly TestGame _game = new TestGame();
 
     public ConstructionTests() => _game.Cash = Plenty;
 

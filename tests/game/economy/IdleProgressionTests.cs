@@ -8,7 +8,7 @@ namespace Duskwall.Tests.Economy;
 
 public sealed class IdleProgressionTests : IDisposable
 {
-    private readonly TestGame _game = EconomyDriver.Start();
+    private readonly TestGame _game = new TestGame();
 
     private double Offered => _game.Resolve<IIdleProgressionModel>().IdleCashCollectData.Value.IdleCash;
     private bool IsPopUpOpen => _game.Resolve<IPanelManagementService>().IsPanelOpen(typeof(IdleCashPopUpView));

@@ -8,7 +8,7 @@ namespace Duskwall.Tests.Economy;
 
 public sealed class InstantCashTests : IDisposable
 {
-    private readonly TestGame _game = EconomyDriver.Start();
+    private readonly TestGame _game = new TestGame();
     private readonly IInstantCashModel _offer;
     private readonly IInstantCashData _data;
 

@@ -9,7 +9,7 @@ namespace Duskwall.Tests.Economy;
 
 public sealed class ItemTests : IDisposable
 {
-    private readonly TestGame _game = EconomyDriver.Start();
+    private readonly TestGame _game = new TestGame();
 
     public void Dispose() => _game.Dispose();
 

@@ -43,7 +43,7 @@ public sealed class MoneyPropertyTests
 
     private static void Play(Step[] steps)
     {
-        using var game = EconomyDriver.Start();
+        using var game = new TestGame();
         game.AllowError("Trying upgrade module before timer is completed");
         game.AllowError("Trying to complete expansion");
         game.AllowError("future");

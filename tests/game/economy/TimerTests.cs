@@ -5,7 +5,7 @@ namespace Duskwall.Tests.Economy;
 
 public sealed class TimerTests : IDisposable
 {
-    private readonly TestGame _game = EconomyDriver.Start();
+    private readonly TestGame _game = new TestGame();
     private readonly DurationSavegame _record = new();
 
     public void Dispose() => _game.Dispose();

@@ -1,4 +1,3 @@
-using Duskwall.Tests.Economy;
 using Game.Features.AdCampaign;
 using Game.Features.Bubble.SlidingBubbles;
 using Game.Features.Cameras;

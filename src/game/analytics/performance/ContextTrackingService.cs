@@ -168,9 +168,9 @@ public sealed class ContextTrackingService(
         {
             processor.ProcessContext(context, engine.RealTimeSinceStartup);
         }
-        else if (!GameEngine.Current.HasQuit)
+        else if (context.ManagedHeapSizes.Count == 0 && !GameEngine.Current.HasQuit)
         {
-            // Closing the game cuts a context short at any moment; only otherwise is it the caller's mistake.
+            // Closing the game cuts a context short, and frames just after a pause have no duration; only otherwise is the caller at fault.
             LogMisuse($"Attempted to stop recording {context.ContextName} after less than 2 frames");
         }
     }

@@ -60,7 +60,7 @@ public static class FacilitiesTemplate
             FacilityIndex = FacilityId.BulletFactory.FacilityIndex,
             Button = AddTapTarget(root, new Vector3(25, 8, 20)),
             FocusPoint = root.Transform,
-            BubbleAnchorByLvl = [AddAnchor(root, "Bubble", height: 10)],
+            BubbleAnchorByLvl = [AddAnchor(root, "Bubble", height: 1)],
         });
         AddLevels(
             root,

@@ -2,9 +2,9 @@ using Game.Features.Facilities;
 using Game.Features.FacilityPanel;
 using Game.Features.Feedback.Banner;
 
-namespace Duskwall.Tests.BaseView;
+namespace Duskwall.Tests;
 
-internal static class FacilityPanelDriver
+public static class FacilityPanelDriver
 {
     /// <summary>Long enough for the camera's glide, the sheet's slide and the list's snap.</summary>
     public const double SettleSeconds = 0.7;

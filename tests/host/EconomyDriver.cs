@@ -10,26 +10,13 @@ using Game.Features.Workers;
 using Packages.RewardedVideoService.Runtime;
 using Packages.Tutorials;
 
-namespace Duskwall.Tests.Economy;
+namespace Duskwall.Tests;
 
 /// <summary>Short cuts into the economy of a running game.</summary>
-internal static class EconomyDriver
+public static class EconomyDriver
 {
     public static readonly FacilityId Turret2 = new(FacilityType.Turrets, 2);
     public static readonly FacilityId Energy2 = new(FacilityType.Energy, 2);
-
-    /// <summary>A game past its tutorials.</summary>
-    public static TestGame Start()
-    {
-        var game = new TestGame();
-        foreach (var tutorial in game.Resolve<ITutorialCollectionPersistence>().AllTutorials)
-        {
-            tutorial.State.Value = TutorialExecutionState.Completed;
-        }
-
-        game.Frames(2);
-        return game;
-    }
 
     extension(TestGame game)
     {

@@ -1,0 +1,57 @@
+using System.Text.RegularExpressions;
+using Game.Art;
+using Services.Localization;
+
+namespace Duskwall.Tests.Ui;
+
+public sealed class LanguageTests
+{
+    public static TheoryData<Language> Languages => [.. Enum.GetValues<Language>()];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Language_has_every_text_with_the_placeholders_of_English_and_a_glyph_for_each_character(Language language)
+    {
+        using var host = new HeadlessHost();
+        var (english, texts) = (Table(Language.English), Table(language));
+
+        Assert.Equal(english.Keys.Order(), texts.Keys.Order());
+        Assert.All(texts, text =>
+        {
+            Assert.Equal(Markers(english[text.Key]), Markers(text.Value));
+            Assert.False(Kit.Body(text.Value).Get<Label>().LacksGlyph);
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void No_screen_shows_a_raw_key_a_missing_glyph_or_text_outside_its_box(Language language)
+    {
+        var texts = Table(language);
+        HashSet<string> faults = [];
+        var tour = new Tour(language, new Vector2(540, 960), screen =>
+        {
+            foreach (var label in SceneManager.FindAll<Label>())
+            {
+                // The notice comes before any choice of language, and its English "Accept" reads like its key.
+                var isRawKey = Regex.IsMatch(label.PlainText, @"^[A-Z][a-z]+([A-Z][a-z]+)+\d*$")
+                    || (screen != "notice" && texts.ContainsKey(label.PlainText) && !texts.ContainsValue(label.PlainText));
+                if (isRawKey || label.LacksGlyph || label.Overflows)
+                {
+                    faults.Add($"{label.SceneObject}: \"{label.PlainText}\"");
+                }
+            }
+        });
+
+        tour.Stages.ForEach(stage => stage.Play());
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private static Dictionary<string, string> Table(Language language) => File
+        .ReadLines(Content.PathOf($"localisation/{language.Code()}.csv"))
+        .Select(line => line.Split(',', 2))
+        .ToDictionary(row => row[0], row => row[1].Trim('"'));
+
+    private static IEnumerable<string> Markers(string text) => Regex.Matches(text, @"\{\d\}|<[^>]+>").Select(match => match.Value).Order();
+}
