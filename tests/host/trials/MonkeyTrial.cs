@@ -10,8 +10,8 @@ public sealed class MonkeyTrial(TestGame game, Random random)
 {
     private const int ActionsBetweenChecks = 250;
 
-    // A clock set backwards, and a video left minimised for over a minute, are reported and then handled.
-    private static readonly string[] ExpectedErrors = ["lies in future", "Showing video failed", "was truncated"];
+    // Reported, then handled: a clock set backwards, a video minimised for over a minute, a skip tapped just as its timer ended.
+    private static readonly string[] ExpectedErrors = ["lies in future", "Showing video failed", "Couldn't skip timer", "was truncated"];
 
     /// <summary>Shares the actions out between a new game and every prepared savegame.</summary>
     public static Dictionary<string, double> Run(int actions, int seed)

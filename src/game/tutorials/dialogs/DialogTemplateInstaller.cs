@@ -9,7 +9,7 @@ namespace Game.Features.Tutorial.Dialogs;
 public sealed class DialogTemplateInstaller : AbstractTemplateInstaller
 {
     private const float CardHeight = 288;
-    private const float CardBottom = 60;
+    private const float CardBottom = Theme.Margin - 6;
 
     private static readonly ViewTemplate<DialogView> Template = new(() =>
     {
