@@ -2,7 +2,6 @@ using System.Diagnostics;
 using Duskwall.LocalServices.Device;
 using Duskwall.Tests;
 using Framework.DataPlatform;
-using Packages.Vessik;
 using Services.Analytics.Payloads;
 
 namespace Duskwall.Benchmarks;

@@ -5,10 +5,8 @@ using Game.Features.Facilities;
 using Game.Features.Modules;
 using Game.Features.RewardedVideo;
 using Game.Features.Stats;
-using Game.Features.Tutorial.Persistence;
 using Game.Features.Workers;
 using Packages.RewardedVideoService.Runtime;
-using Packages.Tutorials;
 
 namespace Duskwall.Tests;
 

@@ -2,8 +2,8 @@ using System.Runtime.CompilerServices;
 using Duskwall.LocalServices;
 using Game.Contexts;
 using Game.Features.Gdpr;
-using Game.GameLoops.Core;
 using Game.Features.Tutorial.Persistence;
+using Game.GameLoops.Core;
 using Game.Systems.SceneManagement;
 using Packages.Tutorials;
 

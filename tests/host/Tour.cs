@@ -23,7 +23,9 @@ using Services.Localization;
 
 namespace Duskwall.Tests;
 
-/// <summary>Plays the real game to everything that a player can see, and calls <paramref name="show"/> at each sight with its name.</summary>
+/// <summary>
+/// Plays the real game to everything that a player can see, and calls <paramref name="show"/> at each sight with its name.
+/// </summary>
 public sealed class Tour(Language language, Vector2 screenSize, Action<string> show)
 {
     private const double Plenty = 1e30;

@@ -2,7 +2,8 @@ using System.CommandLine;
 using Duskwall.Tests;
 using Services.Localization;
 
-var output = new Option<string>("--output") { Description = "The folder for the pictures.", DefaultValueFactory = _ => "artifacts/screenshots" };
+var output =
+    new Option<string>("--output") { Description = "The folder for the pictures.", DefaultValueFactory = _ => "artifacts/screenshots" };
 var width = new Option<int>("--width") { Description = "The window's width; its height follows as 16:9.", DefaultValueFactory = _ => 540 };
 var language = new Option<Language>("--language") { DefaultValueFactory = _ => Language.English };
 var only = new Option<string[]>("--only") { Description = "The stages to play; all by default.", AllowMultipleArgumentsPerToken = true };

@@ -17,7 +17,8 @@ internal sealed class Track(double seconds, bool loops = false)
     public double Loudness => Decibels(samples.Chunk(SampleRate / 10).Max(window => Math.Sqrt(window.Sum(x => x * x) / (SampleRate / 10))));
 
     /// <summary>The jump heard at the ends: into silence, or for a loop the kink where it starts over.</summary>
-    public double Seam => loops ? Math.Abs(samples[0] - 2 * samples[^1] + samples[^2]) : Math.Max(Math.Abs(samples[0]), Math.Abs(samples[^1]));
+    public double Seam =>
+        loops ? Math.Abs(samples[0] - 2 * samples[^1] + samples[^2]) : Math.Max(Math.Abs(samples[0]), Math.Abs(samples[^1]));
 
     public Track Add(double start, double length, Voice voice, double gain = 1)
     {

@@ -1,6 +1,8 @@
 namespace Duskwall.Engine.Inputs;
 
-/// <summary>Collects the host's input between frames. Each press and each release gets a frame of its own, however fast the click.</summary>
+/// <summary>
+/// Collects the host's input between frames. Each press and each release gets a frame of its own, however fast the click.
+/// </summary>
 public sealed class InputSource
 {
     private readonly Queue<(TouchPhase Phase, Vector2 Position)> edges = [];

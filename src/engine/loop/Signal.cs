@@ -1,6 +1,8 @@
 namespace Duskwall.Engine.Loop;
 
-/// <summary>An event of the loop as a stream. Subscribers hear it in subscription order; one that throws is logged and stops no other.</summary>
+/// <summary>
+/// An event of the loop as a stream. Subscribers hear it in subscription order; one that throws is logged and stops no other.
+/// </summary>
 public sealed class Signal<T> : IObservable<T>
 {
     private Subscription[] subscriptions = [];

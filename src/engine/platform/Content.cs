@@ -24,7 +24,8 @@ public static class Content
     };
 
     public static string PathOf(string file) =>
-        Path.Combine(GameEngine.IsRunning ? GameEngine.Current.Host.ContentDirectory : Path.Combine(AppContext.BaseDirectory, "content"), file);
+        Path.Combine(
+            GameEngine.IsRunning ? GameEngine.Current.Host.ContentDirectory : Path.Combine(AppContext.BaseDirectory, "content"), file);
 
     public static string ReadText(string file)
     {
@@ -44,8 +45,11 @@ public static class Content
         var file = $"config/{name}.json";
         try
         {
-            var config = JsonConvert.DeserializeObject<T>(ReadText(file), Settings) ?? throw new ContentException(file, "the file is empty");
-            return (config as IValidatedConfig)?.FindProblems().FirstOrDefault() is { } problem ? throw new ContentException(file, problem) : config;
+            var config = JsonConvert.DeserializeObject<T>(ReadText(file), Settings)
+                ?? throw new ContentException(file, "the file is empty");
+            return (config as IValidatedConfig)?.FindProblems().FirstOrDefault() is { } problem
+                ? throw new ContentException(file, problem)
+                : config;
         }
         catch (JsonException exception)
         {
@@ -57,7 +61,8 @@ public static class Content
     {
         public override void WriteJson(JsonWriter writer, Color value, JsonSerializer serializer) => writer.WriteValue(value.ToString());
 
-        public override Color ReadJson(JsonReader reader, Type objectType, Color existingValue, bool hasExistingValue, JsonSerializer serializer) =>
+        public override Color ReadJson(
+            JsonReader reader, Type objectType, Color existingValue, bool hasExistingValue, JsonSerializer serializer) =>
             Color.TryParse(reader.Value as string, out var color)
                 ? color
                 : throw new JsonSerializationException($"{reader.Path} must be a colour such as \"#RRGGBB\".");

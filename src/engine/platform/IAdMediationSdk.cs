@@ -10,7 +10,9 @@ public enum MediationErrorCode
 
 public sealed record MediationError(MediationErrorCode Code, string Message, string LoadFailureInfo = "");
 
-/// <summary>Loads and shows rewarded ads. Every event is raised on the main thread, in a later frame than the call that caused it.</summary>
+/// <summary>
+/// Loads and shows rewarded ads. Every event is raised on the main thread, in a later frame than the call that caused it.
+/// </summary>
 public interface IAdMediationSdk
 {
     event Action? Initialized;

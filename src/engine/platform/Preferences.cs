@@ -10,7 +10,8 @@ public static class Preferences
 
     public static bool HasKey(string key) => Local.Value.Values.ContainsKey(key);
 
-    public static int GetInt(string key, int fallback = 0) => Read(key) is long value and >= int.MinValue and <= int.MaxValue ? (int)value : fallback;
+    public static int GetInt(string key, int fallback = 0) =>
+        Read(key) is long value and >= int.MinValue and <= int.MaxValue ? (int)value : fallback;
 
     public static float GetFloat(string key, float fallback = 0) => Read(key) is double value ? (float)value : fallback;
 

@@ -36,7 +36,8 @@ public static class TransformTweens
 
         /// <summary>Adds a turn about the object's own axes, of any size.</summary>
         public Tween TweenLocalRotateBy(Vector3 angles, float duration) =>
-            Animate(target, () => target.LocalRotation, duration, (start, t) => target.LocalRotation = start * Quaternion.Euler(angles * t));
+            Animate(
+                target, () => target.LocalRotation, duration, (start, t) => target.LocalRotation = start * Quaternion.Euler(angles * t));
 
         /// <summary>Swings the scale out by <paramref name="punch"/> and lets it die away.</summary>
         /// <param name="vibrato">Swings a second.</param>
@@ -61,7 +62,8 @@ public static class TransformTweens
         new(readStart, show, duration) { Target = target.SceneObject };
 
     private static Tween MoveAlong(Transform target, int axis, float end, float duration) => Tween.To(
-        () => target.Position[axis], value => target.Position = target.Position.WithElement(axis, value), end, duration, target.SceneObject);
+        () =>
+            target.Position[axis], value => target.Position = target.Position.WithElement(axis, value), end, duration, target.SceneObject);
 
     private static Tween LocalMoveAlong(Transform target, int axis, float end, float duration) => Tween.To(
         () => target.LocalPosition[axis],

@@ -63,7 +63,8 @@ public sealed class LocalAdMediation : IAdMediationSdk
 
     public void ShowMediationDebugger() => EngineLog.Log($"Local ad mediation. Ready ad units: {string.Join(", ", ready)}");
 
-    private static MediatedAd AdOf(string adUnitId, string placement) => new(adUnitId, "Local", placement, "stand-in", RevenuePerImpression);
+    private static MediatedAd AdOf(string adUnitId, string placement) =>
+        new(adUnitId, "Local", placement, "stand-in", RevenuePerImpression);
 
     private void Hide(MediatedAd ad, bool watched)
     {

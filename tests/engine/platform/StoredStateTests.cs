@@ -17,8 +17,10 @@ public sealed class StoredStateTests : IDisposable
         }
 
         using var host = new HeadlessHost(directory);
-        Assert.Equal((5, 5f, "2030-01-01T00:00:00Z"), (Preferences.GetInt("int"), Preferences.GetFloat("float"), Preferences.GetString("text")));
-        Assert.Equal((-1, -1f, "none"), (Preferences.GetInt("float", -1), Preferences.GetFloat("int", -1), Preferences.GetString("int", "none")));
+        Assert.Equal(
+            (5, 5f, "2030-01-01T00:00:00Z"), (Preferences.GetInt("int"), Preferences.GetFloat("float"), Preferences.GetString("text")));
+        Assert.Equal(
+            (-1, -1f, "none"), (Preferences.GetInt("float", -1), Preferences.GetFloat("int", -1), Preferences.GetString("int", "none")));
     }
 
     [Theory]

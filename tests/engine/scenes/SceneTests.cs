@@ -22,7 +22,8 @@ public sealed class SceneTests : IDisposable
         host.Frames();
         root.Destroy();
 
-        Assert.Equal("create enable start fixed update disable enable fixed update disable destroy", string.Join(" ", calls).Replace("a.", ""));
+        Assert.Equal(
+            "create enable start fixed update disable enable fixed update disable destroy", string.Join(" ", calls).Replace("a.", ""));
     }
 
     [Fact]
@@ -80,7 +81,8 @@ public sealed class SceneTests : IDisposable
     public void Anchored_rectangle_follows_its_parent()
     {
         var parent = new SceneObject("Parent", new RectTransform { SizeDelta = new Vector2(200, 100) });
-        var strip = parent.Add(new SceneObject("Strip", new RectTransform { AnchorMin = Vector2.UnitY, AnchorMax = Vector2.One })).RectTransform;
+        var strip =
+            parent.Add(new SceneObject("Strip", new RectTransform { AnchorMin = Vector2.UnitY, AnchorMax = Vector2.One })).RectTransform;
         strip.SetOffsets(new Vector2(10, -20), new Vector2(-10, 0));
         Assert.Equal((new Vector2(180, 20), new Vector3(0, 40, 0)), (strip.Size, strip.Position));
 

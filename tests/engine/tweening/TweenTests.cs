@@ -53,7 +53,8 @@ public sealed class TweenTests : IDisposable
     public void Killing_with_completion_completes_first_and_a_throwing_callback_only_warns()
     {
         List<string> calls = [];
-        var tween = MoveTo(4, 9).OnComplete(() => throw new InvalidOperationException()).OnKill(() => calls.Add("a")).OnKill(() => calls.Add("b"));
+        var tween =
+            MoveTo(4, 9).OnComplete(() => throw new InvalidOperationException()).OnKill(() => calls.Add("a")).OnKill(() => calls.Add("b"));
 
         tween.Kill(complete: true);
 

@@ -4,7 +4,6 @@ using Game.Features.Expansions;
 using Game.Features.Facilities;
 using Game.Features.Feedback;
 using Game.Features.GameItems;
-using Game.Features.Modules;
 using Game.Features.Shop;
 using Newtonsoft.Json;
 using Packages.RewardedVideoService.Runtime;

@@ -33,7 +33,8 @@ public sealed class RemoteConfigurationTests : IDisposable
         Assert.Equal(["a", "b"], Keys);
 
         Serve("2030-01-01T11:00:00Z", Item("a", deletedAt: "2030-01-01T10:30:00Z"), Item("future", version: 2));
-        Assert.Contains("/configuration?platform=android&clientVersion=1.0.0&lastSyncTime=2030-01-01T10:00:00.0000000Z&tavelinId=", requests[^1]);
+        Assert.Contains(
+            "/configuration?platform=android&clientVersion=1.0.0&lastSyncTime=2030-01-01T10:00:00.0000000Z&tavelinId=", requests[^1]);
         scripted = new HttpAnswer(200, """{"newLastSyncTime":"2030-01-01T12:00:00Z"}""");
         game.Restart();
         Assert.Equal(["b", "future"], Keys.Order());

@@ -1,7 +1,6 @@
 using Game.Features.Facilities;
 using Game.Features.FacilityPanel;
 using Game.Features.Gdpr;
-using Game.Features.IdleProgression;
 using Newtonsoft.Json.Linq;
 using Services.Prefs;
 
@@ -89,7 +88,8 @@ public sealed class RealWindowTests : IDisposable
         AssertRefuses(null, "--fast", "--fast");
     }
 
-    private static JToken FactoryLevel(JObject savegame) => savegame.SelectToken("Data.FacilityCollectionSavegame.BulletFactoryFacilitySavegame.Level")!;
+    private static JToken FactoryLevel(JObject savegame) =>
+        savegame.SelectToken("Data.FacilityCollectionSavegame.BulletFactoryFacilitySavegame.Level")!;
 
     private static int Sessions(JObject savegame) => (int)savegame.SelectToken("Data.SessionSavegame.SessionCount")!;
 

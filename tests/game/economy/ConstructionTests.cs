@@ -9,7 +9,6 @@ using Game.Features.Modules;
 using Game.Features.SpeechBubbles;
 using Game.Features.Stats;
 using Game.Features.Waves;
-using Game.GameLoops.Core;
 
 namespace Duskwall.Tests.Economy;
 

@@ -4,7 +4,6 @@ using Game.Features.Expansions;
 using Game.Features.Facilities;
 using Game.Features.FacilityData;
 using Game.Features.Workers;
-using Game.GameLoops.Core;
 
 namespace Duskwall.Tests.Economy;
 

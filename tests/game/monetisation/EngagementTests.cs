@@ -1,7 +1,7 @@
-using Game.Features.SavegameSystem;
 using Duskwall.LocalServices.Device;
 using Game.Features.AdCampaign;
 using Game.Features.RateUs;
+using Game.Features.SavegameSystem;
 using Game.Features.WhatsNew;
 using Packages.GUIFramework.Runtime;
 

@@ -1,9 +1,9 @@
-using Packages.Promises;
 using Duskwall.LocalServices.Device;
 using Newtonsoft.Json.Linq;
 using Packages.BuildInfo;
 using Packages.InAppReview;
 using Packages.LocalPushNotifications;
+using Packages.Promises;
 using Packages.TrackingAuthorization;
 using Services.Clocks;
 using Services.Network;

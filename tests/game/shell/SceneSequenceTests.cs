@@ -1,6 +1,4 @@
-using Game.Features.Cameras;
 using Game.Features.Gdpr;
-using Game.Features.SavegameSystem;
 using Game.Systems.SceneManagement;
 using Loading;
 using SavegameFramework;

@@ -74,7 +74,8 @@ public sealed class BehaviourTreeTests : IDisposable
         var model = new BehaviourTreeModel(new Blackboard(), outer, scope);
 
         model.Start();
-        Assert.Equal(["Sequence ", "Selector ", "Scripted  [ACTIVE]", "Scripted "], BehaviourTreeParser.Parse(outer).Nodes.Select(node => node.Name));
+        Assert.Equal(["Sequence ", "Selector ", "Scripted  [ACTIVE]", "Scripted "], BehaviourTreeParser.Parse(
+            outer).Nodes.Select(node => node.Name));
 
         model.Restart();
         waiting.Complete!(NodeStatus.Success);
@@ -96,7 +97,8 @@ public sealed class BehaviourTreeTests : IDisposable
         Assert.IsType<SequenceNode>(builder.End().Build().StartNode);
         Refuses("Cannot add Selector to finalized tree", () => builder.Selector());
 
-        static void Refuses(string message, Action misuse) => Assert.Contains(message, Assert.Throws<InvalidOperationException>(misuse).Message);
+        static void Refuses(string message, Action misuse) =>
+            Assert.Contains(message, Assert.Throws<InvalidOperationException>(misuse).Message);
     }
 
     private ScriptedNode Node(char script) => new(script, () => ran += script);

@@ -1,6 +1,5 @@
 using Game.Features.AnalyticEvents;
 using Game.Features.Bubble.SlidingBubbles;
-using Game.Features.Buttons.RadialBubble;
 using Game.Features.Currencies;
 using Game.Features.Expansions;
 using Game.Features.Facilities;

@@ -29,8 +29,15 @@ public sealed class DormantWidgetTests : IDisposable
         var (from, to) = (Point(10, 0), Point(50, 0));
         var view = new CloudAnimationView
         {
-            StartPoint = from.Transform, EndPoint = to.Transform, Target = cloud, ShadowParent = shadow,
-            StartDelay = 1, MoveDuration = 4, FadeInDuration = 1, FadeInEndValue = 0.8f, FadeOutDuration = 1,
+            StartPoint = from.Transform,
+            EndPoint = to.Transform,
+            Target = cloud,
+            ShadowParent = shadow,
+            StartDelay = 1,
+            MoveDuration = 4,
+            FadeInDuration = 1,
+            FadeInEndValue = 0.8f,
+            FadeOutDuration = 1,
         };
         Show(new SceneObject("Sky") { view, from, to, new SceneObject("Cloud") { cloud, shadow } });
 
@@ -55,7 +62,10 @@ public sealed class DormantWidgetTests : IDisposable
         var (walker, corner, end) = (Point(0, 0), Point(10, 0), Point(10, 10));
         var view = new PathTweenAnimationView
         {
-            Target = walker.Transform, Points = [corner.Transform, end.Transform], FullPathDuration = 2, PathType = type,
+            Target = walker.Transform,
+            Points = [corner.Transform, end.Transform],
+            FullPathDuration = 2,
+            PathType = type,
         };
         Show(new SceneObject("Path") { view, walker, corner, end });
 
@@ -75,8 +85,13 @@ public sealed class DormantWidgetTests : IDisposable
     {
         var picture = Kit.Picture(null).Ref(out Image image).With(new UiFadeInOutTweenView
         {
-            Image = image, InitialDelay = 0.5f, FadeInDuration = 0.5f, InsertFadeOut = 1.5f, FadeOutDuration = 0.5f,
-            FadeOutEndValue = 0.25f, EndDelay = 1,
+            Image = image,
+            InitialDelay = 0.5f,
+            FadeInDuration = 0.5f,
+            InsertFadeOut = 1.5f,
+            FadeOutDuration = 0.5f,
+            FadeOutEndValue = 0.25f,
+            EndDelay = 1,
         });
         Show(Kit.Screen("Canvas").With(picture));
 
@@ -115,8 +130,13 @@ public sealed class DormantWidgetTests : IDisposable
         var target = Kit.Node("Target");
         var view = new UiParticleActivationView
         {
-            Target = target, ParticleSystem = system, Renderers = [drawn],
-            PlayOnStart = true, PlayOnEnable = true, PauseOnDisable = true, ClearOnPlay = true,
+            Target = target,
+            ParticleSystem = system,
+            Renderers = [drawn],
+            PlayOnStart = true,
+            PlayOnEnable = true,
+            PauseOnDisable = true,
+            ClearOnPlay = true,
         };
         Show(Kit.Screen("Canvas").With(target, Kit.Node("Particles").With(system, drawn, view)));
         Assert.Equal((true, 5), (system.IsPlaying, system.ParticleCount));
@@ -143,7 +163,8 @@ public sealed class DormantWidgetTests : IDisposable
         Show(Kit.Screen("Canvas").With(scroll));
         list.RectTransform.AnchoredPosition = new Vector2(0, 150);
         var disposer = new CompositeDisposer();
-        var model = new ScrollModel<int>(items.Select((item, i) => (i, item.RectTransform)), ScrollRectWrapper.Create(scrollView), disposer);
+        var model =
+            new ScrollModel<int>(items.Select((item, i) => (i, item.RectTransform)), ScrollRectWrapper.Create(scrollView), disposer);
         _ = new ScrollController<int>(model, disposer);
 
         model.JumpTo(key, instant: false);
@@ -160,8 +181,12 @@ public sealed class DormantWidgetTests : IDisposable
         var button = new ReactiveButton { TargetImage = image };
         var view = new ButtonView
         {
-            Button = button, TargetSelectable = button, ContentTransform = caption.RectTransform, Texts = [text],
-            Colors = new ButtonColors(Theme.Green, Theme.Slate), TextColors = new ButtonColors(Color.White, Color.Black),
+            Button = button,
+            TargetSelectable = button,
+            ContentTransform = caption.RectTransform,
+            Texts = [text],
+            Colors = new ButtonColors(Theme.Green, Theme.Slate),
+            TextColors = new ButtonColors(Color.White, Color.Black),
         };
         Show(Kit.Screen("Canvas").With(face.With(button, view)));
         Assert.Equal((Theme.Green, Color.White), (image.Color, text.Color));

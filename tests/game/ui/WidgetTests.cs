@@ -69,7 +69,9 @@ public sealed class WidgetTests : IDisposable
         var area = Kit.Node("Area", list).Size(500, 300);
         var view = area.Add(new VerticalScrollAnimationView
         {
-            ScrollArea = area.RectTransform, ItemParent = list.RectTransform, ScrollLayout = list.Get<VerticalLayout>(),
+            ScrollArea = area.RectTransform,
+            ItemParent = list.RectTransform,
+            ScrollLayout = list.Get<VerticalLayout>(),
         });
         Show(Kit.Screen("Canvas").With(area));
         var model = new ScrollPanelModel(new CompositeDisposer());

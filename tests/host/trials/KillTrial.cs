@@ -26,12 +26,15 @@ public static class KillTrial
         {
             var started = DateTime.UtcNow;
             var killed = PlayAndKill(display, directory, random);
-            var documents = Directory.GetFiles(directory, "savegame*.json").ToDictionary(file => file, file => SavegameTexts.Unpack(File.ReadAllText(file)));
+            var documents = Directory.GetFiles(
+                directory, "savegame*.json").ToDictionary(file => file, file => SavegameTexts.Unpack(File.ReadAllText(file)));
             var written = File.GetLastWriteTimeUtc(path);
             var age = written > started ? killed - written : TimeSpan.Zero;
 
-            TrialException.ThrowUnless(!documents.Keys.Any(file => file.Contains("rejected")), $"Round {round} refused a savegame in {directory}.");
-            TrialException.ThrowUnless(documents.Values.All(found => JToken.DeepEquals(found["Id"], prepared["Id"])), $"Round {round} lost the id.");
+            TrialException.ThrowUnless(
+                !documents.Keys.Any(file => file.Contains("rejected")), $"Round {round} refused a savegame in {directory}.");
+            TrialException.ThrowUnless(
+                documents.Values.All(found => JToken.DeepEquals(found["Id"], prepared["Id"])), $"Round {round} lost the id.");
             TrialException.ThrowUnless(PlayTime(documents[path]) >= played, $"Round {round} lost progress.");
             TrialException.ThrowUnless(age <= SaveInterval + Slack, $"Round {round} left a savegame {age} old.");
             (played, oldest) = (PlayTime(documents[path]), age > oldest ? age : oldest);

@@ -33,7 +33,8 @@ public static class SavegameDamage
             Damage.WrongLength => Pack(document, random.Next(int.MinValue, int.MaxValue) >> random.Next(24)),
             Damage.MissingPart => Edit(_ => true, node => (node.Parent as JProperty ?? node).Remove()),
             Damage.WrongType => Edit(_ => true, node => node.Replace(JToken.Parse(random.GetItems(StrangeValues, 1)[0]))),
-            _ => Edit(node => node.Type is JTokenType.Integer or JTokenType.Float, node => node.Replace(random.GetItems(StrangeNumbers, 1)[0])),
+            _ => Edit(
+                node => node.Type is JTokenType.Integer or JTokenType.Float, node => node.Replace(random.GetItems(StrangeNumbers, 1)[0])),
         };
 
         byte[] Edit(Func<JToken, bool> eligible, Action<JToken> edit)
@@ -45,7 +46,8 @@ public static class SavegameDamage
         }
     }
 
-    private static byte[] Pack(JObject document, int? statedLength = null) => Encoding.UTF8.GetBytes(SavegameTexts.Pack(document, statedLength));
+    private static byte[] Pack(JObject document, int? statedLength = null) =>
+        Encoding.UTF8.GetBytes(SavegameTexts.Pack(document, statedLength));
 
     private static byte[] FlipBits(byte[] bytes, Random random)
     {

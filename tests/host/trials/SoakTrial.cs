@@ -28,7 +28,8 @@ public static class SoakTrial
             heap[i] = GC.GetTotalMemory(forceFullCollection: true) / 1e6;
         }
 
-        TrialException.ThrowUnless(heap.Max() <= heap[0] * 1.1, $"The heap grew: {string.Join(", ", heap.Select(size => $"{size:F1}"))} MB.");
+        TrialException.ThrowUnless(
+            heap.Max() <= heap[0] * 1.1, $"The heap grew: {string.Join(", ", heap.Select(size => $"{size:F1}"))} MB.");
         return new()
         {
             ["soak_waves"] = waves,

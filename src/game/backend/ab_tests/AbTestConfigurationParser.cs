@@ -9,7 +9,8 @@ public interface IAbTestConfigurationParser
     AbTestConfigurationDto? Parse(IReadOnlyDictionary<string, string> entries);
 }
 
-public sealed class AbTestConfigurationParser(IOstraneLogger logger, IFromDictionaryParser read, IScheduler clock) : IAbTestConfigurationParser
+public sealed class AbTestConfigurationParser(IOstraneLogger logger, IFromDictionaryParser read, IScheduler clock)
+    : IAbTestConfigurationParser
 {
     public AbTestConfigurationDto? Parse(IReadOnlyDictionary<string, string> entries)
     {

@@ -17,13 +17,15 @@ public sealed class AbTestFeatureModel : IAbTestFeatureModel
 
     public AbTestFeatureModel(IOstranePersistence persistence, IDisposer disposer, IScheduler scheduler, IDispatcher dispatcher) =>
         AbTestCalendar
-            .Follow(persistence, scheduler, dispatcher, test => [test.StartDate, test.EndDate], now => Recompute(persistence.AbTests.Values, now))
+            .Follow(persistence, scheduler, dispatcher, test =>
+                [test.StartDate, test.EndDate], now => Recompute(persistence.AbTests.Values, now))
             .AddTo(disposer);
 
     public IReadOnlyReactiveDictionary<string, AbTestFeatureState> FeatureStates => _states;
 
     private static bool IsOn(AbTestConfigurationDto test, DateTime now) =>
-        (test.StartDate <= now || test.StartImmediately) && (now < test.EndDate || !test.DisableFeatureOnEnd) && test.FeatureEnabled == true;
+        (test.StartDate <= now || test.StartImmediately) && (
+            now < test.EndDate || !test.DisableFeatureOnEnd) && test.FeatureEnabled == true;
 
     private void Recompute(IEnumerable<AbTestConfigurationDto> tests, DateTime now)
     {

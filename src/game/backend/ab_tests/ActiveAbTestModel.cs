@@ -27,7 +27,9 @@ public sealed class ActiveAbTestModel : IActiveAbTestModel
         AbTestCalendar.Follow(persistence, scheduler, dispatcher, test => [test.SampleStartDate, test.EndDate], now =>
         {
             var running = persistence.AbTests.Values.Where(test => test.SampleStartDate <= now && now < test.EndDate);
-            _activeAbTest.Value = running.MaxBy(test => test.TimeOfArrival) is { } latest ? Optional.Of(latest) : Optional.Empty<AbTestConfigurationDto>();
+            _activeAbTest.Value = running.MaxBy(test => test.TimeOfArrival) is { } latest
+                ? Optional.Of(latest)
+                : Optional.Empty<AbTestConfigurationDto>();
         }).AddTo(disposer);
 
         _activeAbTest

@@ -24,7 +24,9 @@ public sealed class FromDictionaryParser : IFromDictionaryParser
     private const DateTimeStyles AsUtc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
 
     public int MandatoryInteger(IReadOnlyDictionary<string, string> entries, string name) =>
-        int.TryParse(MandatoryString(entries, name), CultureInfo.InvariantCulture, out var value) ? value : throw Bad(entries, name, "an integer");
+        int.TryParse(MandatoryString(entries, name), CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw Bad(entries, name, "an integer");
 
     public string MandatoryString(IReadOnlyDictionary<string, string> entries, string name) =>
         OptionalString(entries, name) is { Length: > 0 } text ? text : throw Bad(entries, name, "given");
@@ -36,7 +38,8 @@ public sealed class FromDictionaryParser : IFromDictionaryParser
             ? value
             : throw Bad(entries, name, "a date");
 
-    public bool OptionalBool(IReadOnlyDictionary<string, string> entries, string name, bool fallback) => OptionalBool(entries, name) ?? fallback;
+    public bool OptionalBool(IReadOnlyDictionary<string, string> entries, string name, bool fallback) =>
+        OptionalBool(entries, name) ?? fallback;
 
     public bool? OptionalBool(IReadOnlyDictionary<string, string> entries, string name) => OptionalString(entries, name) switch
     {

@@ -24,6 +24,7 @@ public sealed class OstraneBackend(IOstraneBackendService service, IDisposer dis
         {
             var call = new SingleAssignmentDisposable();
             _calls.Add(call);
-            call.Disposable = service.GetAbTestConfiguration(request).Finally(() => _calls.Remove(call)).Subscribe(resolver.Resolve, resolver.Reject);
+            call.Disposable =
+                service.GetAbTestConfiguration(request).Finally(() => _calls.Remove(call)).Subscribe(resolver.Resolve, resolver.Reject);
         });
 }

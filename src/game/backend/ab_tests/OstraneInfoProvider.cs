@@ -29,7 +29,8 @@ public sealed class OstraneInfoProvider : IOstraneInfoProvider, ICheatOstraneInf
     private const int K_initialSavegameIndex = -1;
 
     public OstraneInfoProvider(
-        IAuthenticationService authentication, IBuildInfoProvider build, ISessionService sessions, IAppStoreHelper store, IDisposer disposer)
+        IAuthenticationService authentication,
+        IBuildInfoProvider build, ISessionService sessions, IAppStoreHelper store, IDisposer disposer)
     {
         GameId = store.AppStoreId;
         ClientVersion = build.Version.Split('.').Length == 3 ? build.Version : build.Version + ".0";

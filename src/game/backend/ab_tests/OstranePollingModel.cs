@@ -27,7 +27,8 @@ public sealed class OstranePollingModel(
     IOstraneInfoProvider info) : ICheatOstranePollingModel
 {
     public void ForceOstraneCall() => RequestSampling(
-        info.CurrentPlayFabId.Value.SingleOrDefault() ?? throw new InvalidOperationException("Cannot force Ostrane Call without a PlayFab ID!"));
+        info.CurrentPlayFabId.Value.SingleOrDefault()
+            ?? throw new InvalidOperationException("Cannot force Ostrane Call without a PlayFab ID!"));
 
     public IPromise FakeOstraneSampling(string testName, string group, bool forceRelease) => Promise.Create(resolver =>
         backend.GetCall(web.GetConfigUrl(testName, group, forceRelease)).Then(
@@ -71,13 +72,15 @@ public sealed class OstranePollingModel(
     // Within the chain, a name that cannot stand in an address fails like any other call.
     private void RequestUpdate(AbTestConfigurationDto test)
     {
-        Promise.Resolve(test).ThenContinueWith(_ => backend.GetCall(web.GetConfigUrl(test.Name, test.Group, false))).Then(OnSuccess, OnError);
+        Promise.Resolve(
+            test).ThenContinueWith(_ => backend.GetCall(web.GetConfigUrl(test.Name, test.Group, false))).Then(OnSuccess, OnError);
         logger.Debug("Sending update call");
     }
 
     private void OnSuccess(IOptional<Dictionary<string, object?>> answer)
     {
-        logger.Debug("Ab Test Sampling Configuration received: {0}", JsonConvert.SerializeObject(answer.SingleOrDefault(), Formatting.Indented));
+        logger.Debug(
+            "Ab Test Sampling Configuration received: {0}", JsonConvert.SerializeObject(answer.SingleOrDefault(), Formatting.Indented));
         if (Parse(answer) is { } test)
         {
             UpdateAbTestData(test);
@@ -97,7 +100,8 @@ public sealed class OstranePollingModel(
         persistence.ReceivedOstraneResponse(Optional.Of(test));
         if (known?.UpdateNumber != test.UpdateNumber)
         {
-            dataPlatform.Publish(new OstranePayload(known is null ? TriggerType.Sampled : TriggerType.UpdateReceived, AbTestMetadata.FromDto(test)));
+            dataPlatform.Publish(
+                new OstranePayload(known is null ? TriggerType.Sampled : TriggerType.UpdateReceived, AbTestMetadata.FromDto(test)));
         }
     }
 }

@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using Packages.ServerCalls;
 
 namespace Packages.Vessik;
 

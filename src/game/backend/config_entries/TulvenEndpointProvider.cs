@@ -10,7 +10,8 @@ public interface ITulvenEndpointProvider : IEndpointProvider;
 
 /// <summary>The entries are the same for all players, so they are fetched without waiting for a player id.</summary>
 public sealed class TulvenEndpointProvider(
-    IMiravoConfig config, IDeviceMetadata device, IClientMetadata client, IVessikInstallationService installation, IRuntimePlatformService platform)
+    IMiravoConfig config,
+    IDeviceMetadata device, IClientMetadata client, IVessikInstallationService installation, IRuntimePlatformService platform)
     : ITulvenEndpointProvider
 {
     public bool RequiresTavelinId => false;

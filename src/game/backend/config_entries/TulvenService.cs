@@ -14,7 +14,8 @@ public sealed class TulvenService : ITulvenService
     private readonly ReactiveCollection<ITulvenConfiguration> _entries = [];
     private readonly ILogger _logger;
 
-    public TulvenService(IMiravoService miravo, ITulvenEndpointProvider provider, IDispatcher dispatcher, ILogger logger, IDisposer disposer)
+    public TulvenService(
+        IMiravoService miravo, ITulvenEndpointProvider provider, IDispatcher dispatcher, ILogger logger, IDisposer disposer)
     {
         _logger = logger;
         var endpoint = miravo.GetEndpoint("configuration", provider);
@@ -49,7 +50,8 @@ public sealed class TulvenService : ITulvenService
         }
     });
 
-    private ITulvenConfiguration? FirstWithKeyOf(ITulvenConfiguration entry) => _entries.FirstOrDefault(present => present.Key == entry.Key);
+    private ITulvenConfiguration? FirstWithKeyOf(ITulvenConfiguration entry) =>
+        _entries.FirstOrDefault(present => present.Key == entry.Key);
 
     private IOptional<ITulvenConfiguration> GetTulvenConfiguration(IConfigurationDto item)
     {

@@ -18,5 +18,7 @@ public sealed record TulvenServicesConfig(TulvenFeatureType VersionBlocking) : I
     public string TulvenDataType => GetTulvenDataType(VersionBlocking);
 
     private static string GetTulvenDataType(TulvenFeatureType type) =>
-        type == TulvenFeatureType.VersionBlocking ? TulvenDataTypes.KVersionBlocking : throw new ArgumentOutOfRangeException(nameof(type), type, null);
+        type == TulvenFeatureType.VersionBlocking
+            ? TulvenDataTypes.KVersionBlocking
+            : throw new ArgumentOutOfRangeException(nameof(type), type, null);
 }

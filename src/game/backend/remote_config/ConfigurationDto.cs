@@ -15,7 +15,8 @@ public interface IConfigurationDto
 /// <param name="Version">Any other value, higher or lower, is a new revision.</param>
 /// <param name="DeletedAt">Any text at all marks the item as deleted.</param>
 [JsonObject(NamingStrategyType = typeof(CamelCaseNamingStrategy))]
-public sealed record ConfigurationDto(string? Id, int Version, string? ClientVersionRange, string? DeletedAt, JToken? Content) : IConfigurationDto
+public sealed record ConfigurationDto(string? Id, int Version, string? ClientVersionRange, string? DeletedAt, JToken? Content)
+    : IConfigurationDto
 {
     public T? ParseContent<T>() => Content is null ? default : Content.ToObject<T>();
 }

@@ -16,7 +16,8 @@ public interface IDefaultEndpointProvider : IEndpointProvider;
 
 /// <summary>The address of an endpoint that holds one player's items.</summary>
 public sealed class DefaultEndpointProvider(
-    IMiravoConfig config, IDeviceMetadata device, IClientMetadata client, IVessikInstallationService installation, IRuntimePlatformService platform)
+    IMiravoConfig config,
+    IDeviceMetadata device, IClientMetadata client, IVessikInstallationService installation, IRuntimePlatformService platform)
     : IDefaultEndpointProvider
 {
     public bool RequiresTavelinId => true;

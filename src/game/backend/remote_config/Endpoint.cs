@@ -1,6 +1,6 @@
-using Packages.Promises;
 using System.Reactive.Concurrency;
 using Framework.DataPlatform;
+using Packages.Promises;
 using Packages.Vessik;
 
 namespace Packages.Miravo;

@@ -94,5 +94,6 @@ public sealed class EndpointCache : IEndpointCache
     private sealed record Changes(
         HashSet<string> ReceivedIds, List<ConfigurationDto> Removals, List<ConfigurationDto> Upgrades, List<ConfigurationDto> Additions);
 
-    public sealed class Factory : CustomFactory<IMiravoFile<DateTime>, IMiravoFile<IEnumerable<ConfigurationDto>>, IEndpointCache, EndpointCache>;
+    public sealed class Factory
+        : CustomFactory<IMiravoFile<DateTime>, IMiravoFile<IEnumerable<ConfigurationDto>>, IEndpointCache, EndpointCache>;
 }

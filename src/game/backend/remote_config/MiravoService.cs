@@ -32,10 +32,12 @@ public sealed class MiravoService(
             return endpoint;
         }
 
-        var cache = caches.Create(timeFiles.Create(Path.Combine(endpointName, KLastSyncTime)), dataFiles.Create(Path.Combine(endpointName, KData)));
+        var cache =
+            caches.Create(timeFiles.Create(Path.Combine(endpointName, KLastSyncTime)), dataFiles.Create(Path.Combine(endpointName, KData)));
         return _endpoints[endpointName] = endpoints.Create(backends.Create(endpointName, endpointProvider, cache), endpointProvider, cache);
     }
 
     [Inject]
-    private void StampCache(MiravoFile<string>.Factory textFiles, IMiravoConfig config) => textFiles.Create(KApiVersion).Write(config.ApiVersion);
+    private void StampCache(MiravoFile<string>.Factory textFiles, IMiravoConfig config) =>
+        textFiles.Create(KApiVersion).Write(config.ApiVersion);
 }

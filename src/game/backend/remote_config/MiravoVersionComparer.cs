@@ -15,10 +15,12 @@ public class MiravoVersionComparer(ILogger logger) : IMiravoVersionComparer
     private readonly Dictionary<string, SemVersionRange> _ranges = [];
 
     public bool IsInRange(string? version, string? range) =>
-        Parse(_versions, version, text => SemVersion.Parse(text, SemVersionStyles.OptionalPatch), "Unable to Parse Version '{0}'") is { } parsed
+        Parse(_versions, version, text =>
+            SemVersion.Parse(text, SemVersionStyles.OptionalPatch), "Unable to Parse Version '{0}'") is { } parsed
         && ParseRange(range)?.Contains(parsed) == true;
 
-    protected SemVersionRange? ParseRange(string? range) => Parse(_ranges, range, text => SemVersionRange.ParseNpm(text), "Unable to Parse Range '{0}'");
+    protected SemVersionRange? ParseRange(string? range) =>
+        Parse(_ranges, range, text => SemVersionRange.ParseNpm(text), "Unable to Parse Range '{0}'");
 
     private T? Parse<T>(Dictionary<string, T> cache, string? text, Func<string, T> parse, string failure)
         where T : class

@@ -40,7 +40,8 @@ public sealed class VersionBlockingConnection : IVersionBlockingConnection
     private IOptional<List<VersionBlockingDto?>> RulesOf(ITulvenConfiguration entry) =>
         HoldsRules(entry) ? entry.ParseContent<List<VersionBlockingDto?>>() : Optional.Empty<List<VersionBlockingDto?>>();
 
-    private void Add(ITulvenConfiguration entry) => RulesOf(entry).IfPresent(rules => _rules.Value = [.. rules.OfType<VersionBlockingDto>()]);
+    private void Add(ITulvenConfiguration entry) =>
+        RulesOf(entry).IfPresent(rules => _rules.Value = [.. rules.OfType<VersionBlockingDto>()]);
 
     private void Remove(ITulvenConfiguration entry) => RulesOf(entry).IfPresent(_ => _rules.Value = []);
 

@@ -1,12 +1,10 @@
 using Game.Features.AnalyticEvents;
 using Game.Features.Boosts;
 using Game.Features.Durations;
-using Game.Features.Tutorial;
 using Game.Features.Tutorial.Persistence;
 using Packages.Promises;
 using Packages.RewardedVideoService.Runtime;
 using Packages.Sessions;
-using Packages.Tutorials;
 using Services.RewardedVideo;
 
 namespace Game.Features.AdCampaign;

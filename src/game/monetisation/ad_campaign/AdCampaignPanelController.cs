@@ -5,13 +5,15 @@ using Packages.ViewFactories.Runtime;
 namespace Game.Features.AdCampaign;
 
 public sealed class AdCampaignPanelController(
-    IViewFactory<AdCampaignPanelView> views, IPanelControllerDependenciesProvider dependencies, IAdCampaignModel model, ICustomLifecycle lifecycle)
+    IViewFactory<AdCampaignPanelView> views,
+    IPanelControllerDependenciesProvider dependencies, IAdCampaignModel model, ICustomLifecycle lifecycle)
     : PanelController<AdCampaignPanelView>(views, dependencies, OpenPanelType.OnTop)
 {
     protected override void InitializeView()
     {
         View.TitleText.Text = $"x{model.BoostFactor} Ad Boost";
-        View.DescriptionText.Text = $"Boost your Cash Income by <color=#FDAB02>{model.BoostFactor}x</color> for {InOneUnit(model.IncrementSeconds)}";
+        View.DescriptionText.Text =
+            $"Boost your Cash Income by <color=#FDAB02>{model.BoostFactor}x</color> for {InOneUnit(model.IncrementSeconds)}";
         View.MaxTimeText.Text = $"Max {InOneUnit(model.MaxDurationSeconds)}";
 
         View.WatchButton.OnClickAsObservable().Subscribe(_ => model.WatchAd()).AddTo(lifecycle);

@@ -9,7 +9,8 @@ public interface IRewardedVideoFreeFlagCheatModifier
 }
 
 /// <summary>Whoever owns a no-ads item gets the rewards without the videos.</summary>
-public sealed class RewardedVideoFreeFlagModel : AbstractDisposableFeature, IRewardedVideoFreeFlagProvider, IRewardedVideoFreeFlagCheatModifier
+public sealed class RewardedVideoFreeFlagModel
+    : AbstractDisposableFeature, IRewardedVideoFreeFlagProvider, IRewardedVideoFreeFlagCheatModifier
 {
     private readonly ReactiveProperty<bool> _skipAds = new(false);
 

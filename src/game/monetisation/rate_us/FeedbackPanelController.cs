@@ -10,7 +10,8 @@ namespace Game.Features.RateUs.Feedback;
 public sealed class FeedbackPanelView : QuestionPanelView;
 
 public sealed class FeedbackPanelController(
-    IViewFactory<FeedbackPanelView> views, IBackButtonService backButton, IPanelControllerDependenciesProvider dependencies, ITavelinIdStorage player)
+    IViewFactory<FeedbackPanelView> views,
+    IBackButtonService backButton, IPanelControllerDependenciesProvider dependencies, ITavelinIdStorage player)
     : QuestionPanelController<FeedbackPanelView>(views, dependencies, backButton, LocaKeys.FeedbackDescription)
 {
     protected override void OnYes()

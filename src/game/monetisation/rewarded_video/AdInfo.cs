@@ -32,5 +32,7 @@ public sealed class AdInfo(IReadOnlyDictionary<string, string> values) : IAdInfo
     public string Placement { get; } = values.GetValueOrDefault("placement", "");
 
     public double Revenue { get; } =
-        double.TryParse(values.GetValueOrDefault("revenue"), NumberStyles.Any, CultureInfo.InvariantCulture, out var revenue) ? revenue : -1;
+        double.TryParse(values.GetValueOrDefault("revenue"), NumberStyles.Any, CultureInfo.InvariantCulture, out var revenue)
+            ? revenue
+            : -1;
 }

@@ -37,5 +37,6 @@ public sealed class DefaultRewardedVideoModel<TLocation> : AbstractDisposableFea
         CanSkip.Value ? Promise.Resolve(new AdResponse(RewardedVideoResult.Finished)) : _service.Show(AdLocation.ToString(), context);
 
     public sealed class Factory
-        : CustomFactory<TLocation, IRewardedVideoPlacementAvailabilityModel, IRewardedVideoModel<TLocation>, DefaultRewardedVideoModel<TLocation>>;
+        : CustomFactory<TLocation,
+        IRewardedVideoPlacementAvailabilityModel, IRewardedVideoModel<TLocation>, DefaultRewardedVideoModel<TLocation>>;
 }

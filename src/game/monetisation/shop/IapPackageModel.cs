@@ -20,7 +20,8 @@ public sealed class IapPackageModel : PurchasablePackageModel<IapId>, IIapPackag
     private readonly Subject<Unit> _purchased = new();
 
     public IapPackageModel(
-        IIapPackage package, IAvailabilityStrategy availability, IIapService store, IIapPriceProvider prices, IIapPackageProcessor processor)
+        IIapPackage package,
+        IAvailabilityStrategy availability, IIapService store, IIapPriceProvider prices, IIapPackageProcessor processor)
         : base(package, availability)
     {
         (_package, _store, _processor) = (package, store, processor);

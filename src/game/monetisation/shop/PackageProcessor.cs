@@ -16,7 +16,8 @@ public interface IIgpPackageProcessor
 public abstract class PackageProcessor<TPackage>(IEnumerable<IProductProcessor> productProcessors, IGameItemProcessorFacade items)
     where TPackage : IPurchasablePackage
 {
-    private readonly Dictionary<ProductType, IProductProcessor> _byType = productProcessors.ToDictionary(processor => processor.ProductType);
+    private readonly Dictionary<ProductType, IProductProcessor> _byType =
+        productProcessors.ToDictionary(processor => processor.ProductType);
 
     public void Process(TPackage package)
     {

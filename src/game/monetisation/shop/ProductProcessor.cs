@@ -24,6 +24,8 @@ public abstract class OwnershipProcessor(IPurchasablePackageCollectionPersistenc
     }
 }
 
-public sealed class NonConsumableIapProductProcessor(IIapPackageCollectionPersistence packages) : OwnershipProcessor(packages), IIapProductProcessor;
+public sealed class NonConsumableIapProductProcessor(IIapPackageCollectionPersistence packages)
+    : OwnershipProcessor(packages), IIapProductProcessor;
 
-public sealed class NonConsumableProductProcessor(IIgpPackageCollectionPersistence packages) : OwnershipProcessor(packages), IIgpProductProcessor;
+public sealed class NonConsumableProductProcessor(IIgpPackageCollectionPersistence packages)
+    : OwnershipProcessor(packages), IIgpProductProcessor;

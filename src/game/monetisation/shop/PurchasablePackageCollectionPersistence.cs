@@ -18,7 +18,8 @@ public interface IIapPackageCollectionPersistence : IPurchasablePackageCollectio
 public interface IIgpPackageCollectionPersistence : IPurchasablePackageCollectionPersistence<IgpId>;
 
 public abstract class PurchasablePackageCollectionPersistence<TId>(
-    IEnumerable<PurchasablePackageSavegame> records, PurchasablePackagePersistence.Factory factory) : IPurchasablePackageCollectionPersistence<TId>
+    IEnumerable<PurchasablePackageSavegame> records, PurchasablePackagePersistence.Factory factory)
+        : IPurchasablePackageCollectionPersistence<TId>
     where TId : struct, Enum
 {
     private readonly Dictionary<int, IPurchasablePackagePersistence> _packages = records.ToDictionary(record => record.Id, factory.Create);
@@ -33,7 +34,8 @@ public abstract class PurchasablePackageCollectionPersistence<TId>(
 public sealed class IapPackageCollectionPersistence(IapPackageCollectionSavegame savegame, PurchasablePackagePersistence.Factory factory)
     : PurchasablePackageCollectionPersistence<IapId>(savegame.PackageSavegames, factory), IIapPackageCollectionPersistence
 {
-    public sealed class Factory : CustomFactory<IapPackageCollectionSavegame, IIapPackageCollectionPersistence, IapPackageCollectionPersistence>;
+    public sealed class Factory
+        : CustomFactory<IapPackageCollectionSavegame, IIapPackageCollectionPersistence, IapPackageCollectionPersistence>;
 }
 
 public sealed class IgpPackageCollectionPersistence(IgpPackageCollectionSavegame savegame, PurchasablePackagePersistence.Factory factory)

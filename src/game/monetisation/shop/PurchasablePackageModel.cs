@@ -45,7 +45,8 @@ public abstract class PurchasablePackageModel<TId> : AbstractDisposableFeature, 
     public IObservable<Unit> OnContentChanged => _contentChanged;
     public IAvailabilityStrategy Availability { get; }
 
-    protected IObservable<bool> IsOnOffer => Availability.IsOwned.CombineLatest(Availability.IsAvailable, (owned, available) => !owned && available);
+    protected IObservable<bool> IsOnOffer =>
+        Availability.IsOwned.CombineLatest(Availability.IsAvailable, (owned, available) => !owned && available);
 
     public void OverrideContent(RewardDto content) => _package.OverrideContent(content);
 }

@@ -40,5 +40,6 @@ public sealed class IapClientInstaller : IapInstaller<IapClientInstaller>
 {
     protected override void InstallLocalization() => Container.BindInterfaces<IapLocalizationProvider>().AsSingle();
 
-    protected override void InstallQueueProcessorAvailability() => Container.BindInterfaces<PurchaseQueueProcessorAvailabilityProvider>().AsSingle();
+    protected override void InstallQueueProcessorAvailability() =>
+        Container.BindInterfaces<PurchaseQueueProcessorAvailabilityProvider>().AsSingle();
 }

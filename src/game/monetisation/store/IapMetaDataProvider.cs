@@ -6,7 +6,8 @@ public interface IIapMetaDataProvider
     IReadOnlyReactiveProperty<IReadOnlyDictionary<int, IProductMetadata>?> MetaDataDict { get; }
 }
 
-public sealed class IapMetaDataProvider(IStoreControllerProvider controller, IIapProductCatalogue catalogue, IDisposer disposer) : IIapMetaDataProvider
+public sealed class IapMetaDataProvider(IStoreControllerProvider controller, IIapProductCatalogue catalogue, IDisposer disposer)
+    : IIapMetaDataProvider
 {
     public IReadOnlyReactiveProperty<IReadOnlyDictionary<int, IProductMetadata>?> MetaDataDict { get; } = controller.GetController()
         .Select(IReadOnlyDictionary<int, IProductMetadata>? (adapter) => adapter?.Products.ToDictionary(

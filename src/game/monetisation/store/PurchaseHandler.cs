@@ -12,7 +12,8 @@ public sealed class PurchaseHandler : IAPAbstractInjectableDisposable, IPurchase
     private PendingPurchase? _published;
 
     public PurchaseHandler(
-        IObservable<Unit> frames, IStoreControllerProvider controller, IPurchaseQueueProcessorAvailabilityProvider availability, IIapLogger logger)
+        IObservable<Unit> frames,
+        IStoreControllerProvider controller, IPurchaseQueueProcessorAvailabilityProvider availability, IIapLogger logger)
     {
         (_controller, _availability, _logger) = (controller.GetController(), availability, logger);
         OnPurchasePending = frames.Where(_ => _published is { Consumed: false }).Select(_ => _published!).DistinctUntilChanged();
@@ -32,7 +33,8 @@ public sealed class PurchaseHandler : IAPAbstractInjectableDisposable, IPurchase
     {
         if (_queue.Any(queued => queued.Product.TransactionId == product.TransactionId))
         {
-            _logger.Info("Not triggering pending purchase again, as it was already in the queue! Was " + product.Definition.StoreSpecificId);
+            _logger.Info(
+                "Not triggering pending purchase again, as it was already in the queue! Was " + product.Definition.StoreSpecificId);
             return;
         }
 
@@ -52,7 +54,8 @@ public sealed class PurchaseHandler : IAPAbstractInjectableDisposable, IPurchase
     {
         if (!_queue.TryPeek(out var head) || head != purchase)
         {
-            _logger.Error($"Latest Pending Purchase ({IdOf(head)}) does not match provided Pending Purchase to confirm ({IdOf(purchase)})!");
+            _logger.Error(
+                $"Latest Pending Purchase ({IdOf(head)}) does not match provided Pending Purchase to confirm ({IdOf(purchase)})!");
             return;
         }
 
@@ -84,7 +87,8 @@ public sealed class PurchaseHandler : IAPAbstractInjectableDisposable, IPurchase
 
     private static string? IdOf(PendingPurchase? purchase) => purchase?.Product.Definition.StoreSpecificId;
 
-    private IStoreControllerAdapter Controller(string messageIfMissing) => _controller.Value ?? throw new InvalidOperationException(messageIfMissing);
+    private IStoreControllerAdapter Controller(string messageIfMissing) =>
+        _controller.Value ?? throw new InvalidOperationException(messageIfMissing);
 
     private void TryTriggerNextPendingPurchase()
     {

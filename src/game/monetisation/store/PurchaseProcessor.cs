@@ -5,7 +5,8 @@ public interface IPurchaseProcessor
     PurchaseProcessingResult ProcessPurchase(StoreProduct product);
 }
 
-public sealed class PurchaseProcessor(IIapProductCatalogue catalogue, IPurchaseSucceededEventBus succeeded, IPendingPurchaseQueueHandler queue)
+public sealed class PurchaseProcessor(
+    IIapProductCatalogue catalogue, IPurchaseSucceededEventBus succeeded, IPendingPurchaseQueueHandler queue)
     : IPurchaseProcessor
 {
     public PurchaseProcessingResult ProcessPurchase(StoreProduct product)

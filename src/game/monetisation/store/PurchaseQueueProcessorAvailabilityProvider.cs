@@ -7,7 +7,8 @@ public interface IPurchaseQueueProcessorAvailabilityProvider
     IReadOnlyReactiveProperty<bool> IsAvailable { get; }
 }
 
-public sealed class DefaultPurchaseQueueProcessorAvailabilityProvider : IAPAbstractInjectableDisposable, IPurchaseQueueProcessorAvailabilityProvider
+public sealed class DefaultPurchaseQueueProcessorAvailabilityProvider
+    : IAPAbstractInjectableDisposable, IPurchaseQueueProcessorAvailabilityProvider
 {
     public IReadOnlyReactiveProperty<bool> IsAvailable { get; } = new ReactiveProperty<bool>(true);
 }

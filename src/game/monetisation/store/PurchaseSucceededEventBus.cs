@@ -2,7 +2,8 @@ namespace Packages.IAPs;
 
 public sealed record ProcessedPurchase(IapProductData ProductData, string? TransactionId, IProductMetadata Metadata);
 
-public sealed record IapPurchaseSucceededEvent(string IapType, string StoreId, string? TransactionId, decimal LocalPrice, string CurrencyCode);
+public sealed record IapPurchaseSucceededEvent(
+    string IapType, string StoreId, string? TransactionId, decimal LocalPrice, string CurrencyCode);
 
 public interface IPurchaseSucceededEventSource
 {

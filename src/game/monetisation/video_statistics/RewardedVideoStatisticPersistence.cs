@@ -16,5 +16,6 @@ public sealed class RewardedVideoStatisticPersistence<TLocation>(RewardedVideoSt
     public double Revenue => savegame.Revenue;
 
     public sealed class Factory
-        : CustomFactory<RewardedVideoStatisticSavegame, IRewardedVideoStatisticPersistence<TLocation>, RewardedVideoStatisticPersistence<TLocation>>;
+        : CustomFactory<RewardedVideoStatisticSavegame,
+        IRewardedVideoStatisticPersistence<TLocation>, RewardedVideoStatisticPersistence<TLocation>>;
 }

@@ -14,7 +14,8 @@ public sealed record WhatsNewConfig(IReadOnlyList<WhatsNewUpdateEntity> WhatsNew
 public sealed record WhatsNewUpdateEntity(string Id, string Version)
 {
     public WhatsNewUpdateVTO Translate(ILocalizationService texts) =>
-        new(texts.GetTranslation(LocaKeys.Version, Version), texts.GetTranslation("WhatsNewHeader" + Id), texts.GetTranslation("WhatsNewLines" + Id));
+        new(texts.GetTranslation(
+            LocaKeys.Version, Version), texts.GetTranslation("WhatsNewHeader" + Id), texts.GetTranslation("WhatsNewLines" + Id));
 }
 
 /// <param name="Lines">Has "{0}" in place of each bullet.</param>

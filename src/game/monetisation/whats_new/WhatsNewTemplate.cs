@@ -32,7 +32,8 @@ public static class WhatsNewTemplate
 
     private static SceneObject PageButton(ScrollView scroll, int direction)
     {
-        var root = Kit.Button(Theme.Slate, Kit.Icon(Skin.Chevron, 60).Rotated(direction < 0 ? 180 : 0)).Size(120).Ref(out ReactiveButton button);
+        var root =
+            Kit.Button(Theme.Slate, Kit.Icon(Skin.Chevron, 60).Rotated(direction < 0 ? 180 : 0)).Size(120).Ref(out ReactiveButton button);
         button.OnClickAsObservable().Subscribe(_ =>
         {
             var shown = MathF.Round(-scroll.Content.AnchoredPosition.X / PageWidth);

@@ -87,7 +87,8 @@ public sealed class ConfigInstaller : Installer
     private void BindConfig<T>(string name) where T : notnull => Container.BindConfig(Content.LoadConfig<T>(name));
 
     /// <summary>Reads name.production.json or name.development.json, by the backend that this build talks to.</summary>
-    private void BindBackendConfig<T>(string name) where T : notnull => Container.BindInterfacesAndSelf<T>().AsSingle().FromMethod(container =>
+    private void BindBackendConfig<T>(string name) where T : notnull =>
+        Container.BindInterfacesAndSelf<T>().AsSingle().FromMethod(container =>
     {
         var backend = container.Resolve<IBuildInfoProvider>().IsReleaseBackend ? "production" : "development";
         return Content.LoadConfig<T>($"{name}.{backend}");

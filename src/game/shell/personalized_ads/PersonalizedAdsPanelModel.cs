@@ -1,5 +1,5 @@
-using Packages.Promises;
 using Packages.GUIFramework.Runtime;
+using Packages.Promises;
 using Packages.TrackingAuthorization;
 using Services.Attribution;
 using Services.Clocks;

@@ -11,7 +11,8 @@ public interface IManagedBehaviourTree
     void SetExecutionManager(INodeExecutionManager manager);
 }
 
-public sealed class BehaviourTree(IBehaviourTreeNode startNode, INodeExecutionManager executionManager) : IBehaviourTree, IManagedBehaviourTree
+public sealed class BehaviourTree(IBehaviourTreeNode startNode, INodeExecutionManager executionManager)
+    : IBehaviourTree, IManagedBehaviourTree
 {
     public IBehaviourTreeNode StartNode => startNode;
     public IReadOnlyList<IBehaviourTreeNode> ActiveNodes => [.. executionManager.ActiveNodes.OfType<IBehaviourTreeNode>()];

@@ -2,7 +2,8 @@ using System.Runtime.CompilerServices;
 
 namespace Packages.BehaviourTrees;
 
-public sealed class BehaviourTreeBuilder(IDisposer disposer, ILogger logger, IBehaviourTreeTicker ticker, INodeExecutionManager executionManager)
+public sealed class BehaviourTreeBuilder(
+    IDisposer disposer, ILogger logger, IBehaviourTreeTicker ticker, INodeExecutionManager executionManager)
     : IBehaviourTreeBuilder
 {
     private readonly Stack<IStructuralNode> _open = [];
@@ -15,7 +16,8 @@ public sealed class BehaviourTreeBuilder(IDisposer disposer, ILogger logger, IBe
 
     public IBehaviourTreeBuilder DoAsSuccess(IBehaviourTreeNode node) => AddLeaf(node, new AsSuccessNode(node));
 
-    public IBehaviourTreeBuilder DoAsLogged(IBehaviourTreeNode node, bool includeStackTrace) => AddLeaf(node, new LogNode(node, includeStackTrace));
+    public IBehaviourTreeBuilder DoAsLogged(IBehaviourTreeNode node, bool includeStackTrace) =>
+        AddLeaf(node, new LogNode(node, includeStackTrace));
 
     public IBehaviourTreeBuilder Sequence() => Open(new SequenceNode());
 
@@ -84,7 +86,8 @@ public sealed class BehaviourTreeBuilder(IDisposer disposer, ILogger logger, IBe
         return this;
     }
 
-    private BehaviourTreeBuilder Open(IStructuralNode composite, IBehaviourTreeNode? condition = null, [CallerMemberName] string operation = "")
+    private BehaviourTreeBuilder Open(
+        IStructuralNode composite, IBehaviourTreeNode? condition = null, [CallerMemberName] string operation = "")
     {
         RequireMutable(operation);
         GiveDependencies(condition);
@@ -97,11 +100,13 @@ public sealed class BehaviourTreeBuilder(IDisposer disposer, ILogger logger, IBe
         return this;
     }
 
-    private void GiveDependencies(IBehaviourTreeNode? node) => (node as IManagedActionNode)?.SetDependencies(disposer, logger, executionManager);
+    private void GiveDependencies(IBehaviourTreeNode? node) =>
+        (node as IManagedActionNode)?.SetDependencies(disposer, logger, executionManager);
 }
 
 public sealed class BehaviourTreeBuilderFactory(
-    IDisposer disposer, ILogger logger, IBehaviourTreeTicker ticker, INodeExecutionManagerFactory executionManagers) : IBehaviourTreeBuilderFactory
+    IDisposer disposer, ILogger logger, IBehaviourTreeTicker ticker, INodeExecutionManagerFactory executionManagers)
+        : IBehaviourTreeBuilderFactory
 {
     public IBehaviourTreeBuilder Create() => new BehaviourTreeBuilder(disposer, logger, ticker, executionManagers.Create());
 }

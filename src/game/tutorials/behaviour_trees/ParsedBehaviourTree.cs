@@ -30,7 +30,8 @@ public sealed class ParsedBehaviourTree
 
     public override string ToString() => JsonConvert.SerializeObject(StartNode, Formatting.Indented);
 
-    private static IEnumerable<ParsedBehaviourTreeNode> InPreOrder(ParsedBehaviourTreeNode node) => node.Children.SelectMany(InPreOrder).Prepend(node);
+    private static IEnumerable<ParsedBehaviourTreeNode> InPreOrder(ParsedBehaviourTreeNode node) =>
+        node.Children.SelectMany(InPreOrder).Prepend(node);
 }
 
 public sealed class ParsedBehaviourTreeNode(IBehaviourTreeNode node)

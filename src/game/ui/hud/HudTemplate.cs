@@ -121,7 +121,10 @@ public static class HudTemplate
         var sliding = Kit.Node("Sliding", button, Twinkle().Pin(Align.TopRight, 12, -18));
         return Kit.Node("InstantCashBubble", sliding).Size(204, 168).Inactive().With(new SlidingBubbleView
         {
-            InstantBonusType = InstantBonusType.InstantCash, Button = click, BubbleParent = sliding.RectTransform, IconImage = icon,
+            InstantBonusType = InstantBonusType.InstantCash,
+            Button = click,
+            BubbleParent = sliding.RectTransform,
+            IconImage = icon,
         });
     }
 

@@ -1,4 +1,3 @@
-using System.Text;
 using Game.Features.SavegameSystem;
 using Newtonsoft.Json.Linq;
 using Packages.Promises;

@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Text;
 using Game.Features.Cameras;
-using Game.Features.Localization;
 using Game.Features.SavegameSystem;
 using Game.Systems.SceneManagement;
 using Newtonsoft.Json;

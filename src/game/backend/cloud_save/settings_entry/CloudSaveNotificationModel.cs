@@ -1,5 +1,3 @@
-using Game.Features.BackButton;
-
 namespace Game.Features.CloudSave;
 
 public interface ICloudSaveNotificationModel : ITogglableFeature

@@ -125,7 +125,8 @@ public static class FacilityUpgradeSectionTemplate
         Kit.Column(rows).Named("Facility").Gap(Gap).Size(Width - SideWidth - Gap, BodyHeight);
 
     private static SceneObject Heading(SceneObject icon, SceneObject subtitle, out Label name) => Kit
-        .Row(Kit.Node("Portrait", icon).Size(120).On(Skin.Card), Kit.Column(Kit.Figure().FontSize(44).Aligned(Align.Left).Ref(out name), subtitle).Gap(0).FlexWidth())
+        .Row(Kit.Node("Portrait", icon).Size(
+            120).On(Skin.Card), Kit.Column(Kit.Figure().FontSize(44).Aligned(Align.Left).Ref(out name), subtitle).Gap(0).FlexWidth())
         .Gap(Gap)
         .Padded(0, 0, 6, 0)
         .Height(132);

@@ -14,19 +14,46 @@ public static class EffectTemplates
 
     private static readonly ParticleStyle Ring = new()
     {
-        Burst = 1, Lifetime = 0.5f, Size = 5, Growth = 3.4f, Shape = Shape.Ring, Flat = true, FadeFrom = 0.5f, Color = Lime,
+        Burst = 1,
+        Lifetime = 0.5f,
+        Size = 5,
+        Growth = 3.4f,
+        Shape = Shape.Ring,
+        Flat = true,
+        FadeFrom = 0.5f,
+        Color = Lime,
     };
 
     private static readonly ParticleStyle Sparkles = new()
     {
-        Burst = 12, Lifetime = (0.45f, 0.8f), Area = new Vector3(7, 2, 7), Spread = (0, 15), Speed = (10, 20), Drag = 2,
-        Size = (2.2f, 3.6f), Growth = 0.4f, Spin = (-120, 120), Shape = Shape.Star, Color = Gold,
+        Burst = 12,
+        Lifetime = (0.45f, 0.8f),
+        Area = new Vector3(7, 2, 7),
+        Spread = (0, 15),
+        Speed = (10, 20),
+        Drag = 2,
+        Size = (2.2f, 3.6f),
+        Growth = 0.4f,
+        Spin = (-120, 120),
+        Shape = Shape.Star,
+        Color = Gold,
     };
 
     private static readonly ParticleStyle Dust = new()
     {
-        Burst = 14, Lifetime = (0.8f, 1.2f), Area = new Vector3(4, 0.5f, 4), Spread = (70, 90), Speed = (10, 16), Drag = 3, Gravity = -1.5f,
-        Size = (2.4f, 3.4f), Growth = 1.7f, Spin = (-40, 40), Shape = Shape.Puff, FadeFrom = 0.3f, Color = Sand,
+        Burst = 14,
+        Lifetime = (0.8f, 1.2f),
+        Area = new Vector3(4, 0.5f, 4),
+        Spread = (70, 90),
+        Speed = (10, 16),
+        Drag = 3,
+        Gravity = -1.5f,
+        Size = (2.4f, 3.4f),
+        Growth = 1.7f,
+        Spin = (-40, 40),
+        Shape = Shape.Puff,
+        FadeFrom = 0.3f,
+        Color = Sand,
     };
 
     private static readonly ParticleStyle Fountain =

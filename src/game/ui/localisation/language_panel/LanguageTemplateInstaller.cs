@@ -28,7 +28,10 @@ public sealed class LanguageTemplateInstaller : AbstractTemplateInstaller
             .On(Skin.Card)
             .With(new LanguagePanelItemView
             {
-                LanguageText = languageText, ButtonText = buttonText, CheckMarkObject = check, SelectButton = button,
+                LanguageText = languageText,
+                ButtonText = buttonText,
+                CheckMarkObject = check,
+                SelectButton = button,
             });
     });
 
