@@ -1,6 +1,8 @@
 using Game.Art;
 using Game.Features.Facilities;
 using Game.Features.FacilityPanel;
+using Game.Features.Localization;
+using Game.Features.Modules;
 using Game.Features.Stats;
 using Services.Localization.Utility;
 
@@ -31,6 +33,22 @@ public sealed class SpareFacilityComponentTests : IDisposable
 
         Assert.Equal([1, 2, 1], visited.Select(id => game.Facility(id).UpgradableModel.Level.Value));
         Assert.StartsWith("2/", view.LevelText.Text);
+    }
+
+    [Fact]
+    public void The_summary_of_the_next_module_promises_what_the_module_brings()
+    {
+        var strip = FacilityModulesComponentTemplate.Build().Get<FacilityModulesComponentView>();
+        var controller = game.Resolve<IndividualTurretModulesComponentController.Factory>().Create(strip);
+        var turret = game.Facility(FacilityId.Turrets);
+        game.AtLevelCap(FacilityId.Turrets);
+        var (throughput, cap) = (turret.Throughput.Value, turret.UpgradableModel.CurrentMaxLevel.Value);
+
+        var summary = controller.DescribeNextModule(turret);
+        ((IDebugModulesUnlockModel)turret.ModulesModel).SetLevel(1);
+
+        var levels = LocalizationService.LevelShort($"+{turret.UpgradableModel.CurrentMaxLevel.Value - cap}");
+        Assert.EndsWith($"x{turret.Throughput.Value / throughput:0.0} | {levels}", summary);
     }
 
     [Fact]

@@ -201,6 +201,26 @@ public sealed class TutorialTests
         Assert.Equal(1, game.Facility(FacilityId.Turrets).ModulesModel.Level.Value);
     }
 
+    [Fact]
+    public void The_module_tutorial_leaves_the_player_free_until_a_worker_is()
+    {
+        using var game = TutorialScenes.Before(TutorialId.ModuleUpgrade);
+        game.Cash().Add(1e9, EconomyTransactionSource.Untracked);
+        foreach (var site in (FacilityId[])[FacilityId.BulletFactory, FacilityId.FirstEnergyFacility])
+        {
+            game.RaiseToCap(site);
+            Assert.True(game.Facility(site).ModulesModel.TryStartUnlock());
+        }
+
+        game.RaiseToCap(FacilityId.Turrets);
+        game.Run(1);
+        Assert.Equal(TutorialExecutionState.None, game.StateOf(TutorialId.ModuleUpgrade));
+
+        game.Facility(FacilityId.BulletFactory).ModulesModel.DurationFacade.Skip();
+        new TutorialBot(game).Play(TutorialId.ModuleUpgrade, timeoutSeconds: 30);
+        AssertFinished(game, TutorialId.ModuleUpgrade);
+    }
+
     [Theory]
     [InlineData(TutorialId.ModuleUpgrade, 5)]
     [InlineData(TutorialId.ExpandTurret, 8)]

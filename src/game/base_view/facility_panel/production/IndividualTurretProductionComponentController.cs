@@ -2,6 +2,7 @@ using Game.Features.Facilities;
 using Game.Features.IndividualTurrets;
 using Game.Features.Stats;
 using Game.GameLoops.Core;
+using Services.Localization.Utility;
 
 namespace Game.Features.FacilityPanel;
 
@@ -21,6 +22,10 @@ public sealed class IndividualTurretProductionComponentController
         _lifecycle = CustomLifecycle.Create(disposer);
         openModel.ObserveSelectedTurret(facilities).OfType<IIndividualTurretModel>().Subscribe(OnSelectedTurretChanged).AddTo(disposer);
     }
+
+    /// <summary>Puts the icon of ammunition use before the damage per second. Other figures have no icon here.</summary>
+    public static string PrependLabel(GlobalStatType statType, string text) =>
+        statType == GlobalStatType.TurretDamagePerSecond ? InLineSprite.BulletConsumption(tint: true) + text : text;
 
     private void OnSelectedTurretChanged(IIndividualTurretModel turret)
     {

@@ -1,10 +1,12 @@
 using Game.Features.Facilities;
+using Game.Features.Workers;
 using SavegameFramework;
 
 namespace Game.Features.Tutorial.ModuleUpgrade;
 
 /// <summary>Fires when the first turret reaches its level cap without ever having had a module.</summary>
-public sealed class StartModuleUpgradeTutorialStep(IDisposer disposer, TutorialGate gate, IFacilityCollectionModel facilities)
+public sealed class StartModuleUpgradeTutorialStep(
+    IDisposer disposer, TutorialGate gate, IFacilityCollectionModel facilities, IWorkerCollectionModel workers)
     : AbstractStartTutorialStep(disposer, gate)
 {
     private readonly IFacility _facility = facilities.GetFacility(FacilityId.Turrets);
@@ -15,7 +17,9 @@ public sealed class StartModuleUpgradeTutorialStep(IDisposer disposer, TutorialG
         return modules.Level.Value > 0 || modules.IsUnlocking.Value || modules.IsUnlockCompleted.Value;
     }
 
-    protected override IObservable<bool> ObserveCondition() => _facility.UpgradableModel.IsMaxedForCurrentModules;
+    // Without a free worker the player would sit, blocked and unsaved, until some other building is finished.
+    protected override IObservable<bool> ObserveCondition() =>
+        _facility.UpgradableModel.IsMaxedForCurrentModules.CombineUsingAnd(workers.IsUsingAllWorkers.Negate());
 
     protected override bool CanFire() => !GetCanSkipConditions();
 
