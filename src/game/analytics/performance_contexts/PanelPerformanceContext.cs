@@ -74,7 +74,9 @@ public sealed class PanelPerformanceContext<T>(
         {
             contexts.SetContext(true, started);
             _awaitsFirstSample = true;
-            _firstSample.Replace(() => MainThread.EveryUpdate.Take(1).Subscribe(OnFirstSample));
+
+            // The next update may belong to the very frame of the start, which the recorder does not sample.
+            _firstSample.Replace(() => MainThread.EveryUpdate.Skip(1).Take(1).Subscribe(OnFirstSample));
         }
     }
 
