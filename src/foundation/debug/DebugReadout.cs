@@ -2,9 +2,11 @@ using Frameworks.Utilities.SafeAreas;
 
 namespace Utility;
 
-/// <summary>One line of green text in the top left corner, below the safe-area inset, sized by the screen.</summary>
+/// <summary>One line of green text at the left edge, below the HUD's counters and wave display, sized by the screen.</summary>
 public abstract class DebugReadout : Component
 {
+    private const float HudShareOfScreenHeight = 0.17f;
+
     public Label Label { get; } = new()
     {
         Color = new Color(0, 1, 0, 0.7f),
@@ -31,9 +33,10 @@ public abstract class DebugReadout : Component
     {
         var (margin, fontSize) = ((int)Screen.Height / 100, (int)Screen.Height / 50);
         var lineHeight = fontSize * 1.4f;
+        var top = SafeAreaHelper.TopSafeAreaHeight + Screen.Height * HudShareOfScreenHeight;
         Label.Enabled = IsShown;
         Label.FontSize = fontSize;
         Label.RectTransform.SizeDelta = new Vector2(0, lineHeight);
-        Label.RectTransform.AnchoredPosition = new Vector2(margin, -(SafeAreaHelper.TopSafeAreaHeight + margin + Row * lineHeight));
+        Label.RectTransform.AnchoredPosition = new Vector2(margin, -(top + Row * lineHeight));
     }
 }
