@@ -23,7 +23,7 @@ public static class DesertTemplate
     // What lies on the ground comes before the sand, so that the renderer can skip the pixels that are covered already.
     private static Prop[] Compose(Random random)
     {
-        Prop[] landmarks = [.. Mesas(random), .. Town(random), .. Roadside(random)];
+        Prop[] landmarks = [.. Mesas(random), .. Town(random), .. Roadside(random), .. Homestead(random)];
         return [.. landmarks, .. Scatter(random, landmarks), .. Scars(random), .. Roads(random), .. SandTiles(random)];
     }
 
@@ -75,6 +75,17 @@ public static class DesertTemplate
         Prop.Of(kit => WreckModels.Junk(kit, random), 26, 52),
         Prop.Of(kit => WreckModels.Junk(kit, random), 4, 5),
         Prop.Of(kit => WreckModels.Junk(kit, random), -73, 8),
+    ];
+
+    /// <summary>Fills the sand behind the largest base, which takes a third of the view at the near end of the camera's range.</summary>
+    private static IEnumerable<Prop> Homestead(Random random) =>
+    [
+        Prop.Of(kit => WreckModels.House(kit, new(10, 4.5f, 7), Adobe, Rust), -88, -135, yaw: -4),
+        Prop.Of(kit => WreckModels.Ruin(kit, random, 8, 7, Adobe), -103, -134, yaw: 10),
+        Prop.Of(kit => WreckModels.Ruin(kit, random, 9, 7, Adobe), -57, -138, yaw: -14),
+        Prop.Of(kit => WreckModels.Car(kit, Teal), -77, -133, yaw: 115),
+        Prop.Of(kit => WreckModels.Junk(kit, random), -96, -144),
+        Prop.Of(kit => WreckModels.Junk(kit, random), -66, -146),
     ];
 
     private static IEnumerable<Prop> Roadside(Random random)
