@@ -45,6 +45,44 @@ public sealed class CloudSaveTests
         Assert.True(device.Game.Resolve<ICloudSaveSaver>().HasConflict.Value);
     }
 
+    [Fact]
+    public void A_check_of_one_players_cloud_does_not_clear_an_upload_to_another_players()
+    {
+        using var device = new Device();
+        device.Save();
+        var installation = device.Game.Resolve<IVessikInstallationService>();
+        var (first, second) = (device.PlayerId, new string('0', 32));
+        installation.OverrideTavelinId(second);
+        device.PutInCloud("""{"Id":"theirs"}""", meta => meta with { Id = "theirs" });
+        installation.OverrideTavelinId(first);
+
+        device.Game.Resolve<ICloudSaveSaver>().Upload(device.Savegame);
+        installation.OverrideTavelinId(second);
+        device.Game.Run(3);
+        device.Save();
+
+        Assert.Equal("theirs", device.CloudSavegameId);
+    }
+
+    [Fact]
+    public void An_upload_confirmed_offline_fails_at_once_and_is_not_sent_later()
+    {
+        using var device = new Device();
+        device.Game.Run(1);
+        device.PutInCloud("""{"Id":"theirs"}""");
+        device.OpenPanel();
+        device.Press(device.Panel.ConflictStatusView.UploadButton);
+
+        device.SetOnline(false);
+        device.Press(device.Panel.UploadStatusView.ConfirmButton);
+        device.Game.Run(1);
+        var shown = device.Shown;
+        device.SetOnline(true);
+        device.Game.Run(3);
+
+        Assert.Equal((CloudSavePanelStatus.NoInternet, "theirs"), (shown, device.CloudSavegameId));
+    }
+
     [Theory]
     [InlineData(600, 0, CloudSavePanelStatus.Synchronized)]
     [InlineData(600.5, 0, CloudSavePanelStatus.Conflict)]

@@ -1,5 +1,6 @@
 using System.Net;
 using Newtonsoft.Json;
+using Packages.ServerCalls;
 
 namespace Packages.Ostrane;
 

@@ -12,6 +12,7 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
     private readonly ReactiveProperty<CloudSaveConflictState> _conflictState = new(CloudSaveConflictState.Unverified);
     private readonly IKrobelSavegameService _service;
     private readonly ICloudSaveVersionStorage _versionStorage;
+    private readonly IVessikInstallationService _installation;
     private readonly CloudSaveLog _log;
     private bool _applicationIsPausing;
     private bool _applicationIsQuitting;
@@ -32,6 +33,7 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
     {
         _service = service;
         _versionStorage = versionStorage;
+        _installation = installation;
         _log = new CloudSaveLog(logger);
         HasConflict = _conflictState.Select(state => state == CloudSaveConflictState.Conflict).ToReadOnlyReactiveProperty();
         installation.TavelinId.Skip(1).Subscribe(_ => VerifyAgain()).AddTo(disposer);
@@ -106,19 +108,23 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
         .UploadSavegame(text, JsonConvert.SerializeObject(record), version)
         .Then(head => _log.Info("Upload Success!\nStatus: " + JsonConvert.SerializeObject(head, Formatting.Indented)), LogFailure);
 
-    private IPromise<bool> AssertHasConflict(SavegameMetaDataDto local, int version) => _service.GetMetaData().ThenSelect(head =>
+    private IPromise<bool> AssertHasConflict(SavegameMetaDataDto local, int version)
     {
-        if (_versionStorage.Get() != version)
+        var player = _installation.TavelinId.Value;
+        return _service.GetMetaData().ThenSelect(head =>
         {
-            // The savegame was replaced meanwhile: this attempt is stale, and says nothing about the new one.
-            return true;
-        }
+            if (_versionStorage.Get() != version || _installation.TavelinId.Value != player)
+            {
+                // The savegame or the player was replaced meanwhile: this attempt is stale, and says nothing about the new one.
+                return true;
+            }
 
-        var hasConflict = Differs(local, version, head);
-        _verifiedSavegameId = local.Id;
-        _conflictState.Value = hasConflict ? CloudSaveConflictState.Conflict : CloudSaveConflictState.Cleared;
-        return hasConflict;
-    });
+            var hasConflict = Differs(local, version, head);
+            _verifiedSavegameId = local.Id;
+            _conflictState.Value = hasConflict ? CloudSaveConflictState.Conflict : CloudSaveConflictState.Cleared;
+            return hasConflict;
+        });
+    }
 
     private bool Differs(SavegameMetaDataDto local, int version, CloudSaveHeadDto head)
     {

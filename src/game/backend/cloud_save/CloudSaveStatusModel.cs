@@ -52,7 +52,11 @@ public sealed class CloudSaveStatusModel<T>(
 
     public IObservable<Unit> TakeLocal() => Observable.Create<Unit>(observer =>
     {
-        Report(saver.ForceUpload(savegame), observer, CloudSaveDecision.Upload, CloudSaveError.UploadFailed);
+        // Offline the upload would wait in the queue, and overwrite whatever the cloud holds long after the panel reported a failure.
+        var (upload, failure) = network.IsConnected.Value
+            ? (saver.ForceUpload(savegame), CloudSaveError.UploadFailed)
+            : (Promise.Reject(new IOException("The device is offline.")), CloudSaveError.NoInternet);
+        Report(upload, observer, CloudSaveDecision.Upload, failure);
         return Disposable.Empty;
     });
 
