@@ -5,8 +5,10 @@ using Game.Features.Facilities;
 using Game.Features.Feedback;
 using Game.Features.GameItems;
 using Game.Features.Shop;
+using Game.Features.Tutorial;
 using Newtonsoft.Json;
 using Packages.RewardedVideoService.Runtime;
+using Packages.Tutorials;
 using Services.RewardedVideo;
 
 namespace Duskwall.Tests.Analytics;
@@ -98,6 +100,22 @@ public sealed class GameEventTests
 
         Assert.Contains(Payloads(game, "Tutorial"), payload =>
             payload.StartsWith("""{"EventKey":"TutorialCompleted","Context":{"TutorialId":0,"SessionsCount":"""));
+    }
+
+    [Fact]
+    public void A_tutorial_reports_its_start_and_a_skipped_one_says_so()
+    {
+        using var game = new TestGame(new GameOptions { PlaysTutorials = true });
+        game.Host.FrameTime = TimeSpan.FromMilliseconds(100);
+        game.Run(20);
+
+        var waiting = game.Resolve<ITutorialCollectionModel>().All.Single(tutorial => tutorial.State.TutorialId == TutorialId.ExpandTurret);
+        ((IDebugTutorialModel)waiting.State).SkipTutorial();
+        game.Run(1);
+
+        var payloads = Payloads(game, "Tutorial");
+        Assert.Single(payloads, payload => payload.Contains("TutorialStarted"));
+        Assert.Single(payloads, payload => payload.Contains("TutorialSkipped"));
     }
 
     private static IFacility Turrets(TestGame game) => game.Resolve<IFacilityCollectionModel>().GetFacility(FacilityId.Turrets);
