@@ -15,7 +15,9 @@ public sealed class GameProcess : IDisposable
     public GameProcess(VirtualDisplay? display, params string[] arguments)
     {
         this.display = display?.Name;
-        process = Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Duskwall.dll"), .. arguments]);
+
+        // A shell's background job ignores interrupts, and its children would inherit that.
+        process = Start("env", ["--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, "Duskwall.dll"), .. arguments]);
         errorOutput = process.StandardError.ReadToEndAsync();
     }
 
