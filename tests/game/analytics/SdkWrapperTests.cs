@@ -36,6 +36,19 @@ public sealed class SdkWrapperTests
         Assert.Equal((false, ""), (social.IsLoggedIn.Value, prefs.FacebookAccessToken));
     }
 
+    [Theory]
+    [InlineData("soon")]
+    [InlineData("-1")]
+    [InlineData("99999999999999999999")]
+    [InlineData("3155378976000000000")]
+    public void Damaged_token_expiry_restores_no_login_and_breaks_no_start(string stored)
+    {
+        using var game = new TestGame(new GameOptions { Prepare = _ => Preferences.SetString("Facebook.AccessToken.ExpirationTime", stored) });
+
+        Assert.Equal(DateTime.MinValue, game.Resolve<IPlayerPrefs>().FacebookAccessTokenExpirationTime);
+        Assert.False(game.Resolve<IFacebookService>().IsLoggedIn.Value);
+    }
+
     [Fact]
     public void Errors_and_watched_videos_reach_the_local_sdk_logs()
     {

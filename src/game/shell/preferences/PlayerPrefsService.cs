@@ -116,9 +116,14 @@ public sealed partial class PlayerPrefsService(ILogger logger) : IPlayerPrefs, I
         }
     }
 
+    /// <summary>A stored value that is not a number of ticks counts as absent, so no login is restored from it.</summary>
     public DateTime FacebookAccessTokenExpirationTime
     {
-        get => new(long.Parse(GetStringPref(PlayerPrefsKeys.KFacebookAccessTokenExpirationTime, "0"), CultureInfo.InvariantCulture));
+        get => long.TryParse(
+            GetStringPref(PlayerPrefsKeys.KFacebookAccessTokenExpirationTime, "0"), NumberStyles.None, CultureInfo.InvariantCulture,
+            out var ticks) && ticks <= DateTime.MaxValue.Ticks
+            ? new(ticks)
+            : DateTime.MinValue;
         set => SetStringPref(PlayerPrefsKeys.KFacebookAccessTokenExpirationTime, value.Ticks.ToString(CultureInfo.InvariantCulture));
     }
 
