@@ -57,6 +57,8 @@ public sealed class DataPlatformEventQueue : AbstractDisposable, IEventQueue
             _ =>
             {
                 onSuccess(envelope);
+
+                // The envelope was read back from the cache, so its payload is text by now: its name tells what it carried.
                 if (envelope.EventName == nameof(DataPlatformEventName.Attribution))
                 {
                     PlayerPrefsManager.AttributionDataSent = true;
