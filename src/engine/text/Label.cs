@@ -41,6 +41,9 @@ public sealed class Label : Graphic, ILayoutContent
     public bool LacksGlyph => Parsed.LacksGlyph;
     public int LineCount => Arranged.LineCount;
 
+    /// <summary>The text of each line as it is shown.</summary>
+    public IReadOnlyList<string> Lines => Arranged.LineTexts();
+
     /// <summary>The font size after shrinking.</summary>
     public float FittedFontSize => FontSize * Arranged.Scale;
 
