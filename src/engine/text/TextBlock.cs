@@ -112,6 +112,18 @@ internal sealed class TextBlock
         return new(element.Origin.X, bottom, element.Advance * Scale, LineHeight * size);
     }
 
+    /// <summary>The size of the smallest character after the last arrangement, or 0 for a text with nothing to show.</summary>
+    public float SmallestSize()
+    {
+        var smallest = float.PositiveInfinity;
+        foreach (ref var element in Elements)
+        {
+            smallest = element.IsBlank ? smallest : Math.Min(smallest, element.Style.Size);
+        }
+
+        return float.IsPositiveInfinity(smallest) ? 0 : smallest * Scale;
+    }
+
     /// <summary>The text of each line of the last arrangement, without tags and sprites.</summary>
     public IReadOnlyList<string> LineTexts() =>
         [.. arrangedLines.Select(line => string.Concat(elements[line.Start..line.End]

@@ -49,6 +49,14 @@ public sealed class LabelTests : CanvasFixture
         Assert.Equal(lines, string.Join('|', Show(text, width, 400).Lines));
 
     [Theory]
+    [InlineData("abc", 1000, 40)]
+    [InlineData("ab<size=50%>c</size> ", 1000, 20)]
+    [InlineData("Unterbrechung", 100, 22)]
+    [InlineData(" ", 1000, 0)]
+    public void Smallest_size_counts_rich_text_sizes_and_shrinking(string text, float width, float smallest) =>
+        Assert.Equal(smallest, Show(text, width, 60).SmallestFittedFontSize, 0.01f);
+
+    [Theory]
     [InlineData("Zażółć ğİş Привет 基地 기지", false)]
     [InlineData("a\U0010FFFD", true)]
     public void Label_knows_whether_a_character_has_no_glyph(string text, bool lacks) => Assert.Equal(lacks, Show(text).LacksGlyph);
