@@ -41,6 +41,12 @@ public sealed class Label : Graphic, ILayoutContent
     public bool LacksGlyph => Parsed.LacksGlyph;
     public int LineCount => Arranged.LineCount;
 
+    /// <summary>The font size of the smallest character after shrinking, rich-text sizes included.</summary>
+    public float SmallestFittedFontSize => Arranged.SmallestSize();
+
+    /// <summary>The text of each line as it is shown.</summary>
+    public IReadOnlyList<string> Lines => Arranged.LineTexts();
+
     /// <summary>The font size after shrinking.</summary>
     public float FittedFontSize => FontSize * Arranged.Scale;
 

@@ -18,14 +18,17 @@ internal sealed class TextBlock
     /// <summary>Share of a line's height that is empty, and so may stick out of the box.</summary>
     private const float Leading = 0.2f;
 
-    private const string NeverStartsLine = "、。，．・：；？！ー～…）」』】ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)%";
-    private const string NeverEndsLine = "（「『【(";
+    private const string NeverStartsLine =
+        "、。，．・：；？！ー～〜…‥）」』】〉》〕］｝’”ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ々ゝゞヽヾ％,.!?:;)%";
+
+    private const string NeverEndsLine = "（「『【〈《〔［｛‘“(";
 
     [ThreadStatic]
     private static RichTextParser? parser;
 
     private readonly List<TextElement> elements = [];
     private readonly List<Line> lines = [];
+    private Line[] arrangedLines = [];
     private float fontSize;
 
     private readonly record struct Line(int Start, int End, float Width, float Size);
@@ -85,6 +88,7 @@ internal sealed class TextBlock
         }
 
         LineCount = lines.Count;
+        arrangedLines = [.. lines];
         var top = box.Max.Y - ((box.Size.Y - (extent.Size.Y * Scale)) * (1 - alignment.Y));
         foreach (var line in lines)
         {
@@ -107,6 +111,24 @@ internal sealed class TextBlock
         var bottom = element.Origin.Y - (LineHeight - Font.CapHeight) / 2 * size;
         return new(element.Origin.X, bottom, element.Advance * Scale, LineHeight * size);
     }
+
+    /// <summary>The size of the smallest character after the last arrangement, or 0 for a text with nothing to show.</summary>
+    public float SmallestSize()
+    {
+        var smallest = float.PositiveInfinity;
+        foreach (ref var element in Elements)
+        {
+            smallest = element.IsBlank ? smallest : Math.Min(smallest, element.Style.Size);
+        }
+
+        return float.IsPositiveInfinity(smallest) ? 0 : smallest * Scale;
+    }
+
+    /// <summary>The text of each line of the last arrangement, without tags and sprites.</summary>
+    public IReadOnlyList<string> LineTexts() =>
+        [.. arrangedLines.Select(line => string.Concat(elements[line.Start..line.End]
+            .Where(element => element.SpriteName is null && element.CodePoint != '\n')
+            .Select(element => char.ConvertFromUtf32(element.CodePoint))))];
 
     public string ToPlainText()
     {
@@ -185,8 +207,12 @@ internal sealed class TextBlock
         return before.IsBlank
             || (before.CodePoint == '-' && char.IsLetter((char)after.CodePoint))
             || ((IsWrittenWithoutBlanks(before.CodePoint) || IsWrittenWithoutBlanks(after.CodePoint))
-                && !NeverEndsLine.Contains((char)before.CodePoint));
+                && !NeverEndsLine.Contains((char)before.CodePoint)
+                && !(IsDigit(before.CodePoint) && IsWrittenWithoutBlanks(after.CodePoint)));
     }
+
+    /// <summary>A number keeps the counter or particle that follows it: 2つ目, 3000を.</summary>
+    private static bool IsDigit(int codePoint) => codePoint is (>= '0' and <= '9') or (>= 0xFF10 and <= 0xFF19);
 
     private static bool IsWrittenWithoutBlanks(int codePoint) =>
         codePoint is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);

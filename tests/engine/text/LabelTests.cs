@@ -39,6 +39,24 @@ public sealed class LabelTests : CanvasFixture
     }
 
     [Theory]
+    [InlineData("ここに2つ目", 150, "ここに|2つ目")]
+    [InlineData("ここに人々", 170, "ここに|人々")]
+    [InlineData("ここでにゃ", 170, "ここで|にゃ")]
+    [InlineData("これは「箱」です", 130, "これは|「箱」|です")]
+    [InlineData("ここでいい。", 210, "ここでい|い。")]
+    public void Japanese_wraps_between_characters_but_keeps_numbers_counters_and_punctuation_with_their_neighbours(
+        string text, float width, string lines) =>
+        Assert.Equal(lines, string.Join('|', Show(text, width, 400).Lines));
+
+    [Theory]
+    [InlineData("abc", 1000, 40)]
+    [InlineData("ab<size=50%>c</size> ", 1000, 20)]
+    [InlineData("Unterbrechung", 100, 22)]
+    [InlineData(" ", 1000, 0)]
+    public void Smallest_size_counts_rich_text_sizes_and_shrinking(string text, float width, float smallest) =>
+        Assert.Equal(smallest, Show(text, width, 60).SmallestFittedFontSize, 0.01f);
+
+    [Theory]
     [InlineData("Zażółć ğİş Привет 基地 기지", false)]
     [InlineData("a\U0010FFFD", true)]
     public void Label_knows_whether_a_character_has_no_glyph(string text, bool lacks) => Assert.Equal(lacks, Show(text).LacksGlyph);

@@ -16,7 +16,7 @@ public sealed class LanguageTemplateInstaller : AbstractTemplateInstaller
 
     private static readonly ViewTemplate<LanguagePanelItemView> Item = new(() =>
     {
-        var name = Kit.Heading().FontSize(42).OnCard().Aligned(Align.Left).Inset(36, 6, 300, 12).Ref(out Label languageText);
+        var name = Kit.Heading().FontSize(40).OnCard().Aligned(Align.Left).Inset(36, 6, 288, 12).Ref(out Label languageText);
         var check = Kit.Icon("icn_check", 84).Pin(Align.Right, 108, 3);
         var select = Kit.Button(Theme.Green, "")
             .Size(252, 96)
