@@ -6,6 +6,9 @@ namespace Duskwall.Tests.Ui;
 
 public sealed class LanguageTests
 {
+    /// <summary>On the 1080x1920 canvas, the smallest text that still reads on a phone.</summary>
+    private const float SmallestFontSize = 30;
+
     public static TheoryData<Language> Languages => [.. Enum.GetValues<Language>()];
 
     [Theory]
@@ -25,7 +28,7 @@ public sealed class LanguageTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void No_screen_shows_a_raw_key_a_missing_glyph_or_text_outside_its_box(Language language)
+    public void No_screen_shows_a_raw_key_a_missing_glyph_or_text_outside_its_box_or_shrunk_below_the_smallest_size(Language language)
     {
         var texts = Table(language);
         HashSet<string> faults = [];
@@ -36,9 +39,10 @@ public sealed class LanguageTests
                 // The notice comes before any choice of language, and its English "Accept" reads like its key.
                 var isRawKey = Regex.IsMatch(label.PlainText, @"^[A-Z][a-z]+([A-Z][a-z]+)+\d*$")
                     || (screen != "notice" && texts.ContainsKey(label.PlainText) && !texts.ContainsValue(label.PlainText));
-                if (isRawKey || label.LacksGlyph || label.Overflows)
+                var shrunkTooFar = label.FittedFontSize < SmallestFontSize - 0.01f && label.PlainText.Trim().Length > 0;
+                if (isRawKey || label.LacksGlyph || label.Overflows || shrunkTooFar)
                 {
-                    faults.Add($"{label.SceneObject}: \"{label.PlainText}\"");
+                    faults.Add($"{label.SceneObject} at {label.FittedFontSize:0.#}: \"{label.PlainText}\"");
                 }
             }
         });
