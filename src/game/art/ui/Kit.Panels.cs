@@ -65,7 +65,8 @@ public static partial class Kit
     /// <summary>A window with a header, which leaves room for a close button beside the title.</summary>
     public static SceneObject Frame(SceneObject title, SceneObject body)
     {
-        var header = Picture(Skin.Header).Height(HeaderHeight).With(title.Inset(132, 6, 132, 18));
+        // Two lines would crowd the header, so a long title shrinks instead.
+        var header = Picture(Skin.Header).Height(HeaderHeight).With(title.OneLine().Inset(132, 6, 132, 18));
         var inside = Column(body).Padded(42, Theme.Margin, 42, 42);
         return Column(header, inside).Named("Frame").Gap(0).Padded(6).On(Skin.Panel).Width(PopupWidth).FitHeight();
     }
