@@ -25,7 +25,7 @@ public sealed class LanguageTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void No_screen_shows_a_raw_key_a_missing_glyph_or_text_outside_its_box(Language language)
+    public void No_screen_shows_a_raw_key_a_missing_glyph_or_text_outside_its_box_or_shrunk_too_small(Language language)
     {
         var texts = Table(language);
         HashSet<string> faults = [];
@@ -36,9 +36,10 @@ public sealed class LanguageTests
                 // The notice comes before any choice of language, and its English "Accept" reads like its key.
                 var isRawKey = Regex.IsMatch(label.PlainText, @"^[A-Z][a-z]+([A-Z][a-z]+)+\d*$")
                     || (screen != "notice" && texts.ContainsKey(label.PlainText) && !texts.ContainsValue(label.PlainText));
-                if (isRawKey || label.LacksGlyph || label.Overflows)
+                var unreadable = label.FittedFontSize < Theme.SmallestText;
+                if (isRawKey || label.LacksGlyph || label.Overflows || unreadable)
                 {
-                    faults.Add($"{label.SceneObject}: \"{label.PlainText}\"");
+                    faults.Add($"{screen}: {label.SceneObject}: \"{label.PlainText}\" at {label.FittedFontSize:0.#}");
                 }
             }
         });
