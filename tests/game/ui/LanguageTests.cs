@@ -27,8 +27,6 @@ public sealed class LanguageTests
     [MemberData(nameof(Languages))]
     public void No_screen_shows_a_raw_key_a_missing_glyph_text_outside_its_box_or_text_shrunk_below_the_smallest_size(Language language)
     {
-        // On the 1080 by 1920 canvas.
-        const float smallestSize = 30;
         var texts = Table(language);
         HashSet<string> faults = [];
         var tour = new Tour(language, new Vector2(540, 960), screen =>
@@ -38,10 +36,10 @@ public sealed class LanguageTests
                 // The notice comes before any choice of language, and its English "Accept" reads like its key.
                 var isRawKey = Regex.IsMatch(label.PlainText, @"^[A-Z][a-z]+([A-Z][a-z]+)+\d*$")
                     || (screen != "notice" && texts.ContainsKey(label.PlainText) && !texts.ContainsValue(label.PlainText));
-                var tooSmall = label.SmallestFittedFontSize is > 0 and < smallestSize;
+                var tooSmall = label.SmallestFittedFontSize is > 0 and < Theme.SmallestText;
                 if (isRawKey || label.LacksGlyph || label.Overflows || tooSmall)
                 {
-                    faults.Add($"{label.SceneObject}: \"{label.PlainText}\" at {label.SmallestFittedFontSize:0.#}");
+                    faults.Add($"{screen}: {label.SceneObject}: \"{label.PlainText}\" at {label.SmallestFittedFontSize:0.#}");
                 }
             }
         });

@@ -16,7 +16,7 @@ public static partial class Kit
 
     public static SceneObject Body(Caption text = default) => Text("Body", text, Font.SemiBold, 38, Theme.Text);
 
-    public static SceneObject Note(Caption text = default) => Text("Note", text, Font.SemiBold, 30, Theme.Muted);
+    public static SceneObject Note(Caption text = default) => Text("Note", text, Font.SemiBold, Theme.SmallestText, Theme.Muted);
 
     private static SceneObject Text(string name, Caption text, Font font, float size, Color color)
     {

@@ -6,6 +6,9 @@ public static class Theme
     public const float Margin = 36;
     public const float Gap = 24;
 
+    /// <summary>No text is drawn smaller than this, not even after shrinking to fit.</summary>
+    public const float SmallestText = 30;
+
     public static readonly Color Ink = Color.Rgb(0x10142A);
     public static readonly Color Navy = Color.Rgb(0x1E2440);
     public static readonly Color Header = Color.Rgb(0x2C3560);

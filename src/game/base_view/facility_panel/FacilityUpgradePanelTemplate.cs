@@ -17,7 +17,7 @@ public static class FacilityUpgradePanelTemplate
 
     public static ViewTemplate<FacilityUpgradePanelView> Panel { get; } = new(() =>
     {
-        var tabs = Kit.Row().Named("Tabs").Gap(TabGap).Size(888, TabHeight).Pin(Align.Left, Theme.Margin, 3);
+        var tabs = Kit.Row().Named("Tabs").Gap(TabGap).Size(900, TabHeight).Pin(Align.Left, Theme.Margin, 3);
         var close = Kit.CloseButton().Pin(Align.Right, Theme.Margin, 3).Ref(out ReactiveButton closeButton);
         var header = Kit.Picture(Skin.Header).Height(TabHeight + 48).Pin(Align.Top, 0, 6).With(tabs, close);
         var strip = Kit.Row()
@@ -44,8 +44,8 @@ public static class FacilityUpgradePanelTemplate
     {
         var face = Kit.Picture(Skin.ButtonFace).Anchors(0, 0.1f, 1, 1).Ref(out Image background).With(
             Kit.Picture(Skin.ButtonGloss).Anchors(0, 0.46f, 1, 1),
-            Kit.Icon(null, 78).Pin(Align.Left, 15).Ref(out Image icon),
-            Kit.Figure().FontSize(34).Inset(96, 0, 15, 0).Ref(out Label name));
+            Kit.Icon(null, 72).Pin(Align.Left, 12).Ref(out Image icon),
+            Kit.Figure().FontSize(34).Inset(84, 0, 12, 0).Ref(out Label name));
         var border = FacilityPanelPieces.Highlight(Color.White);
         var button = Kit.Node("Button", border, Kit.Picture(Skin.ButtonBevel).Ref(out Image bevel).With(face)).Tappable();
         var arrow = Kit.Icon(Skin.Chevron, 36).Tint(Theme.Muted).Pin(Align.Right, -(TabGap + 36) / 2);
