@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Duskwall.LocalServices;
 
-/// <summary>A stand-in's state as a JSON file. Trouble with it is only logged, and a damaged file starts afresh.</summary>
+/// <summary>
+/// A stand-in's state as a JSON file. Trouble with it is only logged, and a file that cannot be read is set aside to start afresh.
+/// </summary>
 public sealed class StateFile<T>(string path, bool ownerOnly = false)
     where T : class, new()
 {
@@ -29,7 +31,7 @@ public sealed class StateFile<T>(string path, bool ownerOnly = false)
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
             // The parser's message may quote the content, which can be a secret.
-            EngineLog.Warning($"{path} could not be read ({exception.GetType().Name}); starting afresh.");
+            DamagedFile.SetAside(path, $"could not be read ({exception.GetType().Name})");
             return new T();
         }
     }
