@@ -10,15 +10,18 @@ public sealed class StateFile<T>(string path, bool ownerOnly = false)
 {
     public T Value => field ??= Load();
 
-    public void Save()
+    /// <returns>False when the file could not be written; the value in memory stays as it is.</returns>
+    public bool Save()
     {
         try
         {
             AtomicFile.WriteAllText(path, JsonConvert.SerializeObject(Value, Formatting.Indented), ownerOnly);
+            return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             EngineLog.Warning($"{path} could not be written: {exception.Message}");
+            return false;
         }
     }
 

@@ -198,4 +198,26 @@ public sealed class CloudSaveTests
         Assert.Equal(status, answer.Status);
         Assert.Equal("{\"Version\":3,", File.ReadAllText(Path.ChangeExtension(damaged, ".damaged-1.json")));
     }
+
+    [Fact]
+    public void An_account_link_that_cannot_be_stored_fails_and_leaves_the_account_free()
+    {
+        using var host = new HeadlessHost();
+        var directory = host.Engine.Host.DataDirectory;
+        var web = LocalServiceSet.CreateWeb(directory, host.Clock);
+        var key = Content.LoadConfig<Dictionary<string, string>>("local_service_keys")["Account"];
+        var obstacle = Directory.CreateDirectory(Path.Combine(directory, "accounts.json.tmp"));
+
+        var refused = Link("p1");
+        obstacle.Delete();
+
+        Assert.Equal((500, 204, 409), (refused.Status, Link("p2").Status, Link("p1").Status));
+        Assert.Contains("p2", File.ReadAllText(Path.Combine(directory, "accounts.json")));
+
+        HttpAnswer Link(string player) => web.Answer(new HttpCall(HttpMethod.Post, $"{LocalWeb.BaseUrl}/account/v2/games/g/players/{player}/accounts")
+        {
+            Headers = new Dictionary<string, string> { ["Authorization"] = key },
+            Body = """{"authenticationProvider":"google","accountId":"someone"}"""u8.ToArray(),
+        });
+    }
 }
