@@ -2,21 +2,26 @@ using Newtonsoft.Json;
 
 namespace Duskwall.LocalServices;
 
-/// <summary>A stand-in's state as a JSON file. Trouble with it is only logged, and a damaged file starts afresh.</summary>
+/// <summary>
+/// A stand-in's state as a JSON file. Trouble with it is only logged, and a file that cannot be read is set aside to start afresh.
+/// </summary>
 public sealed class StateFile<T>(string path, bool ownerOnly = false)
     where T : class, new()
 {
     public T Value => field ??= Load();
 
-    public void Save()
+    /// <returns>False when the file could not be written; the value in memory stays as it is.</returns>
+    public bool Save()
     {
         try
         {
             AtomicFile.WriteAllText(path, JsonConvert.SerializeObject(Value, Formatting.Indented), ownerOnly);
+            return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             EngineLog.Warning($"{path} could not be written: {exception.Message}");
+            return false;
         }
     }
 
@@ -29,7 +34,7 @@ public sealed class StateFile<T>(string path, bool ownerOnly = false)
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
             // The parser's message may quote the content, which can be a secret.
-            EngineLog.Warning($"{path} could not be read ({exception.GetType().Name}); starting afresh.");
+            DamagedFile.SetAside(path, $"could not be read ({exception.GetType().Name})");
             return new T();
         }
     }

@@ -11,6 +11,9 @@ namespace Duskwall.ServiceHost;
 /// <summary>Serves the game's built-in web services over real HTTP, to this machine only.</summary>
 public static class LoopbackServer
 {
+    /// <summary>Enough for a few games and tools at once; a connection beyond it is closed unanswered.</summary>
+    public const int MaxConnections = 32;
+
     /// <param name="port">0 for any free one; the application's <c>Urls</c> tell which once it has started.</param>
     public static WebApplication Create(LocalWeb web, int port)
     {
@@ -19,6 +22,7 @@ public static class LoopbackServer
         {
             server.Listen(IPAddress.Loopback, port);
             server.Limits.MaxRequestBodySize = LocalCloudSaveService.MaxBodyBytes;
+            server.Limits.MaxConcurrentConnections = MaxConnections;
         });
         var application = builder.Build();
         application.Run(context => Serve(web, context));
@@ -30,7 +34,11 @@ public static class LoopbackServer
         var (request, response) = (context.Request, context.Response);
         using var body = new MemoryStream();
         await request.Body.CopyToAsync(body, context.RequestAborted);
-        var call = new HttpCall(HttpMethod.Parse(request.Method), request.GetEncodedUrl())
+        // The address is the server's own, never the one that the Host header names: a request may carry none, or any, and the
+        // event hub's address is given back to the caller.
+        var local = context.Connection.LocalIpAddress ?? IPAddress.Loopback;
+        var url = $"http://{local}:{context.Connection.LocalPort}{request.GetEncodedPathAndQuery()}";
+        var call = new HttpCall(HttpMethod.Parse(request.Method), url)
         {
             Headers = request.Headers.ToDictionary(pair => pair.Key, pair => pair.Value.ToString(), StringComparer.OrdinalIgnoreCase),
             Body = body.ToArray(),

@@ -49,10 +49,12 @@ public sealed partial class LocalAccountService(string servicesDirectory, string
 
     private HttpAnswer Link(string player, string provider, string account)
     {
+        // An owner that was not stored would be forgotten at the next start, and the account could then go to a second player.
         var key = $"{provider}/{account}";
-        if (_owners.Value.TryAdd(key, player))
+        if (_owners.Value.TryAdd(key, player) && !_owners.Save())
         {
-            _owners.Save();
+            _owners.Value.Remove(key);
+            return new HttpAnswer(500, "The accounts could not be stored");
         }
 
         var owner = _owners.Value[key];

@@ -27,18 +27,30 @@ public sealed partial class LocalCloudSaveService(string servicesDirectory, stri
         }
     }
 
-    /// <summary>A damaged file counts as none, so that the next upload heals it. A file that cannot be read fails the request.</summary>
+    /// <summary>
+    /// A damaged file counts as none, so that the next upload heals it; it is set aside first. A file that cannot be read fails the
+    /// request.
+    /// </summary>
     private static Stored? Read(string path)
     {
-        try
-        {
-            var stored = File.Exists(path) ? JsonConvert.DeserializeObject<Stored>(File.ReadAllText(path)) : null;
-            return stored is { Text: not null, MetaData: not null } ? stored : null;
-        }
-        catch (JsonException)
+        if (!File.Exists(path))
         {
             return null;
         }
+
+        try
+        {
+            if (JsonConvert.DeserializeObject<Stored>(File.ReadAllText(path)) is { Text: not null, MetaData: not null } stored)
+            {
+                return stored;
+            }
+        }
+        catch (JsonException)
+        {
+        }
+
+        DamagedFile.SetAside(path, "holds no savegame");
+        return null;
     }
 
     private static HttpAnswer Describe(int status, Stored stored, string body = "") => new(status, body)
@@ -67,7 +79,9 @@ public sealed partial class LocalCloudSaveService(string servicesDirectory, stri
         }
 
         var metaData = call.Headers.GetValueOrDefault(MetaDataHeader, "");
-        if (call.Body is null or [] || Encoding.UTF8.GetByteCount(metaData) is 0 or > MaxMetaDataBytes)
+        // The meta data goes back in the headers of every answer, and a header carries printable ASCII only.
+        if (call.Body is null or [] || Encoding.UTF8.GetByteCount(metaData) is 0 or > MaxMetaDataBytes
+            || metaData.AsSpan().ContainsAnyExceptInRange(' ', '~'))
         {
             return new HttpAnswer(400);
         }

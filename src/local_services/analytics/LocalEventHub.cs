@@ -17,7 +17,7 @@ public sealed class LocalEventHub(string servicesDirectory, TimeProvider clock)
     private static readonly TimeSpan Validity = TimeSpan.FromHours(24);
 
     private readonly BoundedLogFile _log = new(Path.Combine(servicesDirectory, LogFileName), MaxLogBytes);
-    private readonly string _token = RandomNumberGenerator.GetHexString(32);
+    private readonly string _token = StoredToken(Path.Combine(servicesDirectory, "event_hub.json"));
 
     public void MapRoutes(LocalWeb web)
     {
@@ -34,7 +34,28 @@ public sealed class LocalEventHub(string servicesDirectory, TimeProvider clock)
         ValidUntilUtc = clock.GetUtcNow().UtcDateTime + Validity,
     }));
 
+    /// <summary>
+    /// The token outlives a restart of the service, as a real one honours what it handed out until it expires: a game that fetched
+    /// it keeps it for most of a day.
+    /// </summary>
+    private static string StoredToken(string path)
+    {
+        var file = new StateFile<State>(path, ownerOnly: true);
+        if (file.Value.Token is not { Length: > 0 })
+        {
+            file.Value.Token = RandomNumberGenerator.GetHexString(32);
+            file.Save();
+        }
+
+        return file.Value.Token;
+    }
+
     private HttpAnswer Accept(HttpCall call) => call.Headers.GetValueOrDefault("Authorization") != _token
         ? new HttpAnswer(401)
         : new HttpAnswer(_log.TryAppendLine(call.Text.ReplaceLineEndings(" ")) ? 201 : 507);
+
+    private sealed class State
+    {
+        public string? Token { get; set; }
+    }
 }

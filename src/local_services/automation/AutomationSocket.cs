@@ -8,7 +8,7 @@ public sealed class AutomationSocket : IAutomationChannel, IDisposable
 {
     public const int MaxLineBytes = 64 * 1024;
 
-    private const int MaxClients = 8;
+    public const int MaxClients = 8;
 
     /// <summary>ENXIO: what opening a socket as a file fails with.</summary>
     private const int NoSuchDevice = 6;

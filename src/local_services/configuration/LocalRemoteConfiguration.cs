@@ -1,4 +1,6 @@
 using Duskwall.LocalServices.Web;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Duskwall.LocalServices.Configuration;
 
@@ -14,6 +16,21 @@ public sealed class LocalRemoteConfiguration(string directory, string apiKey)
 
     public void MapRoutes(LocalWeb web) => web.Map(HttpMethod.Get, Route, LocalWeb.Guarded(apiKey, 0, Answer));
 
-    private HttpAnswer Answer(HttpCall call) =>
-        new(200, $$"""{"newLastSyncTime":null,"items":{{(File.Exists(_itemsPath) ? File.ReadAllText(_itemsPath) : "[]")}}}""");
+    /// <summary>A file that holds no array is answered as a broken service would be, and left for its editor to mend.</summary>
+    private HttpAnswer Answer(HttpCall call)
+    {
+        var items = File.Exists(_itemsPath) ? File.ReadAllText(_itemsPath) : "[]";
+        try
+        {
+            // Checked only: the items go out as written, dates and numbers untouched.
+            JArray.Parse(items);
+        }
+        catch (JsonReaderException)
+        {
+            return new HttpAnswer(500, "remote_configuration.json holds no JSON array of items");
+        }
+
+        // The line break ends a comment that the file may close with.
+        return new HttpAnswer(200, $$"""{"newLastSyncTime":null,"items":{{items}}""" + "\n}");
+    }
 }

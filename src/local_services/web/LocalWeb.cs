@@ -37,8 +37,12 @@ public sealed class LocalWeb : HttpMessageHandler
 
     public HttpAnswer Answer(HttpCall call)
     {
-        var path = new Uri(call.Url).AbsolutePath;
-        var route = _routes.FindLast(route => route.Method == call.Method && Matches(route.Path, path));
+        if (!Uri.TryCreate(call.Url, UriKind.Absolute, out var address))
+        {
+            return new HttpAnswer(400, "The address is not a URL");
+        }
+
+        var route = _routes.FindLast(route => route.Method == call.Method && Matches(route.Path, address.AbsolutePath));
         try
         {
             return route.Answer?.Invoke(call) ?? new HttpAnswer(404);

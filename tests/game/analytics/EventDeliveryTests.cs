@@ -3,6 +3,7 @@ using Duskwall.LocalServices.Device;
 using Duskwall.LocalServices.Web;
 using Framework.DataPlatform;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Packages.Vessik;
 
 namespace Duskwall.Tests.Analytics;
@@ -144,6 +145,39 @@ public sealed class EventDeliveryTests
 
         game.Restart(away: TimeSpan.FromHours(1));
         Assert.Equal(("XX", "DE"), (installation.CountryCode, installation.CurrentCountryCode));
+    }
+
+    [Fact]
+    public void A_hub_token_stays_good_when_the_service_restarts_and_only_its_owner_can_read_it()
+    {
+        var directory = Directory.CreateTempSubdirectory("duskwall-services-");
+        try
+        {
+            var token = (string)JObject.Parse(Start().Answer(new HttpCall(HttpMethod.Get, LocalWeb.BaseUrl + LocalEventHub.EndpointPath)).Text)
+                ["Authorization"]!;
+
+            var answer = Start().Answer(new HttpCall(HttpMethod.Post, LocalWeb.BaseUrl + LocalEventHub.MessagesPath)
+            {
+                Headers = new Dictionary<string, string> { ["Authorization"] = token },
+                Body = "{}"u8.ToArray(),
+            });
+
+            Assert.Equal(201, answer.Status);
+            Assert.Equal(
+                UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                new FileInfo(Directory.GetFiles(directory.FullName, "event_hub*").Single()).UnixFileMode);
+        }
+        finally
+        {
+            directory.Delete(recursive: true);
+        }
+
+        LocalWeb Start()
+        {
+            var web = new LocalWeb();
+            new LocalEventHub(directory.FullName, TimeProvider.System).MapRoutes(web);
+            return web;
+        }
     }
 
     private static TestGame StartWith(Action prepare) => new(new GameOptions { Prepare = _ => prepare() });

@@ -1,5 +1,6 @@
 using Duskwall.LocalServices;
 using Duskwall.LocalServices.Accounts;
+using Duskwall.LocalServices.Web;
 using Game.Features.CloudSave;
 using Game.Features.SavegameSystem;
 using Packages.GUIFramework.Runtime;
@@ -148,22 +149,75 @@ public sealed class CloudSaveTests
     }
 
     [Theory]
-    [InlineData("wrong", "00000000000000000000000000000000", 1, 401)]
-    [InlineData(null, "..%2F..%2Fsavegame", 1, 404)]
-    [InlineData(null, "00000000000000000000000000000000", LocalCloudSaveService.MaxBodyBytes + 1, 413)]
-    [InlineData(null, "00000000000000000000000000000000", 1, 201)]
-    public void The_local_service_checks_key_id_and_size(string? key, string player, int size, int status)
+    [InlineData("wrong", "00000000000000000000000000000000", 1, "{}", 401)]
+    [InlineData(null, "..%2F..%2Fsavegame", 1, "{}", 404)]
+    [InlineData(null, "00000000000000000000000000000000", LocalCloudSaveService.MaxBodyBytes + 1, "{}", 413)]
+    [InlineData(null, "00000000000000000000000000000000", 1, """{"Id":"é"}""", 400)]
+    [InlineData(null, "00000000000000000000000000000000", 1, "{\"Id\":\"\u0001\"}", 400)]
+    [InlineData(null, "00000000000000000000000000000000", 1, "{}", 201)]
+    public void The_local_service_checks_key_id_size_and_meta_data(string? key, string player, int size, string metaData, int status)
     {
         using var host = new HeadlessHost();
         var web = LocalServiceSet.CreateWeb(host.Engine.Host.DataDirectory, host.Clock);
         var config = Content.LoadConfig<KrobelConfig>("krobel.development");
+        var url = $"{VessikServerCallRequest.BaseUrlOf(config)}/players/{player}/savegame";
 
-        var answer = web.Answer(new HttpCall(HttpMethod.Put, $"{VessikServerCallRequest.BaseUrlOf(config)}/players/{player}/savegame")
+        var answer = web.Answer(new HttpCall(HttpMethod.Put, url)
         {
-            Headers = new Dictionary<string, string> { ["Authorization"] = key ?? config.ApiKey, ["X-Savegame-Metadata"] = "{}" },
+            Headers = new Dictionary<string, string> { ["Authorization"] = key ?? config.ApiKey, ["X-Savegame-Metadata"] = metaData },
             Body = new byte[size],
+        });
+        var probe = web.Answer(new HttpCall(HttpMethod.Head, url)
+        {
+            Headers = new Dictionary<string, string> { ["Authorization"] = config.ApiKey },
         });
 
         Assert.Equal(status, answer.Status);
+        Assert.Equal(status == 201, probe.Status == 200);
+    }
+
+    [Theory]
+    [InlineData("cloud_saves/p1.json", "HEAD", "cloud-save/v1/games/g/players/p1/savegame", 204)]
+    [InlineData("accounts.json", "POST", "account/v2/games/g/players/p1/accounts", 204)]
+    public void A_damaged_state_file_is_kept_aside_and_its_service_starts_afresh(string file, string verb, string path, int status)
+    {
+        using var host = new HeadlessHost();
+        var directory = host.Engine.Host.DataDirectory;
+        var web = LocalServiceSet.CreateWeb(directory, host.Clock);
+        var keys = Content.LoadConfig<Dictionary<string, string>>("local_service_keys");
+        var damaged = Path.Combine(directory, file);
+        Directory.CreateDirectory(Path.GetDirectoryName(damaged)!);
+        File.WriteAllText(damaged, "{\"Version\":3,");
+
+        var answer = web.Answer(new HttpCall(new HttpMethod(verb), $"{LocalWeb.BaseUrl}/{path}")
+        {
+            Headers = new Dictionary<string, string> { ["Authorization"] = keys[verb == "POST" ? "Account" : "CloudSave"] },
+            Body = verb == "POST" ? """{"authenticationProvider":"google","accountId":"someone"}"""u8.ToArray() : null,
+        });
+
+        Assert.Equal(status, answer.Status);
+        Assert.Equal("{\"Version\":3,", File.ReadAllText(Path.ChangeExtension(damaged, ".damaged-1.json")));
+    }
+
+    [Fact]
+    public void An_account_link_that_cannot_be_stored_fails_and_leaves_the_account_free()
+    {
+        using var host = new HeadlessHost();
+        var directory = host.Engine.Host.DataDirectory;
+        var web = LocalServiceSet.CreateWeb(directory, host.Clock);
+        var key = Content.LoadConfig<Dictionary<string, string>>("local_service_keys")["Account"];
+        var obstacle = Directory.CreateDirectory(Path.Combine(directory, "accounts.json.tmp"));
+
+        var refused = Link("p1");
+        obstacle.Delete();
+
+        Assert.Equal((500, 204, 409), (refused.Status, Link("p2").Status, Link("p1").Status));
+        Assert.Contains("p2", File.ReadAllText(Path.Combine(directory, "accounts.json")));
+
+        HttpAnswer Link(string player) => web.Answer(new HttpCall(HttpMethod.Post, $"{LocalWeb.BaseUrl}/account/v2/games/g/players/{player}/accounts")
+        {
+            Headers = new Dictionary<string, string> { ["Authorization"] = key },
+            Body = """{"authenticationProvider":"google","accountId":"someone"}"""u8.ToArray(),
+        });
     }
 }

@@ -10,11 +10,12 @@ public sealed class RemoteConfigurationTests : IDisposable
     private readonly List<string> requests = [];
     private readonly TestGame game;
     private HttpAnswer? scripted;
+    private IDisposable scriptedRoute = Disposable.Empty;
 
     public RemoteConfigurationTests() => game = new TestGame(new GameOptions
     {
         AllowedErrors = ["was truncated"],
-        Prepare = host => host.Services.Get<LocalWeb>().Map(HttpMethod.Get, LocalRemoteConfiguration.Route, call =>
+        Prepare = host => scriptedRoute = host.Services.Get<LocalWeb>().Map(HttpMethod.Get, LocalRemoteConfiguration.Route, call =>
         {
             requests.Add(call.Url);
             return scripted ?? new HttpAnswer(200, "{}");
@@ -60,6 +61,22 @@ public sealed class RemoteConfigurationTests : IDisposable
 
         Assert.Equal(["a"], Keys);
         Assert.Contains(game.Log, entry => entry.Message.Contains("Error when getting configuration"));
+    }
+
+    [Theory]
+    [InlineData("""[{"id":"b","version":1,"clientVersionRange":"*","content":{"key":"b","value":2}}] // by hand""", "b", null)]
+    [InlineData("""[{"id":"b",""", "a", "500")]
+    [InlineData("""{"id":"b"}""", "a", "500")]
+    public void The_built_in_service_serves_its_file_as_written_and_a_damaged_one_as_a_failure(string file, string key, string? error)
+    {
+        Serve(null, Item("a"));
+        scriptedRoute.Dispose();
+        File.WriteAllText(Path.Combine(game.DataDirectory, "services", "remote_configuration.json"), file);
+        game.AllowError("Error when getting configuration");
+        Refresh();
+
+        Assert.Equal([key], Keys);
+        Assert.Equal(error is not null, game.Log.Any(entry => entry.Message.Contains("Error when getting") && entry.Message.Contains(error ?? "")));
     }
 
     [Fact]

@@ -89,6 +89,31 @@ public sealed class AutomationTests : IDisposable
     }
 
     [Fact]
+    public void A_client_beyond_the_bound_waits_unanswered_until_another_leaves()
+    {
+        using var socket = new AutomationSocket(SocketPath);
+        var clients = Enumerable.Range(0, AutomationSocket.MaxClients + 1).Select(_ => Connect()).ToList();
+        try
+        {
+            var (first, last) = (clients[0], clients[^1]);
+            first.Send("first\n"u8);
+            last.Send("last\n"u8);
+            socket.Serve(line => line.ToUpperInvariant());
+            Assert.Equal("FIRST", new StreamReader(new NetworkStream(first)).ReadLine());
+            Assert.False(last.Poll(0, SelectMode.SelectRead));
+
+            first.Dispose();
+            socket.Serve(line => line.ToUpperInvariant());
+            socket.Serve(line => line.ToUpperInvariant());
+            Assert.Equal("LAST", new StreamReader(new NetworkStream(last)).ReadLine());
+        }
+        finally
+        {
+            clients.ForEach(client => client.Dispose());
+        }
+    }
+
+    [Fact]
     public void The_socket_is_owner_only_and_replaces_an_abandoned_socket_but_no_live_one_and_no_file()
     {
         using var abandoned = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
