@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Frameworks.Utilities.TextFormatting;
 
-/// <summary>Writes a duration as a few units, such as "1d 4h" or "12m 5s". The unit letters are English unless the caller gives its own.</summary>
+/// <summary>Writes a duration as a few units, such as "1d 4h" or "12m 5s". The texts are not localised.</summary>
 public static class TimeFormatter
 {
     /// <summary>Largest unit first, so a greater value is a smaller unit.</summary>
@@ -15,21 +15,19 @@ public static class TimeFormatter
     }
 
     public static string ConvertTimeToString(
-        TimeSpan time, TimeSuffix maxSuffix, TimeSuffix minSuffix, int timeSuffixCount, bool roundLowestSuffix,
-        Func<TimeSuffix, string>? suffixOf = null)
+        TimeSpan time, TimeSuffix maxSuffix, TimeSuffix minSuffix, int timeSuffixCount, bool roundLowestSuffix)
     {
-        suffixOf ??= GetLocalizedSuffix;
         var units = GetNeededSuffixesOrdered(time, timeSuffixCount, maxSuffix, minSuffix);
         if (units.Count == 0 || time < TimeSpan.Zero)
         {
-            return "0" + suffixOf(TimeSuffix.s);
+            return "0s";
         }
 
         return string.Join(' ', units.Select(unit =>
         {
             var value = unit == maxSuffix ? TotalOf(time, unit) : ComponentOf(time, unit);
             var roundsUp = roundLowestSuffix && unit == units[^1] && IsRoundingTime(time, unit);
-            return (roundsUp ? value + 1 : value).ToString(CultureInfo.InvariantCulture) + suffixOf(unit);
+            return (roundsUp ? value + 1 : value).ToString(CultureInfo.InvariantCulture) + GetLocalizedSuffix(unit);
         }));
     }
 

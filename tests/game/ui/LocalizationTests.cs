@@ -31,19 +31,6 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Language.English, 0, 1, "0s")]
-    [InlineData(Language.English, 4800, 2, "1h 20m")]
-    [InlineData(Language.English, 4800, 1, "1h")]
-    [InlineData(Language.Russian, 4800, 2, "1ч 20м")]
-    [InlineData(Language.Russian, 19, 1, "19с")]
-    [InlineData(Language.Russian, 90061, 2, "1д 1ч")]
-    public void Plain_durations_write_the_units_of_the_language(Language language, double seconds, int parts, string expected)
-    {
-        _languages.SetLanguage(language);
-        Assert.Equal(expected, LocalizationService.Duration(seconds, parts));
-    }
-
-    [Theory]
     [InlineData(0, "12:00 AM")]
     [InlineData(13 * 60 + 5, "01:05 PM")]
     [InlineData(25 * 60, "01:00 AM")]

@@ -76,7 +76,7 @@ public sealed class WavesController(
         waves.RemainingTime
             .Select(time => (int)Math.Round(time.TotalSeconds, MidpointRounding.AwayFromZero))
             .DistinctUntilChanged()
-            .Subscribe(seconds => view.WaveTimeText.Text = $"<color=#FFD16D>{seconds}{LocalizationService.SuffixSeconds}</color>")
+            .Subscribe(seconds => view.WaveTimeText.Text = $"<color=#FFD16D>{seconds}s</color>")
             .AddTo(disposer);
 
         // A kill is counted before its hit is registered, so from the first hit on the hit points win over the head count.

@@ -1,6 +1,5 @@
 using Game.Features.Cameras;
 using Game.Features.FacilityPanel;
-using Game.Features.Localization;
 using Game.Features.SpeechBubbles;
 using Packages.GUIFramework.Runtime;
 
@@ -24,7 +23,7 @@ public sealed class DurationSkipSpeechBubbleController
         view.SetPosition(position);
         view.Button.OnClickAsObservable().Subscribe(() => skipPanel.OpenFor(timer)).AddTo(disposer);
         timer.Progress.Subscribe(progress => view.ProgressFill = progress).AddTo(disposer);
-        timer.SecondsLeftPerSecond().Subscribe(seconds => view.TimeLeft = LocalizationService.Duration(seconds, 1)).AddTo(disposer);
+        timer.SecondsLeftPerSecond().Subscribe(seconds => view.TimeLeft = TimeFormatter.ConvertTimeToString(seconds, 1)).AddTo(disposer);
         if (hideUnderFacilityPanel)
         {
             panels.IsPanelOpened<FacilityUpgradePanelView>().Subscribe(isOpen => view.IsVisible = !isOpen).AddTo(disposer);

@@ -34,7 +34,7 @@ public sealed class IdleCashPopUpController : PanelController<IdleCashPopUpView>
 
     protected override void InitializeView() => Fill();
 
-    private static string Duration(double seconds) => LocalizationService.Duration(seconds, 2);
+    private static string Duration(double seconds) => TimeFormatter.ConvertTimeToString(seconds, 2);
 
     private static string Wave(long level) => WavesHelper.LevelToText((int)level, longForm: false);
 

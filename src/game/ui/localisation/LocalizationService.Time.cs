@@ -111,18 +111,6 @@ public static partial class LocalizationService
 
     public static string TimerDuration(double seconds) => DurationAdaptiveShort(seconds, 2);
 
-    /// <summary>At most that many non-zero units, largest first, each with the language's unit letter and no padding: 1h 20m.</summary>
-    public static string Duration(double seconds, int parts) => TimeFormatter.ConvertTimeToString(
-        TimeUtils.SecondsToTimeSpan(seconds), TimeFormatter.TimeSuffix.d, TimeFormatter.TimeSuffix.s, parts, false, Suffix);
-
-    private static string Suffix(TimeFormatter.TimeSuffix unit) => unit switch
-    {
-        TimeFormatter.TimeSuffix.d => SuffixDays,
-        TimeFormatter.TimeSuffix.h => SuffixHours,
-        TimeFormatter.TimeSuffix.m => SuffixMinutes,
-        _ => SuffixSeconds,
-    };
-
     public static string SkipTime(double seconds, bool useIcon = true) =>
         $"{(useIcon ? InLineSprite.VideoAd : "")} {GetTerm(LocaKeys.Skip)} {DurationAdaptiveShort(seconds, 1)}";
 }

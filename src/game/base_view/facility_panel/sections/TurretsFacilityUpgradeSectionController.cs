@@ -1,6 +1,5 @@
 using Game.Features.Facilities;
 using Game.Features.IndividualTurrets;
-using Game.Features.Localization;
 using Game.Features.Stats;
 using Game.GameLoops.Core;
 
@@ -26,7 +25,7 @@ public sealed class TurretsFacilityUpgradeSectionController(
         var fireRate = GetUpgradableStatValueString(facility, ComponentStatType.TurretShotsPerSecond, StatValueStringFormat.Production);
         Show(GetUpgradableConsumptionValueString(facility), view.ConsumptionStatText, lifecycle);
         Show(damage, view.DamageStatText, lifecycle);
-        Show(fireRate.Select(text => text + "/" + LocalizationService.SuffixSeconds), view.FireRateStatText, lifecycle);
+        Show(fireRate.Select(text => text + "/s"), view.FireRateStatText, lifecycle);
 
         if (facility is IIndividualTurretModel turret)
         {
