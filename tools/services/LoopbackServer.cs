@@ -34,10 +34,11 @@ public static class LoopbackServer
         var (request, response) = (context.Request, context.Response);
         using var body = new MemoryStream();
         await request.Body.CopyToAsync(body, context.RequestAborted);
+
         // The address is the server's own, never the one that the Host header names: a request may carry none, or any, and the
         // event hub's address is given back to the caller.
-        var local = context.Connection.LocalIpAddress ?? IPAddress.Loopback;
-        var url = $"http://{local}:{context.Connection.LocalPort}{request.GetEncodedPathAndQuery()}";
+        var local = new IPEndPoint(context.Connection.LocalIpAddress ?? IPAddress.Loopback, context.Connection.LocalPort);
+        var url = $"http://{local}{request.GetEncodedPathAndQuery()}";
         var call = new HttpCall(HttpMethod.Parse(request.Method), url)
         {
             Headers = request.Headers.ToDictionary(pair => pair.Key, pair => pair.Value.ToString(), StringComparer.OrdinalIgnoreCase),

@@ -17,7 +17,8 @@ public sealed class LocalEventHub(string servicesDirectory, TimeProvider clock)
     private static readonly TimeSpan Validity = TimeSpan.FromHours(24);
 
     private readonly BoundedLogFile _log = new(Path.Combine(servicesDirectory, LogFileName), MaxLogBytes);
-    private readonly string _token = StoredToken(Path.Combine(servicesDirectory, "event_hub.json"));
+    // Made at the first request: setting the services up writes nothing.
+    private readonly Lazy<string> _token = new(() => StoredToken(Path.Combine(servicesDirectory, "event_hub.json")));
 
     public void MapRoutes(LocalWeb web)
     {
@@ -30,7 +31,7 @@ public sealed class LocalEventHub(string servicesDirectory, TimeProvider clock)
         HttpVerb = "POST",
         Url = new Uri(call.Url).GetLeftPart(UriPartial.Authority) + HubPath,
         ContentType = "application/json;type=entry;charset=utf-8",
-        Authorization = _token,
+        Authorization = _token.Value,
         ValidUntilUtc = clock.GetUtcNow().UtcDateTime + Validity,
     }));
 
@@ -50,7 +51,7 @@ public sealed class LocalEventHub(string servicesDirectory, TimeProvider clock)
         return file.Value.Token;
     }
 
-    private HttpAnswer Accept(HttpCall call) => call.Headers.GetValueOrDefault("Authorization") != _token
+    private HttpAnswer Accept(HttpCall call) => call.Headers.GetValueOrDefault("Authorization") != _token.Value
         ? new HttpAnswer(401)
         : new HttpAnswer(_log.TryAppendLine(call.Text.ReplaceLineEndings(" ")) ? 201 : 507);
 

@@ -1,8 +1,6 @@
 using System.Net.Sockets;
 using System.Text;
-using Duskwall.LocalServices;
 using Duskwall.ServiceHost;
-using Microsoft.AspNetCore.Builder;
 
 namespace Duskwall.Tests.Backend;
 
@@ -12,19 +10,11 @@ public sealed class LoopbackServerTests : IAsyncLifetime
     private const string Savegame = "/cloud-save/v1/games/g/players/p1/savegame";
     private const string Key = "Authorization: local-cloud-save-key\r\n";
 
-    private readonly DirectoryInfo _state = Directory.CreateTempSubdirectory("duskwall-services-");
-    private WebApplication _server = null!;
+    private Loopback _services = null!;
 
-    private Uri Address => new(_server.Urls.Single());
+    public async Task InitializeAsync() => _services = await Loopback.StartAsync();
 
-    public Task InitializeAsync() =>
-        (_server = LoopbackServer.Create(LocalServiceSet.CreateWeb(_state.FullName, new VirtualClock()), port: 0)).StartAsync();
-
-    public async Task DisposeAsync()
-    {
-        await _server.DisposeAsync();
-        _state.Delete(recursive: true);
-    }
+    public Task DisposeAsync() => _services.DisposeAsync().AsTask();
 
     [Theory]
     [InlineData("GET /analytics/endpoint HTTP/1.0\r\n\r\n", "200", "\"Url\":\"http://127.0.0.1:")]
@@ -75,7 +65,7 @@ public sealed class LoopbackServerTests : IAsyncLifetime
     private Socket Connect()
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { ReceiveTimeout = 5000 };
-        socket.Connect("127.0.0.1", Address.Port);
+        socket.Connect("127.0.0.1", new Uri(_services.Address).Port);
         return socket;
     }
 

@@ -1,37 +1,28 @@
-using Duskwall.LocalServices;
-using Duskwall.ServiceHost;
 using Game.Features.CloudSave;
 using Game.Features.Settings;
-using Microsoft.AspNetCore.Builder;
 
 namespace Duskwall.Tests.Backend;
 
 public sealed class TwoDevicesTests : IAsyncLifetime
 {
-    private readonly DirectoryInfo _state = Directory.CreateTempSubdirectory("duskwall-services-");
-    private WebApplication _server = null!;
+    private Loopback _services = null!;
 
-    public Task InitializeAsync() =>
-        (_server = LoopbackServer.Create(LocalServiceSet.CreateWeb(_state.FullName, new VirtualClock()), port: 0)).StartAsync();
+    public async Task InitializeAsync() => _services = await Loopback.StartAsync();
 
-    public async Task DisposeAsync()
-    {
-        await _server.DisposeAsync();
-        _state.Delete(recursive: true);
-    }
+    public Task DisposeAsync() => _services.DisposeAsync().AsTask();
 
     [Theory]
     [InlineData(CloudSaveDecision.Download)]
     [InlineData(CloudSaveDecision.Upload)]
     public void The_second_device_sees_a_conflict_and_its_choice_ends_up_on_it_and_in_the_cloud(CloudSaveDecision choice)
     {
-        using var first = new Device(_server.Urls.Single());
+        using var first = new Device(_services.Address);
         first.Savegame.Data.SessionSavegame.UniqueDaysPlayed = 77;
         first.Save();
         var (player, firstSavegame) = (first.PlayerId, first.Savegame.Id);
         first.Game.Stop();
 
-        using var second = new Device(_server.Urls.Single());
+        using var second = new Device(_services.Address);
         second.Game.RunUntil(() => second.PlayerId == player);
         var chosen = choice == CloudSaveDecision.Download ? firstSavegame : second.Savegame.Id;
         second.Save();
@@ -73,8 +64,8 @@ public sealed class TwoDevicesTests : IAsyncLifetime
     [Fact]
     public async Task A_refused_connection_leaves_the_game_playable()
     {
-        var address = _server.Urls.Single();
-        await _server.StopAsync();
+        var address = _services.Address;
+        await _services.Server.StopAsync();
 
         using var device = new Device(address);
         device.Save();

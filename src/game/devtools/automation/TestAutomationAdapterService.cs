@@ -37,6 +37,7 @@ public sealed class TestAutomationAdapterService
         property.SetValue(GetContainerOfType(property.ReflectedType!), value, BindingFlags.DoNotWrapExceptions, null, null, null);
     }
 
+    // A named container is searched alone, so that a name that several containers share (Upgrade) reaches the one asked for.
     private static T Find<T>(string name, IOptional<string> containerName, Func<Type, T[]> membersOf) where T : MemberInfo => ContainerTypes
         .Where(type => containerName.IsNotPresent || containerName.Single() == type.Name)
         .SelectMany(membersOf)
