@@ -2,14 +2,17 @@ using Game.Features.AnalyticEvents;
 using Game.Features.BaseLevels;
 using Game.Features.Cameras;
 using Game.Features.Currencies;
+using Game.Features.Durations;
 using Game.Features.EnergyHub;
 using Game.Features.Expansions;
 using Game.Features.Facilities;
 using Game.Features.FacilityPanel;
+using Game.Features.IndividualTurrets;
 using Game.Features.Level;
 using Game.Features.ParticleEffects;
 using Game.Features.ParticleEffects.Upgrade;
 using Game.Features.SpeechBubbles;
+using Game.Features.Turrets;
 using Game.Features.UpgradableWorldItems;
 using Game.Features.Walls;
 using Game.Features.WorldLocations;
@@ -153,6 +156,50 @@ public sealed class LevelTests : IDisposable
     }
 
     [Fact]
+    public void The_offer_and_the_claim_of_the_next_turret_hide_no_turret_and_no_other_bubble()
+    {
+        game.Resolve<ICurrencyCollectionProvider>()[CurrencyType.Cash].Add(1e30, EconomyTransactionSource.Untracked);
+        var factory = game.Facility(FacilityType.BulletFactory, 1);
+        factory.UpgradableModel.SetLevel(factory.UpgradableModel.CurrentMaxLevel.Value);
+        Assert.True(factory.ModulesModel.TryStartUnlock());
+        var track = game.Resolve<ITurretsExpansionUnlockModel>();
+        List<string> faults = [];
+        for (var built = 1; built < LevelLayout.TurretCount; built++)
+        {
+            game.GrowTurrets(built);
+            var spot = game.Find<IndividualTurretUnlockView>(view => view.Id == built)!;
+            foreach (var (name, bubble, step) in new (string, Component, Action)[]
+            {
+                ("unlock", spot.UnlockButton, () => { }),
+                ("claim", spot.ClaimButton, () =>
+                {
+                    Assert.True(track.TryStartUnlock());
+                    game.Resolve<ICheatDurationSkipModifier>().SkipAllDurations();
+                }),
+            })
+            {
+                step();
+                game.Run(0.5);
+                var box = bubble.SceneObject.RectTransform.ScreenRect;
+                Assert.True(bubble.SceneObject.ActiveInHierarchy);
+                faults.AddRange(game.FindAll<TurretView>()
+                    .Where(turret => turret.Id <= built && CountVerticesIn(turret.FocusPoint.SceneObject, box) > 0)
+                    .Select(turret => $"The {name} bubble of spot {built + 1} hides turret {turret.Id}"));
+                IEnumerable<Component> others =
+                [
+                    .. game.FindAll<DurationSkipSpeechBubbleView>().Select(other => other.Button),
+                    .. game.FindAll<ClaimSpeechBubbleView>().Select(other => other.Button),
+                ];
+                faults.AddRange(others
+                    .Where(other => !other.Transform.IsWithin(spot.Transform) && other.SceneObject.RectTransform.ScreenRect.Overlaps(box))
+                    .Select(other => $"The {name} bubble of spot {built + 1} overlaps {other.SceneObject}"));
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
     public void The_late_game_stays_within_its_drawing_budget()
     {
         game.GrowTurrets(LevelLayout.TurretCount);
@@ -165,6 +212,11 @@ public sealed class LevelTests : IDisposable
         Assert.InRange(frame.DrawCalls, 10, 120);
         Assert.InRange(frame.Triangles, 10_000, 60_000);
     }
+
+    /// <summary>The vertices of the models under a scene object that the camera draws inside a rectangle of the screen.</summary>
+    private static int CountVerticesIn(SceneObject root, Rect screenRect) => root.FindAllInChildren<MeshRenderer>(includeInactive: false)
+        .Sum(renderer => renderer.Mesh!.Vertices.Count(vertex =>
+            screenRect.Contains(Camera.Main!.WorldToScreenPoint(renderer.Transform.TransformPoint(vertex.Position)).XY)));
 
     private static void AssertGroundFillsTheView()
     {

@@ -5,7 +5,10 @@ namespace Game.Features.Durations;
 
 public static class TimerBubbleTemplate
 {
-    public static ViewTemplate<DurationSkipSpeechBubbleView> Bubble { get; } = new(() =>
+    public static ViewTemplate<DurationSkipSpeechBubbleView> Bubble { get; } = new(() => Build(Align.Top));
+
+    /// <inheritdoc cref="SpeechBubbleTemplate.Build"/>
+    public static SceneObject Build(Align side)
     {
         var dial = Kit.Node(
             "Dial",
@@ -15,7 +18,7 @@ public static class TimerBubbleTemplate
             Kit.Picture("icn_hammer").Inset(15)).Size(72);
         fill.FillMethod = FillMethod.Radial;
         var content = Kit.Row(dial, Kit.Figure().FontSize(38).OnCard().Width(84).Ref(out Label time)).Gap(6);
-        var root = SpeechBubbleTemplate.Build("TimerBubble", 198, 108, content, out var button).Ref(out CanvasGroup group);
+        var root = SpeechBubbleTemplate.Build("TimerBubble", 198, 108, content, out var button, side).Ref(out CanvasGroup group);
         return root.With(new DurationSkipSpeechBubbleView
         {
             Button = button,
@@ -24,5 +27,5 @@ public static class TimerBubbleTemplate
             CanvasGroup = group,
             ScaleFactor = SpeechBubbleTemplate.UnscaledDistance,
         });
-    });
+    }
 }
