@@ -6,6 +6,9 @@ public static class Theme
     public const float Margin = 36;
     public const float Gap = 24;
 
+    /// <summary>The unit of spacing: every margin and gap is a multiple of it.</summary>
+    public const float Step = 12;
+
     public static readonly Color Ink = Color.Rgb(0x10142A);
     public static readonly Color Navy = Color.Rgb(0x1E2440);
     public static readonly Color Header = Color.Rgb(0x2C3560);

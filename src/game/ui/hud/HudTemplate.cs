@@ -138,7 +138,9 @@ public static class HudTemplate
 
     private static SceneObject AdBoostButton()
     {
+        // One line that shrinks, so that the video icon stays beside the factor that it pays for.
         var button = Kit.Button(Theme.Blue, "").Ref(out ReactiveButton click).Ref(out Label text);
+        text.Wrap = false;
         return Kit.Node("AdBoost", button.Size(372, 132))
             .Size(372, 132)
             .Pin(Align.BottomLeft, Theme.Margin, Theme.Margin + 12)
