@@ -8,6 +8,7 @@ using Game.Features.Expansions;
 using Game.Features.Facilities;
 using Game.Features.FacilityPanel;
 using Game.Features.IndividualTurrets;
+using Game.Features.Modules;
 using Game.Features.Level;
 using Game.Features.ParticleEffects;
 using Game.Features.ParticleEffects.Upgrade;
@@ -200,6 +201,65 @@ public sealed class LevelTests : IDisposable
     }
 
     [Fact]
+    public void Bubbles_grow_in_when_they_appear_instead_of_showing_whole_at_once()
+    {
+        game.Resolve<ICurrencyCollectionProvider>()[CurrencyType.Cash].Add(1e30, EconomyTransactionSource.Untracked);
+        var factory = game.Facility(FacilityType.BulletFactory, 1);
+        factory.UpgradableModel.SetLevel(factory.UpgradableModel.CurrentMaxLevel.Value);
+        var track = game.Resolve<ITurretsExpansionUnlockModel>();
+        var offer = game.Find<IndividualTurretUnlockView>(view => view.Id == 2)!.UnlockButton;
+        foreach (var (name, show, find) in new (string, Action, Func<Component?>)[]
+        {
+            ("module timer", () => factory.ModulesModel.TryStartUnlock(), () => game.Find<DurationSkipSpeechBubbleView>()?.Button),
+            ("module claim", () => game.Resolve<ICheatDurationSkipModifier>().SkipAllDurations(), () => game.Find<ClaimSpeechBubbleView>(
+                bubble => bubble.Icon.Sprite == game.Resolve<IModulesConfig>().ClaimButtonIcon)?.Button),
+            ("turret offer", () =>
+            {
+                Assert.True(factory.ModulesModel.TryCompleteUnlock() && track.TryStartUnlock());
+                game.FinishTimers();
+                Assert.True(track.TryCompleteUnlock(track.CurrentExpansion + 1));
+            }, () => offer.SceneObject.ActiveInHierarchy ? offer : null),
+        })
+        {
+            show();
+            List<float> shown = [0];
+            for (var frame = 0; frame < 50; frame++)
+            {
+                game.Frames();
+                Layout.Flush();
+                shown.Add(find() is { } bubble ? bubble.SceneObject.RectTransform.ScreenRect.Width * OpacityOf(bubble.SceneObject) : 0);
+            }
+
+            var full = shown[^1];
+            Assert.True(full > 40, name);
+            Assert.True(shown.Zip(shown.Skip(1)).All(step => step.Second - step.First < full / 2), $"The {name} pops up: {string.Join(", ", shown)}");
+        }
+    }
+
+    [Fact]
+    public void A_level_bought_while_a_facility_still_bounces_takes_the_bounce_over_without_a_jump()
+    {
+        game.Tap(game.Find<EnergyFacilityView>()!);
+        var plant = game.Facility(FacilityType.Energy, 1).UpgradableModel;
+        var body = game.Find<FacilityUpgradableWorldItemView>(view => view.FacilityId.FacilityType == FacilityType.Energy)!.Bodies[0];
+        var heights = new List<float>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            if (frame is 0 or 10)
+            {
+                plant.SetLevel(plant.Level.Value + 1);
+            }
+
+            game.Frames();
+            heights.Add(body.LocalScale.Y);
+        }
+
+        Assert.InRange(heights.Max(), 1.1f, 1.2f);
+        Assert.Equal(1, heights[^1], 0.001f);
+        Assert.All(heights.Zip(heights.Skip(1)), step => Assert.InRange(step.Second - step.First, -0.08f, 0.08f));
+    }
+
+    [Fact]
     public void The_late_game_stays_within_its_drawing_budget()
     {
         game.GrowTurrets(LevelLayout.TurretCount);
@@ -212,6 +272,9 @@ public sealed class LevelTests : IDisposable
         Assert.InRange(frame.DrawCalls, 10, 120);
         Assert.InRange(frame.Triangles, 10_000, 60_000);
     }
+
+    /// <summary>The opacity of all the canvas groups above a scene object.</summary>
+    private static float OpacityOf(SceneObject? node) => node is null ? 1 : (node.Find<CanvasGroup>()?.Alpha ?? 1) * OpacityOf(node.Parent);
 
     /// <summary>The vertices of the models under a scene object that the camera draws inside a rectangle of the screen.</summary>
     private static int CountVerticesIn(SceneObject root, Rect screenRect) => root.FindAllInChildren<MeshRenderer>(includeInactive: false)

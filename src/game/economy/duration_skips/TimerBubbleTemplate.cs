@@ -19,6 +19,7 @@ public static class TimerBubbleTemplate
         fill.FillMethod = FillMethod.Radial;
         var content = Kit.Row(dial, Kit.Figure().FontSize(38).OnCard().Width(84).Ref(out Label time)).Gap(6);
         var root = SpeechBubbleTemplate.Build("TimerBubble", 198, 108, content, out var button, side).Ref(out CanvasGroup group);
+        button.SceneObject.Add(new GrowOnShow { Content = button.Transform.Parent! });
         return root.With(new DurationSkipSpeechBubbleView
         {
             Button = button,

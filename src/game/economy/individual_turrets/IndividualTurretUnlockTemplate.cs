@@ -18,6 +18,11 @@ public static class IndividualTurretUnlockTemplate
             TimerBubbleTemplate.Build(side).Ref(out DurationSkipSpeechBubbleView timer),
         };
         unlock.SceneObject.With(Kit.Badge("+", Theme.Green));
+        foreach (var button in new[] { unlock, claim })
+        {
+            button.SceneObject.Add(new GrowOnShow { Content = button.Transform.Parent! });
+        }
+
         root.Add(
             new IndividualTurretUnlockView { Id = id, UnlockButton = unlock, ClaimButton = claim, DurationSkipSpeechBubbleView = timer });
         if (id == 1)
