@@ -157,7 +157,7 @@ public sealed class LevelTests : IDisposable
     }
 
     [Fact]
-    public void The_offer_and_the_claim_of_the_next_turret_hide_no_turret_and_no_other_bubble()
+    public void The_bubbles_of_the_next_turret_hide_no_turret_and_no_other_bubble()
     {
         game.Resolve<ICurrencyCollectionProvider>()[CurrencyType.Cash].Add(1e30, EconomyTransactionSource.Untracked);
         var factory = game.Facility(FacilityType.BulletFactory, 1);
@@ -172,11 +172,8 @@ public sealed class LevelTests : IDisposable
             foreach (var (name, bubble, step) in new (string, Component, Action)[]
             {
                 ("unlock", spot.UnlockButton, () => { }),
-                ("claim", spot.ClaimButton, () =>
-                {
-                    Assert.True(track.TryStartUnlock());
-                    game.Resolve<ICheatDurationSkipModifier>().SkipAllDurations();
-                }),
+                ("timer", spot.DurationSkipSpeechBubbleView.Button, () => Assert.True(track.TryStartUnlock())),
+                ("claim", spot.ClaimButton, () => game.Resolve<ICheatDurationSkipModifier>().SkipAllDurations()),
             })
             {
                 step();
