@@ -18,6 +18,9 @@ public sealed class Label : Graphic, ILayoutContent
     /// <summary>How far the text may shrink to fit; 1 forbids it.</summary>
     public float MinScale { get; set => Restyle(ref field, Math.Clamp(value, 0.1f, 1)); } = 0.55f;
 
+    /// <summary>The room between an inline sprite and a letter written right against it; unlike the text, it never shrinks.</summary>
+    public float SpriteGap { get; set => Restyle(ref field, value); }
+
     public Align Alignment { get; set => Restyle(ref field, value); } = Align.Center;
     public bool Wrap { get; set => Restyle(ref field, value); } = true;
 
@@ -59,7 +62,7 @@ public sealed class Label : Graphic, ILayoutContent
         {
             if (!parsed)
             {
-                block.SetText(Text, Font, FontSize, RichText);
+                block.SetText(Text, Font, FontSize, RichText, SpriteGap);
                 parsed = true;
             }
 
@@ -108,6 +111,7 @@ public sealed class Label : Graphic, ILayoutContent
         Font = Font,
         FontSize = FontSize,
         MinScale = MinScale,
+        SpriteGap = SpriteGap,
         Alignment = Alignment,
         Wrap = Wrap,
         RichText = RichText,

@@ -46,7 +46,8 @@ internal sealed class TextBlock
 
     public int LineCount { get; private set; }
 
-    public void SetText(string text, Font font, float size, bool richText)
+    /// <param name="spriteGap">The room between an inline sprite and a letter written right against it, in canvas units.</param>
+    public void SetText(string text, Font font, float size, bool richText, float spriteGap = 0)
     {
         (parser ??= new()).Parse(text, size, richText, elements);
         fontSize = size;
@@ -65,10 +66,19 @@ internal sealed class TextBlock
                 LacksGlyph |= glyph.Id == 0;
             }
         }
+
+        for (var i = 1; i < elements.Count; i++)
+        {
+            var (before, after) = (elements[i - 1], elements[i]);
+            if ((before.SpriteName is not null && after.IsLetter) || (before.IsLetter && after.SpriteName is not null))
+            {
+                Elements[i - 1].Gap = spriteGap;
+            }
+        }
     }
 
     /// <summary>The size of the unshrunk text when wrapped at a width.</summary>
-    public Vector2 Measure(float width) => BreakLines(width).Size;
+    public Vector2 Measure(float width) => BreakLines(width, scale: 1).Size;
 
     /// <summary>Wraps, then shrinks until the text fits the box or reaches the smallest scale, and places every element.</summary>
     /// <param name="alignment">From (0, 0), bottom left, to (1, 1), top right.</param>
@@ -78,7 +88,7 @@ internal sealed class TextBlock
         for (Scale = 1; ; Scale = Math.Max(minScale, Scale - ShrinkStep))
         {
             var room = box.Size / Scale;
-            extent = BreakLines(wrap ? room.X : float.PositiveInfinity);
+            extent = BreakLines(wrap ? room.X : float.PositiveInfinity, Scale);
             Overflows = extent.SplitsWord || extent.Size.X > room.X + Tolerance
                 || extent.Size.Y - (Leading * LineHeight * fontSize) > room.Y + Tolerance;
             if (!Overflows || Scale <= minScale)
@@ -97,7 +107,7 @@ internal sealed class TextBlock
             foreach (ref var element in Elements[line.Start..line.End])
             {
                 element.Origin = new(x, baseline + (element.Style.Rise * Scale));
-                x += element.Advance * Scale;
+                x += (element.Advance * Scale) + element.Gap;
             }
 
             top -= LineHeight * line.Size * Scale;
@@ -141,14 +151,15 @@ internal sealed class TextBlock
         return text.ToString();
     }
 
-    private Extent BreakLines(float maxWidth)
+    /// <summary>Widths here are those of the unshrunk text, so a gap, which never shrinks, counts for more in smaller text.</summary>
+    private Extent BreakLines(float maxWidth, float scale)
     {
         lines.Clear();
         var size = Vector2.Zero;
         var splitsWord = false;
         for (var start = 0; start < elements.Count;)
         {
-            var line = MeasureLine(start, FindLineEnd(start, maxWidth, ref splitsWord));
+            var line = MeasureLine(start, FindLineEnd(start, maxWidth, scale, ref splitsWord), scale);
             lines.Add(line);
             size = new(Math.Max(size.X, line.Width), size.Y + (LineHeight * line.Size));
             start = line.End;
@@ -157,7 +168,7 @@ internal sealed class TextBlock
         return new(size, splitsWord);
     }
 
-    private int FindLineEnd(int start, float maxWidth, ref bool splitsWord)
+    private int FindLineEnd(int start, float maxWidth, float scale, ref bool splitsWord)
     {
         var width = 0f;
         var lastBreak = start;
@@ -173,7 +184,7 @@ internal sealed class TextBlock
                 lastBreak = i;
             }
 
-            width += elements[i].Advance;
+            width += elements[i].Advance + (elements[i].Gap / scale);
             if (width > maxWidth + Tolerance && i > start && !elements[i].IsBlank)
             {
                 splitsWord |= lastBreak == start;
@@ -184,13 +195,13 @@ internal sealed class TextBlock
         return elements.Count;
     }
 
-    private Line MeasureLine(int start, int end)
+    private Line MeasureLine(int start, int end, float scale)
     {
         float width = 0, inkWidth = 0, size = 0;
         foreach (ref var element in Elements[start..end])
         {
-            width += element.Advance;
-            inkWidth = element.IsBlank ? inkWidth : width;
+            inkWidth = element.IsBlank ? inkWidth : width + element.Advance;
+            width += element.Advance + (element.Gap / scale);
             size = Math.Max(size, element.Style.Size);
         }
 

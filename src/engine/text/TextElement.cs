@@ -17,8 +17,13 @@ internal struct TextElement
     public Glyph? Glyph;
     public float Advance;
 
+    /// <summary>Room after the advance, in canvas units, that stays the same however far the text shrinks.</summary>
+    public float Gap;
+
     /// <summary>The left end of the element's baseline.</summary>
     public Vector2 Origin;
 
     public readonly bool IsBlank => CodePoint is ' ' or '\n' or '\t' or '\u200B' or '\u3000';
+
+    public readonly bool IsLetter => SpriteName is null && !IsBlank;
 }

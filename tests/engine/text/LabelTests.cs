@@ -57,6 +57,28 @@ public sealed class LabelTests : CanvasFixture
         Assert.Equal(smallest, Show(text, width, 60).SmallestFittedFontSize, 0.01f);
 
     [Theory]
+    [InlineData("<sprite name=\"ui_circle\" tint=0>2x Cash", 1000, false)]
+    [InlineData("<sprite name=\"ui_circle\" tint=0>2x Bargeld", 150, true)]
+    [InlineData("Cash<sprite name=\"ui_circle\" tint=0>", 1000, false)]
+    public void An_inline_sprite_keeps_its_gap_from_a_letter_against_it_even_in_shrunk_text(string text, float width, bool shrinks)
+    {
+        var label = Show(text, width, 50);
+        (label.SpriteGap, label.Color) = (24, Color.Black);
+
+        // Letters are drawn black and the sprite white, so the quads tell which is which.
+        var quads = Draw().Vertices.ToArray().Chunk(6).Select(quad => (
+            IsSprite: quad[0].Color == Color.White.Packed,
+            Left: quad.Min(vertex => vertex.Position.X),
+            Right: quad.Max(vertex => vertex.Position.X))).ToList();
+        var sprite = quads.FindIndex(quad => quad.IsSprite);
+        var gap = sprite == 0 ? quads[1].Left - quads[0].Right : quads[sprite].Left - quads[sprite - 1].Right;
+
+        Assert.Equal(shrinks, label.FittedFontSize < label.FontSize);
+        Assert.False(label.Overflows);
+        Assert.InRange(gap, 12, 16);
+    }
+
+    [Theory]
     [InlineData("Zażółć ğİş Привет 基地 기지", false)]
     [InlineData("a\U0010FFFD", true)]
     public void Label_knows_whether_a_character_has_no_glyph(string text, bool lacks) => Assert.Equal(lacks, Show(text).LacksGlyph);

@@ -2,14 +2,18 @@ using Game.Features.AnalyticEvents;
 using Game.Features.BaseLevels;
 using Game.Features.Cameras;
 using Game.Features.Currencies;
+using Game.Features.Durations;
 using Game.Features.EnergyHub;
 using Game.Features.Expansions;
 using Game.Features.Facilities;
 using Game.Features.FacilityPanel;
+using Game.Features.IndividualTurrets;
+using Game.Features.Modules;
 using Game.Features.Level;
 using Game.Features.ParticleEffects;
 using Game.Features.ParticleEffects.Upgrade;
 using Game.Features.SpeechBubbles;
+using Game.Features.Turrets;
 using Game.Features.UpgradableWorldItems;
 using Game.Features.Walls;
 using Game.Features.WorldLocations;
@@ -153,6 +157,106 @@ public sealed class LevelTests : IDisposable
     }
 
     [Fact]
+    public void The_bubbles_of_the_next_turret_hide_no_turret_and_no_other_bubble()
+    {
+        game.Resolve<ICurrencyCollectionProvider>()[CurrencyType.Cash].Add(1e30, EconomyTransactionSource.Untracked);
+        var factory = game.Facility(FacilityType.BulletFactory, 1);
+        factory.UpgradableModel.SetLevel(factory.UpgradableModel.CurrentMaxLevel.Value);
+        Assert.True(factory.ModulesModel.TryStartUnlock());
+        var track = game.Resolve<ITurretsExpansionUnlockModel>();
+        List<string> faults = [];
+        for (var built = 1; built < LevelLayout.TurretCount; built++)
+        {
+            game.GrowTurrets(built);
+            var spot = game.Find<IndividualTurretUnlockView>(view => view.Id == built)!;
+            foreach (var (name, bubble, step) in new (string, Component, Action)[]
+            {
+                ("unlock", spot.UnlockButton, () => { }),
+                ("timer", spot.DurationSkipSpeechBubbleView.Button, () => Assert.True(track.TryStartUnlock())),
+                ("claim", spot.ClaimButton, () => game.Resolve<ICheatDurationSkipModifier>().SkipAllDurations()),
+            })
+            {
+                step();
+                game.Run(0.5);
+                var box = bubble.SceneObject.RectTransform.ScreenRect;
+                Assert.True(bubble.SceneObject.ActiveInHierarchy);
+                faults.AddRange(game.FindAll<TurretView>()
+                    .Where(turret => turret.Id <= built && CountVerticesIn(turret.FocusPoint.SceneObject, box) > 0)
+                    .Select(turret => $"The {name} bubble of spot {built + 1} hides turret {turret.Id}"));
+                IEnumerable<Component> others =
+                [
+                    .. game.FindAll<DurationSkipSpeechBubbleView>().Select(other => other.Button),
+                    .. game.FindAll<ClaimSpeechBubbleView>().Select(other => other.Button),
+                ];
+                faults.AddRange(others
+                    .Where(other => !other.Transform.IsWithin(spot.Transform) && other.SceneObject.RectTransform.ScreenRect.Overlaps(box))
+                    .Select(other => $"The {name} bubble of spot {built + 1} overlaps {other.SceneObject}"));
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
+    public void Bubbles_grow_in_when_they_appear_instead_of_showing_whole_at_once()
+    {
+        game.Resolve<ICurrencyCollectionProvider>()[CurrencyType.Cash].Add(1e30, EconomyTransactionSource.Untracked);
+        var factory = game.Facility(FacilityType.BulletFactory, 1);
+        factory.UpgradableModel.SetLevel(factory.UpgradableModel.CurrentMaxLevel.Value);
+        var track = game.Resolve<ITurretsExpansionUnlockModel>();
+        var offer = game.Find<IndividualTurretUnlockView>(view => view.Id == 2)!.UnlockButton;
+        foreach (var (name, show, find) in new (string, Action, Func<Component?>)[]
+        {
+            ("module timer", () => factory.ModulesModel.TryStartUnlock(), () => game.Find<DurationSkipSpeechBubbleView>()?.Button),
+            ("module claim", () => game.Resolve<ICheatDurationSkipModifier>().SkipAllDurations(), () => game.Find<ClaimSpeechBubbleView>(
+                bubble => bubble.Icon.Sprite == game.Resolve<IModulesConfig>().ClaimButtonIcon)?.Button),
+            ("turret offer", () =>
+            {
+                Assert.True(factory.ModulesModel.TryCompleteUnlock() && track.TryStartUnlock());
+                game.FinishTimers();
+                Assert.True(track.TryCompleteUnlock(track.CurrentExpansion + 1));
+            }, () => offer.SceneObject.ActiveInHierarchy ? offer : null),
+        })
+        {
+            show();
+            List<float> shown = [0];
+            for (var frame = 0; frame < 50; frame++)
+            {
+                game.Frames();
+                Layout.Flush();
+                shown.Add(find() is { } bubble ? bubble.SceneObject.RectTransform.ScreenRect.Width * OpacityOf(bubble.SceneObject) : 0);
+            }
+
+            var full = shown[^1];
+            Assert.True(full > 40, name);
+            Assert.True(shown.Zip(shown.Skip(1)).All(step => step.Second - step.First < full / 2), $"The {name} pops up: {string.Join(", ", shown)}");
+        }
+    }
+
+    [Fact]
+    public void A_level_bought_while_a_facility_still_bounces_takes_the_bounce_over_without_a_jump()
+    {
+        game.Tap(game.Find<EnergyFacilityView>()!);
+        var plant = game.Facility(FacilityType.Energy, 1).UpgradableModel;
+        var body = game.Find<FacilityUpgradableWorldItemView>(view => view.FacilityId.FacilityType == FacilityType.Energy)!.Bodies[0];
+        var heights = new List<float>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            if (frame is 0 or 10)
+            {
+                plant.SetLevel(plant.Level.Value + 1);
+            }
+
+            game.Frames();
+            heights.Add(body.LocalScale.Y);
+        }
+
+        Assert.InRange(heights.Max(), 1.1f, 1.2f);
+        Assert.Equal(1, heights[^1], 0.001f);
+        Assert.All(heights.Zip(heights.Skip(1)), step => Assert.InRange(step.Second - step.First, -0.08f, 0.08f));
+    }
+
+    [Fact]
     public void The_late_game_stays_within_its_drawing_budget()
     {
         game.GrowTurrets(LevelLayout.TurretCount);
@@ -165,6 +269,14 @@ public sealed class LevelTests : IDisposable
         Assert.InRange(frame.DrawCalls, 10, 120);
         Assert.InRange(frame.Triangles, 10_000, 60_000);
     }
+
+    /// <summary>The opacity of all the canvas groups above a scene object.</summary>
+    private static float OpacityOf(SceneObject? node) => node is null ? 1 : (node.Find<CanvasGroup>()?.Alpha ?? 1) * OpacityOf(node.Parent);
+
+    /// <summary>The vertices of the models under a scene object that the camera draws inside a rectangle of the screen.</summary>
+    private static int CountVerticesIn(SceneObject root, Rect screenRect) => root.FindAllInChildren<MeshRenderer>(includeInactive: false)
+        .Sum(renderer => renderer.Mesh!.Vertices.Count(vertex =>
+            screenRect.Contains(Camera.Main!.WorldToScreenPoint(renderer.Transform.TransformPoint(vertex.Position)).XY)));
 
     private static void AssertGroundFillsTheView()
     {

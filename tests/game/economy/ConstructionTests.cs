@@ -165,6 +165,25 @@ public sealed class ConstructionTests : IDisposable
     }
 
     [Fact]
+    public void A_module_finished_under_the_open_panel_pops_its_claim_bubble_in_unseen_and_shows_it_when_the_panel_closes()
+    {
+        var modules = _game.AtLevelCap(FacilityId.BulletFactory);
+        _game.OpenAt<AbstractFacilityUpgradeSectionView>(FacilityId.BulletFactory);
+        _game.WaitForPanel<FacilityUpgradePanelView>();
+        modules.TryStartUnlock();
+        _game.FinishTimers();
+
+        var icon = _game.Resolve<IModulesConfig>().ClaimButtonIcon;
+        var claim = _game.WaitFor<ClaimSpeechBubbleView>(bubble => bubble.Icon.Sprite == icon);
+        _game.Run(1);
+        Assert.Equal(0, claim.CanvasGroup.Alpha);
+        _game.PressBack();
+        _game.Run(0.5);
+
+        Assert.Equal(1, claim.CanvasGroup.Alpha);
+    }
+
+    [Fact]
     public void The_next_turrets_spot_offers_it_times_it_and_hands_it_over()
     {
         var spot = _game.FindAll<IndividualTurretUnlockView>().Single(view => view.UnlockButton.IsActiveAndEnabled);

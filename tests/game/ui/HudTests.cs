@@ -69,15 +69,22 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void A_bubble_takes_taps_only_once_it_has_slid_in()
+    public void A_bubble_slides_in_from_wholly_off_the_screen_keeping_its_colour_and_takes_taps_once_it_is_in()
     {
         var bubble = _game.Find<SlidingBubbleSideBarView>()!.GetBubble(InstantBonusType.InstantCash)!;
+        var face = ((ReactiveButton)bubble.Button).TargetImage!;
 
         bubble.SlideIn();
+        Layout.Flush();
+        Assert.All(
+            ((Component)bubble).SceneObject.FindAllInChildren<Image>(),
+            image => Assert.True(image.RectTransform.ScreenRect.X >= Screen.Size.X, $"{image.SceneObject} shows at the edge"));
         _game.Run(0.5);
         Assert.False(bubble.Button.IsInteractable.Value);
+        var sliding = face.Color;
         _game.Run(0.6);
         Assert.True(bubble.Button.IsInteractable.Value && _game.CanReach(bubble.Button));
+        Assert.Equal(face.Color, sliding);
         bubble.SlideOut();
         _game.Run(1.1);
 

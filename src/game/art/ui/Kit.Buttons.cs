@@ -16,8 +16,14 @@ public static partial class Kit
         return Button(color, (icon is null ? Row(label) : Row(Icon(icon, 72), label)).Gap(12).Padded(24, 6), sound);
     }
 
+    /// <param name="greysOut">False for a button that is not interactable only while it moves into place, so that it keeps its
+    /// colour on the way instead of changing it on arrival.</param>
     public static SceneObject Button(
-        Color color, SceneObject content, SoundEffectId sound = SoundEffectId.ButtonDefault, ReactiveButton? button = null)
+        Color color,
+        SceneObject content,
+        SoundEffectId sound = SoundEffectId.ButtonDefault,
+        ReactiveButton? button = null,
+        bool greysOut = true)
     {
         button ??= new ReactiveButton();
         var face = Picture(Skin.ButtonFace, color).Anchors(0, BevelShare, 1, 1).Ref(out Image faceImage);
@@ -31,9 +37,9 @@ public static partial class Kit
             BackgroundImage = faceImage,
             BackgroundBevel = bevelImage,
             ContentCanvasGroup = contentGroup,
-            NotInteractableButtonColor = Theme.Grey,
-            NotInteractableBevelColor = BevelColor(Theme.Grey),
-            NotInteractableCanvasGroupAlpha = 0.75f,
+            NotInteractableButtonColor = greysOut ? Theme.Grey : null,
+            NotInteractableBevelColor = greysOut ? BevelColor(Theme.Grey) : null,
+            NotInteractableCanvasGroupAlpha = greysOut ? 0.75f : null,
         });
     }
 

@@ -20,7 +20,8 @@ public static partial class Kit
 
     private static SceneObject Text(string name, Caption text, Font font, float size, Color color)
     {
-        var node = Node(name).With(new Label { Text = text.Text ?? "", Font = font, FontSize = size, Color = color });
+        var label = new Label { Text = text.Text ?? "", Font = font, FontSize = size, Color = color, SpriteGap = Theme.Step };
+        var node = Node(name).With(label);
         return text.LookUp is null ? node : node.With(new LocalizedLabel(text.LookUp));
     }
 }

@@ -32,8 +32,18 @@ public static partial class Kit
     public static SceneObject Well(params IEnumerable<SceneObject> children) => Box("Well", Skin.Well, children);
 
     /// <summary>A speech bubble whose tail hangs 36 units below it.</summary>
-    public static SceneObject Bubble(params IEnumerable<SceneObject> children) =>
-        Box("Bubble", Skin.Bubble, children).With(Picture(Skin.BubbleTail).Size(72, 48).Pin(Align.Bottom, 0, -36).Floating());
+    public static SceneObject Bubble(params IEnumerable<SceneObject> children) => Bubble(Align.Bottom, children);
+
+    /// <summary>A speech bubble whose tail sticks out of one side, pointing away from the middle.</summary>
+    public static SceneObject Bubble(Align tail, params IEnumerable<SceneObject> children)
+    {
+        // The picture points down; it turns about its middle inside a holder that stands 36 out of the edge.
+        var sideways = tail is Align.Left or Align.Right;
+        var turn = tail switch { Align.Top => 180, Align.Left => -90, Align.Right => 90, _ => 0 };
+        var picture = Picture(Skin.BubbleTail).Size(72, 48).Pin(Align.Center).Rotated(turn);
+        var holder = Node("Tail", picture).Size(sideways ? 48 : 72, sideways ? 72 : 48).Floating();
+        return Box("Bubble", Skin.Bubble, children).With(sideways ? holder.Pin(tail, -36, 0) : holder.Pin(tail, 0, -36));
+    }
 
     /// <summary>A sprite, or a flat colour, that lets the pointer through.</summary>
     public static SceneObject Picture(Sprite? sprite, Color? tint = null) =>

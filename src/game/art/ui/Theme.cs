@@ -9,6 +9,9 @@ public static class Theme
     /// <summary>No text is drawn smaller than this, not even after shrinking to fit.</summary>
     public const float SmallestText = 30;
 
+    /// <summary>The unit of spacing: every margin and gap is a multiple of it.</summary>
+    public const float Step = 12;
+
     public static readonly Color Ink = Color.Rgb(0x10142A);
     public static readonly Color Navy = Color.Rgb(0x1E2440);
     public static readonly Color Header = Color.Rgb(0x2C3560);

@@ -49,8 +49,16 @@ public static class FacilitiesTemplate
         return root;
     }
 
-    private static SceneObject BuildTurretUnlockSpot(int id) =>
-        IndividualTurretUnlockTemplate.Build(id).At(LevelLayout.Turret(id + 1) + Vector3.UnitY);
+    /// <summary>
+    /// A bubble above a spot stands a little high, clear of the guns beside it; one beside a spot points at its near edge, which
+    /// keeps it below the guns of the front row.
+    /// </summary>
+    private static SceneObject BuildTurretUnlockSpot(int id)
+    {
+        var side = LevelLayout.UnlockBubbleSide(id + 1);
+        var tip = side == Align.Top ? new Vector3(0, 2, 0) : new Vector3(0, 1, -3);
+        return IndividualTurretUnlockTemplate.Build(id, side).At(LevelLayout.Turret(id + 1) + tip);
+    }
 
     private static SceneObject BuildFactory()
     {
@@ -60,7 +68,8 @@ public static class FacilitiesTemplate
             FacilityIndex = FacilityId.BulletFactory.FacilityIndex,
             Button = AddTapTarget(root, new Vector3(25, 8, 20)),
             FocusPoint = root.Transform,
-            BubbleAnchorByLvl = [AddAnchor(root, "Bubble", height: 1)],
+            // Towards the front of the roof, below the back row of turrets and their bubbles.
+            BubbleAnchorByLvl = [root.Add(new SceneObject("Bubble").At(new Vector3(0, 1, -8))).Transform],
         });
         AddLevels(
             root,

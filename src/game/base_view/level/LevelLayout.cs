@@ -26,6 +26,7 @@ public static class LevelLayout
 
     private const float FrontRow = -9;
     private const float BackRow = -23;
+    private const float TurretSpacing = 9;
 
     // In the order of unlocking. The first two stand apart, so that a tutorial can point at one without exposing the other.
     private static readonly Vector3[] Turrets =
@@ -59,6 +60,22 @@ public static class LevelLayout
 
     /// <summary>The ground point of turret 1 to <see cref="TurretCount"/>. A turret fits a circle of radius 3.8.</summary>
     public static Vector3 Turret(int id) => Turrets[id - 1];
+
+    /// <summary>
+    /// Where the bubbles that offer turret <paramref name="id"/> stand from its spot. Above a spot of the back row stands the
+    /// front row, so there they stand beside it, on the side where no turret is built yet.
+    /// </summary>
+    public static Align UnlockBubbleSide(int id)
+    {
+        var spot = Turret(id);
+        if (spot.Z >= FrontRow)
+        {
+            return Align.Top;
+        }
+
+        var builtOnTheRight = Turrets[..(id - 1)].Any(turret => turret.Z == spot.Z && MathF.Abs(turret.X - spot.X - TurretSpacing) < 1);
+        return builtOnTheRight ? Align.Left : Align.Right;
+    }
 
     /// <summary>The middle of area 1 to <see cref="AreaCount"/>, on which the energy facility of that index stands.</summary>
     public static Vector3 Area(int id) => Areas[id - 1];

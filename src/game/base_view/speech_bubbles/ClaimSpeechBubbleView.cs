@@ -8,6 +8,10 @@ public sealed class ClaimSpeechBubbleView : Component, IDisposable
     private const float PopInDelay = 0.4f;
 
     private Tween? _tween;
+    private bool _isVisible = true;
+
+    /// <summary>How far the pop-in has faded the bubble in; 1 once it is over.</summary>
+    private float _popAlpha = 1;
 
     public required ReactiveButton Button { get; init; }
     public required RectTransform TutorialArrowAnchor { get; init; }
@@ -39,13 +43,14 @@ public sealed class ClaimSpeechBubbleView : Component, IDisposable
         }
     }
 
-    /// <summary>An invisible bubble lets taps through to what lies behind it.</summary>
+    /// <summary>An invisible bubble lets taps through to what lies behind it. A pop-in under way goes on unseen.</summary>
     public bool IsVisible
     {
         set
         {
-            CanvasGroup.Alpha = value ? 1 : 0;
+            _isVisible = value;
             CanvasGroup.BlocksPointer = value;
+            ShowAlpha();
         }
     }
 
@@ -57,11 +62,20 @@ public sealed class ClaimSpeechBubbleView : Component, IDisposable
 
     private void PopIn()
     {
-        CanvasGroup.Alpha = 0;
+        _popAlpha = 0;
+        ShowAlpha();
         ScaledContentContainer.LocalScale = new Vector3(StartScale);
         _tween = Tween.Sequence()
             .AppendInterval(PopInDelay)
-            .Append(CanvasGroup.TweenAlpha(1, FadeDuration))
+            .Append(Tween.Value(0f, 1f, FadeDuration, FadeIn).SetLink(SceneObject))
             .Join(ScaledContentContainer.TweenScale(Vector3.One, ScaleDuration).SetEase(Ease.OutBack));
     }
+
+    private void FadeIn(float alpha)
+    {
+        _popAlpha = alpha;
+        ShowAlpha();
+    }
+
+    private void ShowAlpha() => CanvasGroup.Alpha = _isVisible ? _popAlpha : 0;
 }

@@ -28,18 +28,32 @@ public static class SpeechBubbleTemplate
     });
 
     /// <summary>A bubble that is one picture button and keeps its size on screen.</summary>
-    public static SceneObject IconBubble(string name, Sprite sprite, out ReactiveButton button, out Image icon) =>
-        Build(name, IconBubbleSize, IconBubbleSize, Kit.Icon(sprite, 84).Ref(out icon), out button)
+    public static SceneObject IconBubble(
+        string name, Sprite sprite, out ReactiveButton button, out Image icon, Align side = Align.Top) =>
+        Build(name, IconBubbleSize, IconBubbleSize, Kit.Icon(sprite, 84).Ref(out icon), out button, side)
             .With(new ConstantScreenSize(UnscaledDistance));
 
-    public static SceneObject Build(string name, float width, float height, SceneObject content, out ReactiveButton button)
+    /// <param name="side">Where the bubble stands from the point that its tail touches: above it, or beside it where a bubble
+    /// standing above would hide something.</param>
+    public static SceneObject Build(
+        string name, float width, float height, SceneObject content, out ReactiveButton button, Align side = Align.Top)
     {
-        var bubble = Kit.Bubble(content).Padded(18).Aligned(Align.Center).Size(width, height).Pin(Align.Top).Tappable().Ref(out button);
-        var canvas = Kit.WorldCanvas("Canvas", width, height + TailHeight, WorldUnitsPerCanvasUnit)
+        var sideways = side is Align.Left or Align.Right;
+        var bubble = Kit.Bubble((Align)(8 - (int)side), content)
+            .Padded(18)
+            .Aligned(Align.Center)
+            .Size(width, height)
+            .Pin(side)
+            .Tappable()
+            .Ref(out button);
+        var (canvasWidth, canvasHeight) = sideways ? (width + TailHeight, height) : (width, height + TailHeight);
+        var canvas = Kit.WorldCanvas("Canvas", canvasWidth, canvasHeight, WorldUnitsPerCanvasUnit)
             .With(new CanvasGroup())
             .With(Kit.Node("Content", bubble).Ref(out RectTransform scaled))
             .Ref(out RectTransform canvasRect);
-        canvasRect.Pivot = scaled.Pivot = new Vector2(0.5f, 0);
+
+        // The pivot is the tip of the tail, so that the bubble grows out of the point it speaks for.
+        canvasRect.Pivot = scaled.Pivot = Vector2.One - side.Point;
         canvasRect.LocalRotation = LevelLayout.CameraRotation;
         return new SceneObject(name) { canvas };
     }

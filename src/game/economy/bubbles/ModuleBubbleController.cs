@@ -4,7 +4,7 @@ using Packages.GUIFramework.Runtime;
 
 namespace Game.Features.ConstructionBubbles;
 
-/// <summary>A one-button bubble over a facility. It stays out of sight while the facility panel is open.</summary>
+/// <summary>A one-button bubble over a facility, which pops in. It stays out of sight while the facility panel is open.</summary>
 public abstract class ModuleBubbleController
 {
     protected ModuleBubbleController(
@@ -12,6 +12,7 @@ public abstract class ModuleBubbleController
     {
         view.ButtonImage = icon;
         view.SetPosition(position);
+        view.IsEnabled = true;
         panels.IsPanelOpened<FacilityUpgradePanelView>().Subscribe(isOpen => view.IsVisible = !isOpen).AddTo(disposer);
         view.Button.OnClickAsObservable().Subscribe(OnClick).AddTo(disposer);
     }

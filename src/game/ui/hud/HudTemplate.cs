@@ -117,8 +117,10 @@ public static class HudTemplate
             "Face",
             Kit.Icon("icn_cash_pile", 120).Ref(out Image icon),
             Kit.Icon("icn_videoads_64", 72).Pin(Align.BottomLeft, -30, -30));
-        var button = Kit.Button(Theme.Blue, face).Size(156, 168).Pin(Align.Right, Theme.Margin).Ref(out ReactiveButton click);
-        var sliding = Kit.Node("Sliding", button, Twinkle().Pin(Align.TopRight, 12, -18));
+        var button = Kit.Button(Theme.Blue, face, greysOut: false).Size(156, 168).Pin(Align.Right, Theme.Margin).Ref(out ReactiveButton click);
+        // The video badge sticks out of the button to the left; the sliding rectangle takes it in, since the bubble slides by
+        // the rectangle's width and must leave nothing at the edge of the screen when it goes.
+        var sliding = Kit.Node("Sliding", button, Twinkle().Pin(Align.TopRight, 12, -18)).Inset(-24, 0, 0, 0);
         return Kit.Node("InstantCashBubble", sliding).Size(204, 168).Inactive().With(new SlidingBubbleView
         {
             InstantBonusType = InstantBonusType.InstantCash,
@@ -138,7 +140,9 @@ public static class HudTemplate
 
     private static SceneObject AdBoostButton()
     {
+        // One line that shrinks, so that the video icon stays beside the factor that it pays for.
         var button = Kit.Button(Theme.Blue, "").Ref(out ReactiveButton click).Ref(out Label text);
+        text.Wrap = false;
         return Kit.Node("AdBoost", button.Size(372, 132))
             .Size(372, 132)
             .Pin(Align.BottomLeft, Theme.Margin, Theme.Margin + 12)
