@@ -131,8 +131,10 @@ public sealed class Label : Graphic, ILayoutContent
             }
         }
 
-        foreach (ref var element in Arranged.Elements)
+        var elements = Arranged.Elements;
+        for (var i = 0; i < elements.Length; i++)
         {
+            ref var element = ref elements[i];
             var (color, size) = (ColorOf(element), element.Style.Size * block.Scale);
             AddGlyph(mesh, element, color, 0, 0);
             if (element.SpriteName is not null)
@@ -142,13 +144,19 @@ public sealed class Label : Graphic, ILayoutContent
                 mesh.AddSprite(Sprite.Named(element.SpriteName), box, element.TintSprite ? color : Color.White.WithAlpha(color.A));
             }
 
-            if (element.Style.Underline)
+            if (element.Style.Underline && (!element.IsBlank || UnderlineGoesOn(elements, i)))
             {
                 var line = new Rect(element.Origin.X, element.Origin.Y - 0.17f * size, element.Advance * block.Scale, 0.07f * size);
                 mesh.AddQuad(line, color);
             }
         }
     }
+
+    /// <summary>A blank is underlined only between underlined words of one line, never where a line wraps.</summary>
+    private static bool UnderlineGoesOn(Span<TextElement> elements, int blank) =>
+        blank + 1 < elements.Length
+        && elements[blank + 1].Style.Underline
+        && elements[blank + 1].Origin.Y == elements[blank].Origin.Y;
 
     private Color ColorOf(in TextElement element) => element.Style.Color is { } color ? color.WithAlpha(color.A * Color.A) : Color;
 

@@ -92,6 +92,15 @@ public sealed class LabelTests : CanvasFixture
         Assert.All<Vector2>([new(0, 25), new(0, -25), new(60, 0)], offset => Assert.Null(label.FindLinkAt(middle + offset)));
     }
 
+    [Theory]
+    [InlineData(400, 7)]
+    [InlineData(120, 6)]
+    public void Underline_runs_under_the_blanks_between_words_but_not_past_the_end_of_a_wrapped_line(float width, int underlines)
+    {
+        Show("<u>one two</u>", width, 150);
+        Assert.Equal(6 + underlines, Draw().Vertices.Length / 6);
+    }
+
     private Label Show(string text, float width = 1000, float height = 200) =>
         Root.Add(Box(width, height, new Label { Text = text, FontSize = 40 })).Get<Label>();
 }

@@ -14,9 +14,11 @@ public static class TurretModels
 
     private static readonly Color Steel = Color.Rgb(0x6C7A96);
     private static readonly Color LightSteel = Color.Rgb(0xA9B4C9);
-    private static readonly Color DarkSteel = Color.Rgb(0x3B4358);
+    private static readonly Color DarkSteel = Color.Rgb(0x485269);
     private static readonly Color Concrete = Color.Rgb(0xB4B2B8);
-    private static readonly Color Brass = Color.Rgb(0xFFC24A);
+
+    // A dull, greyish brass: a bright yellow or orange part would read as a piece of the power grid or of the factory.
+    private static readonly Color Brass = Color.Rgb(0xA08D6C);
     private static readonly float[] Sides = [-1, 1];
 
     public static IReadOnlyList<Mesh> Bases { get; } = ForEachModuleCount(BuildBase, shadeHeight: 1.5f);

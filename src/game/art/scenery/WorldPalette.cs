@@ -33,5 +33,6 @@ public static class WorldPalette
     public static readonly Color EnergyYellow = Color.Rgb(0xFFC933);
     public static readonly Color FactoryOrange = Color.Rgb(0xF08A2C);
     public static readonly Color Brass = Color.Rgb(0xFFC24A);
-    public static readonly Color Copper = Color.Rgb(0xD9824A);
+    // A deep red copper, well apart from the factory's orange.
+    public static readonly Color Copper = Color.Rgb(0xB25A3C);
 }

@@ -24,7 +24,7 @@ public static class FacilityPanelPieces
 
     /// <summary>A figure on a dark plate, so that a red price can be read on a grey button.</summary>
     public static SceneObject PriceTag(float fontSize) =>
-        Kit.Picture(Skin.Round, Theme.Ink.WithAlpha(0.72f)).With(Kit.Figure().FontSize(fontSize).Inset(9, 0, 9, 0));
+        Kit.Picture(Skin.Round, Theme.Ink.WithAlpha(0.86f)).With(Kit.Figure().FontSize(fontSize).Inset(9, 0, 9, 0));
 
     /// <summary>Lies behind a selected button or tile and shows as a rim around it.</summary>
     public static SceneObject Highlight(Color color) =>

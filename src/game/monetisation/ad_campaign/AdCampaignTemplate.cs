@@ -11,7 +11,7 @@ public static class AdCampaignTemplate
         var title = Kit.Title();
         var bar = Kit.Node(
                 "Boost time",
-                Kit.Picture(Skin.Capsule, Theme.Gold.WithAlpha(0.3f)).Inset(9).Ref(out Image possible),
+                Kit.Picture(Skin.Capsule, Theme.Gold.WithAlpha(0.8f)).Inset(9).Ref(out Image possible),
                 Kit.Picture(Skin.Capsule, Theme.Orange).Inset(9).Ref(out Image progress),
                 Kit.Figure().FontSize(42).Ref(out Label time))
             .On(Skin.Pill)

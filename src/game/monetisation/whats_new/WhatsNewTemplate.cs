@@ -16,7 +16,7 @@ public static class WhatsNewTemplate
                 PageButton(scroll, -1).Ref(out SceneObject left),
                 Kit.Showcase("icn_news", 216),
                 PageButton(scroll, 1).Ref(out SceneObject right)).Gap(96),
-            Kit.Node("Pages", pages).With(new ClipMask(), scroll).Size(PageWidth, 552));
+            Kit.Node("Pages", pages).With(new ClipMask(), scroll).Size(PageWidth, 480));
         var view = new WhatsNewPanelView { UpdatesScrollContent = pages.Transform, ScrollLeftButton = left, ScrollRightButton = right };
         return Kit.Popup(view, Kit.Title(Kit.Term("WhatsNewPanelTitle")), body);
     });
@@ -25,7 +25,7 @@ public static class WhatsNewTemplate
         Kit.Card(
                 Kit.Heading().OnCard().Ref(out Label header),
                 Kit.Note().OnCard(GameColors.DarkOrange).Ref(out Label version),
-                Kit.Body().OnCard().Aligned(Align.Left).Height(312).Ref(out Label lines))
+                Kit.Body().OnCard().Aligned(Align.TopLeft).Height(240).Ref(out Label lines))
             .Gap(12)
             .Width(PageWidth)
             .With(new WhatsNewUpdateMessageView { Header = header, Version = version, Lines = lines }));
