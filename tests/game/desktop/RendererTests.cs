@@ -68,6 +68,23 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_larger_copy_turned_inside_out_rims_a_part_without_hiding_it()
+    {
+        Place(default, new MeshRenderer(MeshKit.Build(kit =>
+        {
+            kit.Box(default, new Vector3(4), Red);
+            using var inside = kit.InsideOut();
+            kit.Box(new(0, -0.5f, 0), new Vector3(5), new Color(0, 0, 1));
+        })));
+
+        var picture = Screenshots.Take();
+
+        Assert.True(ColorAt(picture, new Vector3(0, 4, 0)) is { R: > 0.5f, B: < 0.1f });
+        Assert.True(ColorAt(picture, new Vector3(2.5f, 3, 1.5f)) is { R: < 0.1f, B: > 0.3f });
+        Assert.True(ColorAt(picture, new Vector3(0, 4.3f, 2.5f)) is { R: < 0.1f, B: > 0.3f });
+    }
+
+    [Fact]
     public void The_shader_glides_between_the_baked_frames_of_a_clip_and_closes_its_loop()
     {
         // A box 6 units further along in each pose. The clip is poses 1 and 2, one pose every 10 host frames.
