@@ -100,13 +100,7 @@ public static class ZombieModels
         using var skin = kit.Uv(SkinTexel);
         using var torso = kit.At(Vector3.Zero, pose.Torso);
         kit.Taper(Vector3.Zero, new(1.1f, 1.55f, 0.8f), new(1.5f, 1.1f), Rags);
-        BuildOutline(
-            kit,
-            () => kit.Taper(
-                new(0, -OutlineWidth, 0),
-                new Vector3(1.1f, 1.55f, 0.8f) + new Vector3(2 * OutlineWidth),
-                new Vector2(1.5f, 1.1f) + new Vector2(2 * OutlineWidth),
-                Outline));
+        BuildOutline(kit, new(1.1f, 0.8f), new(1.5f, 1.1f), 1.55f);
         foreach (var (side, raise) in pose.Arms)
         {
             using var arm = kit.At(new Vector3(0.9f * side, 1.25f, 0), new Vector3(-raise, 0, 0));
@@ -117,16 +111,23 @@ public static class ZombieModels
         using var head = kit.At(new Vector3(0, 1.4f, 0.25f), pose.Head);
         kit.Box(Vector3.Zero, new(1.6f, 1.55f, 1.45f), Flesh, bevel: 0.25f);
         BuildFace(kit, pose);
-        BuildOutline(kit, () => kit.Box(new(0, -OutlineWidth, 0), new Vector3(1.6f, 1.55f, 1.45f) + new Vector3(2 * OutlineWidth), Outline));
+        BuildOutline(kit, new(1.6f, 1.45f), new(1.6f, 1.45f), 1.55f);
     }
 
-    /// <summary>A dark rim around a part, so that a head stands out against the crowd behind it.</summary>
-    private static void BuildOutline(MeshKit kit, Action hull)
+    /// <summary>
+    /// A dark rim around a part standing on its origin, so that it stands out against the crowd behind it. Only the walls of the
+    /// hull ever show, so it has no ends.
+    /// </summary>
+    private static void BuildOutline(MeshKit kit, Vector2 bottom, Vector2 top, float height)
     {
         using var plain = kit.Uv(PlainTexel);
         using var flat = kit.Glowing();
         using var inside = kit.InsideOut();
-        hull();
+        var (lower, upper) = (bottom + new Vector2(2 * OutlineWidth), top + new Vector2(2 * OutlineWidth));
+        kit.Band(
+            Outline,
+            Solids.Rectangle(new(0, -OutlineWidth, 0), lower.X, lower.Y),
+            Solids.Rectangle(new(0, height + OutlineWidth, 0), upper.X, upper.Y));
     }
 
     private static void BuildFace(MeshKit kit, Pose pose)
