@@ -32,7 +32,6 @@ public sealed class ZombieEntityView : Component, IZombieEntityView
     private int _heldSteps;
     private int _occupants;
     private int _stepsAlive;
-    private float _bodyScale = 1;
     private float _headingOffset;
     private Color _tint = Color.White;
     private Vector2 _previousPosition;
@@ -173,6 +172,11 @@ public sealed class ZombieEntityView : Component, IZombieEntityView
     /// <summary>A new occupant takes up its clip at once; after that, a change must hold for a few steps.</summary>
     private void ChooseClip(bool attack)
     {
+        if (!_isAlive)
+        {
+            return;
+        }
+
         if (attack == _isAttacking)
         {
             _heldSteps = 0;
@@ -196,12 +200,12 @@ public sealed class ZombieEntityView : Component, IZombieEntityView
             return (seed & 0xFFFF) / 32767.5f - 1;
         }
 
-        _bodyScale = 1 + ScaleVariety * Next();
+        var scale = 1 + ScaleVariety * Next();
         _headingOffset = HeadingVariety * Next();
         var shade = 1 - ShadeVariety * (0.5f + 0.5f * Next());
         var warmth = 0.04f * Next();
         _tint = new Color(shade * (1 + warmth), shade, shade * (1 - warmth));
-        AnimatedMeshAnimator.Transform.LocalScale = new Vector3(_bodyScale);
+        AnimatedMeshAnimator.Transform.LocalScale = new Vector3(scale);
     }
 
     // A random offset keeps the horde out of step.
