@@ -11,7 +11,7 @@ public static class ZombieModels
     public const float BossHeight = 12.5f;
 
     private const int ClipFrames = 36;
-    private const float OutlineWidth = 0.13f;
+    private const float OutlineWidth = 0.2f;
 
     /// <summary>Zombies walk with the sun behind them; a little light of their own keeps their colour readable.</summary>
     private const float SkinGlow = 0.3f;
