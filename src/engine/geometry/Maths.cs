@@ -12,6 +12,13 @@ public static class Maths
 
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 
+    /// <summary>The shorter turn from one heading to another, in degrees from -180 to 180.</summary>
+    public static float DeltaAngle(float from, float to)
+    {
+        var turn = (to - from) % 360;
+        return turn > 180 ? turn - 360 : turn < -180 ? turn + 360 : turn;
+    }
+
     /// <summary>-1 or +1; zero counts as positive.</summary>
     public static float Sign(float value) => value >= 0 ? 1 : -1;
 

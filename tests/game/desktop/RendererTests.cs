@@ -68,23 +68,47 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void The_shader_plays_the_baked_frames_of_a_clip()
+    public void A_larger_copy_turned_inside_out_rims_a_part_without_hiding_it()
     {
+        Place(default, new MeshRenderer(MeshKit.Build(kit =>
+        {
+            kit.Box(default, new Vector3(4), Red);
+            using var inside = kit.InsideOut();
+            kit.Box(new(0, -0.5f, 0), new Vector3(5), new Color(0, 0, 1));
+        })));
+
+        var picture = Screenshots.Take();
+
+        Assert.True(ColorAt(picture, new Vector3(0, 4, 0)) is { R: > 0.5f, B: < 0.1f });
+        Assert.True(ColorAt(picture, new Vector3(2.5f, 3, 1.5f)) is { R: < 0.1f, B: > 0.3f });
+        Assert.True(ColorAt(picture, new Vector3(0, 4.3f, 2.5f)) is { R: < 0.1f, B: > 0.3f });
+    }
+
+    [Fact]
+    public void The_shader_glides_between_the_baked_frames_of_a_clip_and_closes_its_loop()
+    {
+        // A box 6 units further along in each pose. The clip is poses 1 and 2, one pose every 10 host frames.
         var poses = Enumerable.Range(0, 3).Select(frame => MeshKit.Build(kit => kit.Box(new(frame * 6, 0, 0), new Vector3(4), Red)));
         var material = Place(default, new MeshRenderer(BakedAnimation.Bake([.. poses]), new Material(Shader.Animated))).Material;
         material.SetFloat("_StartFrame", 1);
         material.SetFloat("_FrameCount", 2);
-        material.SetFloat("_AnimationSpeedMultiplier", 1);
+        material.SetFloat("_AnimationSpeedMultiplier", 1 / 6f);
 
-        var frames = new List<int>();
-        for (var i = 0; i < 3; i++)
+        var centres = new List<float>();
+        for (var i = 0; i < 9; i++)
         {
             var picture = Screenshots.Take();
-            frames.Add(Enumerable.Range(0, 3).Single(frame => ColorAt(picture, new Vector3(frame * 6, 4, 0)).G < 0.1f));
-            host.Frames(2);
+            var covered = Enumerable.Range(-8, 48).Select(step => step * 0.5f).Where(x => ColorAt(picture, new Vector3(x, 4, 0)).G < 0.1f);
+            centres.Add(covered.Average());
+            host.Frames(5);
         }
 
-        Assert.Equal([1, 2, 1], frames);
+        // Half a pose apart, never a whole jump, never the pose outside the clip, and through the seam both ways.
+        Assert.All(centres, centre => Assert.InRange(centre, 5, 13));
+        Assert.All(centres.Zip(centres.Skip(1)), pair => Assert.InRange(MathF.Abs(pair.First - pair.Second), 2, 4));
+        Assert.Contains(centres, centre => centre is > 7.5f and < 10.5f);
+        Assert.Contains(centres, centre => centre > 11);
+        Assert.Contains(centres, centre => centre < 7);
     }
 
     [Fact]

@@ -11,6 +11,7 @@ public static class ZombieModels
     public const float BossHeight = 12.5f;
 
     private const int ClipFrames = 36;
+    private const float OutlineWidth = 0.2f;
 
     /// <summary>Zombies walk with the sun behind them; a little light of their own keeps their colour readable.</summary>
     private const float SkinGlow = 0.3f;
@@ -25,12 +26,19 @@ public static class ZombieModels
     private static readonly Color Maw = Color.Rgb(0x2A1626);
     private static readonly Color Bone = Color.Rgb(0xF6EBD0);
     private static readonly Color Eye = Color.Rgb(0xFFF6B8);
+    private static readonly Color Outline = Color.Rgb(0x24182E);
     private static readonly Color Armour = Color.Rgb(0x5B6480);
     private static readonly Color DarkArmour = Color.Rgb(0x383D55);
 
-    public static Mesh Zombie { get; } = Bake(BuildZombie);
+    /// <summary>
+    /// What the body keeps of its colour low down. In a crowd the dark waists and legs part each bright head and pair of arms
+    /// from those of the zombie behind.
+    /// </summary>
+    private static readonly Color WaistShade = new(0.46f, 0.42f, 0.6f);
 
-    public static Mesh Boss { get; } = Bake(BuildBoss);
+    public static Mesh Zombie { get; } = Bake(BuildZombie, ZombieHeight);
+
+    public static Mesh Boss { get; } = Bake(BuildBoss, BossHeight);
 
     /// <summary>The clip speeds are per unit of walking speed, so that the feet keep pace with the ground.</summary>
     public static IReadOnlyList<AnimationFrameInfo> ZombieClips { get; } = Clips(walkSpeed: 0.25f, attackSpeed: 0.26f);
@@ -54,11 +62,28 @@ public static class ZombieModels
         new(Attack, ClipFrames, 2 * ClipFrames - 1, ClipFrames) { AnimationSpeed = attackSpeed },
     ];
 
-    private static Mesh Bake(Action<MeshKit, Pose> model)
+    private static Mesh Bake(Action<MeshKit, Pose> model, float height)
     {
         var phases = Enumerable.Range(0, ClipFrames).Select(frame => MathF.Tau * frame / ClipFrames).ToList();
         var poses = phases.Select(Pose.Walking).Concat(phases.Select(Pose.Clawing));
-        return BakedAnimation.Bake([.. poses.Select(pose => MeshKit.Build(kit => model(kit, pose)))]);
+        Mesh[] meshes = [.. poses.Select(pose => MeshKit.Build(kit => model(kit, pose)))];
+
+        // The colours come from the first pose alone, so it carries the shade.
+        meshes[0] = ShadeLowDown(meshes[0], height);
+        return BakedAnimation.Bake(meshes);
+    }
+
+    /// <summary>Darkens the body from its shoulders down; the eyes keep their glow.</summary>
+    private static Mesh ShadeLowDown(Mesh pose, float height)
+    {
+        MeshVertex Shade(MeshVertex vertex)
+        {
+            var up = Math.Clamp((vertex.Position.Y / height - 0.2f) / 0.5f, 0, 1);
+            var light = Color.Lerp(WaistShade, Color.White, up * up * (3 - 2 * up));
+            return vertex.Glow >= 1 ? vertex : vertex with { Color = vertex.Color.Unpack() * light };
+        }
+
+        return new Mesh([.. pose.Vertices.Select(Shade)], [.. pose.SubMeshes]);
     }
 
     private static void BuildZombie(MeshKit kit, Pose pose)
@@ -74,17 +99,35 @@ public static class ZombieModels
 
         using var skin = kit.Uv(SkinTexel);
         using var torso = kit.At(Vector3.Zero, pose.Torso);
-        kit.Taper(Vector3.Zero, new(1.35f, 1.55f, 0.85f), new(1.85f, 1.15f), Rags);
+        kit.Taper(Vector3.Zero, new(1.1f, 1.55f, 0.8f), new(1.5f, 1.1f), Rags);
+        BuildOutline(kit, new(1.1f, 0.8f), new(1.5f, 1.1f), 1.55f);
         foreach (var (side, raise) in pose.Arms)
         {
-            using var arm = kit.At(new Vector3(1.12f * side, 1.25f, 0), new Vector3(-raise, 0, 0));
-            kit.Box(new(0, -0.7f, 0), new(0.62f, 0.98f, 0.62f), Rags);
-            kit.Taper(new(0, -2.05f, 0), new(0.7f, 1.4f, 0.45f), new(0.42f, 0.42f), Flesh);
+            using var arm = kit.At(new Vector3(0.9f * side, 1.25f, 0), new Vector3(-raise, 0, 0));
+            kit.Box(new(0, -0.7f, 0), new(0.54f, 0.98f, 0.56f), Rags);
+            kit.Taper(new(0, -2.05f, 0), new(0.62f, 1.4f, 0.42f), new(0.38f, 0.38f), Flesh);
         }
 
         using var head = kit.At(new Vector3(0, 1.4f, 0.25f), pose.Head);
         kit.Box(Vector3.Zero, new(1.6f, 1.55f, 1.45f), Flesh, bevel: 0.25f);
         BuildFace(kit, pose);
+        BuildOutline(kit, new(1.6f, 1.45f), new(1.6f, 1.45f), 1.55f);
+    }
+
+    /// <summary>
+    /// A dark rim around a part standing on its origin, so that it stands out against the crowd behind it. Only the walls of the
+    /// hull ever show, so it has no ends.
+    /// </summary>
+    private static void BuildOutline(MeshKit kit, Vector2 bottom, Vector2 top, float height)
+    {
+        using var plain = kit.Uv(PlainTexel);
+        using var flat = kit.Glowing();
+        using var inside = kit.InsideOut();
+        var (lower, upper) = (bottom + new Vector2(2 * OutlineWidth), top + new Vector2(2 * OutlineWidth));
+        kit.Band(
+            Outline,
+            Solids.Rectangle(new(0, -OutlineWidth, 0), lower.X, lower.Y),
+            Solids.Rectangle(new(0, height + OutlineWidth, 0), upper.X, upper.Y));
     }
 
     private static void BuildFace(MeshKit kit, Pose pose)

@@ -7,7 +7,7 @@ public sealed class MeshKit
 
     private readonly List<MeshVertex> vertices = [];
     private readonly List<List<int>> slots = [[]];
-    private Pen current = new(Matrix4x4.Identity, Slot: 0, Glow: 0, Uv: default);
+    private Pen current = new(Matrix4x4.Identity, Slot: 0, Glow: 0, Uv: default, InsideOut: false);
 
     /// <summary>Moves, turns (Euler degrees) and scales what is added until the scope is disposed. Scopes nest.</summary>
     public Scope At(Vector3 position, Vector3 euler = default, float scale = 1) => At(position, euler, new Vector3(scale));
@@ -25,6 +25,11 @@ public sealed class MeshKit
 
     /// <summary>Makes faces shine by themselves: lamps, windows, eyes.</summary>
     public Scope Glowing(float glow = 1) => Use(current with { Glow = glow });
+
+    /// <summary>
+    /// Turns faces to look inwards, so that only the far side of a solid is drawn: a slightly larger copy around a part outlines it.
+    /// </summary>
+    public Scope InsideOut() => Use(current with { InsideOut = !current.InsideOut });
 
     /// <summary>Gives faces one texture coordinate, which picks a colour from a palette texture.</summary>
     public Scope Uv(float u, float v = 0.5f) => Use(current with { Uv = new Vector2(u, v) });
@@ -52,7 +57,7 @@ public sealed class MeshKit
             area += Vector3.Cross(placed[i - 1] - placed[0], placed[i] - placed[0]);
         }
 
-        var mirrored = current.Matrix.GetDeterminant() < 0;
+        var mirrored = current.Matrix.GetDeterminant() < 0 != current.InsideOut;
         var normal = area == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(mirrored ? -area : area);
         var first = vertices.Count;
         for (var i = 0; i < placed.Length; i++)
@@ -106,7 +111,7 @@ public sealed class MeshKit
         return scope;
     }
 
-    internal readonly record struct Pen(Matrix4x4 Matrix, int Slot, float Glow, Vector2 Uv);
+    internal readonly record struct Pen(Matrix4x4 Matrix, int Slot, float Glow, Vector2 Uv, bool InsideOut);
 
     public readonly struct Scope : IDisposable
     {

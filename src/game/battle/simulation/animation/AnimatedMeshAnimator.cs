@@ -22,6 +22,16 @@ public sealed class AnimatedMeshAnimator : Component
         }
     } = 1;
 
+    /// <summary>Multiplies the skin's colours.</summary>
+    public Color Tint
+    {
+        set
+        {
+            OverridesController.SetColor(MaterialProperties.MainColor, value);
+            OverridesController.Apply();
+        }
+    }
+
     public Texture Texture
     {
         set

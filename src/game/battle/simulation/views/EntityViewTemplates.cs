@@ -46,6 +46,7 @@ public static class EntityViewTemplates
                 AnimatedMeshAnimator = animator,
                 HealthBarContainer = bar,
                 HealthBarFill = fill.Transform,
+                ZombieHeight = height,
             },
             new BlobShadow(radius: height / 3, height),
             new SceneObject("Mesh") { new MeshRenderer(mesh, Skin), overrides, animator },

@@ -8,7 +8,32 @@ public sealed class ZombieEntityView : Component, IZombieEntityView
     /// <summary>The share of a turn made per step. Crowding makes the heading jump about, which a body should not.</summary>
     private const float TurnEasing = 0.15f;
 
+    /// <summary>
+    /// Steps that a zombie must stay stopped, or walking, before its body changes clip. In a queue the stop flickers on and off
+    /// for a step or two at a time, and every change restarts a clip at another pose.
+    /// </summary>
+    private const int ClipHoldSteps = 5;
+
+    /// <summary>Seconds in which a new zombie steps up out of the dark.</summary>
+    private const float EntranceSeconds = 0.6f;
+
+    /// <summary>How deep in the ground, in its own heights, a new zombie starts.</summary>
+    private const float EntranceDepth = 0.35f;
+
+    private const float EntranceShade = 0.15f;
+
+    // No two zombies alike: each occupant gets its own size, a turn of its own and a shade of its element.
+    private const float ScaleVariety = 0.1f;
+    private const float HeadingVariety = 16;
+    private const float ShadeVariety = 0.11f;
+
     private ZombieMeshInfoComponent _meshInfo;
+    private bool _isAttacking;
+    private int _heldSteps;
+    private int _occupants;
+    private int _stepsAlive;
+    private float _headingOffset;
+    private Color _tint = Color.White;
     private Vector2 _previousPosition;
     private Vector2 _position;
     private float _previousHeading;
@@ -25,6 +50,9 @@ public sealed class ZombieEntityView : Component, IZombieEntityView
 
     public required SceneObject HealthBarContainer { get; init; }
 
+    /// <summary>The model's height, in which it rises out of the ground.</summary>
+    public float ZombieHeight { get; init; } = 1;
+
     /// <summary>One unit wide and centred on its origin.</summary>
     public required Transform HealthBarFill { get; init; }
 
@@ -35,9 +63,19 @@ public sealed class ZombieEntityView : Component, IZombieEntityView
         set
         {
             // A slot's new occupant appears where it is; it does not glide in from where the last one fell.
-            (_previousPosition, _previousHeading) = _isAlive ? (_position, _heading) : (value.Position, value.RotationY);
+            if (_isAlive)
+            {
+                (_previousPosition, _previousHeading) = (_position, _heading);
+                _heading += Maths.DeltaAngle(_heading, value.RotationY) * TurnEasing;
+                _stepsAlive++;
+            }
+            else
+            {
+                (_previousPosition, _previousHeading, _heading) = (value.Position, value.RotationY, value.RotationY);
+                _stepsAlive = 0;
+            }
+
             _position = value.Position;
-            _heading = _previousHeading + (value.RotationY - _previousHeading) * TurnEasing;
         }
     }
 
@@ -49,6 +87,10 @@ public sealed class ZombieEntityView : Component, IZombieEntityView
             {
                 _isAlive = value.Alive;
                 SetActive(_isAlive);
+                if (_isAlive)
+                {
+                    Vary();
+                }
             }
 
             if (value.VisualHP < value.MaxHP != _isDamaged)
@@ -72,6 +114,8 @@ public sealed class ZombieEntityView : Component, IZombieEntityView
             {
                 ApplyMesh(value);
             }
+
+            ChooseClip(value.UseAttackAnimation);
         }
     }
 
@@ -85,7 +129,16 @@ public sealed class ZombieEntityView : Component, IZombieEntityView
         var fraction = Time.FixedStepFraction;
         var position = Vector2.Lerp(_previousPosition, _position, fraction);
         Transform.Position = new Vector3(position.X, HeightOverGround, position.Y);
-        AnimatedMeshAnimator.Transform.Rotation = Quaternion.Euler(0, float.Lerp(_previousHeading, _heading, fraction), 0);
+        var body = AnimatedMeshAnimator.Transform;
+        body.Rotation = Quaternion.Euler(0, float.Lerp(_previousHeading, _heading, fraction) + _headingOffset, 0);
+
+        var entrance = Maths.Clamp01((_stepsAlive + fraction) * Time.FixedDeltaTime / EntranceSeconds);
+        if (entrance < 1 || body.LocalPosition.Y != 0)
+        {
+            var rest = 1 - entrance;
+            body.LocalPosition = new Vector3(0, -EntranceDepth * ZombieHeight * rest * rest, 0);
+            AnimatedMeshAnimator.Tint = _tint.Shaded(float.Lerp(EntranceShade, 1, entrance * entrance));
+        }
     }
 
     protected override void OnCreate()
@@ -113,12 +166,46 @@ public sealed class ZombieEntityView : Component, IZombieEntityView
         }
 
         Transform.LocalScale = new Vector3(meshInfo.Scale);
-        if (meshInfo.UseAttackAnimation != _meshInfo.UseAttackAnimation)
+        _meshInfo = meshInfo;
+    }
+
+    /// <summary>A new occupant takes up its clip at once; after that, a change must hold for a few steps.</summary>
+    private void ChooseClip(bool attack)
+    {
+        if (!_isAlive)
         {
-            Play(meshInfo.UseAttackAnimation ? AttackAnimationName : StartAnimationName);
+            return;
         }
 
-        _meshInfo = meshInfo;
+        if (attack == _isAttacking)
+        {
+            _heldSteps = 0;
+        }
+        else if (_stepsAlive == 0 || ++_heldSteps >= ClipHoldSteps)
+        {
+            (_isAttacking, _heldSteps) = (attack, 0);
+            Play(attack ? AttackAnimationName : StartAnimationName);
+        }
+    }
+
+    /// <summary>Draws this occupant's looks from where it spawned, without touching the shared random source.</summary>
+    private void Vary()
+    {
+        var seed = (BitConverter.SingleToUInt32Bits(_position.X) ^ (uint)++_occupants * 0x9E3779B9u) | 1;
+        float Next()
+        {
+            seed ^= seed << 13;
+            seed ^= seed >> 17;
+            seed ^= seed << 5;
+            return (seed & 0xFFFF) / 32767.5f - 1;
+        }
+
+        var scale = 1 + ScaleVariety * Next();
+        _headingOffset = HeadingVariety * Next();
+        var shade = 1 - ShadeVariety * (0.5f + 0.5f * Next());
+        var warmth = 0.04f * Next();
+        _tint = new Color(shade * (1 + warmth), shade, shade * (1 - warmth));
+        AnimatedMeshAnimator.Transform.LocalScale = new Vector3(scale);
     }
 
     // A random offset keeps the horde out of step.

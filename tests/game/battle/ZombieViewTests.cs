@@ -1,0 +1,120 @@
+using Game.GameLoops.Core;
+
+namespace Duskwall.Tests.Battle;
+
+public sealed class ZombieViewTests
+{
+    private const int AttackStart = 36;
+
+    [Fact]
+    public void A_stop_that_flickers_for_a_step_or_two_keeps_the_walk_and_one_that_holds_switches_once()
+    {
+        using var field = Walking(out var view, out var mesh, out var move);
+        float? Overridden(string name) => view.AnimatedMeshAnimator.OverridesController.Renderer.Overrides!.GetFloat(name);
+        var walkOffset = Overridden("_OffsetSeconds");
+
+        void Step(bool stopped)
+        {
+            view.ZombieTransformComponent = move;
+            view.ZombieMeshInfoComponent = mesh with { UseAttackAnimation = stopped };
+        }
+
+        foreach (var blip in new[] { 1, 2, 1, 4 })
+        {
+            Enumerable.Range(0, blip).ToList().ForEach(_ => Step(stopped: true));
+            Step(stopped: false);
+        }
+
+        Assert.Equal((0, walkOffset), (Overridden("_StartFrame"), Overridden("_OffsetSeconds")));
+
+        var starts = new List<float?>();
+        for (var step = 0; step < 12; step++)
+        {
+            Step(stopped: true);
+            starts.Add(Overridden("_StartFrame"));
+        }
+
+        Assert.Equal(4, starts.Count(start => start == 0));
+        Assert.All(starts.Skip(4), start => Assert.Equal(AttackStart, start));
+    }
+
+    [Fact]
+    public void A_zombie_turning_across_north_takes_the_short_way_round()
+    {
+        using var field = Walking(out var view, out _, out var move);
+        view.OnRender();
+        var start = view.AnimatedMeshAnimator.Transform.Forward;
+
+        for (var step = 0; step < 40; step++)
+        {
+            view.ZombieTransformComponent = move with { RotationY = step % 2 == 0 ? 160 : 200 };
+            view.OnRender();
+            var forward = view.AnimatedMeshAnimator.Transform.Forward;
+            Assert.True(Vector3.Dot(start, forward) > 0.5f, $"turned {forward} from {start} at step {step}");
+        }
+
+        // From south to north and back over the wrap at 0 and 360 degrees.
+        foreach (var heading in new[] { 350f, 10, 350, 10 })
+        {
+            for (var step = 0; step < 30; step++)
+            {
+                view.ZombieTransformComponent = move with { RotationY = heading };
+                view.OnRender();
+            }
+        }
+
+        var settled = view.AnimatedMeshAnimator.Transform.Forward;
+        for (var step = 0; step < 20; step++)
+        {
+            view.ZombieTransformComponent = move with { RotationY = step % 2 == 0 ? 350 : 10 };
+            view.OnRender();
+            Assert.True(Vector3.Dot(settled, view.AnimatedMeshAnimator.Transform.Forward) > 0.9f, $"swung round at step {step}");
+        }
+    }
+
+    [Fact]
+    public void A_new_zombie_rises_out_of_the_dark_and_every_one_has_looks_of_its_own()
+    {
+        using var field = new Battlefield();
+        field.StartWave(0, [6, 0, 0, 0], hp: 10, speeds: [0, 0, 0, 0]);
+        field.Host.Frames();
+        var first = ViewOf(field, 0);
+        var body = first.AnimatedMeshAnimator.Transform;
+        var (depth, shade) = (body.LocalPosition.Y, Tint(first).G);
+
+        field.Host.Run(1);
+        Assert.True(depth < -1, $"starts {depth} under the ground");
+        Assert.Equal(0, body.LocalPosition.Y);
+        Assert.True(shade < 0.5f * Tint(first).G, $"comes out of {shade} to {Tint(first).G}");
+
+        var views = Enumerable.Range(0, 6).Select(slot => ViewOf(field, slot)).ToList();
+        var looks = views.Select(view => (view.AnimatedMeshAnimator.Transform.LocalScale.X, Tint(view).G)).ToList();
+        Assert.All(looks, look => Assert.InRange(look.X, 0.89f, 1.11f));
+        Assert.All(looks, look => Assert.InRange(look.G, 0.85f, 1));
+        Assert.Equal(6, looks.Distinct().Count());
+        Assert.All(views, view => Assert.Equal(Vector3.One, view.Transform.LocalScale));
+
+        // The next wave sweeps the field; the slot's new occupant looks different from the one before it.
+        field.StartWave(1, [7, 0, 0, 0], hp: 10, speeds: [0, 0, 0, 0]);
+        field.Host.Run(1);
+        Assert.True(field.World.ZombieHealthComponents[0].Alive);
+        Assert.NotEqual(looks[0], (body.LocalScale.X, Tint(first).G));
+    }
+
+    private static Color Tint(ZombieEntityView view) =>
+        view.AnimatedMeshAnimator.OverridesController.Renderer.Overrides!.GetColor(MaterialProperties.MainColor)!.Value;
+
+    private static ZombieEntityView ViewOf(Battlefield field, int slot) =>
+        (ZombieEntityView)field.World.ZombieEntityViewComponents[slot].ZombieEntityView;
+
+    /// <summary>One zombie, well into its walk towards the wall.</summary>
+    private static Battlefield Walking(out ZombieEntityView view, out ZombieMeshInfoComponent mesh, out ZombieTransformComponent move)
+    {
+        var field = new Battlefield();
+        field.StartWave(0, [1, 0, 0, 0], hp: 10);
+        field.Step(50);
+        view = ViewOf(field, 0);
+        (mesh, move) = (field.World.ZombieMeshInfoComponents[0], field.World.ZombieTransformComponents[0]);
+        return field;
+    }
+}
