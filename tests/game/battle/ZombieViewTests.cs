@@ -7,35 +7,25 @@ public sealed class ZombieViewTests
     private const int AttackStart = 36;
 
     [Fact]
-    public void A_stop_that_flickers_for_a_step_or_two_keeps_the_walk_and_one_that_holds_switches_once()
+    public void A_zombie_claws_from_the_step_it_stops_and_walks_from_the_step_it_moves_on_each_clip_started_once()
     {
         using var field = Walking(out var view, out var mesh, out var move);
         float? Overridden(string name) => view.AnimatedMeshAnimator.OverridesController.Renderer.Overrides!.GetFloat(name);
-        var walkOffset = Overridden("_OffsetSeconds");
 
-        void Step(bool stopped)
+        (float?, float?) Step(bool stopped)
         {
             view.ZombieTransformComponent = move;
             view.ZombieMeshInfoComponent = mesh with { UseAttackAnimation = stopped };
+            return (Overridden("_StartFrame"), Overridden("_OffsetSeconds"));
         }
 
-        foreach (var blip in new[] { 1, 2, 1, 4 })
-        {
-            Enumerable.Range(0, blip).ToList().ForEach(_ => Step(stopped: true));
-            Step(stopped: false);
-        }
+        var clawing = Step(stopped: true);
+        Assert.Equal(AttackStart, clawing.Item1);
+        Assert.Equal(clawing, Step(stopped: true));
 
-        Assert.Equal((0, walkOffset), (Overridden("_StartFrame"), Overridden("_OffsetSeconds")));
-
-        var starts = new List<float?>();
-        for (var step = 0; step < 12; step++)
-        {
-            Step(stopped: true);
-            starts.Add(Overridden("_StartFrame"));
-        }
-
-        Assert.Equal(4, starts.Count(start => start == 0));
-        Assert.All(starts.Skip(4), start => Assert.Equal(AttackStart, start));
+        var walking = Step(stopped: false);
+        Assert.Equal(0, walking.Item1);
+        Assert.Equal(walking, Step(stopped: false));
     }
 
     [Fact]

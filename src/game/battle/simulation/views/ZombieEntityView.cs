@@ -12,7 +12,6 @@ public sealed class ZombieEntityView : Component, IZombieEntityView
     /// Steps that a zombie must stay stopped, or walking, before its body changes clip. In a queue the stop flickers on and off
     /// for a step or two at a time, and every change restarts a clip at another pose.
     /// </summary>
-    private const int ClipHoldSteps = 5;
 
     /// <summary>Seconds in which a new zombie steps up out of the dark.</summary>
     private const float EntranceSeconds = 0.6f;
@@ -29,7 +28,6 @@ public sealed class ZombieEntityView : Component, IZombieEntityView
 
     private ZombieMeshInfoComponent _meshInfo;
     private bool _isAttacking;
-    private int _heldSteps;
     private int _occupants;
     private int _stepsAlive;
     private float _headingOffset;
@@ -169,21 +167,12 @@ public sealed class ZombieEntityView : Component, IZombieEntityView
         _meshInfo = meshInfo;
     }
 
-    /// <summary>A new occupant takes up its clip at once; after that, a change must hold for a few steps.</summary>
+    /// <summary>Switches between walking and clawing as soon as the battle says, each time at a random point of the clip.</summary>
     private void ChooseClip(bool attack)
     {
-        if (!_isAlive)
+        if (_isAlive && attack != _isAttacking)
         {
-            return;
-        }
-
-        if (attack == _isAttacking)
-        {
-            _heldSteps = 0;
-        }
-        else if (_stepsAlive == 0 || ++_heldSteps >= ClipHoldSteps)
-        {
-            (_isAttacking, _heldSteps) = (attack, 0);
+            _isAttacking = attack;
             Play(attack ? AttackAnimationName : StartAnimationName);
         }
     }
