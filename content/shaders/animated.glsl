@@ -16,7 +16,8 @@ void main()
     float startFrame = values.x, frameCount = max(values.y, 1.0), speed = values.z, offsetSeconds = values.w;
 
     // Between two baked poses the body is blended, so that a slow clip plays smoothly at any frame rate. The last pose
-    // blends into the clip's first, which is where the loop closes.
+    // blends into the clip's first, which is where the loop closes. The nearer pose lights it: blending the normals as
+    // well costs a horde more than it shows.
     float along = fract((towardsSun.w * speed + offsetSeconds) * FramesPerSecond / frameCount) * frameCount;
     float first = min(floor(along), frameCount - 1.0);
     float blend = along - first;
@@ -26,7 +27,7 @@ void main()
     place(mix(from.xyz, to.xyz, blend));
 
     vec3 albedo = color.rgb * tint.rgb * texelFetch(mainTexture, ivec2(min(uv, 0.999) * vec2(textureSize(mainTexture, 0))), 0).rgb;
-    shade = vec4(hazed(mix(albedo * light(mix(unpackNormal(from.w), unpackNormal(to.w), blend)), albedo, glow)), 1.0);
+    shade = vec4(hazed(mix(albedo * light(unpackNormal(blend < 0.5 ? from.w : to.w)), albedo, glow)), 1.0);
 }
 #else
 void main()
