@@ -1,4 +1,6 @@
+using Game.Features.AdCampaign;
 using Game.Features.AnalyticEvents;
+using Game.Features.Hud.AdBoostHud;
 using Game.Features.Bubble.SlidingBubbles;
 using Game.Features.Buttons.RadialBubble;
 using Game.Features.Currencies;
@@ -109,5 +111,17 @@ public sealed class HudTests : IDisposable
         _game.Run(0.3);
 
         Assert.False(_game.Resolve<IPanelManagementService>().IsAnyPanelOpen.Value);
+    }
+
+    [Fact]
+    public void The_ad_boost_label_follows_a_change_of_language()
+    {
+        var label = _game.Find<AdBoostHudView>()!.ButtonText;
+        var english = label.Text;
+
+        _game.Resolve<ILanguageService>().SetLanguage(Language.German);
+
+        Assert.NotEqual(english, label.Text);
+        Assert.Equal(LocalizationService.CashAdBoost(_game.Resolve<IAdCampaignModel>().BoostFactor), label.Text);
     }
 }

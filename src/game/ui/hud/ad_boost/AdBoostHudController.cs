@@ -1,3 +1,4 @@
+using Services.Localization;
 using Game.Features.AdCampaign;
 using Game.Features.Localization;
 using Packages.GUIFramework.Runtime;
@@ -5,7 +6,8 @@ using Packages.GUIFramework.Runtime;
 namespace Game.Features.Hud.AdBoostHud;
 
 /// <summary>Advertises the income boost, and counts it down while it runs.</summary>
-public sealed class AdBoostHudController(IOpenPanelService panels, IAdCampaignModel campaign, IDisposer disposer)
+public sealed class AdBoostHudController(
+    IOpenPanelService panels, IAdCampaignModel campaign, ILanguageService languages, IDisposer disposer)
     : IInjectableViewController<AdBoostHudView>
 {
     public void SetView(AdBoostHudView view)
@@ -14,7 +16,9 @@ public sealed class AdBoostHudController(IOpenPanelService panels, IAdCampaignMo
 
         // The timer reports every fixed step; the label only changes with the whole second.
         var secondsLeft = campaign.EndsInSeconds.StartWith(0d).DistinctUntilChanged(seconds => (long)seconds);
-        campaign.IsActive.CombineLatest(secondsLeft, GetText).Subscribe(text => view.ButtonText.Text = text).AddTo(disposer);
+        campaign.IsActive
+            .CombineLatest(secondsLeft, languages.CurrentLanguage, (isActive, seconds, _) => GetText(isActive, seconds))
+            .Subscribe(text => view.ButtonText.Text = text).AddTo(disposer);
         campaign.IsAvailable.Subscribe(view.Button.SetActive).AddTo(disposer);
     }
 
