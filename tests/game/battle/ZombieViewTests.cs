@@ -1,3 +1,5 @@
+using Game.Art;
+using Game.Features.Level;
 using Game.GameLoops.Core;
 
 namespace Duskwall.Tests.Battle;
@@ -89,6 +91,69 @@ public sealed class ZombieViewTests
         field.Host.Run(1);
         Assert.True(field.World.ZombieHealthComponents[0].Alive);
         Assert.NotEqual(looks[0], (body.LocalScale.X, Tint(first).G));
+    }
+
+    [Fact]
+    public void The_boss_towers_three_zombies_high_as_the_camera_sees_it_and_its_bar_clears_its_head()
+    {
+        using var host = new HeadlessHost();
+        var (zombie, boss) = (ZombieModels.Zombie, ZombieModels.Boss);
+        Assert.InRange(SeenHeight(boss) / SeenHeight(zombie), 2.8f, 3.3f);
+        Assert.InRange(boss.TriangleCount, zombie.TriangleCount, 4 * zombie.TriangleCount);
+
+        foreach (var (template, mesh) in new[] { (EntityViewTemplates.Zombie, zombie), (EntityViewTemplates.Boss, boss) })
+        {
+            var view = template.Instantiate();
+            var top = WalkingPoses(mesh).Max(pose => pose.Max(vertex => vertex.Y));
+            Assert.True(view.HealthBarContainer.Transform.LocalPosition.Y > top, $"bar under a head {top} high");
+        }
+    }
+
+    [Fact]
+    public void A_boss_held_at_the_tunnel_mouth_as_it_spawns_stands_lit_while_zombies_still_rise_from_the_dark()
+    {
+        using var field = new Battlefield();
+        field.StartWave(0, [1, 0, 0, 1], hp: 10, speeds: [0, 0, 0, 0]);
+        field.Host.Frames();
+
+        var boss = (ZombieEntityView)field.World.ZombieBossEntityViewComponent.ZombieEntityView;
+        var zombie = ViewOf(field, 1 - field.World.ZombieBossIndex);
+        Assert.True(boss.SceneObject.ActiveSelf && zombie.SceneObject.ActiveSelf);
+        Assert.True(Tint(boss).G > 0.6f && Tint(zombie).G < 0.3f, $"boss {Tint(boss).G}, zombie {Tint(zombie).G}");
+        Assert.True(
+            boss.AnimatedMeshAnimator.Transform.LocalPosition.Y > -0.15f * boss.ZombieHeight,
+            $"boss sunk {boss.AnimatedMeshAnimator.Transform.LocalPosition.Y}");
+    }
+
+    [Fact]
+    public void The_health_fill_spans_one_unit_inside_the_frame_and_in_front_of_it()
+    {
+        var (frame, fill) = (BattleEffects.HealthBarFrame.Vertices, BattleEffects.HealthBarFill.Vertices);
+
+        // Scaled by the share of health about its centre and moved by half the loss, the fill keeps its left edge still.
+        Assert.Equal((-0.5f, 0.5f), (fill.Min(vertex => vertex.Position.X), fill.Max(vertex => vertex.Position.X)));
+
+        // The frame's outline shows all round the fill, even at full health.
+        Assert.True(frame.Min(vertex => vertex.Position.X) < -0.55f && frame.Max(vertex => vertex.Position.X) > 0.55f);
+        Assert.True(frame.Min(vertex => vertex.Position.Y) < fill.Min(vertex => vertex.Position.Y) - 0.05f);
+        Assert.True(frame.Max(vertex => vertex.Position.Y) > fill.Max(vertex => vertex.Position.Y) + 0.05f);
+        Assert.True(fill.Max(vertex => vertex.Position.Z) < frame.Min(vertex => vertex.Position.Z));
+    }
+
+    /// <summary>How tall a model stands on screen, facing the camera, on the average over its walk.</summary>
+    private static float SeenHeight(Mesh mesh)
+    {
+        var (sin, cos) = MathF.SinCos(LevelLayout.CameraPitch * MathF.PI / 180);
+        return WalkingPoses(mesh)
+            .Select(pose => pose.Select(vertex => vertex.Y * cos - vertex.Z * sin).ToList())
+            .Average(up => up.Max() - up.Min());
+    }
+
+    private static IEnumerable<Vector4[]> WalkingPoses(Mesh mesh)
+    {
+        var (texels, count) = (mesh.Animation!.Texels, mesh.Vertices.Length);
+        var walk = ZombieModels.ZombieClips.Single(clip => clip.Name == ZombieModels.Walk);
+        return Enumerable.Range(walk.StartFrame, walk.FrameCount).Select(frame => texels[(frame * count)..((frame + 1) * count)]);
     }
 
     private static Color Tint(ZombieEntityView view) =>

@@ -66,10 +66,27 @@ public static class BattleEffects
         }),
     };
 
-    public static Mesh HealthBarFrame { get; } = MeshKit.Build(kit => kit.Panel(new(0, -0.13f, 0), 1.1f, 0.26f, Color.Rgb(0x1B1F38)));
+    /// <summary>
+    /// A near-black outline around a navy trough, whose top lip catches a little light. The fill sits inside the trough with a
+    /// margin, so the outline stays visible all round even at full health.
+    /// </summary>
+    public static Mesh HealthBarFrame { get; } = MeshKit.Build(kit =>
+    {
+        kit.Panel(new(0, -0.16f, 0.02f), 1.14f, 0.32f, Color.Rgb(0x0E1022));
+        kit.Panel(new(0, -0.115f, 0), 1.06f, 0.23f, Color.Rgb(0x2C3560));
+        kit.Panel(new(0, 0.075f, -0.01f), 1.06f, 0.04f, Color.Rgb(0x4A5588));
+    });
 
-    /// <summary>One unit wide, centred, and just in front of its frame.</summary>
-    public static Mesh HealthBarFill { get; } = MeshKit.Build(kit => kit.Panel(new(0, -0.08f, -0.05f), 1, 0.16f, Color.Rgb(0xFFD24A)));
+    /// <summary>
+    /// One unit wide, centred, and just in front of its frame: gold, shaded darker at the bottom, with a bright band along its
+    /// top edge so that it reads as a rounded bar.
+    /// </summary>
+    public static Mesh HealthBarFill { get; } = MeshKit.Build(kit =>
+    {
+        kit.Panel(new(0, -0.085f, -0.05f), 1, 0.17f, Gold);
+        kit.Panel(new(0, -0.085f, -0.06f), 1, 0.05f, Color.Rgb(0xE08A1E));
+        kit.Panel(new(0, 0.02f, -0.06f), 1, 0.05f, Color.Rgb(0xFFE98F));
+    });
 
     /// <summary>Dust rising from a stretch of wall that is <paramref name="width"/> wide.</summary>
     public static ParticleStyle WallDust(float width) => new()

@@ -8,7 +8,17 @@ public static class ZombieModels
     public const string Walk = "Walk";
     public const string Attack = "Attack";
     public const float ZombieHeight = 4.8f;
-    public const float BossHeight = 12.5f;
+
+    /// <summary>
+    /// The boss's build is stretched as a whole: taller by more than it is broader, so that it towers three zombies high over the
+    /// horde without spreading over the whole lane.
+    /// </summary>
+    public const float BossStretch = 1.22f;
+
+    /// <inheritdoc cref="BossStretch"/>
+    public const float BossBulk = 1.1f;
+
+    public const float BossHeight = 12.5f * BossStretch;
 
     private const int ClipFrames = 36;
     private const float OutlineWidth = 0.2f;
@@ -27,8 +37,10 @@ public static class ZombieModels
     private static readonly Color Bone = Color.Rgb(0xF6EBD0);
     private static readonly Color Eye = Color.Rgb(0xFFF6B8);
     private static readonly Color Outline = Color.Rgb(0x24182E);
-    private static readonly Color Armour = Color.Rgb(0x5B6480);
-    private static readonly Color DarkArmour = Color.Rgb(0x383D55);
+
+    // The boss's plates are a light steel, so that it stands out of the dark of the tunnel as well as against the sand.
+    private static readonly Color Armour = Color.Rgb(0x7D88A8);
+    private static readonly Color DarkArmour = Color.Rgb(0x545C7C);
 
     /// <summary>
     /// What the body keeps of its colour low down. In a crowd the dark waists and legs part each bright head and pair of arms
@@ -38,7 +50,13 @@ public static class ZombieModels
 
     public static Mesh Zombie { get; } = Bake(BuildZombie, ZombieHeight);
 
-    public static Mesh Boss { get; } = Bake(BuildBoss, BossHeight);
+    public static Mesh Boss { get; } = Bake(
+        (kit, pose) =>
+        {
+            using var size = kit.At(Vector3.Zero, default, new Vector3(BossBulk, BossStretch, BossBulk));
+            BuildBoss(kit, pose);
+        },
+        BossHeight);
 
     /// <summary>The clip speeds are per unit of walking speed, so that the feet keep pace with the ground.</summary>
     public static IReadOnlyList<AnimationFrameInfo> ZombieClips { get; } = Clips(walkSpeed: 0.25f, attackSpeed: 0.26f);

@@ -11,8 +11,16 @@ public static class EntityViewTemplates
     public static ViewTemplate<ZombieEntityView> Zombie { get; } =
         new(() => BuildZombie(ZombieModels.Zombie, ZombieModels.ZombieClips, ZombieModels.ZombieHeight, barWidth: 3.2f));
 
-    public static ViewTemplate<ZombieEntityView> Boss { get; } =
-        new(() => BuildZombie(ZombieModels.Boss, ZombieModels.BossClips, ZombieModels.BossHeight, barWidth: 7));
+    /// <summary>
+    /// The boss is too big to hide in the dark: it comes out of the tunnel barely sunk and lit enough to be seen, even when the
+    /// battle holds it still there.
+    /// </summary>
+    public static ViewTemplate<ZombieEntityView> Boss { get; } = new(() => BuildZombie(
+        ZombieModels.Boss,
+        ZombieModels.BossClips,
+        ZombieModels.BossHeight,
+        barWidth: 7 * ZombieModels.BossBulk,
+        new ZombieEntityView.Entrance(Depth: 0.1f, Shade: 0.7f)));
 
     public static ViewTemplate<BulletAnimationEntityView> Bullet { get; } = new(BuildBullet);
 
@@ -26,7 +34,12 @@ public static class EntityViewTemplates
             .At(new Vector3(-width / 2, 2.5f, 0)),
     };
 
-    private static SceneObject BuildZombie(Mesh mesh, IReadOnlyList<AnimationFrameInfo> clips, float height, float barWidth)
+    private static SceneObject BuildZombie(
+        Mesh mesh,
+        IReadOnlyList<AnimationFrameInfo> clips,
+        float height,
+        float barWidth,
+        ZombieEntityView.Entrance? entrance = null)
     {
         var overrides = new MaterialOverridesController();
         var animator = new AnimatedMeshAnimator { FrameInformations = clips, OverridesController = overrides };
@@ -47,6 +60,7 @@ public static class EntityViewTemplates
                 HealthBarContainer = bar,
                 HealthBarFill = fill.Transform,
                 ZombieHeight = height,
+                Rise = entrance ?? ZombieEntityView.Entrance.FromTheDark,
             },
             new BlobShadow(radius: height / 3, height),
             new SceneObject("Mesh") { new MeshRenderer(mesh, Skin), overrides, animator },

@@ -16,11 +16,6 @@ public sealed class ZombieEntityView : Component, IZombieEntityView
     /// <summary>Seconds in which a new zombie steps up out of the dark.</summary>
     private const float EntranceSeconds = 0.6f;
 
-    /// <summary>How deep in the ground, in its own heights, a new zombie starts.</summary>
-    private const float EntranceDepth = 0.35f;
-
-    private const float EntranceShade = 0.15f;
-
     // No two zombies alike: each occupant gets its own size, a turn of its own and a shade of its element.
     private const float ScaleVariety = 0.1f;
     private const float HeadingVariety = 16;
@@ -50,6 +45,9 @@ public sealed class ZombieEntityView : Component, IZombieEntityView
 
     /// <summary>The model's height, in which it rises out of the ground.</summary>
     public float ZombieHeight { get; init; } = 1;
+
+    /// <summary>How a new occupant steps up out of the dark.</summary>
+    public Entrance Rise { get; init; } = Entrance.FromTheDark;
 
     /// <summary>One unit wide and centred on its origin.</summary>
     public required Transform HealthBarFill { get; init; }
@@ -134,8 +132,8 @@ public sealed class ZombieEntityView : Component, IZombieEntityView
         if (entrance < 1 || body.LocalPosition.Y != 0)
         {
             var rest = 1 - entrance;
-            body.LocalPosition = new Vector3(0, -EntranceDepth * ZombieHeight * rest * rest, 0);
-            AnimatedMeshAnimator.Tint = _tint.Shaded(float.Lerp(EntranceShade, 1, entrance * entrance));
+            body.LocalPosition = new Vector3(0, -Rise.Depth * ZombieHeight * rest * rest, 0);
+            AnimatedMeshAnimator.Tint = _tint.Shaded(float.Lerp(Rise.Shade, 1, entrance * entrance));
         }
     }
 
@@ -199,4 +197,11 @@ public sealed class ZombieEntityView : Component, IZombieEntityView
 
     // A random offset keeps the horde out of step.
     private void Play(string clip) => AnimatedMeshAnimator.Play(clip, GameRandom.Range(0, MaxClipOffsetSeconds));
+
+    /// <param name="Depth">How deep in the ground, in its own heights, a new occupant starts.</param>
+    /// <param name="Shade">How much of its light it has when it starts to rise; it has all of it once it stands.</param>
+    public sealed record Entrance(float Depth, float Shade)
+    {
+        public static Entrance FromTheDark { get; } = new(Depth: 0.35f, Shade: 0.15f);
+    }
 }
