@@ -26,7 +26,7 @@ public sealed class TutorialArrowAim(RectTransform aim) : Component
     }
 
     /// <summary>The point of the edge that the arrow comes to, and how far the downward picture turns to point at it.</summary>
-    public static (Vector2 Edge, float Degrees) EdgeOf(Rect rect, ArrowApproach approach) => approach switch
+    private static (Vector2 Edge, float Degrees) EdgeOf(Rect rect, ArrowApproach approach) => approach switch
     {
         ArrowApproach.FromAbove => (new Vector2(rect.Center.X, rect.YMax), 0),
         ArrowApproach.FromBelow => (new Vector2(rect.Center.X, rect.Y), 180),

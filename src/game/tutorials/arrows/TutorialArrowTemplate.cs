@@ -18,7 +18,7 @@ public static class TutorialArrowTemplate
     /// </summary>
     private const float Clearance = 20;
 
-    /// <summary>A facility's location is on the ground; this lifts the arrow to its middle.</summary>
+    /// <summary>A facility's location is on the ground; this lifts the opening to its middle.</summary>
     private const float WorldLift = 2.5f;
 
     public static ViewTemplate<TutorialArrowView> View { get; } = new(() =>

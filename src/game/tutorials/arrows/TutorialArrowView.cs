@@ -38,9 +38,7 @@ public sealed class TutorialArrowView : Component
         };
         form.SetActive(true);
         form.ArrowParent.Position = position;
-        SpriteForm.Building = BoxCollider.Raycast(new Ray(position + Vector3.UnitY * 1000, -Vector3.UnitY), out var hit)
-            ? hit.Collider
-            : null;
+        SpriteForm.Building = arrowSpace == ArrowSpace.Sprite ? BuildingAt(position) : null;
         form.ArrowParent.LocalScale = scale with { Z = 1 };
         form.InputMask.Size = size;
         form.Aim.Follow();
@@ -71,6 +69,9 @@ public sealed class TutorialArrowView : Component
         CanvasForm.ParentTo(CanvasForm.OriginalParent);
         SpriteForm.SetActive(false);
     }
+
+    private static BoxCollider? BuildingAt(Vector3 ground) =>
+        BoxCollider.Raycast(new Ray(ground + Vector3.UnitY * 1000, -Vector3.UnitY), out var hit) ? hit.Collider : null;
 
     /// <summary>Scales the arrow about the point that it presses.</summary>
     private Vector3 GetNewArrowPosition(Vector2 size)
