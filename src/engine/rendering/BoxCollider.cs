@@ -8,6 +8,7 @@ public sealed class BoxCollider(Vector3 center, Vector3 size) : Component
     private static readonly EngineLocal<List<BoxCollider>> Active = new(() => []);
 
     public Vector3 Center => center;
+    public Vector3 Size => size;
 
     /// <summary>Finds the nearest collider along the ray.</summary>
     public static bool Raycast(Ray ray, out RaycastHit hit)

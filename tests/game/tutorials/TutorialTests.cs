@@ -66,6 +66,66 @@ public sealed class TutorialTests
         Assert.True(game.Facility(new FacilityId(FacilityType.Energy, 2)).IsUnlocked.Value);
     }
 
+    [Fact]
+    public void Arrows_and_dialogs_stand_beside_the_buttons_and_the_panel_that_they_explain()
+    {
+        using var game = TutorialScenes.Before(TutorialId.Introduction);
+        var arrow = game.Resolve<TutorialArrowView>().CanvasForm;
+        var picture = arrow.ArrowAnimationTarget.SceneObject.FindInChildren<Image>()!.RectTransform;
+        var dialog = game.Resolve<DialogView>();
+        var looked = new List<string>();
+        var overPanel = new List<string>();
+        var bot = new TutorialBot(game)
+        {
+            OnDialog = name =>
+            {
+                if (game.Resolve<IPanelManagementService>().IsPanelOpen(typeof(FacilityUpgradePanelView)))
+                {
+                    var panel = game.Find<FacilityUpgradePanelView>()!.TabButtonsContainer.ScreenRect.YMax;
+                    var card = dialog.TextBubbleCanvasGroup.SceneObject.Parent!.RectTransform.ScreenRect;
+                    var speaker = dialog.Character.RectTransform.ScreenRect;
+                    Assert.True(card.Y >= panel && speaker.Y >= panel, $"{name} covers the panel below {panel}: {card}, {speaker}.");
+                    Assert.True(speaker.YMax <= Screen.Height, $"{name}: the speaker at {speaker} leaves the screen.");
+                    overPanel.Add(name);
+                }
+            },
+            OnArrow = (name, point) =>
+            {
+                if (!arrow.ArrowParent.SceneObject.ActiveInHierarchy)
+                {
+                    return;
+                }
+
+                // Through a whole swing, leaving out the empty margin of the picture.
+                var target = PointerEvents.FindAt(point)!.FindInParents<ReactiveButton>()!.RectTransform.ScreenRect;
+                for (var frame = 0; frame < 60; frame++)
+                {
+                    var box = picture.ScreenRect;
+                    var body = new Rect(box.Min + box.Size * 0.08f, box.Size * 0.84f);
+                    Assert.False(body.Overlaps(target), $"{name}: the arrow at {body} covers its target at {target}.");
+                    Assert.True(Gap(body, target) < MathF.Min(body.Width, body.Height) / 2, $"{name}: {body} is far from {target}.");
+                    game.Frames();
+                }
+
+                looked.Add(name);
+            },
+        };
+
+        bot.Play(TutorialId.Introduction);
+        foreach (var next in new[] { TutorialId.ModuleUpgrade, TutorialId.TurretSwitching, TutorialId.ExpandTurret, TutorialId.ExpandBase })
+        {
+            game.PressBack();
+            game.Trigger(next);
+            bot.Play();
+        }
+
+        Assert.Equal(23, looked.Count);
+        Assert.Equal(5, overPanel.Count);
+
+        static float Gap(Rect first, Rect second) => Vector2.Max(
+            Vector2.Zero, Vector2.Max(first.Min - second.Max, second.Min - first.Max)).Length();
+    }
+
     [Theory]
     [MemberData(nameof(AllTutorials))]
     public void Random_taps_holds_drags_and_Escape_cannot_lock_a_tutorial(TutorialId tutorial)

@@ -8,7 +8,7 @@ namespace Game.Features.FacilityPanel;
 /// <summary>A sheet over the lower half of the screen, which leaves the focused building in view above it.</summary>
 public static class FacilityUpgradePanelTemplate
 {
-    private const float SheetHeight = 936;
+    public const float SheetHeight = 936;
     private const float TabHeight = 120;
     private const float TabGap = 48;
 

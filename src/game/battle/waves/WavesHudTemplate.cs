@@ -77,7 +77,10 @@ public static class WavesHudTemplate
             RestartProgressIcon = spinner,
             RestartBossButton = restartButton,
         };
-        var anchor = new TutorialArrowRegistrationView(ArrowLocation.HudEngageBoss, restartButton.Transform);
+        var anchor = new TutorialArrowRegistrationView(ArrowLocation.HudEngageBoss, restartButton.Transform)
+        {
+            Approach = ArrowApproach.FromBelow,
+        };
         return Kit.Node("Waves", stages, boss, restart).With(view, anchor).Size(Width, Height).Pin(Align.Top);
     }
 

@@ -19,11 +19,31 @@ public sealed class TutorialArrowRegistrationView(ArrowLocation location, Transf
     public Transform Anchor { get; private set; } = anchor;
     public Component? Context { get; init; }
 
+    /// <summary>The side from which the arrow comes to this anchor.</summary>
+    public ArrowApproach Approach { get; init; }
+
     public static TutorialArrowRegistrationView Create(Transform anchor, ArrowLocation location, Container container)
     {
         var registration = new TutorialArrowRegistrationView(location, anchor);
         container.Inject(registration);
         return anchor.SceneObject.Add(registration);
+    }
+
+    /// <summary>What the registration of an anchor asks for. It sits on the anchor or on one of the anchor's parents.</summary>
+    public static ArrowApproach ApproachTo(Transform anchor)
+    {
+        for (var owner = anchor.SceneObject; owner is not null; owner = owner.Parent)
+        {
+            foreach (var component in owner.Components)
+            {
+                if (component is TutorialArrowRegistrationView registration && registration.Anchor == anchor)
+                {
+                    return registration.Approach;
+                }
+            }
+        }
+
+        return default;
     }
 
     [Inject]

@@ -10,9 +10,15 @@ public static class TutorialArrowTemplate
     private const float ArrowHeight = 140;
 
     /// <summary>The arrow swings about a point this many of its widths to its left, so that a small turn makes it dip.</summary>
-    private const float SwingRadius = 2.5f;
+    private const float SwingRadius = 1.25f;
 
-    /// <summary>A facility's location is on the ground; this lifts the arrow to its middle.</summary>
+    /// <summary>
+    /// How far the foot of the arrow's box stands from the target's edge while the arrow rests. The tip is 9 higher and the swing
+    /// lowers it by 23, so that it stops just short of the edge when it presses; only an empty corner of the box reaches past.
+    /// </summary>
+    private const float Clearance = 20;
+
+    /// <summary>A facility's location is on the ground; this lifts the opening to its middle.</summary>
     private const float WorldLift = 2.5f;
 
     public static ViewTemplate<TutorialArrowView> View { get; } = new(() =>
@@ -37,10 +43,10 @@ public static class TutorialArrowTemplate
     private static TutorialArrowView.CanvasArrow CanvasForm(SceneObject home)
     {
         var mask = Kit.Node("InputMask").Size(0);
-        var pointer = Pointer(out var arrow, out var dot, out var click).With(mask).Inactive();
+        var pointer = Pointer(out var aim, out var arrow, out var dot, out var click).With(mask).Inactive();
         var canvas = new Canvas { SortingLayer = SortingLayer.Tutorial, SortingOrder = TutorialOrder.Arrow, OverrideSorting = true };
         home.Add(Kit.Node("CanvasArrow", pointer).Size(0).Floating().With(canvas));
-        return new TutorialArrowView.CanvasArrow
+        var form = new TutorialArrowView.CanvasArrow
         {
             ArrowParent = pointer.Transform,
             ArrowAnimationTarget = arrow,
@@ -49,7 +55,10 @@ public static class TutorialArrowTemplate
             InputMask = mask.RectTransform,
             OriginalParent = home.Transform,
             Canvas = canvas,
+            Aim = pointer.Add(new TutorialArrowAim(aim)),
         };
+        form.Aim.Target = () => form.Target;
+        return form;
     }
 
     /// <summary>
@@ -59,7 +68,7 @@ public static class TutorialArrowTemplate
     {
         var mask = Kit.Node("InputMask").Size(0);
         var picture = Kit.WorldCanvas("Picture", 1, 1, SpeechBubbleTemplate.WorldUnitsPerCanvasUnit)
-            .With(Pointer(out var arrow, out var dot, out var click));
+            .With(Pointer(out var aim, out var arrow, out var dot, out var click));
         picture.Get<Canvas>().SortingLayer = SortingLayer.Tutorial;
         picture.Get<Canvas>().SortingOrder = TutorialOrder.Arrow;
         var target = new SceneObject("Target")
@@ -68,25 +77,31 @@ public static class TutorialArrowTemplate
             new SceneObject("Pointer") { picture, new ConstantScreenSize(SpeechBubbleTemplate.UnscaledDistance) },
         };
         target.Transform.LocalRotation = LevelLayout.CameraRotation;
-        return new TutorialArrowView.SpriteArrow
+        var parent = new SceneObject("SpriteArrow") { target.At(Vector3.UnitY * WorldLift) }.Inactive();
+        var form = new TutorialArrowView.SpriteArrow
         {
-            ArrowParent = new SceneObject("SpriteArrow") { target.At(Vector3.UnitY * WorldLift) }.Inactive().Transform,
+            ArrowParent = parent.Transform,
             ArrowAnimationTarget = arrow,
             DotParent = dot,
             ArrowPressAnimationTarget = click,
             InputMask = mask.RectTransform,
+            Aim = parent.Add(new TutorialArrowAim(aim)),
         };
+        form.Aim.Target = () => form.Target;
+        return form;
     }
 
-    private static SceneObject Pointer(out RectTransform arrow, out Transform dot, out FadeItem click)
+    /// <summary>The arrow, its dot and its click effect all meet at the aim, which stands on the target's edge.</summary>
+    private static SceneObject Pointer(out RectTransform aim, out RectTransform arrow, out Transform dot, out FadeItem click)
     {
         var ring = Kit.Picture(Skin.Ring, Color.White.WithAlpha(0)).Size(120);
         click = ring.Add(new CanvasFadeItem(ring.Get<Image>()));
         dot = Kit.Picture(Skin.Glow, Theme.Gold.WithAlpha(0.45f)).Size(120).Transform;
         arrow = Kit.Node("Arrow", Kit.Picture("tutorial_arrow").Rotated(5)).Size(ArrowWidth, ArrowHeight).RectTransform;
         arrow.Pivot = new Vector2(0.5f - SwingRadius, 0);
-        arrow.AnchoredPosition = new Vector2(-SwingRadius * ArrowWidth, 90);
-        return Kit.Node("Pointer", dot.SceneObject, ring, arrow.SceneObject).Size(0);
+        arrow.AnchoredPosition = new Vector2(-SwingRadius * ArrowWidth, Clearance);
+        aim = Kit.Node("Aim", dot.SceneObject, ring, arrow.SceneObject).Size(0).RectTransform;
+        return Kit.Node("Pointer", aim.SceneObject).Size(0);
     }
 
     private static SceneObject EdgeIndicator(RectTransform target)

@@ -38,8 +38,10 @@ public sealed class TutorialArrowView : Component
         };
         form.SetActive(true);
         form.ArrowParent.Position = position;
+        SpriteForm.Building = arrowSpace == ArrowSpace.Sprite ? BuildingAt(position) : null;
         form.ArrowParent.LocalScale = scale with { Z = 1 };
         form.InputMask.Size = size;
+        form.Aim.Follow();
     }
 
     public void ParentCanvasArrowTo(Transform parent, Vector2 size, Vector2 dotSize, Vector2 maskSize)
@@ -47,10 +49,12 @@ public sealed class TutorialArrowView : Component
         HideArrows();
         CanvasForm.SetActive(true);
         CanvasForm.ParentTo(parent);
+        CanvasForm.Aim.Approach = TutorialArrowRegistrationView.ApproachTo(parent);
         CanvasForm.InputMask.Size = maskSize;
         CanvasForm.DotParent.LocalScale = new Vector3(dotSize, 1);
         CanvasForm.ArrowAnimationTarget.LocalPosition = GetNewArrowPosition(size);
         CanvasForm.ArrowAnimationTarget.Size = size;
+        CanvasForm.Aim.Follow();
     }
 
     public void ShowArrows(ArrowSpace space)
@@ -65,6 +69,9 @@ public sealed class TutorialArrowView : Component
         CanvasForm.ParentTo(CanvasForm.OriginalParent);
         SpriteForm.SetActive(false);
     }
+
+    private static BoxCollider? BuildingAt(Vector3 ground) =>
+        BoxCollider.Raycast(new Ray(ground + Vector3.UnitY * 1000, -Vector3.UnitY), out var hit) ? hit.Collider : null;
 
     /// <summary>Scales the arrow about the point that it presses.</summary>
     private Vector3 GetNewArrowPosition(Vector2 size)
@@ -87,12 +94,45 @@ public sealed class TutorialArrowView : Component
 
         public required RectTransform InputMask { get; init; }
 
+        /// <summary>Puts the arrow beside its target.</summary>
+        public required TutorialArrowAim Aim { get; init; }
+
         public virtual Rect? Opening => InputMask.SceneObject.ActiveInHierarchy ? InputMask.ScreenRect : null;
+
+        /// <summary>What the arrow points at, on the screen.</summary>
+        public virtual Rect Target => InputMask.ScreenRect;
 
         public void SetActive(bool isActive) => ArrowParent.SceneObject.SetActive(isActive);
     }
 
-    public sealed class SpriteArrow : Arrow;
+    public sealed class SpriteArrow : Arrow
+    {
+        /// <summary>The tap box of what stands at the arrow's place, if anything does.</summary>
+        public BoxCollider? Building { get; set; }
+
+        /// <summary>
+        /// The opening, raised to the roof where that stands higher on the screen. A tap box reaches over the ground around the
+        /// building, so the roof is taken halfway between the middle and the far edge of the box's top.
+        /// </summary>
+        public override Rect Target => Building is { IsDestroyed: false } building && Camera.Main is { } camera
+            && RoofOf(building, camera) is var roof && roof > InputMask.ScreenRect.YMax
+                ? Rect.FromCorners(InputMask.ScreenRect.Min, new Vector2(InputMask.ScreenRect.XMax, roof))
+                : InputMask.ScreenRect;
+
+        private static float RoofOf(BoxCollider box, Camera camera)
+        {
+            var top = box.Center + Vector3.UnitY * box.Size.Y / 2;
+            var farEdge = float.MinValue;
+            foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (-1, 1), (1, -1), (1, 1)])
+            {
+                farEdge = MathF.Max(farEdge, ScreenY(top + new Vector3(x * box.Size.X, 0, z * box.Size.Z) / 2));
+            }
+
+            return (ScreenY(top) + farEdge) / 2;
+
+            float ScreenY(Vector3 local) => camera.WorldToScreenPoint(Vector3.Transform(local, box.Transform.LocalToWorld)).Y;
+        }
+    }
 
     public sealed class CanvasArrow : Arrow
     {
@@ -101,6 +141,8 @@ public sealed class TutorialArrowView : Component
 
         /// <summary>Never larger than the control, so that it exposes none of its neighbours.</summary>
         public override Rect? Opening => base.Opening is { } mask ? Overlap(mask, Control.ScreenRect) : null;
+
+        public override Rect Target => Control.ScreenRect;
 
         /// <summary>The anchor, or the whole button if the anchor is only its icon.</summary>
         private RectTransform Control =>

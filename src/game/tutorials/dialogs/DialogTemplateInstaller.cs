@@ -1,6 +1,7 @@
 using Game.Art;
 using Game.Contexts;
 using Game.Features.Buttons;
+using Game.Features.FacilityPanel;
 using Packages.GUIFramework.Runtime;
 using Services.Audio;
 
@@ -24,7 +25,8 @@ public sealed class DialogTemplateInstaller : AbstractTemplateInstaller
 
         // The whole screen is the button.
         var button = new ReactiveButton();
-        var content = Kit.Node("Content", background, portrait, card)
+        var box = Kit.Node("Box", portrait, card);
+        var content = Kit.Node("Content", background, box)
             .With(button, new ButtonSoundComponent { Button = button, SoundIdOnClick = SoundEffectId.ButtonDefault });
         var view = new DialogView
         {
@@ -33,6 +35,9 @@ public sealed class DialogTemplateInstaller : AbstractTemplateInstaller
             TextBubbleCanvasGroup = bubble.Get<CanvasGroup>(),
             TextLabel = text.Get<Label>(),
             Character = portrait.Get<Image>(),
+            Box = box.RectTransform,
+            PanelClearance = FacilityUpgradePanelTemplate.SheetHeight,
+            PortraitSizeAbovePanel = new Vector2(280, 336),
         };
         return Kit.Screen("TutorialDialog", SortingLayer.Tutorial, TutorialOrder.Dialog).With(content).With(view).Inactive();
     });

@@ -10,6 +10,28 @@ public sealed class DialogView : Component
     public required Label TextLabel { get; init; }
     public required Image Character { get; init; }
 
+    /// <summary>The card and the speaker, which move together.</summary>
+    public required RectTransform Box { get; init; }
+
+    /// <summary>How far the box rises to stand above the facility panel, which fills the lower half of the screen.</summary>
+    public required float PanelClearance { get; init; }
+
+    /// <summary>The speaker's size above the panel, where the room up to the top of the screen is shorter.</summary>
+    public required Vector2 PortraitSizeAbovePanel { get; init; }
+
+    private Vector2? _portraitSize;
+
+    public bool IsAbovePanel
+    {
+        set
+        {
+            var portrait = Character.RectTransform;
+            _portraitSize ??= portrait.Size;
+            Box.AnchoredPosition = new Vector2(0, value ? PanelClearance : 0);
+            portrait.Size = value ? PortraitSizeAbovePanel : _portraitSize.Value;
+        }
+    }
+
     public string TutorialText
     {
         set => TextLabel.Text = value;

@@ -1,10 +1,19 @@
+using Game.Features.FacilityPanel;
+using Packages.GUIFramework.Runtime;
+
 namespace Game.Features.Tutorial.Dialogs;
 
 /// <summary>
 /// Fades each line in, in unscaled time since some are spoken while the clock stands still. Taps count once it can be read.
+/// While the facility panel is open the box stands above it, since that is what the lines explain.
 /// </summary>
 public sealed class TutorialDialogController(
-    DialogView view, ITutorialDialogModel model, ITutorialDialogConfig dialogs, DialogConfig config, IDisposer disposer) : IInitializable
+    DialogView view,
+    ITutorialDialogModel model,
+    ITutorialDialogConfig dialogs,
+    DialogConfig config,
+    IPanelManagementService panels,
+    IDisposer disposer) : IInitializable
 {
     private bool _canContinue;
 
@@ -18,6 +27,7 @@ public sealed class TutorialDialogController(
     private void Show(TutorialDialogDto dialog)
     {
         var tutorial = model.TutorialType.Value;
+        view.IsAbovePanel = panels.IsPanelOpen(typeof(FacilityUpgradePanelView));
         view.TutorialText = dialogs.GetDialogText(tutorial, dialog.TextId);
         view.TextBubbleCanvasGroup.Alpha = 0;
         Play(view.TextBubbleCanvasGroup.TweenAlpha(1, config.TextAppearSeconds));

@@ -41,9 +41,9 @@ public static class FacilityUpgradeSectionTemplate
                 ProductionStatText = production,
                 ContributionText = contribution,
             },
-            Anchor(ArrowLocation.EnergyFacilityUpgradeButton, upgrades.UpgradeBtn),
-            Anchor(ArrowLocation.BaseExpansionPanelExpandButton, locked.ExpandButton.Button),
-            Anchor(ArrowLocation.BaseExpansionClaimBubble, locked.UnlockButton.Button));
+            Anchor(ArrowLocation.EnergyFacilityUpgradeButton, upgrades.UpgradeBtn, ArrowApproach.FromLeft),
+            Anchor(ArrowLocation.BaseExpansionPanelExpandButton, locked.ExpandButton.Button, ArrowApproach.FromLeft),
+            Anchor(ArrowLocation.BaseExpansionClaimBubble, locked.UnlockButton.Button, ArrowApproach.FromLeft));
     });
 
     public static ViewTemplate<BulletFactoryFacilityUpgradeSectionView> BulletFactory { get; } = new(() =>
@@ -67,7 +67,7 @@ public static class FacilityUpgradeSectionTemplate
                 ProductionStatText = production,
                 ConsumptionText = consumption,
             },
-            Anchor(ArrowLocation.BulletFactoryFacilityUpgradeButton, upgrades.UpgradeBtn));
+            Anchor(ArrowLocation.BulletFactoryFacilityUpgradeButton, upgrades.UpgradeBtn, ArrowApproach.FromLeft));
     });
 
     public static ViewTemplate<TurretsFacilityUpgradeSectionView> Turrets { get; } = new(() =>
@@ -101,12 +101,15 @@ public static class FacilityUpgradeSectionTemplate
                 TurretIconImage = turretIcon,
                 ElementText = elementText,
             },
-            Anchor(ArrowLocation.TurretsUpgradeButton, upgrades.UpgradeBtn),
+            Anchor(ArrowLocation.TurretsUpgradeButton, upgrades.UpgradeBtn, ArrowApproach.FromLeft),
             Anchor(ArrowLocation.TurretsUpgradeModuleButton, modules.AddModuleBtn),
             Anchor(ArrowLocation.TurretsUnlockModuleButton, modules.CompleteUnlockBtn),
-            Anchor(ArrowLocation.TurretExpansionPanelExpandButton, locked.ExpandButton.Button),
-            Anchor(ArrowLocation.TurretExpansionClaimButton, locked.UnlockButton.Button),
-            new TutorialArrowRegistrationView(ArrowLocation.TurretElementSwitchButton, elementSwitch.TutorialAnchor));
+            Anchor(ArrowLocation.TurretExpansionPanelExpandButton, locked.ExpandButton.Button, ArrowApproach.FromLeft),
+            Anchor(ArrowLocation.TurretExpansionClaimButton, locked.UnlockButton.Button, ArrowApproach.FromLeft),
+            new TutorialArrowRegistrationView(ArrowLocation.TurretElementSwitchButton, elementSwitch.TutorialAnchor)
+            {
+                Approach = ArrowApproach.FromLeft,
+            });
     });
 
     private static SceneObject Section(SceneObject total, SceneObject side, SceneObject facility) => Kit
@@ -152,5 +155,11 @@ public static class FacilityUpgradeSectionTemplate
         static SceneObject Arrow() => Kit.Icon(Skin.Chevron, 48).Tint(Theme.Muted).Rotated(-90);
     }
 
-    private static TutorialArrowRegistrationView Anchor(ArrowLocation location, Component target) => new(location, target.Transform);
+    /// <summary>
+    /// Over the wide buttons the figures of the facility would be hidden, so the arrow comes to them from the left, where
+    /// there is a bar or empty room.
+    /// </summary>
+    private static TutorialArrowRegistrationView Anchor(
+        ArrowLocation location, Component target, ArrowApproach approach = ArrowApproach.FromAbove) =>
+        new(location, target.Transform) { Approach = approach };
 }

@@ -1,0 +1,9 @@
+namespace Game.Features.Tutorial.Arrows;
+
+/// <summary>The side from which the arrow comes to its target, chosen where it hides the least of its neighbours.</summary>
+public enum ArrowApproach
+{
+    FromAbove,
+    FromBelow,
+    FromLeft,
+}

@@ -1,0 +1,36 @@
+namespace Game.Features.Tutorial.Arrows;
+
+/// <summary>
+/// Turns the arrow towards its target and puts the point that it presses on the target's edge, so that the arrow stands beside
+/// what it explains. It follows every frame, since targets move and change size.
+/// </summary>
+public sealed class TutorialArrowAim(RectTransform aim) : Component
+{
+    public ArrowApproach Approach { get; set; }
+
+    /// <summary>The target on the screen, or null when there is none.</summary>
+    public Func<Rect?> Target { get; set; } = () => null;
+
+    protected override void LateUpdate() => Follow();
+
+    public void Follow()
+    {
+        if (Target() is not { } rect)
+        {
+            return;
+        }
+
+        var (edge, degrees) = EdgeOf(rect, Approach);
+        aim.MoveToScreenPoint(edge);
+        aim.LocalRotation = Quaternion.Euler(0, 0, degrees);
+    }
+
+    /// <summary>The point of the edge that the arrow comes to, and how far the downward picture turns to point at it.</summary>
+    private static (Vector2 Edge, float Degrees) EdgeOf(Rect rect, ArrowApproach approach) => approach switch
+    {
+        ArrowApproach.FromAbove => (new Vector2(rect.Center.X, rect.YMax), 0),
+        ArrowApproach.FromBelow => (new Vector2(rect.Center.X, rect.Y), 180),
+        ArrowApproach.FromLeft => (new Vector2(rect.X, rect.Center.Y), 90),
+        _ => throw new ArgumentOutOfRangeException(nameof(approach), approach, null),
+    };
+}
