@@ -1,4 +1,6 @@
 using Game.Features.Bubble.SlidingBubbles;
+using Game.Features.Cameras;
+using Game.Features.Currencies;
 using Game.Features.CloudSave;
 using Game.Features.Durations;
 using Game.Features.Facilities;
@@ -6,8 +8,10 @@ using Game.Features.FacilityPanel;
 using Game.Features.Gdpr;
 using Game.Features.Hud.AdBoostHud;
 using Game.Features.IdleProgression;
+using Game.Features.IndividualTurrets;
 using Game.Features.InstantCash;
 using Game.Features.Languages;
+using Game.Features.Level;
 using Game.Features.SavegameSystem;
 using Game.Features.Settings;
 using Game.Features.Tutorial;
@@ -38,6 +42,7 @@ public sealed class Tour(Language language, Vector2 screenSize, Action<string> s
         ("tutorials", Tutorials),
         ("battlefield", Battlefield),
         ("facilities", Facilities),
+        ("construction", Construction),
         ("panel", FacilityPanel),
         ("boss", Boss),
         ("offers", Offers),
@@ -117,6 +122,51 @@ public sealed class Tour(Language language, Vector2 screenSize, Action<string> s
                 game.OpenAt<AbstractFacilityUpgradeSectionView>(id);
                 Show(game, $"facility-{id.FacilityType}-{name}-module");
             }
+        }
+    }
+
+    /// <summary>A module, the next turret and the next area while they are built, then once they wait to be claimed.</summary>
+    private void Construction()
+    {
+        using var game = Begin(SavegameTexts.Prepared("mid-game"));
+        game.Resolve<IWavesModifier>().SetPause(true);
+        game.Cash = Plenty;
+        game.Currency(CurrencyType.ConstructionResources).SetAmount(Plenty);
+        var nextTurret = LevelLayout.Turret(game.TurretTrack.CurrentExpansion + 1);
+        game.TurretTrack.TryStartUnlock();
+        game.AtLevelCap(FacilityId.Turrets).TryStartUnlock();
+        game.BaseTrack.TryStartUnlock();
+
+        var camera = game.Resolve<IGameCameraController>();
+        var sites = new (string Name, Vector3 Where)[]
+        {
+            ("turrets", (nextTurret + LevelLayout.Turret(1)) / 2),
+            ("area", LevelLayout.Area(game.BaseTrack.CurrentExpansion + 1)),
+        };
+        foreach (var stage in new[] { "building", "ready" })
+        {
+            foreach (var (name, where) in sites)
+            {
+                camera.FocusOn(where, CameraZoomLevel.Focus);
+                Show(game, $"construction-{name}-{stage}", afterSeconds: 2);
+            }
+
+            game.FinishTimers();
+        }
+
+        game.Resolve<IndividualTurretsUnlockModel>().TryCompleteExpansion();
+        game.Facility(FacilityId.Turrets).ModulesModel.TryCompleteUnlock();
+        game.BaseTrack.TryCompleteUnlock(game.BaseTrack.CurrentExpansion + 1);
+        camera.FocusOn(sites[0].Where, CameraZoomLevel.Focus);
+        Show(game, "construction-turrets-claiming", afterSeconds: 0.25);
+        Show(game, "construction-turrets-claimed", afterSeconds: 1.5);
+
+        game.AtLevelCap(FacilityId.BulletFactory).TryStartUnlock();
+        game.AtLevelCap(FacilityId.FirstEnergyFacility).TryStartUnlock();
+        foreach (var (name, where) in new[] { ("factory", LevelLayout.Factory), ("plant", LevelLayout.Area(1)) })
+        {
+            camera.FocusOn(where, CameraZoomLevel.Focus);
+            Show(game, $"construction-{name}-module", afterSeconds: 2);
         }
     }
 

@@ -19,12 +19,15 @@ public static class AreasTemplate
 
     private static SceneObject BuildArea(int id)
     {
-        var ruins = Prop.Group("Ruins", [new(Ruins[id - 1], default), new(Cordon, default)]).Inactive();
-        var scaffolding = Prop.Group("Scaffolding", [new(Scaffolding, default), new(Cordon, default)]).Inactive();
+        var ruins = Prop.Group("Ruins", [new(Ruins[id - 1], default)]).Inactive();
+        var cordon = Prop.Group("Cordon", [new(Cordon, default)]).Inactive();
+
+        // It rises and sinks, so it cannot be merged into the still scenery.
+        var scaffolding = new SceneObject("Scaffolding") { new MeshRenderer(Scaffolding), new BlobShadow(radius: 7, height: 6) }.Inactive();
         var finished =
             new SceneObject("Finished") { new BaseLevelRelatedView { ShowAtLevel = id }, Pad.Build(), SupplyTemplate.BuildPowerLine(id) };
-        var root = new SceneObject($"Area {id}") { ruins, scaffolding, finished.Inactive() }.At(LevelLayout.Area(id));
-        root.Add(new ConstructionSiteView { AreaId = id, Ruins = ruins, Scaffolding = scaffolding });
+        var root = new SceneObject($"Area {id}") { ruins, cordon, scaffolding, finished.Inactive() }.At(LevelLayout.Area(id));
+        root.Add(new ConstructionSiteView { AreaId = id, Ruins = ruins, Cordon = cordon, Scaffolding = scaffolding });
         root.Add(new BaseExpansionAreaView
         {
             Id = id,
