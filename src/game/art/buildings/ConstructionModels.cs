@@ -13,7 +13,8 @@ public static class ConstructionModels
     public static Mesh TurretSite { get; } = MeshKit.Build(BuildTurretSite, ShadeHeight);
 
     /// <summary>Stands beside a turret, clear of its gun, and swings a crate over it.</summary>
-    public static Mesh TurretModuleSite { get; } = MeshKit.Build(kit => ModuleSite(kit, height: 8.4f, reach: 4.6f, drop: 1.4f, hasRoom: false), ShadeHeight);
+    public static Mesh TurretModuleSite { get; } =
+        MeshKit.Build(kit => ModuleSite(kit, height: 8.4f, reach: 4.6f, drop: 1.4f, hasRoom: false), ShadeHeight);
 
     /// <summary>Stands at a corner of a building and reaches over its roof.</summary>
     public static Mesh BuildingModuleSite { get; } = MeshKit.Build(kit => ModuleSite(kit, height: 13, reach: 8, drop: 2.5f), ShadeHeight);

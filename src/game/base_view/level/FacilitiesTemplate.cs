@@ -58,8 +58,8 @@ public static class FacilitiesTemplate
     private static SceneObject BuildTurretSite(int id, Transform turret)
     {
         var scaffolding = Scaffold(ConstructionModels.TurretSite, shadow: 3.4f);
-        return new SceneObject($"Turret site {id}") { scaffolding, new TurretSiteView { TurretId = id, Scaffolding = scaffolding, Built = turret } }
-            .At(LevelLayout.Turret(id) + OnPad);
+        var site = new TurretSiteView { TurretId = id, Scaffolding = scaffolding, Built = turret };
+        return new SceneObject($"Turret site {id}") { scaffolding, site }.At(LevelLayout.Turret(id) + OnPad);
     }
 
     private static void AddModuleSite(SceneObject facility, FacilityId id, Mesh model, Vector3 position, float yaw)
