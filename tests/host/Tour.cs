@@ -154,12 +154,23 @@ public sealed class Tour(Language language, Vector2 screenSize, Action<string> s
             game.FinishTimers();
         }
 
-        game.Resolve<IndividualTurretsUnlockModel>().TryCompleteExpansion();
-        game.Facility(FacilityId.Turrets).ModulesModel.TryCompleteUnlock();
-        game.BaseTrack.TryCompleteUnlock(game.BaseTrack.CurrentExpansion + 1);
-        camera.FocusOn(sites[0].Where, CameraZoomLevel.Focus);
-        Show(game, "construction-turrets-claiming", afterSeconds: 0.25);
-        Show(game, "construction-turrets-claimed", afterSeconds: 1.5);
+        var claims = new Action[]
+        {
+            () =>
+            {
+                game.Resolve<IndividualTurretsUnlockModel>().TryCompleteExpansion();
+                game.Facility(FacilityId.Turrets).ModulesModel.TryCompleteUnlock();
+            },
+            () => game.BaseTrack.TryCompleteUnlock(game.BaseTrack.CurrentExpansion + 1),
+        };
+        foreach (var ((name, where), claim) in sites.Zip(claims))
+        {
+            camera.FocusOn(where, CameraZoomLevel.Focus);
+            game.Run(1.5);
+            claim();
+            Show(game, $"construction-{name}-claiming", afterSeconds: 0.3);
+            Show(game, $"construction-{name}-claimed", afterSeconds: 1.5);
+        }
 
         game.AtLevelCap(FacilityId.BulletFactory).TryStartUnlock();
         game.AtLevelCap(FacilityId.FirstEnergyFacility).TryStartUnlock();

@@ -133,8 +133,11 @@ public sealed class LevelTests : IDisposable
         Assert.Equal((false, true, false, false), State());
 
         game.GrowBase(2);
+        game.Frames(6);
+        Assert.True(site.Scaffolding.ActiveSelf && site.Built!.LocalScale.Y < 1, "The plant grows out of sinking scaffolding");
         game.Run(1);
         Assert.Equal((false, false, true, true), State());
+        Assert.Equal(Vector3.One, site.Built!.LocalScale);
         Assert.Equal(4, game.Find<WallView>()!.PolygonVertices.Count());
     }
 

@@ -16,10 +16,16 @@ public static class FacilitiesTemplate
     /// <summary>A material of their own, so that a new module does not make the whole scenery merge again.</summary>
     private static readonly Material BuildingShadows = new(Shader.Lit);
 
-    public static SceneObject Build() => new SceneObject("Facilities") { BuildFactory() }
-        .With(Enumerable.Range(1, LevelLayout.TurretCount).SelectMany(BuildTurret))
-        .With(Enumerable.Range(1, LevelLayout.TurretCount - 1).Select(BuildTurretUnlockSpot))
-        .With(Enumerable.Range(1, LevelLayout.AreaCount).Select(BuildPowerPlant));
+    /// <param name="plants">The power plant of each area, by id from 1.</param>
+    public static SceneObject Build(out IReadOnlyList<Transform> plants)
+    {
+        var built = Enumerable.Range(1, LevelLayout.AreaCount).Select(BuildPowerPlant).ToList();
+        plants = [.. built.Select(plant => plant.Transform)];
+        return new SceneObject("Facilities") { BuildFactory() }
+            .With(Enumerable.Range(1, LevelLayout.TurretCount).SelectMany(BuildTurret))
+            .With(Enumerable.Range(1, LevelLayout.TurretCount - 1).Select(BuildTurretUnlockSpot))
+            .With(built);
+    }
 
     /// <summary>Makes the box that stands on an object's origin answer taps.</summary>
     public static ReactiveButton AddTapTarget(SceneObject target, Vector3 size)
