@@ -132,17 +132,19 @@ public sealed class Tour(Language language, Vector2 screenSize, Action<string> s
         game.Resolve<IWavesModifier>().SetPause(true);
         game.Cash = Plenty;
         game.Currency(CurrencyType.ConstructionResources).SetAmount(Plenty);
-        var nextTurret = LevelLayout.Turret(game.TurretTrack.CurrentExpansion + 1);
-        game.TurretTrack.TryStartUnlock();
-        game.AtLevelCap(FacilityId.Turrets).TryStartUnlock();
-        game.BaseTrack.TryStartUnlock();
-
         var camera = game.Resolve<IGameCameraController>();
         var sites = new (string Name, Vector3 Where)[]
         {
-            ("turrets", (nextTurret + LevelLayout.Turret(1)) / 2),
+            ("turrets", (LevelLayout.Turret(game.TurretTrack.CurrentExpansion + 1) + LevelLayout.Turret(1)) / 2),
             ("area", LevelLayout.Area(game.BaseTrack.CurrentExpansion + 1)),
         };
+
+        camera.FocusOn(sites[0].Where, CameraZoomLevel.Focus);
+        game.Run(1.5);
+        game.TurretTrack.TryStartUnlock();
+        game.AtLevelCap(FacilityId.Turrets).TryStartUnlock();
+        game.BaseTrack.TryStartUnlock();
+        Show(game, "construction-turrets-rising", afterSeconds: 0.2);
         foreach (var stage in new[] { "building", "ready" })
         {
             foreach (var (name, where) in sites)

@@ -24,6 +24,12 @@ public class BuildingSiteView : Component
     /// <summary>What the work brings, if this site shows it coming; it grows back to its own scale.</summary>
     public Transform? Built { get; init; }
 
+    /// <summary>A puff that covers the moment at which the scaffolding goes up and the one at which it comes down.</summary>
+    public ParticleSystem? Dust { get; init; }
+
+    /// <summary>False where something else already raises dust when the work is claimed.</summary>
+    public bool DustsOnClaim { get; init; } = true;
+
     public bool IsBuilding => _isBuilding == true;
 
     public void Show(bool isBuilding)
@@ -44,12 +50,18 @@ public class BuildingSiteView : Component
         }
         else if (isBuilding)
         {
+            Dust?.Play();
             Scaffolding.SetActive(true);
             scaffolding.LocalScale = Flat;
             _scaffolding = scaffolding.TweenScale(Vector3.One, RiseSeconds).SetEase(Ease.OutBack).SetLink(SceneObject);
         }
         else
         {
+            if (DustsOnClaim)
+            {
+                Dust?.Play();
+            }
+
             _scaffolding = scaffolding.TweenScale(Flat, SinkSeconds)
                 .SetEase(Ease.InQuad)
                 .OnComplete(() => Scaffolding.SetActive(false))

@@ -28,8 +28,21 @@ public static class AreasTemplate
         var scaffolding = new SceneObject("Scaffolding") { new MeshRenderer(Scaffolding), new BlobShadow(radius: 7, height: 6) }.Inactive();
         var finished =
             new SceneObject("Finished") { new BaseLevelRelatedView { ShowAtLevel = id }, Pad.Build(), SupplyTemplate.BuildPowerLine(id) };
-        var root = new SceneObject($"Area {id}") { ruins, cordon, scaffolding, finished.Inactive() }.At(LevelLayout.Area(id));
-        root.Add(new ConstructionSiteView { AreaId = id, Ruins = ruins, Cordon = cordon, Scaffolding = scaffolding, Built = plant });
+        var dust = WorldEffects.BuildingDust();
+        var root = new SceneObject($"Area {id}") { ruins, cordon, scaffolding, finished.Inactive(), new SceneObject("Dust") { dust } }
+            .At(LevelLayout.Area(id));
+        root.Add(new ConstructionSiteView
+        {
+            AreaId = id,
+            Ruins = ruins,
+            Cordon = cordon,
+            Scaffolding = scaffolding,
+            Built = plant,
+            Dust = dust,
+
+            // The expansion's own timeline raises the dust in which the plant appears.
+            DustsOnClaim = false,
+        });
         root.Add(new BaseExpansionAreaView
         {
             Id = id,

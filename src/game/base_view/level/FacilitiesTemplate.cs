@@ -64,8 +64,10 @@ public static class FacilitiesTemplate
     private static SceneObject BuildTurretSite(int id, Transform turret)
     {
         var scaffolding = Scaffold(ConstructionModels.TurretSite, shadow: 3.4f);
-        var site = new TurretSiteView { TurretId = id, Scaffolding = scaffolding, Built = turret };
-        return new SceneObject($"Turret site {id}") { scaffolding, site }.At(LevelLayout.Turret(id) + OnPad);
+        var dust = WorldEffects.SiteDust();
+        var site = new TurretSiteView { TurretId = id, Scaffolding = scaffolding, Built = turret, Dust = dust };
+        return new SceneObject($"Turret site {id}") { scaffolding, new SceneObject("Dust") { dust }, site }
+            .At(LevelLayout.Turret(id) + OnPad);
     }
 
     private static void AddModuleSite(SceneObject facility, FacilityId id, Mesh model, Vector3 position, float yaw)
