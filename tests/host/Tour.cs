@@ -1,4 +1,6 @@
 using Game.Features.Bubble.SlidingBubbles;
+using Game.Features.Cameras;
+using Game.Features.Currencies;
 using Game.Features.CloudSave;
 using Game.Features.Durations;
 using Game.Features.Facilities;
@@ -6,8 +8,10 @@ using Game.Features.FacilityPanel;
 using Game.Features.Gdpr;
 using Game.Features.Hud.AdBoostHud;
 using Game.Features.IdleProgression;
+using Game.Features.IndividualTurrets;
 using Game.Features.InstantCash;
 using Game.Features.Languages;
+using Game.Features.Level;
 using Game.Features.SavegameSystem;
 using Game.Features.Settings;
 using Game.Features.Tutorial;
@@ -38,6 +42,7 @@ public sealed class Tour(Language language, Vector2 screenSize, Action<string> s
         ("tutorials", Tutorials),
         ("battlefield", Battlefield),
         ("facilities", Facilities),
+        ("construction", Construction),
         ("panel", FacilityPanel),
         ("boss", Boss),
         ("offers", Offers),
@@ -117,6 +122,64 @@ public sealed class Tour(Language language, Vector2 screenSize, Action<string> s
                 game.OpenAt<AbstractFacilityUpgradeSectionView>(id);
                 Show(game, $"facility-{id.FacilityType}-{name}-module");
             }
+        }
+    }
+
+    /// <summary>A module, the next turret and the next area while they are built, then once they wait to be claimed.</summary>
+    private void Construction()
+    {
+        using var game = Begin(SavegameTexts.Prepared("mid-game"));
+        game.Resolve<IWavesModifier>().SetPause(true);
+        game.Cash = Plenty;
+        game.Currency(CurrencyType.ConstructionResources).SetAmount(Plenty);
+        var camera = game.Resolve<IGameCameraController>();
+        var sites = new (string Name, Vector3 Where)[]
+        {
+            ("turrets", (LevelLayout.Turret(game.TurretTrack.CurrentExpansion + 1) + LevelLayout.Turret(1)) / 2),
+            ("area", LevelLayout.Area(game.BaseTrack.CurrentExpansion + 1)),
+        };
+
+        camera.FocusOn(sites[0].Where, CameraZoomLevel.Focus);
+        game.Run(1.5);
+        game.TurretTrack.TryStartUnlock();
+        game.AtLevelCap(FacilityId.Turrets).TryStartUnlock();
+        game.BaseTrack.TryStartUnlock();
+        Show(game, "construction-turrets-rising", afterSeconds: 0.2);
+        foreach (var stage in new[] { "building", "ready" })
+        {
+            foreach (var (name, where) in sites)
+            {
+                camera.FocusOn(where, CameraZoomLevel.Focus);
+                Show(game, $"construction-{name}-{stage}", afterSeconds: 2);
+            }
+
+            game.FinishTimers();
+        }
+
+        var claims = new Action[]
+        {
+            () =>
+            {
+                game.Resolve<IndividualTurretsUnlockModel>().TryCompleteExpansion();
+                game.Facility(FacilityId.Turrets).ModulesModel.TryCompleteUnlock();
+            },
+            () => game.BaseTrack.TryCompleteUnlock(game.BaseTrack.CurrentExpansion + 1),
+        };
+        foreach (var ((name, where), claim) in sites.Zip(claims))
+        {
+            camera.FocusOn(where, CameraZoomLevel.Focus);
+            game.Run(1.5);
+            claim();
+            Show(game, $"construction-{name}-claiming", afterSeconds: 0.3);
+            Show(game, $"construction-{name}-claimed", afterSeconds: 1.5);
+        }
+
+        game.AtLevelCap(FacilityId.BulletFactory).TryStartUnlock();
+        game.AtLevelCap(FacilityId.FirstEnergyFacility).TryStartUnlock();
+        foreach (var (name, where) in new[] { ("factory", LevelLayout.Factory), ("plant", LevelLayout.Area(1)) })
+        {
+            camera.FocusOn(where, CameraZoomLevel.Focus);
+            Show(game, $"construction-{name}-module", afterSeconds: 2);
         }
     }
 

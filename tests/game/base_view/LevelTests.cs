@@ -133,9 +133,50 @@ public sealed class LevelTests : IDisposable
         Assert.Equal((false, true, false, false), State());
 
         game.GrowBase(2);
-        game.Frames(3);
+        game.Frames(6);
+        Assert.True(site.Scaffolding.ActiveSelf && site.Built!.LocalScale.Y < 1, "The plant grows out of sinking scaffolding");
+        game.Run(1);
         Assert.Equal((false, false, true, true), State());
+        Assert.Equal(Vector3.One, site.Built!.LocalScale);
         Assert.Equal(4, game.Find<WallView>()!.PolygonVertices.Count());
+    }
+
+    [Fact]
+    public void Scaffolding_rises_when_a_turret_or_a_module_is_bought_stands_until_the_claim_and_then_sinks_as_the_turret_grows()
+    {
+        game.Resolve<ICurrencyCollectionProvider>()[CurrencyType.Cash].Add(1e30, EconomyTransactionSource.Untracked);
+        var first = game.Facility(FacilityType.Turrets, 1);
+        first.UpgradableModel.SetLevel(first.UpgradableModel.CurrentMaxLevel.Value);
+        var track = game.Resolve<ITurretsExpansionUnlockModel>();
+        var spot = game.Find<TurretSiteView>(view => view.TurretId == 2)!;
+        var module = game.Find<ModuleSiteView>(view => view.FacilityId == first.FacilityId)!;
+        var untouched = game.Find<ModuleSiteView>(view => view.FacilityId.FacilityType == FacilityType.BulletFactory)!;
+        var newTurret = spot.Built!;
+        (bool, bool, bool) Standing() => (spot.Scaffolding.ActiveSelf, module.Scaffolding.ActiveSelf, untouched.Scaffolding.ActiveSelf);
+        float Height(BuildingSiteView site) => site.Scaffolding.Transform.LocalScale.Y;
+
+        game.Frames(3);
+        Assert.Equal((false, false, false), Standing());
+
+        Assert.True(track.TryStartUnlock() && first.ModulesModel.TryStartUnlock());
+        game.Frames(2);
+        Assert.Equal((true, true, false), Standing());
+        Assert.True(Height(spot) < 0.5f, "The scaffolding rises instead of standing at once");
+        game.Run(1);
+        Assert.Equal((1f, 1f), (Height(spot), Height(module)));
+
+        game.FinishTimers();
+        game.Run(1);
+        Assert.Equal((true, true, false), Standing());
+
+        Assert.True(track.TryCompleteUnlock(2) && first.ModulesModel.TryCompleteUnlock());
+        game.Frames(6);
+        Assert.Equal((true, true, false), Standing());
+        Assert.True(Height(spot) < 1 && Height(module) < 1, "The scaffolding sinks instead of vanishing");
+        Assert.True(newTurret.LocalScale.Y < 1, "The turret grows instead of popping up");
+        game.Run(1.5);
+        Assert.Equal((false, false, false), Standing());
+        Assert.Equal(Vector3.One, newTurret.LocalScale);
     }
 
     [Fact]

@@ -8,7 +8,13 @@ namespace Game.Art;
 /// </summary>
 public static class TurretModels
 {
-    public const float PivotHeight = 4.3f;
+    /// <summary>
+    /// The share of its modelled size at which a turret is built. At full size, a turret with all its modules reached into the
+    /// pads beside it, and the back row covered the bases of the front row, so that the rows read as one mass.
+    /// </summary>
+    public const float Size = 0.8f;
+
+    public const float PivotHeight = 4.3f * Size;
 
     private const int ElementSlot = 1;
 
@@ -26,7 +32,15 @@ public static class TurretModels
     public static IReadOnlyList<Mesh> Guns { get; } = ForEachModuleCount(BuildGun, shadeHeight: 0);
 
     private static Mesh[] ForEachModuleCount(Action<MeshKit, int> model, float shadeHeight) =>
-        [.. Enumerable.Range(0, LevelLayout.MaxModules + 1).Select(modules => MeshKit.Build(kit => model(kit, modules), shadeHeight))];
+    [
+        .. Enumerable.Range(0, LevelLayout.MaxModules + 1).Select(modules => MeshKit.Build(
+            kit =>
+            {
+                using var sized = kit.At(Vector3.Zero, default, Size);
+                model(kit, modules);
+            },
+            shadeHeight * Size)),
+    ];
 
     private static void BuildBase(MeshKit kit, int modules)
     {
@@ -60,7 +74,7 @@ public static class TurretModels
 
         foreach (var x in modules switch { >= 5 => [-1.05f, 0, 1.05f], >= 2 => [-0.7f, 0.7f], _ => (float[])[0] })
         {
-            AddBarrel(kit, x, length: 4.4f + 0.2f * modules, isCharged: modules >= 5);
+            AddBarrel(kit, x, length: 4.4f + 0.12f * modules, isCharged: modules >= 5);
         }
 
         Action<MeshKit>[] additions = [AddShield, AddAmmoDrums, AddRangefinder, AddRocketPods, AddPowerCore];
@@ -101,9 +115,9 @@ public static class TurretModels
     {
         kit.Box(new(0, 1.2f, -0.6f), new(0.6f, 0.6f, 0.6f), DarkSteel);
         kit.Rod(new(0, 2.1f, 0.1f), new(0, 2.1f, -1.6f), 0.5f, LightSteel, sides: 6);
-        kit.Rod(new(1.1f, 1, 1.7f), new(1.2f, 3.8f, 2), 0.12f, DarkSteel);
+        kit.Rod(new(1.1f, 1, 1.7f), new(1.2f, 3.2f, 2), 0.12f, DarkSteel);
         using var glow = kit.Glowing();
-        kit.Ball(new(1.2f, 3.9f, 2), 0.3f, Brass, sides: 4);
+        kit.Ball(new(1.2f, 3.3f, 2), 0.3f, Brass, sides: 4);
     }
 
     private static void AddRocketPods(MeshKit kit)

@@ -48,12 +48,23 @@ public static class WorldEffects
         FadeFrom = 0.3f,
     };
 
+    private static readonly ParticleStyle SiteDustStyle = DustStyle with
+    {
+        Burst = 12,
+        Area = new Vector3(6, 1.5f, 6),
+        Speed = (3, 6),
+        Size = (2.6f, 4),
+    };
+
     public static SceneObject Smoke(Vector3 position) => Looping("Smoke", SmokeStyle, position);
 
     public static SceneObject Flames(Vector3 position) => Looping("Flames", FlameStyle, position);
 
     /// <summary>The cloud in which a finished building appears.</summary>
     public static ParticleSystem BuildingDust() => new(DustStyle);
+
+    /// <summary>The puff in which scaffolding goes up or comes down on a site the size of a turret.</summary>
+    public static ParticleSystem SiteDust() => new(SiteDustStyle);
 
     /// <summary>The glow around a lamp.</summary>
     public static SceneObject Halo(Vector3 position, float size, Color color) =>

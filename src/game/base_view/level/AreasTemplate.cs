@@ -15,16 +15,34 @@ public static class AreasTemplate
     private static readonly Prop Pad = Prop.Ground(kit => GroundModels.Pad(kit, new Random(2), Size, Size, EnergyYellow));
     private static readonly Mesh[] Ruins = [.. Enumerable.Range(1, LevelLayout.AreaCount).Select(BuildRuin)];
 
-    public static SceneObject Build() => new SceneObject("Areas").With(Enumerable.Range(1, LevelLayout.AreaCount).Select(BuildArea));
+    /// <param name="plants">The power plant of each area, which grows up out of the scaffolding when the area is claimed.</param>
+    public static SceneObject Build(IReadOnlyList<Transform> plants) =>
+        new SceneObject("Areas").With(Enumerable.Range(1, LevelLayout.AreaCount).Select(id => BuildArea(id, plants[id - 1])));
 
-    private static SceneObject BuildArea(int id)
+    private static SceneObject BuildArea(int id, Transform plant)
     {
-        var ruins = Prop.Group("Ruins", [new(Ruins[id - 1], default), new(Cordon, default)]).Inactive();
-        var scaffolding = Prop.Group("Scaffolding", [new(Scaffolding, default), new(Cordon, default)]).Inactive();
+        var ruins = Prop.Group("Ruins", [new(Ruins[id - 1], default)]).Inactive();
+        var cordon = Prop.Group("Cordon", [new(Cordon, default)]).Inactive();
+
+        // It rises and sinks, so it cannot be merged into the still scenery.
+        var scaffolding = new SceneObject("Scaffolding") { new MeshRenderer(Scaffolding), new BlobShadow(radius: 7, height: 6) }.Inactive();
         var finished =
             new SceneObject("Finished") { new BaseLevelRelatedView { ShowAtLevel = id }, Pad.Build(), SupplyTemplate.BuildPowerLine(id) };
-        var root = new SceneObject($"Area {id}") { ruins, scaffolding, finished.Inactive() }.At(LevelLayout.Area(id));
-        root.Add(new ConstructionSiteView { AreaId = id, Ruins = ruins, Scaffolding = scaffolding });
+        var dust = WorldEffects.BuildingDust();
+        var root = new SceneObject($"Area {id}") { ruins, cordon, scaffolding, finished.Inactive(), new SceneObject("Dust") { dust } }
+            .At(LevelLayout.Area(id));
+        root.Add(new ConstructionSiteView
+        {
+            AreaId = id,
+            Ruins = ruins,
+            Cordon = cordon,
+            Scaffolding = scaffolding,
+            Built = plant,
+            Dust = dust,
+
+            // The expansion's own timeline raises the dust in which the plant appears.
+            DustsOnClaim = false,
+        });
         root.Add(new BaseExpansionAreaView
         {
             Id = id,

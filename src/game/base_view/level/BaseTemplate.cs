@@ -8,8 +8,8 @@ public static class BaseTemplate
     public static SceneObject Build() => new("Base")
     {
         WallsTemplate.Build(),
-        FacilitiesTemplate.Build(),
-        AreasTemplate.Build(),
+        FacilitiesTemplate.Build(out var plants),
+        AreasTemplate.Build(plants),
         SupplyTemplate.Build(),
         CampTemplate.Build(),
     };

@@ -1,4 +1,5 @@
 using Game.Art;
+using Game.Features.BaseLevels;
 using Game.Features.Facilities;
 using Game.Features.IndividualTurrets;
 using Game.Features.Turrets;
@@ -15,10 +16,16 @@ public static class FacilitiesTemplate
     /// <summary>A material of their own, so that a new module does not make the whole scenery merge again.</summary>
     private static readonly Material BuildingShadows = new(Shader.Lit);
 
-    public static SceneObject Build() => new SceneObject("Facilities") { BuildFactory() }
-        .With(Enumerable.Range(1, LevelLayout.TurretCount).Select(BuildTurret))
-        .With(Enumerable.Range(1, LevelLayout.TurretCount - 1).Select(BuildTurretUnlockSpot))
-        .With(Enumerable.Range(1, LevelLayout.AreaCount).Select(BuildPowerPlant));
+    /// <param name="plants">The power plant of each area, by id from 1.</param>
+    public static SceneObject Build(out IReadOnlyList<Transform> plants)
+    {
+        var built = Enumerable.Range(1, LevelLayout.AreaCount).Select(BuildPowerPlant).ToList();
+        plants = [.. built.Select(plant => plant.Transform)];
+        return new SceneObject("Facilities") { BuildFactory() }
+            .With(Enumerable.Range(1, LevelLayout.TurretCount).SelectMany(BuildTurret))
+            .With(Enumerable.Range(1, LevelLayout.TurretCount - 1).Select(BuildTurretUnlockSpot))
+            .With(built);
+    }
 
     /// <summary>Makes the box that stands on an object's origin answer taps.</summary>
     public static ReactiveButton AddTapTarget(SceneObject target, Vector3 size)
@@ -30,10 +37,12 @@ public static class FacilitiesTemplate
     public static Transform AddAnchor(SceneObject parent, string name, float height) =>
         parent.Add(new SceneObject(name).At(new Vector3(0, height, 0))).Transform;
 
-    private static SceneObject BuildTurret(int id)
+    /// <summary>The turret, and for every turret but the first the site on which it is built.</summary>
+    private static IEnumerable<SceneObject> BuildTurret(int id)
     {
         var root = new SceneObject($"Turret {id}").At(LevelLayout.Turret(id) + OnPad);
         var turret = TurretTemplate.Build(id);
+
         var bubble = AddAnchor(root, "Bubble", height: 7);
         root.Add(turret.SceneObject);
         root.Add(new IndividualTurretView { FacilityIndex = id, FocusPoint = root.Transform, BubbleAnchorByLvl = [bubble] });
@@ -46,8 +55,32 @@ public static class FacilitiesTemplate
         });
         AddLevels(
             root, new FacilityId(FacilityType.Turrets, id), modules => (TurretTemplate.BuildLevel(turret, modules), turret.SceneObject));
-        return root;
+
+        // In the gap to the left, clear of this gun and of the one beside it, with the jib over the turret.
+        AddModuleSite(root, new FacilityId(FacilityType.Turrets, id), ConstructionModels.TurretModuleSite, new Vector3(-4.5f, 0, -1.4f), 0);
+        return id > 1 ? [root, BuildTurretSite(id, turret.SceneObject.Transform)] : [root];
     }
+
+    private static SceneObject BuildTurretSite(int id, Transform turret)
+    {
+        var scaffolding = Scaffold(ConstructionModels.TurretSite, shadow: 3.4f);
+        var dust = WorldEffects.SiteDust();
+        var site = new TurretSiteView { TurretId = id, Scaffolding = scaffolding, Built = turret, Dust = dust };
+        return new SceneObject($"Turret site {id}") { scaffolding, new SceneObject("Dust") { dust }, site }
+            .At(LevelLayout.Turret(id) + OnPad);
+    }
+
+    private static void AddModuleSite(SceneObject facility, FacilityId id, Mesh model, Vector3 position, float yaw)
+    {
+        var scaffolding = Scaffold(model, shadow: 1.6f).At(position);
+        scaffolding.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
+        facility.Add(scaffolding);
+        facility.Add(new ModuleSiteView { FacilityId = id, Scaffolding = scaffolding });
+    }
+
+    /// <summary>Scaffolding rises and sinks, so it is drawn apart from the still scenery.</summary>
+    private static SceneObject Scaffold(Mesh model, float shadow) =>
+        new SceneObject("Scaffolding") { new MeshRenderer(model), new BlobShadow(shadow, height: 6) }.Inactive();
 
     /// <summary>
     /// A bubble above a spot stands a little high, clear of the guns beside it; one beside a spot points at its near edge, which
@@ -75,6 +108,7 @@ public static class FacilitiesTemplate
             root,
             view.FacilityId,
             modules => Building(FactoryModels.Levels[modules], FactoryModels.ChimneyTops(modules).Select(WorldEffects.Smoke)));
+        AddModuleSite(root, view.FacilityId, ConstructionModels.BuildingModuleSite, new Vector3(-12, 0, -9), -35);
         return root;
     }
 
@@ -96,6 +130,7 @@ public static class FacilitiesTemplate
         }
 
         AddLevels(root, view.FacilityId, modules => Building(plant.Levels[modules], plant.RotorPositions(modules).Select(BuildRotor)));
+        AddModuleSite(root, view.FacilityId, ConstructionModels.BuildingModuleSite, new Vector3(-9, 0, -9), -45);
         return root;
     }
 

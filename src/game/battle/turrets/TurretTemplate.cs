@@ -11,7 +11,8 @@ public static class TurretTemplate
         var baseRenderer = new MeshRenderer(TurretModels.Bases[0]);
         var gunRenderer = new MeshRenderer(TurretModels.Guns[0]);
         var yaw = new SceneObject("Yaw") { new SceneObject("Pitch") { gunRenderer } }.At(new Vector3(0, TurretModels.PivotHeight, 0));
-        var root = new SceneObject("Turret") { yaw, baseRenderer, new BlobShadow(radius: 3.4f, height: 5) };
+        var shadow = new BlobShadow(radius: 3.4f * TurretModels.Size, height: 5 * TurretModels.Size);
+        var root = new SceneObject("Turret") { yaw, baseRenderer, shadow };
         return root.Add(new TurretEntityView { Id = id, TurretMeshRenderer = gunRenderer, TurretBaseMeshRenderer = baseRenderer });
     }
 

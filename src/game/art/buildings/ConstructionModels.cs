@@ -1,0 +1,91 @@
+using static Game.Art.WorldPalette;
+
+namespace Game.Art;
+
+/// <summary>
+/// What stands where something is being built: a crane that hoists a crate, and for a new turret a fenced pad with a half-poured
+/// plinth. Each is light enough to stand beside the finished thing for as long as the work lasts.
+/// </summary>
+public static class ConstructionModels
+{
+    private const float ShadeHeight = 2.5f;
+
+    public static Mesh TurretSite { get; } = MeshKit.Build(BuildTurretSite, ShadeHeight);
+
+    /// <summary>Stands beside a turret, clear of its gun, and swings a crate over it.</summary>
+    public static Mesh TurretModuleSite { get; } =
+        MeshKit.Build(kit => ModuleSite(kit, height: 8.4f, reach: 4.6f, drop: 1.4f, hasRoom: false), ShadeHeight);
+
+    /// <summary>Stands at a corner of a building and reaches over its roof.</summary>
+    public static Mesh BuildingModuleSite { get; } = MeshKit.Build(kit => ModuleSite(kit, height: 13, reach: 8, drop: 2.5f), ShadeHeight);
+
+    /// <summary>The site of a turret not yet built, within the circle of radius 3.8 that a turret fills.</summary>
+    private static void BuildTurretSite(MeshKit kit)
+    {
+        kit.Lathe(Vector3.Zero, PaleConcrete, 8, (2.5f, 0), (2.5f, 0.5f), (2.2f, 0.8f));
+        kit.Disc(new(0, 0.82f, 0), 1.4f, Concrete, sides: 8);
+
+        // Posts at the corners, railed all round, a deck on the sunlit side and boards with warning stripes in front.
+        var corners = Solids.Rectangle(Vector3.Zero, 5.8f, 5.8f);
+        for (var i = 0; i < 4; i++)
+        {
+            kit.Rod(corners[i], corners[i] + new Vector3(0, 4.6f, 0), 0.2f, PaleSteel);
+            var (from, to) = (corners[i], corners[(i + 1) % 4]);
+            kit.Rod(from + new Vector3(0, 4.4f, 0), to + new Vector3(0, 4.4f, 0), 0.14f, PaleSteel);
+        }
+
+        kit.Rod(new(-2.9f, 0.2f, -2.9f), new(2.9f, 4.4f, -2.9f), 0.12f, PaleSteel);
+        kit.Rod(new(-2.9f, 0.2f, 2.9f), new(-2.9f, 4.4f, -2.9f), 0.12f, PaleSteel);
+        kit.Box(new(-2.9f, 2.3f, 0), new(1.3f, 0.22f, 6.2f), Wood);
+        kit.Box(new(0, 4.4f, 2.9f), new(6.2f, 0.22f, 1.3f), Wood);
+        Barrier(kit, new(0, 0, -3.3f), width: 5);
+        kit.Crate(new(2, 0, -1.9f), 1.1f, Wood.Shaded(1.1f));
+
+        using var crane = kit.At(-2.9f, 0, 2.9f, yaw: 45);
+        Hoist(kit, height: 8, reach: 4.4f, mast: 1, drop: 2.2f, crate: 1.4f);
+    }
+
+    /// <summary>
+    /// A crane on a lattice mast at the origin, whose jib runs along +x to a crate on a rope. <paramref name="drop"/> is the length
+    /// of the rope; the crate is <paramref name="crate"/> wide.
+    /// </summary>
+    private static void Hoist(MeshKit kit, float height, float reach, float mast, float drop, float crate)
+    {
+        kit.Lattice(Vector3.Zero, mast, mast, height, storeys: Math.Max(2, (int)(height / 3)), EnergyYellow);
+        var top = new Vector3(0, height, 0);
+        kit.Box(top - new Vector3(mast * 0.3f, 0, 0), new(mast * 1.6f, 0.3f, mast), EnergyYellow.Shaded(0.85f));
+        kit.Rod(top + new Vector3(-reach * 0.35f, 0.45f, 0), top + new Vector3(reach, 0.45f, 0), 0.22f, EnergyYellow);
+        kit.Box(top + new Vector3(-reach * 0.3f, 0.6f, 0), new(0.9f, 0.8f, 0.9f), Concrete);
+        kit.Rod(top + new Vector3(0, 0.3f, 0), top + new Vector3(0, 1.6f, 0), 0.1f, DarkSteel);
+        kit.Rod(top + new Vector3(0, 1.6f, 0), top + new Vector3(reach, 0.6f, 0), 0.05f, DarkSteel);
+
+        var hook = top + new Vector3(reach - 0.3f, 0.35f, 0);
+        kit.Rod(hook, hook - new Vector3(0, drop, 0), 0.05f, Rubber);
+        kit.Crate(hook - new Vector3(0, drop + crate, 0), crate, Wood);
+    }
+
+    /// <summary>
+    /// A hoist at a facility that is getting a module, with a striped board at its foot and, where there is room, building material.
+    /// </summary>
+    private static void ModuleSite(MeshKit kit, float height, float reach, float drop, bool hasRoom = true)
+    {
+        Hoist(kit, height, reach, mast: hasRoom ? 1.4f : 1, drop, crate: hasRoom ? 1.6f : 1.3f);
+        Barrier(kit, new(0, 0, hasRoom ? -1.9f : -0.9f), width: hasRoom ? 2.6f : 1.4f);
+        if (hasRoom)
+        {
+            kit.Crate(new(-1.8f, 0, -1.1f), 1.3f, Wood.Shaded(1.1f));
+            kit.Box(new(-1.6f, 0, 1.4f), new(1.8f, 0.5f, 1.2f), PaleConcrete);
+        }
+    }
+
+    /// <summary>A low board with warning stripes that faces -z.</summary>
+    private static void Barrier(MeshKit kit, Vector3 foot, float width)
+    {
+        kit.Box(foot + new Vector3(0, 0.3f, 0.12f), new(width, 0.7f, 0.16f), Rubber);
+        kit.Hazard(foot + new Vector3(0, 0.3f, 0), width, 0.7f);
+        foreach (var side in Details.BothSides)
+        {
+            kit.Box(foot + new Vector3(side * (width / 2 - 0.2f), 0, 0.12f), new(0.22f, 0.35f, 0.5f), Rubber);
+        }
+    }
+}
