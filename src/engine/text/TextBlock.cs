@@ -15,6 +15,9 @@ internal sealed class TextBlock
     private const float ShrinkStep = 0.05f;
     private const float Tolerance = 0.05f;
 
+    /// <summary>Halvings of the width when balancing lines: twelve bring a canvas-wide text to within a quarter of a unit.</summary>
+    private const int BalancingSteps = 12;
+
     /// <summary>Share of a line's height that is empty, and so may stick out of the box.</summary>
     private const float Leading = 0.2f;
 
@@ -97,6 +100,11 @@ internal sealed class TextBlock
             }
         }
 
+        if (wrap && !Overflows && lines.Count > 1)
+        {
+            extent = Balance(extent, box.Size.X / Scale);
+        }
+
         LineCount = lines.Count;
         arrangedLines = [.. lines];
         var top = box.Max.Y - ((box.Size.Y - (extent.Size.Y * Scale)) * (1 - alignment.Y));
@@ -112,6 +120,26 @@ internal sealed class TextBlock
 
             top -= LineHeight * line.Size * Scale;
         }
+    }
+
+    /// <summary>
+    /// Narrows the wrapping width for as long as the text keeps its number of lines, so that wrapped lines come out of even
+    /// length and no word is left alone on the last one.
+    /// </summary>
+    private Extent Balance(Extent greedy, float maxWidth)
+    {
+        var count = lines.Count;
+        float low = 0, high = greedy.Size.X;
+        for (var step = 0; step < BalancingSteps; step++)
+        {
+            var middle = (low + high) / 2;
+            var trial = BreakLines(middle, Scale);
+            var keeps = lines.Count == count && !trial.SplitsWord && trial.Size.Y <= greedy.Size.Y + Tolerance;
+            (low, high) = keeps ? (low, middle) : (middle, high);
+        }
+
+        var balanced = BreakLines(high, Scale);
+        return lines.Count == count ? balanced : BreakLines(maxWidth, Scale);
     }
 
     /// <summary>The box that an arranged element takes up in its line.</summary>

@@ -43,10 +43,18 @@ public sealed class LabelTests : CanvasFixture
     [InlineData("ここに人々", 170, "ここに|人々")]
     [InlineData("ここでにゃ", 170, "ここで|にゃ")]
     [InlineData("これは「箱」です", 130, "これは|「箱」|です")]
-    [InlineData("ここでいい。", 210, "ここでい|い。")]
+    [InlineData("ここで。", 150, "ここ|で。")]
     public void Japanese_wraps_between_characters_but_keeps_numbers_counters_and_punctuation_with_their_neighbours(
         string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', Show(text, width, 400).Lines));
+
+    [Theory]
+    [InlineData("one two three four", 300, "one two|three four")]
+    [InlineData("one two three four five six", 420, "one two three|four five six")]
+    [InlineData("one two\nthree four five six seven", 1000, "one two|three four five six seven")]
+    [InlineData("ゾンビから基地を守れ", 370, "ゾンビから|基地を守れ")]
+    public void Wrapped_lines_come_out_even_instead_of_leaving_a_word_alone_on_the_last(string text, float width, string lines) =>
+        Assert.Equal(lines, string.Join('|', Show(text, width, 400).Lines.Select(line => line.TrimEnd())));
 
     [Theory]
     [InlineData("abc", 1000, 40)]

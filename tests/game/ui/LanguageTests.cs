@@ -25,7 +25,8 @@ public sealed class LanguageTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void No_screen_shows_a_raw_key_a_missing_glyph_text_outside_its_box_or_text_shrunk_below_the_smallest_size(Language language)
+    public void No_screen_shows_a_raw_key_a_missing_glyph_text_outside_its_box_text_shrunk_below_the_smallest_size_or_a_lone_last_word(
+        Language language)
     {
         var texts = Table(language);
         HashSet<string> faults = [];
@@ -37,7 +38,7 @@ public sealed class LanguageTests
                 var isRawKey = Regex.IsMatch(label.PlainText, @"^[A-Z][a-z]+([A-Z][a-z]+)+\d*$")
                     || (screen != "notice" && texts.ContainsKey(label.PlainText) && !texts.ContainsValue(label.PlainText));
                 var tooSmall = label.SmallestFittedFontSize is > 0 and < Theme.SmallestText;
-                if (isRawKey || label.LacksGlyph || label.Overflows || tooSmall)
+                if (isRawKey || label.LacksGlyph || label.Overflows || tooSmall || EndsWithALoneWord(label))
                 {
                     faults.Add($"{screen}: {label.SceneObject}: \"{label.PlainText}\" at {label.SmallestFittedFontSize:0.#}");
                 }
@@ -47,6 +48,25 @@ public sealed class LanguageTests
         tour.Stages.ForEach(stage => stage.Play());
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// A wrapped paragraph whose last line is one word, less than half as long as its longest line, reads as a mistake:
+    /// "keep?", "ません。". Text written without blanks counts as one word per line. Two words, as in "Skip 30m", have no
+    /// better break.
+    /// </summary>
+    private static bool EndsWithALoneWord(Label label)
+    {
+        var (lines, paragraph) = (label.Lines, label.PlainText.Split('\n')[^1]);
+        var (taken, length) = (0, 0);
+        while (taken < lines.Count && length < paragraph.Length)
+        {
+            length += lines[lines.Count - ++taken].Length;
+        }
+
+        var words = paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length;
+        var last = taken > 1 && words != 2 ? lines[^1].Trim() : " ";
+        return !last.Contains(' ') && last.Length * 2 < lines.TakeLast(taken).Max(line => line.Trim().Length);
     }
 
     private static Dictionary<string, string> Table(Language language) => File
