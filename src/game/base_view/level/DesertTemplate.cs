@@ -18,7 +18,7 @@ public static class DesertTemplate
 
     private static readonly Prop[] Props = Compose(new Random(7));
 
-    public static SceneObject Build() => Prop.Group("Desert", Props);
+    public static SceneObject Build() => Prop.Group("Desert", Props).With(new FarHaze());
 
     // What lies on the ground comes before the sand, so that the renderer can skip the pixels that are covered already.
     private static Prop[] Compose(Random random)
