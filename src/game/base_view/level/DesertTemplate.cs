@@ -139,9 +139,11 @@ public static class DesertTemplate
 
     private static IEnumerable<Prop> Roads(Random random)
     {
+        // The road runs up to the tunnel's sill, where its floor takes over.
         for (var z = -4f; z < TunnelMouth; z += RoadStep)
         {
-            yield return Prop.Ground(kit => GroundModels.Road(kit, random, new(LaneCenter, 0, z), width: 36, RoadStep, lanes: 4));
+            var length = MathF.Min(RoadStep, TunnelMouth + 0.5f - z);
+            yield return Prop.Ground(kit => GroundModels.Road(kit, random, new(LaneCenter, 0, z), width: 36, length, lanes: 4));
         }
 
         for (var z = Extent.Y; z < -64; z += RoadStep)
