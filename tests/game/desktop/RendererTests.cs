@@ -117,7 +117,11 @@ public sealed class RendererTests : IDisposable
         var violet = new Color(0.4f, 0.2f, 0.9f, 0.8f);
         Lighting.Current = new Lighting
         {
-            Haze = violet, HazeStart = 1e5f, HazeEnd = 2e5f, GroundHazeFrom = new(0, 0), GroundHazeTo = new(0, 30),
+            Haze = violet,
+            HazeStart = 1e5f,
+            HazeEnd = 2e5f,
+            GroundHazeFrom = new(0, 0),
+            GroundHazeTo = new(0, 30),
         };
         // The haze is worked out per corner, so the ground is laid in small squares, as the game's is.
         Place(default, new MeshRenderer(MeshKit.Build(kit =>
