@@ -10,6 +10,7 @@ layout(std140) uniform Frame
     vec4 haze;
     vec4 hazeRange; // x: start, y: end
     vec4 shadowMapArea; // xy: lowest corner on the ground, zw: 1 / size
+    vec4 groundHaze; // xy: where it starts on the ground, zw: the way it thickens, over the distance to its full strength
 };
 
 layout(location = 0) in vec3 position;
@@ -21,11 +22,14 @@ layout(location = 5) in mat4 model;
 layout(location = 9) in vec4 tint;
 layout(location = 10) in vec4 values;
 
+vec2 placedOnGround;
+
 // Sets gl_Position and returns the point in the world.
 vec3 place(vec3 point)
 {
     vec4 world = model * vec4(point, 1.0);
     gl_Position = viewProjection * world;
+    placedOnGround = world.xz;
     return world.xyz;
 }
 
@@ -40,5 +44,7 @@ vec3 hazed(vec3 lit)
     // The evening closes in towards the picture's corners.
     vec2 screen = clamp(gl_Position.xy / gl_Position.w, -1.2, 1.2);
     lit *= mix(vec3(1.0), vec3(0.88, 0.83, 0.94), smoothstep(0.6, 2.0, dot(screen, screen)));
-    return mix(min(lit, 1.0), haze.rgb, haze.a * smoothstep(hazeRange.x, hazeRange.y, gl_Position.w));
+    // Far from the camera, and towards the far edge of the ground at any distance.
+    float far = smoothstep(0.0, 1.0, dot(placedOnGround - groundHaze.xy, groundHaze.zw));
+    return mix(min(lit, 1.0), haze.rgb, haze.a * max(smoothstep(hazeRange.x, hazeRange.y, gl_Position.w), far));
 }

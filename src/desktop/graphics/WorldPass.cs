@@ -39,6 +39,7 @@ internal sealed unsafe class WorldPass
             new Vector4(light.TowardsSun, list.ShaderTime), Channels(light.Sun), Channels(light.Sky), Channels(light.Haze),
             new Vector4(light.HazeStart, light.HazeEnd, 0, 0),
             new Vector4(area.X, area.Y, 1 / area.Width, 1 / area.Height),
+            light.GroundHazeGradient,
         ]);
         Gl.BindBufferBase(Gl.UniformBuffer, ShaderProgram.FrameBinding, frameUniforms);
         shadows.Bake(light);

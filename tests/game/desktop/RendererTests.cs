@@ -112,6 +112,38 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void The_ground_haze_leaves_the_near_ground_alone_and_tints_it_further_on_as_far_as_its_full_strength()
+    {
+        var violet = new Color(0.4f, 0.2f, 0.9f, 0.8f);
+        Lighting.Current = new Lighting
+        {
+            Haze = violet,
+            HazeStart = 1e5f,
+            HazeEnd = 2e5f,
+            GroundHazeFrom = new(0, 0),
+            GroundHazeTo = new(0, 30),
+        };
+        // The haze is worked out per corner, so the ground is laid in small squares, as the game's is.
+        Place(default, new MeshRenderer(MeshKit.Build(kit =>
+        {
+            for (var i = 0; i < 400; i++)
+            {
+                kit.Patch(new(i % 20 * 5 - 50, 0.1f, i / 20 * 5 - 50), 5, 5, Color.White.Shaded(0.7f));
+            }
+        })));
+
+        var picture = Screenshots.Take();
+
+        Lighting.Current = new Lighting();
+        var clear = Screenshots.Take();
+        var (near, middle, full, beyond) = (new Vector3(0, 0, -20), new Vector3(0, 0, 15), new Vector3(0, 0, 30), new Vector3(0, 0, 42));
+        Assert.Equal(ColorAt(clear, near).B, ColorAt(picture, near).B, tolerance: 0.02f);
+        Assert.All((Vector3[])[middle, full, beyond], point => Assert.True(ColorAt(picture, point).G < ColorAt(clear, point).G - 0.1f));
+        Assert.InRange(ColorAt(picture, middle).G, ColorAt(picture, full).G + 0.05f, 1);
+        Assert.Equal(ColorAt(picture, full).G, ColorAt(picture, beyond).G, tolerance: 0.03f);
+    }
+
+    [Fact]
     public void Particles_on_a_canvas_move_in_its_units()
     {
         var system = new ParticleSystem(new ParticleStyle { Speed = 200, Size = 40, Color = Red, FadeFrom = 0.9f });

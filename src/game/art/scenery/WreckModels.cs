@@ -199,39 +199,34 @@ public static class WreckModels
         kit.Disc(new(-1.9f, 1.23f, -0.5f), 0.5f, Scorch, sides: 8);
     }
 
-    /// <summary>The mouth that the horde pours from: it faces -z, and its floor is at the origin.</summary>
+    /// <summary>
+    /// The mouth that the horde pours from: it faces -z, its floor is at the origin, and nothing but that floor lies in
+    /// front of it within the <paramref name="width"/> of the opening, where the zombies come out.
+    /// </summary>
     public static void Tunnel(MeshKit kit, Random random, float width)
     {
-        const float Height = 14, Depth = 8;
+        const float Height = 14, Depth = 11;
         var concrete = Color.Rgb(0xA9A0A4);
-        Color gloom = Color.Rgb(0x2A2440), dark = Color.Rgb(0x07060F);
-        Vector3 half = new(width / 2, 0, 0), back = new(0, 0.2f, Depth), up = new(0, Height, 0), sill = new(0, 0.2f, 1);
-        kit.Panel(back, width, Height, dark);
-        kit.Face([sill - half, back - half, back + half, sill + half], [gloom, dark, dark, gloom]);
-        kit.Face(
-            [back + half * 0.99f, back + half * 0.99f + up, sill + half * 0.99f + up, sill + half * 0.99f], [dark, dark, gloom, gloom]);
-        using (kit.Glowing())
-        {
-            for (var x = 4 - width / 2; x < width / 2 - 6; x += random.Range(2.5f, 6))
-            {
-                // Eyes in the dark.
-                var eyes = back + new Vector3(x, random.Range(1, 3.5f), -0.2f);
-                var color = random.Pick(Theme.ElementRed, Theme.ElementGreen, Theme.ElementGreen, Theme.ElementBlue).Shaded(0.7f);
-                Details.BothSides.ForEach(eye => kit.Panel(eyes + new Vector3(eye * 0.38f, 0, 0), 0.36f, 0.3f, color));
-            }
-        }
+        var half = width / 2;
 
+        Gloom(kit, random, width, Height, Depth);
         foreach (var side in Details.BothSides)
         {
-            var x = side * (width / 2 + 2);
-            kit.Taper(new(x, 0, Depth / 2 - 1.5f), new(5, Height + 4.5f, Depth + 3), new(4, Depth + 0.6f), concrete, new(0, 0.8f));
+            // A buttress on each side of the mouth, whose inner face and guarded edge catch the evening light.
+            var x = side * (half + 2);
+            kit.Taper(new(x, 0, -1.2f), new(5, Height + 4.5f, 4.6f), new(4, 3.4f), concrete, new(0, 0.5f));
+            kit.Box(new(side * (half + 2.5f), 0, (Depth + 1) / 2), new(4, Height, Depth - 1), concrete.Shaded(0.88f));
+            kit.Box(new(side * (half - 0.3f), 0, -3.2f), new(0.9f, Height - 0.9f, 0.9f), PaleConcrete, bevel: 0.2f);
             kit.Face(concrete.Shaded(0.85f), Haunch(side));
-            kit.Hazard(new(x, 1, -3.02f), 4.6f, 1.6f);
+            kit.Hazard(new(x, 1, -3.56f), 4.6f, 1.6f);
+            WorkLamp(kit, new(x, 10, -3.35f));
+            Rubble(kit, random, side, half);
         }
 
         kit.Box(new(0, Height, Depth / 2), new(width, 3.6f, Depth), concrete, bevel: 0.5f);
+        kit.Box(new(0, Height - 0.8f, -0.6f), new(width - 1, 0.8f, 1.2f), PaleConcrete, bevel: 0.2f);
         kit.Hazard(new(0, Height, -0.05f), width, 1.2f);
-        for (var x = -width / 2 + 6; x < width / 2; x += 7.5f)
+        for (var x = -half + 6; x < half; x += 7.5f)
         {
             kit.Box(new(x, Height + 1.3f, 1), new(1, 2.9f, 2.8f), concrete.Shaded(1.08f), bevel: 0.2f);
             DesertModels.Rock(
@@ -241,8 +236,122 @@ public static class WreckModels
         Vector3[] Haunch(float side)
         {
             Vector3[] corners =
-                [new(side * width / 2, Height - 5, 0), new(side * (width / 2 - 6), Height, 0), new(side * width / 2, Height, 0)];
+                [new(side * (half - 0.5f), Height - 5, 0), new(side * (half - 6), Height - 0.8f, 0), new(side * (half - 0.5f), Height, 0)];
             return side > 0 ? corners : [corners[0], corners[2], corners[1]];
+        }
+    }
+
+    /// <summary>
+    /// The inside of the tunnel: a floor that slopes down into the ground, ribbed walls and a back wall, fading from a dim
+    /// violet at the sill to black, so that what climbs out of it is seen only once it is out.
+    /// </summary>
+    private static void Gloom(MeshKit kit, Random random, float width, float height, float depth)
+    {
+        var half = width / 2 - 0.5f;
+        var black = Color.Rgb(0x050409);
+        (float Z, float Y, Color Color)[] steps =
+        [
+            (0.2f, 0.2f, Color.Rgb(0x4B4070)), (2.5f, -0.2f, Color.Rgb(0x342B52)), (5, -1.2f, Color.Rgb(0x211B38)),
+            (8, -2.8f, Color.Rgb(0x110E20)), (depth, -5, black),
+        ];
+        Vector3 Floor(float x, int step) => new(x, steps[step].Y, steps[step].Z);
+
+        for (var i = 0; i + 1 < steps.Length; i++)
+        {
+            Color near = steps[i].Color, far = steps[i + 1].Color;
+            foreach (var (from, to, shade) in (ReadOnlySpan<(float, float, float)>)[(-half, -18, 1), (-18, 18, 0.8f), (18, half, 1)])
+            {
+                Color sill = near.Shaded(shade), deep = far.Shaded(shade);
+                kit.Face([Floor(from, i), Floor(from, i + 1), Floor(to, i + 1), Floor(to, i)], [sill, deep, deep, sill]);
+            }
+
+            // The road's markings run on into the dark.
+            var fade = (float)i / (steps.Length - 2);
+            foreach (var (x, paint) in (ReadOnlySpan<(float, Color)>)[(-9, Paint), (0, EnergyYellow), (9, Paint)])
+            {
+                var lift = new Vector3(0, 0.04f, 0);
+                Color from = Color.Lerp(near, paint, 0.28f * (1 - fade)), to = Color.Lerp(far, paint, 0.28f * (0.75f - fade));
+                kit.Face(
+                    [Floor(x - 0.3f, i) + lift, Floor(x - 0.3f, i + 1) + lift, Floor(x + 0.3f, i + 1) + lift, Floor(x + 0.3f, i) + lift],
+                    [from, to, to, from]);
+            }
+
+            // The walls, each seen from inside, and darker towards the roof.
+            Vector3 Wall(float side, int step) => Floor(side * half, step);
+            Color nearTop = near.Shaded(0.7f), farTop = far.Shaded(0.7f);
+            kit.Face(
+                [Wall(1, i + 1), Wall(1, i + 1) with { Y = height }, Wall(1, i) with { Y = height }, Wall(1, i)],
+                [far, farTop, nearTop, near]);
+            kit.Face(
+                [Wall(-1, i), Wall(-1, i) with { Y = height }, Wall(-1, i + 1) with { Y = height }, Wall(-1, i + 1)],
+                [near, nearTop, farTop, far]);
+        }
+
+        // Ribs along the walls, each further one darker.
+        foreach (var z in (ReadOnlySpan<float>)[3, 6, 9])
+        {
+            var floor = float.Lerp(-0.2f, -5, (z - 2.5f) / (depth - 2.5f));
+            var rib = Color.Lerp(Color.Rgb(0x6A6088), black, MathF.Pow(z / depth, 0.8f));
+            foreach (var side in Details.BothSides)
+            {
+                kit.Box(new(side * (half - 0.5f), floor - 1, z), new(1, height - floor + 1, 1.2f), rib);
+            }
+        }
+
+        kit.Panel(new(0, -6, depth), width, height + 6, black);
+        using (kit.Glowing())
+        {
+            for (var x = 4 - half; x < half - 6; x += random.Range(2.5f, 6))
+            {
+                // Eyes in the dark.
+                var eyes = new Vector3(x, random.Range(-3.5f, 0.5f), depth - 0.2f);
+                var color = random.Pick(Theme.ElementRed, Theme.ElementGreen, Theme.ElementGreen, Theme.ElementBlue).Shaded(0.7f);
+                Details.BothSides.ForEach(eye => kit.Panel(eyes + new Vector3(eye * 0.38f, 0, 0), 0.36f, 0.3f, color));
+            }
+        }
+    }
+
+    /// <summary>A caged lamp on a wall that faces -z.</summary>
+    private static void WorkLamp(MeshKit kit, Vector3 at)
+    {
+        kit.Box(at - new Vector3(0, 0.2f, 0.3f), new(1.8f, 1.4f, 0.8f), DarkSteel, bevel: 0.15f);
+        using (kit.Glowing())
+        {
+            kit.Panel(at - new Vector3(0, 0, 0.72f), 1.3f, 0.9f, Lamplight);
+        }
+
+        kit.Rod(at + new Vector3(0, 1.2f, -0.2f), at + new Vector3(0, 2.6f, 0.3f), 0.12f, DarkSteel);
+    }
+
+    /// <summary>Broken concrete, stones and blown sand at the foot of a buttress, clear of the opening.</summary>
+    private static void Rubble(MeshKit kit, Random random, float side, float half)
+    {
+        var concrete = Color.Rgb(0xA9A0A4);
+        for (var i = 0; i < 4; i++)
+        {
+            var foot = new Vector3(side * random.Range(half + 1, half + 7), 0, random.Range(-6.5f, -4));
+            using var tilted = kit.At(foot, new Vector3(random.Range(-18, 18), random.Range(0, 90), random.Range(-14, 14)));
+            var size = new Vector3(random.Range(1.4f, 2.8f), random.Range(0.8f, 1.6f), random.Range(1.2f, 2.4f));
+            kit.Box(default, size, random.Vary(concrete, 0.08f), bevel: 0.2f);
+        }
+
+        var slab = new Vector3(side * (half + 6), 0, -2.5f);
+        using (kit.At(slab, new Vector3(0, side * 20, side * 24)))
+        {
+            kit.Box(default, new(3.6f, 0.7f, 3), concrete.Shaded(0.95f), bevel: 0.2f);
+        }
+
+        kit.Rod(slab + new Vector3(0, 0.5f, 0), slab + new Vector3(side * 1.6f, 2.6f, -0.8f), 0.1f, Rust);
+        kit.Rod(slab + new Vector3(side * 0.6f, 0.4f, 0.4f), slab + new Vector3(side * 2.2f, 1.8f, 0.2f), 0.1f, Rust);
+        for (var i = 0; i < 3; i++)
+        {
+            var stone = new Vector3(side * random.Range(half + 0.5f, half + 8), 0, random.Range(-7.5f, -3.8f));
+            DesertModels.Rock(kit, random, stone, random.Range(0.5f, 1.1f), random.Pick(Stone, RedRock));
+        }
+
+        using (kit.At(new Vector3(side * (half + 4.5f), 0, -4.2f), default, new Vector3(1.3f, 0.3f, 0.8f)))
+        {
+            DesertModels.Rock(kit, random, default, 3, DarkSand);
         }
     }
 

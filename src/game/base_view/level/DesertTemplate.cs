@@ -18,7 +18,7 @@ public static class DesertTemplate
 
     private static readonly Prop[] Props = Compose(new Random(7));
 
-    public static SceneObject Build() => Prop.Group("Desert", Props);
+    public static SceneObject Build() => Prop.Group("Desert", Props).With(new FarHaze());
 
     // What lies on the ground comes before the sand, so that the renderer can skip the pixels that are covered already.
     private static Prop[] Compose(Random random)
@@ -139,9 +139,11 @@ public static class DesertTemplate
 
     private static IEnumerable<Prop> Roads(Random random)
     {
+        // The road runs up to the tunnel's sill, where its floor takes over.
         for (var z = -4f; z < TunnelMouth; z += RoadStep)
         {
-            yield return Prop.Ground(kit => GroundModels.Road(kit, random, new(LaneCenter, 0, z), width: 36, RoadStep, lanes: 4));
+            var length = MathF.Min(RoadStep, TunnelMouth + 0.5f - z);
+            yield return Prop.Ground(kit => GroundModels.Road(kit, random, new(LaneCenter, 0, z), width: 36, length, lanes: 4));
         }
 
         for (var z = Extent.Y; z < -64; z += RoadStep)
