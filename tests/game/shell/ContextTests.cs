@@ -32,4 +32,31 @@ public sealed class ContextTests
         Assert.Equal(["Persistent", "Project", "Savegame", "Game", "Level"], SceneManager.Loaded.Select(scene => scene.Name));
         Assert.Equal(debug, game.Resolve<ITimeService>() is DebugTimeService);
     }
+
+    [Fact]
+    public void Of_several_broken_config_files_the_first_bound_is_reported_as_it_is()
+    {
+        var content = Directory.CreateTempSubdirectory("duskwall-content-").FullName;
+        try
+        {
+            var configs = Directory.CreateDirectory(Path.Combine(content, "config")).FullName;
+            foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "config")))
+            {
+                File.Copy(file, Path.Combine(configs, Path.GetFileName(file)));
+            }
+
+            // The files are read side by side: the camera's, bound long before the waves', is made slow to read.
+            File.WriteAllText(Path.Combine(configs, "waves.json"), "{ \"Unknown\": 1 }");
+            File.WriteAllText(Path.Combine(configs, "game_camera.json"), new string(' ', 20_000_000) + "{");
+            using var host = new HeadlessHost(configure: plain => plain with { ContentDirectory = content });
+
+            var error = Assert.Throws<ContentException>(() => SceneContext.StartGlobal(new ConfigInstaller()));
+
+            Assert.StartsWith("content/config/game_camera.json: ", error.Message);
+        }
+        finally
+        {
+            Directory.Delete(content, recursive: true);
+        }
+    }
 }

@@ -39,11 +39,10 @@ public sealed class BalanceTables
     /// <exception cref="ContentException">A table cannot be read or breaks one of the <see cref="BalanceRules"/>.</exception>
     public static BalanceTables Load(Func<string, string> readFile)
     {
+        // Each table is read on a worker of its own; a broken one is reported in the order of the list, whichever finishes first.
         var tables = new BalanceTables();
-        foreach (var table in tables.All)
-        {
-            table.Read(readFile(table.FileName));
-        }
+        var reading = tables.All.Select(table => Task.Run(() => table.Read(readFile(table.FileName)))).ToList();
+        reading.ForEach(read => read.GetAwaiter().GetResult());
 
         BalanceRules.Check(tables);
         return tables;

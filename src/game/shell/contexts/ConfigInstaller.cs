@@ -39,6 +39,10 @@ namespace Game.Contexts;
 /// <summary>Binds the files of content/config.</summary>
 public sealed class ConfigInstaller : Installer
 {
+    private readonly List<Action> _bindings = [];
+
+    /// <summary>Parses the files on worker threads side by side, then binds them in order, so that the first broken file is the one
+    /// reported.</summary>
     public override void InstallBindings()
     {
         BindBackendConfig<VessikConfig>("vessik");
@@ -82,9 +86,15 @@ public sealed class ConfigInstaller : Installer
         BindConfig<FacilityTypeBottleneckIndicatorConfig>("facility_type_bottleneck_indicator");
         BindConfig<TurretElementIconsConfig>("turret_element_icons");
         BindConfig<WavesConfig>("waves");
+        _bindings.ForEach(bind => bind());
+        _bindings.Clear();
     }
 
-    private void BindConfig<T>(string name) where T : notnull => Container.BindConfig(Content.LoadConfig<T>(name));
+    private void BindConfig<T>(string name) where T : notnull
+    {
+        var loading = Task.Run(() => Content.LoadConfig<T>(name));
+        _bindings.Add(() => Container.BindConfig(loading.GetAwaiter().GetResult()));
+    }
 
     /// <summary>Reads name.production.json or name.development.json, by the backend that this build talks to.</summary>
     private void BindBackendConfig<T>(string name) where T : notnull =>

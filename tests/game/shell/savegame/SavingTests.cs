@@ -40,6 +40,28 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void Periodic_saves_keep_their_times_from_the_start_and_the_primary_never_waits_for_the_backup()
+    {
+        // Frames that do not divide the intervals, and a backup that holds its frame up as the disk makes it wait.
+        _host.FrameTime = TimeSpan.FromMilliseconds(70);
+        var start = _host.Clock.GetTimestamp();
+        var saves = new List<(string File, double Seconds)>();
+        var stall = TimeSpan.FromMilliseconds(400);
+        Schedule(new StallingBackupWriter(_host.Clock, stall, file => saves.Add((file, _host.Clock.GetElapsedTime(start).TotalSeconds))));
+
+        while (_host.Clock.GetElapsedTime(start) < TimeSpan.FromSeconds(200))
+        {
+            _host.Frames();
+        }
+
+        // The delays never add up: each save comes in the first frame at or after its time, and the primary goes first.
+        var primaries = saves.Where(save => save.File == "primary").Select(save => save.Seconds).ToList();
+        Assert.Equal(20, primaries.Count);
+        Assert.All(primaries.Index(), save => Assert.InRange(save.Item - (5 + 10 * save.Index), 0, 0.07));
+        Assert.Equal(["primary", "primary", "backup", "primary", "backup"], saves.Take(5).Select(save => save.File));
+    }
+
+    [Fact]
     public void Nothing_is_saved_while_suspended_and_everything_on_resume_and_on_pause()
     {
         var scheduler = Schedule(new RecordingWriter(_saves));
@@ -139,6 +161,21 @@ public sealed class SavingTests : IDisposable
         MainThread.Scheduler,
         _logger,
         _disposer);
+
+    private sealed class StallingBackupWriter(VirtualClock clock, TimeSpan stall, Action<string> onWrite) : ISavegameFileWriter
+    {
+        public void WriteSavegame(string data) => onWrite("primary");
+
+        public void WriteBackup(string data)
+        {
+            onWrite("backup");
+            clock.Advance(stall);
+        }
+
+        public void Flush()
+        {
+        }
+    }
 
     private sealed class RecordingWriter(List<string> saves) : ISavegameFileWriter
     {

@@ -27,8 +27,7 @@ public sealed class SavegameScheduler<T> : ISavegameScheduler, ISavegameReplacer
 
         dispatcher.OnApplicationPauseEnter().Subscribe(_ => SaveBeforeLeaving()).AddTo(disposer);
         dispatcher.OnApplicationQuit().Subscribe(_ => SaveBeforeLeaving()).AddTo(disposer);
-        foreach (var saver in savers)
-            Observable.Timer(saver.DueTime, saver.Interval, scheduler).Where(_ => CanSave).Subscribe(_ => Save(saver)).AddTo(disposer);
+        SaveOnSchedule(scheduler).AddTo(disposer);
     }
 
     public IObservable<Unit> OnBeforeSaving => _onBeforeSaving;
@@ -70,6 +69,43 @@ public sealed class SavegameScheduler<T> : ISavegameScheduler, ISavegameReplacer
         if (CanSave)
             SaveAll();
         _writer.Flush();
+    }
+
+    /// <summary>
+    /// Each saver saves at its due time and then every interval, counted from now, however late a frame or a write runs: a save
+    /// that waited never pushes the next one back. Savers due in the same frame save in list order, so the primary file is taken
+    /// before the backup's write holds up the frame.
+    /// </summary>
+    private IDisposable SaveOnSchedule(IScheduler scheduler)
+    {
+        // Started before the ticks, so that a tick never finds the clock short of its own time.
+        var clock = scheduler.StartStopwatch();
+        var due = _savers.Select(saver => saver.DueTime).ToArray();
+        var tick = _savers.Aggregate(TimeSpan.Zero, (step, saver) => Divisor(Divisor(step, saver.DueTime), saver.Interval));
+        return Observable.Interval(tick, scheduler).Subscribe(_ =>
+        {
+            var now = clock.Elapsed;
+            foreach (var (index, saver) in _savers.Index())
+            {
+                if (now < due[index])
+                    continue;
+
+                // Times missed in a gap are skipped, as the clock's other timers skip them.
+                var missed = saver.Interval > TimeSpan.Zero ? (now - due[index]).Ticks / saver.Interval.Ticks : 0;
+                due[index] += TimeSpan.FromTicks(saver.Interval.Ticks * (missed + 1));
+                if (CanSave)
+                    Save(saver);
+            }
+        });
+    }
+
+    /// <summary>The longest step that lands on every multiple of both.</summary>
+    private static TimeSpan Divisor(TimeSpan a, TimeSpan b)
+    {
+        var (x, y) = (Math.Abs(a.Ticks), Math.Abs(b.Ticks));
+        while (y != 0)
+            (x, y) = (y, x % y);
+        return TimeSpan.FromTicks(x);
     }
 
     private void Save(ISavegameSaver saver)
