@@ -15,6 +15,7 @@ public sealed class WallSegmentView : BaseLevelRelatedView
 
     private bool? _isStanding;
     private Tween? _tween;
+    private List<(StaticMeshRenderer Still, MeshRenderer Moving)>? _pieces;
 
     public IReadOnlyList<VertexSegment> LocalVertexSegments { get; init; } = [];
 
@@ -45,22 +46,48 @@ public sealed class WallSegmentView : BaseLevelRelatedView
         {
             Transform.LocalScale = Vector3.One;
             SetActive(isStanding);
+            return;
         }
-        else if (isStanding)
+
+        DrawMoving(true);
+        if (isStanding)
         {
             SetActive(true);
             Transform.LocalScale = Flat;
             _tween = Transform.TweenScale(Vector3.One, BuildingSiteView.RiseSeconds)
                 .SetDelay(BuildingSiteView.SinkSeconds * 0.5f)
                 .SetEase(Ease.OutBack)
+                .OnComplete(() => DrawMoving(false))
                 .SetLink(SceneObject);
         }
         else
         {
             _tween = Transform.TweenScale(Flat, BuildingSiteView.SinkSeconds)
                 .SetEase(Ease.InQuad)
-                .OnComplete(() => SetActive(false))
+                .OnComplete(() =>
+                {
+                    SetActive(false);
+                    DrawMoving(false);
+                })
                 .SetLink(SceneObject);
+        }
+    }
+
+    /// <summary>
+    /// Merged scenery is drawn where it stood when it was merged, so while the wall moves each piece is drawn by itself, and
+    /// it goes back into the merged scenery once the wall is still.
+    /// </summary>
+    private void DrawMoving(bool moving)
+    {
+        _pieces ??= [
+            .. SceneObject.FindAllInChildren<StaticMeshRenderer>()
+                .Where(still => !still.ShadowOnly)
+                .Select(still => (still, still.SceneObject.Add(new MeshRenderer(still.Mesh, still.Material) { Enabled = false }))),
+        ];
+        foreach (var (still, movingCopy) in _pieces)
+        {
+            still.Enabled = !moving;
+            movingCopy.Enabled = moving;
         }
     }
 
