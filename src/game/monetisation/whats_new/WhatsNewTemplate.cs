@@ -22,7 +22,10 @@ public static class WhatsNewTemplate
                 .Ref(out FitsScrolledContent fit));
         var view = new WhatsNewPanelView
         {
-            Pages = fit, UpdatesScrollContent = pages.Transform, ScrollLeftButton = left, ScrollRightButton = right,
+            Pages = fit,
+            UpdatesScrollContent = pages.Transform,
+            ScrollLeftButton = left,
+            ScrollRightButton = right,
         };
         return Kit.Popup(view, Kit.Title(Kit.Term("WhatsNewPanelTitle")), body);
     });
