@@ -56,6 +56,15 @@ public sealed class PointerTests : CanvasFixture
         Root.With(lifted, ordered, first, second, Box(100, 100, new Image(), new CanvasGroup { BlocksPointer = false }));
         var hits = PointerEvents.FindAllUiAt(Screen.Size / 2);
         Assert.Equal<object>([lifted, ordered, second, first], hits, ReferenceEqualityComparer.Instance);
+
+        // A hidden layer is passed over for as long as any hiding of it lasts, however often one hiding is released.
+        var hiding = Canvas.HideLayer(SortingLayer.Tutorial);
+        var again = Canvas.HideLayer(SortingLayer.Tutorial);
+        hiding.Dispose();
+        hiding.Dispose();
+        Assert.DoesNotContain(lifted, PointerEvents.FindAllUiAt(Screen.Size / 2));
+        again.Dispose();
+        Assert.Same(lifted, PointerEvents.FindAllUiAt(Screen.Size / 2)[0]);
     }
 
     [Fact]

@@ -132,12 +132,18 @@ public sealed class LevelTests : IDisposable
         Assert.True(track.TryStartUnlock());
         Assert.Equal((false, true, false, false), State());
 
+        var walls = game.Find<WallView>()!.SegmentViews;
         game.GrowBase(2);
         game.Frames(6);
         Assert.True(site.Scaffolding.ActiveSelf && site.Built!.LocalScale.Y < 1, "The plant grows out of sinking scaffolding");
+        Assert.True(walls[0].SceneObject.ActiveSelf && walls[0].Transform.LocalScale.Y < 1, "The old wall sinks");
+        Assert.True(walls[1].SceneObject.ActiveSelf && walls[1].Transform.LocalScale.Y < 1, "The longer wall rises");
+        Assert.False(walls.Take(2).Any(IsMerged), "A moving wall is drawn outside the merged scenery, which stands still");
         game.Run(1);
         Assert.Equal((false, false, true, true), State());
         Assert.Equal(Vector3.One, site.Built!.LocalScale);
+        Assert.Equal((false, Vector3.One), (walls[0].SceneObject.ActiveSelf, walls[1].Transform.LocalScale));
+        Assert.True(IsMerged(walls[1]));
         Assert.Equal(4, game.Find<WallView>()!.PolygonVertices.Count());
     }
 
@@ -327,4 +333,7 @@ public sealed class LevelTests : IDisposable
             Assert.True(ray.Hits(Ground, out var distance) && DesertTemplate.Extent.Contains(ray.GetPoint(distance + 5).XZ));
         }
     }
+
+    private static bool IsMerged(WallSegmentView wall) =>
+        wall.SceneObject.FindAllInChildren<StaticMeshRenderer>().All(renderer => renderer.Enabled);
 }

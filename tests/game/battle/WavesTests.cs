@@ -193,6 +193,7 @@ public sealed class WavesTests : IDisposable
         var isOpen = _game.Resolve<IBossWaveLossPanelModel>().IsOpen;
         _game.Resolve<IWavesModifier>().SetLevel(BossLevel);
         _game.RunUntil(() => isOpen.Value, timeoutSeconds: Table.GetWaveSettings(BossLevel).Duration + 1);
+        Assert.True(Canvas.IsLayerHidden(SortingLayer.WorldUi), "The bubbles over the base hide while the title shows");
         _game.Run(5);
 
         var waitsForPlayer = isOpen.Value;
@@ -201,7 +202,8 @@ public sealed class WavesTests : IDisposable
             _game.Tap(_game.Find<BossWaveLossPanelView>()!.CloseButton);
         }
 
-        Assert.False(isOpen.Value || _game.Resolve<IFadeHudModifier>().IsTopHudFadedOut.Value);
+        Assert.False(
+            isOpen.Value || _game.Resolve<IFadeHudModifier>().IsTopHudFadedOut.Value || Canvas.IsLayerHidden(SortingLayer.WorldUi));
         return waitsForPlayer;
     }
 }

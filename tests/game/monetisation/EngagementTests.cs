@@ -32,6 +32,33 @@ public sealed class EngagementTests : IDisposable
     }
 
     [Fact]
+    public void A_wrapped_news_line_continues_under_its_text_and_the_card_ends_below_the_last_line()
+    {
+        game.Resolve<Savegame>().Data.WhatsNewSavegame.SeenUpdates.Clear();
+        game.Restart();
+        game.WaitForPanel<WhatsNewPanelView>();
+        var message = game.WaitFor<WhatsNewUpdateMessageView>();
+        game.Frames(2);
+
+        var rows = message.Lines.Children.Select(row => row.SceneObject.FindAllInChildren<Label>()).ToList();
+        Assert.Equal(3, rows.Count);
+        Assert.Contains(rows, row => row[1].LineCount > 1);
+        Assert.All(rows, row => Assert.DoesNotContain("{0}", row[1].Text));
+        Assert.True(Corners(rows[0][1]).Min.X > Corners(rows[0][0]).Max.X, "The text stands beside its bullet");
+        Assert.Single(rows.Select(row => Corners(row[1]).Min.X).Distinct());
+
+        var spareBelow = Corners(rows[^1][1]).Min.Y - Corners(message).Min.Y;
+        Assert.InRange(spareBelow, 0, 40);
+    }
+
+    private static (Vector3 Min, Vector3 Max) Corners(Component component)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        ((RectTransform)component.Transform).GetWorldCorners(corners);
+        return (corners[0], corners[2]);
+    }
+
+    [Fact]
     public void Reminders_exist_only_while_the_player_is_away()
     {
         var center = game.Service<INotificationCenter, LocalNotificationCenter>();

@@ -27,6 +27,7 @@ public enum SortingLayer
 public sealed class Canvas : Component
 {
     private static readonly EngineLocal<List<Canvas>> Live = new(() => []);
+    private static readonly EngineLocal<Dictionary<SortingLayer, int>> Hidings = new(() => []);
 
     /// <summary>Counts on the outermost canvas only.</summary>
     public CanvasMode Mode { get; set; }
@@ -46,6 +47,27 @@ public sealed class Canvas : Component
     public float ScaleFactor => Root.Find<CanvasScaler>()?.ScaleFor(Root.Area.Size) ?? 1;
 
     internal static List<Canvas> AllEnabled => Live.Value;
+
+    /// <summary>
+    /// Leaves the canvases of a layer undrawn and untouchable until the result is disposed; a layer stays hidden while any
+    /// hiding of it lasts.
+    /// </summary>
+    public static IDisposable HideLayer(SortingLayer layer)
+    {
+        var hidings = Hidings.Value;
+        hidings[layer] = hidings.GetValueOrDefault(layer) + 1;
+        var released = false;
+        return Disposable.Create(() =>
+        {
+            if (!released && Hidings.Value == hidings)
+            {
+                released = true;
+                hidings[layer]--;
+            }
+        });
+    }
+
+    public static bool IsLayerHidden(SortingLayer layer) => Hidings.Value.GetValueOrDefault(layer) > 0;
 
     internal Canvas? Above => SceneObject.Parent?.FindInParents<Canvas>();
     internal Camera? Camera => WorldCamera is { IsDestroyed: false } ? WorldCamera : Camera.Main;

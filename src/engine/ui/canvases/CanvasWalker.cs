@@ -20,7 +20,7 @@ internal abstract class CanvasWalker
         sorted.Clear();
         foreach (var canvas in Canvas.AllEnabled)
         {
-            if (canvas.OverrideSorting || canvas.Above is null)
+            if ((canvas.OverrideSorting || canvas.Above is null) && !Canvas.IsLayerHidden(canvas.SortingLayer))
             {
                 var index = sorted.Count;
                 while (index > 0 && IsInFront(sorted[index - 1], canvas))

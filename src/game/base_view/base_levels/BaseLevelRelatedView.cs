@@ -10,7 +10,7 @@ public class BaseLevelRelatedView : Component, IInjectableView
 
     public int ShowUntilLevel { get; set; } = Forever;
 
-    public bool IsEnabled
+    public virtual bool IsEnabled
     {
         get => SceneObject.ActiveInHierarchy;
         set => SetActive(value);

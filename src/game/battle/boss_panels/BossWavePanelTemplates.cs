@@ -112,7 +112,7 @@ public static class BossWavePanelTemplates
     }
 
     private static CanvasGroup Tip(Sprite icon, string key, float y) => Group(
-        Kit.Card(Kit.Row(Kit.Icon(icon, 168), Kit.Body(Kit.Term(key)).OnCard().Aligned(Align.Left).FlexWidth()).FlexHeight())
+        Kit.Card(Kit.Row(Kit.Icon(icon, 168), Kit.Body(Kit.Term(key)).FontSize(42).OnCard().Aligned(Align.Left).FlexWidth()).FlexHeight())
             .Size(936, 252)
             .Pin(Align.Center, 0, y));
 }

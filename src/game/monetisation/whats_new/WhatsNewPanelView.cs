@@ -17,5 +17,12 @@ public sealed class WhatsNewPanelView : PanelView
         }
     }
 
-    public void AddChild(WhatsNewUpdateMessageView message) => message.Transform.SetParent(UpdatesScrollContent);
+    public required FitsScrolledContent Pages { get; init; }
+
+    public void AddChild(WhatsNewUpdateMessageView message)
+    {
+        message.Transform.SetParent(UpdatesScrollContent);
+        message.Resized = Pages.Refit;
+        Pages.Refit();
+    }
 }

@@ -16,8 +16,17 @@ public static class WhatsNewTemplate
                 PageButton(scroll, -1).Ref(out SceneObject left),
                 Kit.Showcase("icn_news", 216),
                 PageButton(scroll, 1).Ref(out SceneObject right)).Gap(96),
-            Kit.Node("Pages", pages).With(new ClipMask(), scroll).Size(PageWidth, 480));
-        var view = new WhatsNewPanelView { UpdatesScrollContent = pages.Transform, ScrollLeftButton = left, ScrollRightButton = right };
+            Kit.Node("Pages", pages)
+                .With(new ClipMask(), scroll, new FitsScrolledContent(pages))
+                .Width(PageWidth)
+                .Ref(out FitsScrolledContent fit));
+        var view = new WhatsNewPanelView
+        {
+            Pages = fit,
+            UpdatesScrollContent = pages.Transform,
+            ScrollLeftButton = left,
+            ScrollRightButton = right,
+        };
         return Kit.Popup(view, Kit.Title(Kit.Term("WhatsNewPanelTitle")), body);
     });
 
@@ -25,10 +34,16 @@ public static class WhatsNewTemplate
         Kit.Card(
                 Kit.Heading().OnCard().Ref(out Label header),
                 Kit.Note().OnCard(GameColors.DarkOrange).Ref(out Label version),
-                Kit.Body().OnCard().Aligned(Align.TopLeft).Height(240).Ref(out Label lines))
+                Kit.Column().Gap(6).Ref(out Transform lines))
             .Gap(12)
             .Width(PageWidth)
-            .With(new WhatsNewUpdateMessageView { Header = header, Version = version, Lines = lines }));
+            .With(new WhatsNewUpdateMessageView { Header = header, Version = version, Lines = lines, BulletLine = BulletLine }));
+
+    /// <summary>A dash, and beside it the text, whose wrapped lines start where its first line does.</summary>
+    private static SceneObject BulletLine(string text) => Kit.Row(
+            Kit.Body("-").OnCard(GameColors.DarkOrange).OneLine().Aligned(Align.Top),
+            Kit.Body(text).OnCard().Aligned(Align.TopLeft).FlexWidth())
+        .Gap(12);
 
     private static SceneObject PageButton(ScrollView scroll, int direction)
     {
