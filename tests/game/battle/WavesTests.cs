@@ -114,8 +114,9 @@ public sealed class WavesTests : IDisposable
         KillWave();
         Assert.Equal(BossLevel + 1, Waves.WaveLevel.Value);
         Assert.Equal("You've beaten  <b>9.4 %</b> of other survivors!", _game.Find<BossWaveVictoryPanelView>()!.LeaderboardLabel.Text);
+        Assert.True(Canvas.IsLayerHidden(SortingLayer.WorldUi), "The bubbles over the base hide behind the victory too");
         _game.RunUntil(() => !_game.Resolve<IBossWaveVictoryPanelModel>().IsOpen.Value);
-        Assert.False(_game.Resolve<IFadeHudModifier>().IsTopHudFadedOut.Value);
+        Assert.False(_game.Resolve<IFadeHudModifier>().IsTopHudFadedOut.Value || Canvas.IsLayerHidden(SortingLayer.WorldUi));
 
         Assert.True(LoseBoss());
         _game.Resolve<IBossWaveLossPanelModel>().OverrideDisplayWithInformation(true);

@@ -14,15 +14,20 @@ public sealed class BossWaveVictoryPanelController
         IWavesModel waves,
         IDisposer disposer)
     {
+        IDisposable? bubblesHidden = null;
         var view = viewFactory.Instantiate(disposer, visible: false);
         view.OnAnimationFinished.Subscribe(_ => Close()).AddTo(disposer);
         view.OnFadeOutStarted.Subscribe(_ => hud.FadeInTopHud()).AddTo(disposer);
         waves.WaveLevel.Subscribe(level => view.LeaderboardText = DescribeRank(level)).AddTo(disposer);
         model.OnPopupOpened.Subscribe(_ => Open()).AddTo(disposer);
+        Disposable.Create(ShowBubbles).AddTo(disposer);
 
         void Open()
         {
             hud.FadeOutTopHud();
+            // As with the loss panel: the bubbles over the base would stand out beside the title.
+            ShowBubbles();
+            bubblesHidden = Canvas.HideLayer(SortingLayer.WorldUi);
             view.SetActive(true);
             view.Show();
             model.IsOpen.Value = true;
@@ -32,6 +37,13 @@ public sealed class BossWaveVictoryPanelController
         {
             view.SetActive(false);
             model.IsOpen.Value = false;
+            ShowBubbles();
+        }
+
+        void ShowBubbles()
+        {
+            bubblesHidden?.Dispose();
+            bubblesHidden = null;
         }
     }
 
