@@ -1,7 +1,4 @@
-// The colour, darkened towards the picture's corners, with the share of haze in w; and the light, which is the same all over a
-// face and so comes from the triangle's last vertex alone. That lets the faces of a part share their corners.
 VARYING vec4 shade;
-flat VARYING vec3 lighting;
 
 #ifdef VERTEX
 uniform sampler2D mainTexture;
@@ -30,24 +27,11 @@ void main()
     place(mix(from.xyz, to.xyz, blend));
 
     vec3 albedo = color.rgb * tint.rgb * texelFetch(mainTexture, ivec2(min(uv, 0.999) * vec2(textureSize(mainTexture, 0))), 0).rgb;
-    lighting = mix(light(unpackNormal(blend < 0.5 ? from.w : to.w)), vec3(1.0), glow);
-    shade = vec4(albedo * evening(), hazeShare());
+    shade = vec4(hazed(mix(albedo * light(unpackNormal(blend < 0.5 ? from.w : to.w)), albedo, glow)), 1.0);
 }
 #else
-// As in world.glsl, which only the vertex stage is given: a block must read alike in both.
-layout(std140) uniform Frame
-{
-    mat4 viewProjection;
-    vec4 towardsSun;
-    vec4 sun;
-    vec4 sky;
-    vec4 haze;
-    vec4 hazeRange;
-    vec4 shadowMapArea;
-};
-
 void main()
 {
-    fragment = vec4(mix(min(shade.rgb * lighting, 1.0), haze.rgb, shade.a), 1.0);
+    fragment = shade;
 }
 #endif

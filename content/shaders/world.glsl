@@ -35,19 +35,10 @@ vec3 light(vec3 localNormal)
     return sky.rgb * (0.9 + 0.1 * facing.y) + sun.rgb * max(dot(facing, towardsSun.xyz), 0.0);
 }
 
-// The evening closes in towards the picture's corners.
-vec3 evening()
-{
-    vec2 screen = clamp(gl_Position.xy / gl_Position.w, -1.2, 1.2);
-    return mix(vec3(1.0), vec3(0.88, 0.83, 0.94), smoothstep(0.6, 2.0, dot(screen, screen)));
-}
-
-float hazeShare()
-{
-    return haze.a * smoothstep(hazeRange.x, hazeRange.y, gl_Position.w);
-}
-
 vec3 hazed(vec3 lit)
 {
-    return mix(min(lit * evening(), 1.0), haze.rgb, hazeShare());
+    // The evening closes in towards the picture's corners.
+    vec2 screen = clamp(gl_Position.xy / gl_Position.w, -1.2, 1.2);
+    lit *= mix(vec3(1.0), vec3(0.88, 0.83, 0.94), smoothstep(0.6, 2.0, dot(screen, screen)));
+    return mix(min(lit, 1.0), haze.rgb, haze.a * smoothstep(hazeRange.x, hazeRange.y, gl_Position.w));
 }

@@ -36,7 +36,7 @@ public static class ZombieModels
     /// </summary>
     private static readonly Color WaistShade = new(0.46f, 0.42f, 0.6f);
 
-    public static Mesh Zombie { get; } = Bake(BuildZombie, ZombieHeight, shareCorners: true);
+    public static Mesh Zombie { get; } = Bake(BuildZombie, ZombieHeight);
 
     public static Mesh Boss { get; } = Bake(BuildBoss, BossHeight);
 
@@ -62,7 +62,7 @@ public static class ZombieModels
         new(Attack, ClipFrames, 2 * ClipFrames - 1, ClipFrames) { AnimationSpeed = attackSpeed },
     ];
 
-    private static Mesh Bake(Action<MeshKit, Pose> model, float height, bool shareCorners = false)
+    private static Mesh Bake(Action<MeshKit, Pose> model, float height)
     {
         var phases = Enumerable.Range(0, ClipFrames).Select(frame => MathF.Tau * frame / ClipFrames).ToList();
         var poses = phases.Select(Pose.Walking).Concat(phases.Select(Pose.Clawing));
@@ -70,7 +70,7 @@ public static class ZombieModels
 
         // The colours come from the first pose alone, so it carries the shade.
         meshes[0] = ShadeLowDown(meshes[0], height);
-        return BakedAnimation.Bake(shareCorners ? BakedAnimation.ShareCorners(meshes) : meshes);
+        return BakedAnimation.Bake(meshes);
     }
 
     /// <summary>Darkens the body from its shoulders down; the eyes keep their glow.</summary>
