@@ -123,7 +123,11 @@ public static class ZombieModels
         {
             using var arm = kit.At(new Vector3(0.9f * side, 1.25f, 0), new Vector3(-raise, 0, 0));
             kit.Box(new(0, -0.7f, 0), new(0.54f, 0.98f, 0.56f), Rags);
-            kit.Taper(new(0, -2.05f, 0), new(0.62f, 1.4f, 0.42f), new(0.38f, 0.38f), Flesh);
+
+            // The forearm's upper end lies inside the sleeve, where nobody sees it, so it has no lid: a horde draws fewer triangles.
+            var hand = Solids.Rectangle(new(0, -2.05f, 0), 0.62f, 0.42f);
+            kit.Band(Flesh, hand, Solids.Rectangle(new(0, -0.65f, 0), 0.38f, 0.38f));
+            kit.Face(Flesh, [.. Enumerable.Reverse(hand)]);
         }
 
         using var head = kit.At(new Vector3(0, 1.4f, 0.25f), pose.Head);
