@@ -96,13 +96,17 @@ public sealed class TutorialTests
                     return;
                 }
 
-                // Through a whole swing, leaving out the empty margin of the picture.
+                // Through a whole swing, leaving out the empty margin of the picture. A slanting arrow's box reaches over the
+                // corner that it points at, so what must stay clear of the target is the middle of the arrow.
                 var target = PointerEvents.FindAt(point)!.FindInParents<ReactiveButton>()!.RectTransform.ScreenRect;
                 for (var frame = 0; frame < 60; frame++)
                 {
                     var box = picture.ScreenRect;
                     var body = new Rect(box.Min + box.Size * 0.08f, box.Size * 0.84f);
-                    Assert.False(body.Overlaps(target), $"{name}: the arrow at {body} covers its target at {target}.");
+                    var clearance = Gap(new Rect(box.Center, Vector2.Zero), target);
+                    Assert.True(
+                        clearance >= 0.3f * MathF.Min(box.Width, box.Height),
+                        $"{name}: the arrow at {body} covers its target at {target}.");
                     Assert.True(Gap(body, target) < MathF.Min(body.Width, body.Height) / 2, $"{name}: {body} is far from {target}.");
                     game.Frames();
                 }

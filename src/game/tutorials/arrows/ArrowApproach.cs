@@ -6,4 +6,7 @@ public enum ArrowApproach
     FromAbove,
     FromBelow,
     FromLeft,
+
+    /// <summary>Slanting down to the top left corner, for buttons with text beside and above them.</summary>
+    FromUpperLeft,
 }

@@ -102,13 +102,13 @@ public static class FacilityUpgradeSectionTemplate
                 ElementText = elementText,
             },
             Anchor(ArrowLocation.TurretsUpgradeButton, upgrades.UpgradeBtn, ArrowApproach.FromLeft),
-            Anchor(ArrowLocation.TurretsUpgradeModuleButton, modules.AddModuleBtn),
-            Anchor(ArrowLocation.TurretsUnlockModuleButton, modules.CompleteUnlockBtn),
+            Anchor(ArrowLocation.TurretsUpgradeModuleButton, modules.AddModuleBtn, ArrowApproach.FromUpperLeft),
+            Anchor(ArrowLocation.TurretsUnlockModuleButton, modules.CompleteUnlockBtn, ArrowApproach.FromUpperLeft),
             Anchor(ArrowLocation.TurretExpansionPanelExpandButton, locked.ExpandButton.Button, ArrowApproach.FromLeft),
             Anchor(ArrowLocation.TurretExpansionClaimButton, locked.UnlockButton.Button, ArrowApproach.FromLeft),
             new TutorialArrowRegistrationView(ArrowLocation.TurretElementSwitchButton, elementSwitch.TutorialAnchor)
             {
-                Approach = ArrowApproach.FromLeft,
+                Approach = ArrowApproach.FromUpperLeft,
             });
     });
 
