@@ -4,6 +4,7 @@ using Game.Features.RateUs;
 using Game.Features.SavegameSystem;
 using Game.Features.WhatsNew;
 using Packages.GUIFramework.Runtime;
+using Services.Localization;
 
 namespace Duskwall.Tests.Monetisation;
 
@@ -38,6 +39,9 @@ public sealed class EngagementTests : IDisposable
         game.Restart();
         game.WaitForPanel<WhatsNewPanelView>();
         var message = game.WaitFor<WhatsNewUpdateMessageView>();
+
+        // French has a line too long for the card; the card follows the change of language.
+        game.Resolve<ILanguageService>().SetLanguage(Language.French);
         game.Frames(2);
 
         var rows = message.Lines.Children.Select(row => row.SceneObject.FindAllInChildren<Label>()).ToList();
