@@ -9,4 +9,7 @@ public enum ArrowApproach
 
     /// <summary>Slanting down to the top left corner, for buttons with text beside and above them.</summary>
     FromUpperLeft,
+
+    /// <summary>Slanting down to the top right corner.</summary>
+    FromUpperRight,
 }

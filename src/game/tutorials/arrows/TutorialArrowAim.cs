@@ -32,6 +32,7 @@ public sealed class TutorialArrowAim(RectTransform aim) : Component
         ArrowApproach.FromBelow => (new Vector2(rect.Center.X, rect.Y), 180),
         ArrowApproach.FromLeft => (new Vector2(rect.X, rect.Center.Y), 90),
         ArrowApproach.FromUpperLeft => (new Vector2(rect.X, rect.YMax), 45),
+        ArrowApproach.FromUpperRight => (new Vector2(rect.XMax, rect.YMax), -45),
         _ => throw new ArgumentOutOfRangeException(nameof(approach), approach, null),
     };
 }

@@ -108,7 +108,7 @@ public static class FacilityUpgradeSectionTemplate
             Anchor(ArrowLocation.TurretExpansionClaimButton, locked.UnlockButton.Button, ArrowApproach.FromLeft),
             new TutorialArrowRegistrationView(ArrowLocation.TurretElementSwitchButton, elementSwitch.TutorialAnchor)
             {
-                Approach = ArrowApproach.FromUpperLeft,
+                Approach = ArrowApproach.FromUpperRight,
             });
     });
 
