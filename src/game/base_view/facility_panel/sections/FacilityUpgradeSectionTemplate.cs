@@ -121,6 +121,7 @@ public static class FacilityUpgradeSectionTemplate
         .Row(Kit.Body(Kit.Term(captionKey)).FontSize(34).OneLine(), Kit.Icon(icon, 54), Kit.Figure().Tint(color).Ref(out figure))
         .Gap(Gap)
         .Padded(Theme.Margin, 0)
+        .Aligned(Align.Left)
         .Height(TotalHeight)
         .On(Skin.Well);
 
