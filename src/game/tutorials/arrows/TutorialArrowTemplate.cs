@@ -94,9 +94,9 @@ public static class TutorialArrowTemplate
     /// <summary>The arrow, its dot and its click effect all meet at the aim, which stands on the target's edge.</summary>
     private static SceneObject Pointer(out RectTransform aim, out RectTransform arrow, out Transform dot, out FadeItem click)
     {
-        var ring = Kit.Picture(Skin.Ring, Color.White.WithAlpha(0)).Size(120);
+        var ring = Kit.Picture(Skin.Ring, Color.White.WithAlpha(0)).Size(84);
         click = ring.Add(new CanvasFadeItem(ring.Get<Image>()));
-        dot = Kit.Picture(Skin.Glow, Theme.Gold.WithAlpha(0.45f)).Size(120).Transform;
+        dot = Kit.Picture(Skin.Glow, Theme.Gold.WithAlpha(0.45f)).Size(96).Transform;
         arrow = Kit.Node("Arrow", Kit.Picture("tutorial_arrow").Rotated(5)).Size(ArrowWidth, ArrowHeight).RectTransform;
         arrow.Pivot = new Vector2(0.5f - SwingRadius, 0);
         arrow.AnchoredPosition = new Vector2(-SwingRadius * ArrowWidth, Clearance);
