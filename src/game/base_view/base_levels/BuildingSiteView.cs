@@ -10,11 +10,6 @@ namespace Game.Features.BaseLevels;
 /// </summary>
 public class BuildingSiteView : Component
 {
-    public const float RiseSeconds = 0.45f;
-    public const float SinkSeconds = 0.4f;
-
-    private static readonly Vector3 Flat = new(1, 0.02f, 1);
-
     private bool? _isBuilding;
     private Tween? _scaffolding;
     private Tween? _built;
@@ -52,8 +47,7 @@ public class BuildingSiteView : Component
         {
             Dust?.Play();
             Scaffolding.SetActive(true);
-            scaffolding.LocalScale = Flat;
-            _scaffolding = scaffolding.TweenScale(Vector3.One, RiseSeconds).SetEase(Ease.OutBack).SetLink(SceneObject);
+            _scaffolding = GroundRise.Rise(scaffolding, SceneObject);
         }
         else
         {
@@ -62,10 +56,7 @@ public class BuildingSiteView : Component
                 Dust?.Play();
             }
 
-            _scaffolding = scaffolding.TweenScale(Flat, SinkSeconds)
-                .SetEase(Ease.InQuad)
-                .OnComplete(() => Scaffolding.SetActive(false))
-                .SetLink(SceneObject);
+            _scaffolding = GroundRise.Sink(scaffolding, SceneObject, () => Scaffolding.SetActive(false));
             GrowBuilt();
         }
     }
@@ -79,7 +70,10 @@ public class BuildingSiteView : Component
 
         _built?.Kill();
         built.LocalScale = new Vector3(0.7f, 0.05f, 0.7f);
-        _built = built.TweenScale(Vector3.One, RiseSeconds).SetDelay(SinkSeconds * 0.5f).SetEase(Ease.OutBack).SetLink(SceneObject);
+        _built = built.TweenScale(Vector3.One, GroundRise.RiseSeconds)
+            .SetDelay(GroundRise.AfterSinking)
+            .SetEase(Ease.OutBack)
+            .SetLink(SceneObject);
     }
 
     protected override void OnDestroy()

@@ -11,8 +11,6 @@ public sealed record VertexSegment(params Vector2[] Vertices);
 /// </summary>
 public sealed class WallSegmentView : BaseLevelRelatedView
 {
-    private static readonly Vector3 Flat = new(1, 0.02f, 1);
-
     private bool? _isStanding;
     private Tween? _tween;
     private List<(StaticMeshRenderer Still, MeshRenderer Moving)>? _pieces;
@@ -53,23 +51,15 @@ public sealed class WallSegmentView : BaseLevelRelatedView
         if (isStanding)
         {
             SetActive(true);
-            Transform.LocalScale = Flat;
-            _tween = Transform.TweenScale(Vector3.One, BuildingSiteView.RiseSeconds)
-                .SetDelay(BuildingSiteView.SinkSeconds * 0.5f)
-                .SetEase(Ease.OutBack)
-                .OnComplete(() => DrawMoving(false))
-                .SetLink(SceneObject);
+            _tween = GroundRise.Rise(Transform, SceneObject, GroundRise.AfterSinking).OnComplete(() => DrawMoving(false));
         }
         else
         {
-            _tween = Transform.TweenScale(Flat, BuildingSiteView.SinkSeconds)
-                .SetEase(Ease.InQuad)
-                .OnComplete(() =>
-                {
-                    SetActive(false);
-                    DrawMoving(false);
-                })
-                .SetLink(SceneObject);
+            _tween = GroundRise.Sink(Transform, SceneObject, () =>
+            {
+                SetActive(false);
+                DrawMoving(false);
+            });
         }
     }
 
