@@ -4,7 +4,7 @@ namespace Duskwall.Engine.Rendering;
 public sealed class WorldDrawList
 {
     /// <summary>Shader time wraps around, because a float's steps grow too coarse for animation within a day.</summary>
-    private const double ShaderTimePeriod = 3600;
+    public const double ShaderTimePeriod = 3600;
 
     private const int IdleFramesBeforeForgetting = 600;
 
@@ -25,6 +25,12 @@ public sealed class WorldDrawList
     public Lighting Lighting { get; private set; } = new();
 
     public float ShaderTime { get; private set; }
+
+    /// <summary>The shader time of the frame being played.</summary>
+    public static float ShaderTimeNow => (float)(Time.ScaledTime % ShaderTimePeriod);
+
+    /// <summary>How often the shader time has wrapped around so far.</summary>
+    public static long ShaderTimeLaps => (long)(Time.ScaledTime / ShaderTimePeriod);
 
     /// <summary>The same array from frame to frame, until the static scenery changes.</summary>
     public MergedMesh[] Scenery { get; private set; } = [];
@@ -50,7 +56,7 @@ public sealed class WorldDrawList
         ViewProjection = camera.ViewProjection;
         Frustum = new Frustum(ViewProjection);
         Lighting = Lighting.Current;
-        ShaderTime = (float)(Time.ScaledTime % ShaderTimePeriod);
+        ShaderTime = ShaderTimeNow;
 
         var view = new ViewCone(CameraForward, MathF.Atan(camera.HalfExtent.Length()));
         Scenery = camera.Sees(layer: 0) ? StaticScenery.Current.Merge(view) : [];
