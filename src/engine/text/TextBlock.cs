@@ -15,22 +15,15 @@ internal sealed class TextBlock
     private const float ShrinkStep = 0.05f;
     private const float Tolerance = 0.05f;
 
-    /// <summary>Halvings of the width when balancing lines: twelve bring a canvas-wide text to within a quarter of a unit.</summary>
-    private const int BalancingSteps = 12;
-
     /// <summary>Share of a line's height that is empty, and so may stick out of the box.</summary>
     private const float Leading = 0.2f;
-
-    private const string NeverStartsLine =
-        "、。，．・：；？！ー～〜…‥）」』】〉》〕］｝’”ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ々ゝゞヽヾ％,.!?:;)%";
-
-    private const string NeverEndsLine = "（「『【〈《〔［｛‘“(";
 
     [ThreadStatic]
     private static RichTextParser? parser;
 
     private readonly List<TextElement> elements = [];
     private readonly List<Line> lines = [];
+    private readonly List<int> lineEnds = [];
     private Line[] arrangedLines = [];
     private float fontSize;
 
@@ -92,8 +85,7 @@ internal sealed class TextBlock
         {
             var room = box.Size / Scale;
             extent = BreakLines(wrap ? room.X : float.PositiveInfinity, Scale);
-            Overflows = extent.SplitsWord || extent.Size.X > room.X + Tolerance
-                || extent.Size.Y - (Leading * LineHeight * fontSize) > room.Y + Tolerance;
+            Overflows = extent.SplitsWord || extent.Size.X > room.X + Tolerance || OverflowsHeight(extent, room);
             if (!Overflows || Scale <= minScale)
             {
                 break;
@@ -102,7 +94,7 @@ internal sealed class TextBlock
 
         if (wrap && !Overflows && lines.Count > 1)
         {
-            extent = Balance(extent, box.Size.X / Scale);
+            extent = Rewrap(box.Size / Scale);
         }
 
         LineCount = lines.Count;
@@ -123,24 +115,28 @@ internal sealed class TextBlock
     }
 
     /// <summary>
-    /// Narrows the wrapping width for as long as the text keeps its number of lines, so that wrapped lines come out of even
-    /// length and no word is left alone on the last one.
+    /// Replaces the greedy lines, which fill each line as far as it goes, with those that read best. These may take another
+    /// line where the box has room for it, to keep a Japanese word whole; where it has none, they keep to the fewest lines.
     /// </summary>
-    private Extent Balance(Extent greedy, float maxWidth)
+    private Extent Rewrap(Vector2 room)
     {
-        var count = lines.Count;
-        float low = 0, high = greedy.Size.X;
-        for (var step = 0; step < BalancingSteps; step++)
+        foreach (var lineCost in (ReadOnlySpan<float>)[LineBreaker.LineCost, LineBreaker.LineCostInFullBox])
         {
-            var middle = (low + high) / 2;
-            var trial = BreakLines(middle, Scale);
-            var keeps = lines.Count == count && !trial.SplitsWord && trial.Size.Y <= greedy.Size.Y + Tolerance;
-            (low, high) = keeps ? (low, middle) : (middle, high);
+            if (LineBreaker.Wrap(Elements, room.X, Scale, lineCost, lineEnds))
+            {
+                var extent = PlaceLines(lineEnds, Scale);
+                if (!OverflowsHeight(extent, room))
+                {
+                    return extent;
+                }
+            }
         }
 
-        var balanced = BreakLines(high, Scale);
-        return lines.Count == count ? balanced : BreakLines(maxWidth, Scale);
+        return BreakLines(room.X, Scale);
     }
+
+    private bool OverflowsHeight(Extent extent, Vector2 room) =>
+        extent.Size.Y - (Leading * LineHeight * fontSize) > room.Y + Tolerance;
 
     /// <summary>The box that an arranged element takes up in its line.</summary>
     public Rect BoundsOf(in TextElement element)
@@ -182,15 +178,27 @@ internal sealed class TextBlock
     /// <summary>Widths here are those of the unshrunk text, so a gap, which never shrinks, counts for more in smaller text.</summary>
     private Extent BreakLines(float maxWidth, float scale)
     {
+        lineEnds.Clear();
+        var splitsWord = false;
+        for (var start = 0; start < elements.Count; start = lineEnds[^1])
+        {
+            lineEnds.Add(FindLineEnd(start, maxWidth, scale, ref splitsWord));
+        }
+
+        return PlaceLines(lineEnds, scale, splitsWord);
+    }
+
+    private Extent PlaceLines(List<int> ends, float scale, bool splitsWord = false)
+    {
         lines.Clear();
         var size = Vector2.Zero;
-        var splitsWord = false;
-        for (var start = 0; start < elements.Count;)
+        var start = 0;
+        foreach (var end in ends)
         {
-            var line = MeasureLine(start, FindLineEnd(start, maxWidth, scale, ref splitsWord), scale);
+            var line = MeasureLine(start, end, scale);
             lines.Add(line);
             size = new(Math.Max(size.X, line.Width), size.Y + (LineHeight * line.Size));
-            start = line.End;
+            start = end;
         }
 
         return new(size, splitsWord);
@@ -207,7 +215,7 @@ internal sealed class TextBlock
                 return i + 1;
             }
 
-            if (i > start && CanBreakBetween(elements[i - 1], elements[i]))
+            if (i > start && LineBreaker.CostBetween(Elements, i) is not null)
             {
                 lastBreak = i;
             }
@@ -235,24 +243,4 @@ internal sealed class TextBlock
 
         return new(start, end, inkWidth, size);
     }
-
-    private static bool CanBreakBetween(in TextElement before, in TextElement after)
-    {
-        if (after.IsBlank || (before.Style.NoBreak && after.Style.NoBreak) || NeverStartsLine.Contains((char)after.CodePoint))
-        {
-            return false;
-        }
-
-        return before.IsBlank
-            || (before.CodePoint == '-' && char.IsLetter((char)after.CodePoint))
-            || ((IsWrittenWithoutBlanks(before.CodePoint) || IsWrittenWithoutBlanks(after.CodePoint))
-                && !NeverEndsLine.Contains((char)before.CodePoint)
-                && !(IsDigit(before.CodePoint) && IsWrittenWithoutBlanks(after.CodePoint)));
-    }
-
-    /// <summary>A number keeps the counter or particle that follows it: 2つ目, 3000を.</summary>
-    private static bool IsDigit(int codePoint) => codePoint is (>= '0' and <= '9') or (>= 0xFF10 and <= 0xFF19);
-
-    private static bool IsWrittenWithoutBlanks(int codePoint) =>
-        codePoint is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 }

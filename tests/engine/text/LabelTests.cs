@@ -41,19 +41,35 @@ public sealed class LabelTests : CanvasFixture
     [Theory]
     [InlineData("ここに2つ目", 150, "ここに|2つ目")]
     [InlineData("ここに人々", 170, "ここに|人々")]
-    [InlineData("ここでにゃ", 170, "ここで|にゃ")]
+    [InlineData("ここでにゃ", 170, "ここ|でにゃ")]
     [InlineData("これは「箱」です", 130, "これは|「箱」|です")]
     [InlineData("ここで。", 150, "ここ|で。")]
     public void Japanese_wraps_between_characters_but_keeps_numbers_counters_and_punctuation_with_their_neighbours(
         string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', Show(text, width, 400).Lines));
 
+    /// <summary>Nineteen characters fit a line of 760, where most of these would wrap inside a word if wrapped greedily.</summary>
+    [Theory]
+    [InlineData("準備は整った。ここまで歩いたことを後悔させてやれ。", 200, "準備は整った。ここまで|歩いたことを後悔させてやれ。")]
+    [InlineData("壁はまだ立っている。私も驚いているよ。あとは君に任せる。", 200, "壁はまだ立っている。|私も驚いているよ。あとは君に任せる。")]
+    [InlineData("弾薬は工場で作るの。強化して。手作りはもううんざり。", 200, "弾薬は工場で作るの。強化して。|手作りはもううんざり。")]
+    [InlineData("インターネット接続を確認して、もう一度お試しください。", 200, "インターネット接続を確認して、|もう一度お試しください。")]
+    [InlineData("コンセントが足りないわ。土地を空けて二つ目の発電所を建てましょう。", 200, "コンセントが足りないわ。土地を空けて|二つ目の発電所を建てましょう。")]
+    [InlineData("さあ、これからゆっくりとお手並み拝見といこうか。", 200, "さあ、これからゆっくりと|お手並み拝見といこうか。")]
+    [InlineData("壁の向こうに見えるのは、インターネットセキュリティ、そして君だ。", 200, "壁の向こうに見えるのは、|インターネットセキュリティ、|そして君だ。")]
+    [InlineData("壁の向こうに見えるのは、インターネットセキュリティ、そして君だ。", 100, "壁の向こうに見えるのは、インターネット|セキュリティ、そして君だ。")]
+    public void Japanese_wraps_after_punctuation_then_before_a_new_word_and_inside_a_word_only_where_the_box_has_no_room_for_another_line(
+        string text, float height, string lines) =>
+        Assert.Equal(lines, string.Join('|', Show(text, 760, height).Lines));
+
     [Theory]
     [InlineData("one two three four", 300, "one two|three four")]
-    [InlineData("one two three four five six", 420, "one two three|four five six")]
+    [InlineData("one two three four five six", 420, "one two three four|five six")]
     [InlineData("one two\nthree four five six seven", 1000, "one two|three four five six seven")]
     [InlineData("ゾンビから基地を守れ", 370, "ゾンビから|基地を守れ")]
-    public void Wrapped_lines_come_out_even_instead_of_leaving_a_word_alone_on_the_last(string text, float width, string lines) =>
+    [InlineData("Größere Kanone, größerer Appetit. Jetzt die Fabrik.", 900, "Größere Kanone, größerer Appetit.|Jetzt die Fabrik.")]
+    [InlineData("Mehr Land, mehr Energie. Bau ruhig weiter: Die Nachbarn beschweren sich nicht.", 900, "Mehr Land, mehr Energie. Bau ruhig weiter:|Die Nachbarn beschweren sich nicht.")]
+    public void Wrapped_lines_fill_the_box_but_leave_no_word_alone_on_the_last(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', Show(text, width, 400).Lines.Select(line => line.TrimEnd())));
 
     [Theory]

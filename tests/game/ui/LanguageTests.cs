@@ -53,7 +53,7 @@ public sealed class LanguageTests
     /// <summary>
     /// A wrapped paragraph whose last line is one word, less than half as long as its longest line, reads as a mistake:
     /// "keep?", "ません。". Text written without blanks counts as one word per line. Two words, as in "Skip 30m", have no
-    /// better break.
+    /// better break. Lengths count a wide character, as in 基地, twice, since it is about twice as wide as a letter.
     /// </summary>
     private static bool EndsWithALoneWord(Label label)
     {
@@ -66,8 +66,10 @@ public sealed class LanguageTests
 
         var words = paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length;
         var last = taken > 1 && words != 2 ? lines[^1].Trim() : " ";
-        return !last.Contains(' ') && last.Length * 2 < lines.TakeLast(taken).Max(line => line.Trim().Length);
+        return !last.Contains(' ') && Width(last) * 2 < lines.TakeLast(taken).Max(line => Width(line.Trim()));
     }
+
+    private static int Width(string line) => line.Sum(character => character is >= '\u2E80' and <= '\uFFDC' ? 2 : 1);
 
     private static Dictionary<string, string> Table(Language language) => File
         .ReadLines(Content.PathOf($"localisation/{language.Code()}.csv"))

@@ -1,0 +1,182 @@
+namespace Duskwall.Engine.Text;
+
+/// <summary>
+/// Where a text may wrap, and how good each place is. Blanks and hyphens end words; Japanese is written without blanks and
+/// may wrap between characters, but reads best when it wraps after punctuation, then where a run of kana gives way to a
+/// new word, and splits a word only when nothing else fits.
+/// </summary>
+internal static class LineBreaker
+{
+    public const string NeverStartsLine =
+        "、。，．・：；？！ー～〜…‥）」』】〉》〕］｝’”ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ々ゝゞヽヾ％,.!?:;)%";
+
+    public const string NeverEndsLine = "（「『【〈《〔［｛‘“(";
+
+    /// <summary>Marks after which a Japanese clause or sentence ends.</summary>
+    private const string EndsClause = "、。，．！？）」』】〉》〕］｝…‥";
+
+    /// <summary>Kana that make the word after them polite, and so begin it: と|お手並み, not とお|手並み.</summary>
+    private const string Prefixes = "おご";
+
+    /// <summary>What a line costs, so that fewer lines win over any look but a word split where another line has room.</summary>
+    public const float LineCost = 10;
+
+    /// <summary>Makes the fewest lines win over everything, for a box with no room for another.</summary>
+    public const float LineCostInFullBox = 1000;
+
+    private const float NewWordCost = 0.15f;
+    private const float InsideWordCost = 30;
+
+    /// <summary>Below these shares of the width a paragraph's last line looks left over: a word alone, or a few words.</summary>
+    private const float ShortestLoneWord = 0.5f;
+    private const float ShortestLastWords = 0.3f;
+
+    private const float Tolerance = 0.05f;
+
+    /// <summary>
+    /// Chooses where the lines of a text end. Every line but the last of a paragraph should fill its width, the last should not
+    /// be left over, and the breaks should fall where the text reads best; each is weighed against the others over the whole
+    /// text at once. Widths are those of the unshrunk text, so a gap, which never shrinks, counts for more in smaller text.
+    /// </summary>
+    /// <returns>False when some line cannot be fitted into the width without splitting a word.</returns>
+    public static bool Wrap(ReadOnlySpan<TextElement> elements, float maxWidth, float scale, float lineCost, List<int> ends)
+    {
+        var count = elements.Length;
+        var best = new float[count + 1];
+        var from = new int[count + 1];
+        var breakCosts = new float[count + 1];
+        var paragraphStarts = new int[count + 1];
+        Array.Fill(best, float.PositiveInfinity);
+        best[0] = 0;
+        for (var i = 1; i <= count; i++)
+        {
+            var isParagraphEnd = i == count || elements[i - 1].CodePoint == '\n';
+            breakCosts[i] = isParagraphEnd ? 0 : CostBetween(elements, i) ?? float.NaN;
+            paragraphStarts[i] = elements[i - 1].CodePoint == '\n' ? i : paragraphStarts[i - 1];
+        }
+
+        for (var start = 0; start < count; start++)
+        {
+            if (float.IsPositiveInfinity(best[start]))
+            {
+                continue;
+            }
+
+            float width = 0, ink = 0;
+            bool blankAfterInk = false, severalWords = false;
+            for (var i = start; i < count; i++)
+            {
+                ref readonly var element = ref elements[i];
+                width += element.Advance + (element.Gap / scale);
+                if (!element.IsBlank)
+                {
+                    if (width > maxWidth + Tolerance && i > start)
+                    {
+                        break;
+                    }
+
+                    (ink, severalWords) = (width, severalWords || blankAfterInk);
+                }
+                else
+                {
+                    blankAfterInk |= ink > 0;
+                }
+
+                var end = i + 1;
+                if (float.IsNaN(breakCosts[end]))
+                {
+                    continue;
+                }
+
+                var share = ink / maxWidth;
+                var isParagraphEnd = end == count || element.CodePoint == '\n';
+                var look = !isParagraphEnd ? (1 - share) * (1 - share)
+                    : start == paragraphStarts[start] ? 0
+                    : LeftOver(share, severalWords ? ShortestLastWords : ShortestLoneWord);
+                var cost = best[start] + lineCost + breakCosts[end] + look;
+                if (cost < best[end])
+                {
+                    (best[end], from[end]) = (cost, start);
+                }
+
+                if (element.CodePoint == '\n')
+                {
+                    break;
+                }
+            }
+        }
+
+        ends.Clear();
+        if (float.IsPositiveInfinity(best[count]))
+        {
+            return false;
+        }
+
+        for (var end = count; end > 0; end = from[end])
+        {
+            ends.Add(end);
+        }
+
+        ends.Reverse();
+        return true;
+    }
+
+    /// <summary>A last line shorter than its least share costs more than any unevenness of the lines above it.</summary>
+    private static float LeftOver(float share, float least) => share < least ? 2 + (10 * (least - share)) : 0;
+
+    /// <summary>What a line break before an element costs the look of the text; null where a line must not break.</summary>
+    public static float? CostBetween(ReadOnlySpan<TextElement> elements, int index)
+    {
+        ref readonly var before = ref elements[index - 1];
+        ref readonly var after = ref elements[index];
+        var next = index + 1 < elements.Length ? elements[index + 1].CodePoint : 0;
+        if (!CanBreakBetween(before, after))
+        {
+            return null;
+        }
+
+        if (before.IsBlank || !(IsWrittenWithoutBlanks(before.CodePoint) || IsWrittenWithoutBlanks(after.CodePoint)))
+        {
+            return 0;
+        }
+
+        return EndsClause.Contains((char)before.CodePoint) || NeverEndsLine.Contains((char)after.CodePoint) ? 0
+            : StartsWord(before.CodePoint, after.CodePoint, next) ? NewWordCost
+            : InsideWordCost;
+    }
+
+    private static bool CanBreakBetween(in TextElement before, in TextElement after)
+    {
+        if (after.IsBlank || (before.Style.NoBreak && after.Style.NoBreak) || NeverStartsLine.Contains((char)after.CodePoint))
+        {
+            return false;
+        }
+
+        return before.IsBlank
+            || (before.CodePoint == '-' && char.IsLetter((char)after.CodePoint))
+            || ((IsWrittenWithoutBlanks(before.CodePoint) || IsWrittenWithoutBlanks(after.CodePoint))
+                && !NeverEndsLine.Contains((char)before.CodePoint)
+                && !(IsDigit(before.CodePoint) && IsWrittenWithoutBlanks(after.CodePoint)));
+    }
+
+    /// <summary>
+    /// Particles and endings are written in hiragana, so where hiragana is followed by kanji, katakana, a letter or a number
+    /// a new word usually begins: 壁が|一枚, ここまで|歩いた, まずは|3000.
+    /// </summary>
+    private static bool StartsWord(int before, int after, int next) =>
+        IsHiragana(before) && !Prefixes.Contains((char)before)
+        && (IsKanji(after) || IsKatakana(after) || char.IsAsciiLetterOrDigit((char)after) || IsDigit(after)
+            || (Prefixes.Contains((char)after) && IsKanji(next)));
+
+    private static bool IsHiragana(int codePoint) => codePoint is >= 0x3041 and <= 0x309F;
+
+    private static bool IsKatakana(int codePoint) => codePoint is (>= 0x30A0 and <= 0x30FF) or (>= 0xFF66 and <= 0xFF9F);
+
+    private static bool IsKanji(int codePoint) => codePoint is (>= 0x3400 and <= 0x9FFF) or 0x3005;
+
+    /// <summary>A number keeps the counter or particle that follows it: 2つ目, 3000を.</summary>
+    private static bool IsDigit(int codePoint) => codePoint is (>= '0' and <= '9') or (>= 0xFF10 and <= 0xFF19);
+
+    private static bool IsWrittenWithoutBlanks(int codePoint) =>
+        codePoint is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+}
