@@ -39,7 +39,7 @@ public static partial class Kit
             ContentCanvasGroup = contentGroup,
             NotInteractableButtonColor = greysOut ? Theme.Grey : null,
             NotInteractableBevelColor = greysOut ? BevelColor(Theme.Grey) : null,
-            NotInteractableCanvasGroupAlpha = greysOut ? 0.75f : null,
+            NotInteractableCanvasGroupAlpha = greysOut ? 0.9f : null,
         });
     }
 

@@ -22,7 +22,7 @@ public static class Theme
     public static readonly Color Blue = Color.Rgb(0x2F9BF0);
     public static readonly Color Orange = Color.Rgb(0xFF9F1C);
     public static readonly Color Red = Color.Rgb(0xE8474C);
-    public static readonly Color Grey = Color.Rgb(0x8D8F9A);
+    public static readonly Color Grey = Color.Rgb(0x5E6170);
     public static readonly Color Slate = Color.Rgb(0x5866B0);
 
     public static readonly Color Text = Color.Rgb(0xF1F3FF);
