@@ -4,7 +4,8 @@ using SkiaSharp;
 namespace Duskwall.Engine.Text;
 
 /// <summary>One character of one typeface. The advance is in ems; id 0 is the box drawn for a missing character.</summary>
-internal sealed record Glyph(SKTypeface Typeface, ushort Id, float Advance);
+/// <param name="Thickening">How far the outline is drawn out, in ems, to bring a lighter typeface up to the weight asked for.</param>
+internal sealed record Glyph(SKTypeface Typeface, ushort Id, float Advance, float Thickening = 0);
 
 /// <summary>One weight of the game's typeface. Characters it lacks come from the system's fonts.</summary>
 public sealed class Font
@@ -13,6 +14,9 @@ public sealed class Font
     internal const float CapHeight = 0.714f;
 
     private const float MeasuringSize = 1000;
+
+    /// <summary>The stroke, in ems, that adds a hundred to the weight of a typeface's stems.</summary>
+    private const float ThickeningPerHundred = 0.018f;
 
     private readonly Lazy<SKTypeface> typeface;
     private readonly SKFontStyle fallbackStyle;
@@ -41,8 +45,10 @@ public sealed class Font
             return glyph;
         }
 
+        // The system's fonts may have no weight as heavy as the one asked for: the heaviest Japanese face is often bold.
         var fallback = SKFontManager.Default.MatchCharacter(null, fallbackStyle, ["ja"], codePoint);
-        return fallback is null ? glyph : Measure(fallback, codePoint);
+        var thickening = fallback is null ? 0 : Math.Max(0, fallbackStyle.Weight - fallback.FontWeight) / 100f * ThickeningPerHundred;
+        return fallback is null ? glyph : Measure(fallback, codePoint) with { Thickening = thickening };
     }
 
     private static Glyph Measure(SKTypeface typeface, int codePoint)

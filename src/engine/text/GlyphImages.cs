@@ -33,6 +33,8 @@ internal sealed class GlyphImages(UiAtlas atlas)
             return default;
         }
 
+        // A thickened glyph is a filled one with a stroke round it, to which any outline adds.
+        outline += glyph.Thickening * size;
         var ink = SKRect.Inflate(path.Bounds, outline + 1, outline + 1);
         var box = SKRectI.Ceiling(ink with { Bottom = ink.Bottom + shadow }, outwards: true);
         var region = atlas.Add(box.Width, box.Height, canvas =>
