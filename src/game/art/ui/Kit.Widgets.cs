@@ -48,7 +48,11 @@ public static partial class Kit
         var scroll = scrollView?.Invoke(content.RectTransform) ?? new ScrollView { Content = content.RectTransform };
         (scroll.Viewport, scroll.Horizontal, scroll.ScrollSensitivity) = (viewport.RectTransform, false, 120);
         (scroll.VerticalScrollbar, scroll.VerticalScrollbarVisibility) = (bar.Get<Scrollbar>(), ScrollbarVisibility.AutoHide);
-        return Node("ScrollList", viewport, bar.Inactive()).With(scroll);
+
+        // Shades in the colour of a pop-up's body, which a list sits on.
+        var top = Picture(Skin.Fade, Theme.Navy).Anchors(0, 0.9f, 1, 1).Floating().Inactive();
+        var bottom = Picture(Skin.Fade, Theme.Navy).Anchors(0, 0, 1, 0.1f).Rotated(180).Floating().Inactive();
+        return Node("ScrollList", viewport, top, bottom, bar.Inactive()).With(scroll, new ScrollShades { ScrollView = scroll, Top = top, Bottom = bottom });
     }
 
     public static SceneObject TextField(Caption placeholder = default)
