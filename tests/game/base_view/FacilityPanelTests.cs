@@ -235,7 +235,7 @@ public sealed class FacilityPanelTests : IDisposable
         section.FireRateStatText.Text = "7.5/s";
         game.Run(0.1);
 
-        // "Geschütze" takes room from the shorter tab names rather than shrinking; the long figures must shrink.
+        // "Geschütze" and the long figures take room from their short neighbours; the figures must shrink even so.
         var tabs = game.Find<FacilityUpgradePanelView>()!.SceneObject.FindAllInChildren<FacilityUpgradePanelTabButtonView>();
         Label[] names = [.. tabs.Select(tab => tab.NameText)];
         Label[] figures = [section.DamageStatText, section.FireRateStatText, section.ConsumptionStatText];
@@ -243,6 +243,7 @@ public sealed class FacilityPanelTests : IDisposable
         {
             Assert.Single(row.Select(label => label.FittedFontSize).Distinct());
             Assert.Equal((shrunk, false), (row[0].FittedFontSize < row[0].FontSize, row.Any(label => label.Overflows)));
+            Assert.True(row[^1].RectTransform.Rect.Width > row[1].RectTransform.Rect.Width);
         }
     }
 
