@@ -90,10 +90,10 @@ public sealed class Label : Graphic, ILayoutContent
     {
         get
         {
-            var wanted = (RectTransform.Rect, SizeGroup?.ScaleFor(this) ?? 1);
+            (Rect Rect, float MaxScale) wanted = (RectTransform.Rect, SizeGroup?.ScaleFor(this) ?? 1);
             if (arrangedIn != wanted)
             {
-                Parsed.Arrange(wanted.Rect, Alignment.Point, Wrap, MinScale, wanted.Item2);
+                Parsed.Arrange(wanted.Rect, Alignment.Point, Wrap, MinScale, wanted.MaxScale);
                 arrangedIn = wanted;
             }
 
