@@ -7,7 +7,8 @@ public sealed class Label : Graphic, ILayoutContent
 
     private readonly TextBlock block = new();
     private bool parsed;
-    private Rect? arrangedIn;
+    private (Rect Rect, float MaxScale)? arrangedIn;
+    private (Rect Rect, float Size)? fittedAlone;
 
     public Label() => CatchesPointer = false;
 
@@ -34,6 +35,21 @@ public sealed class Label : Graphic, ILayoutContent
     public float ShadowDepth { get; set => Change(ref field, value); }
 
     public Color OutlineColor { get; set => Change(ref field, value); } = Color.Black;
+
+    /// <summary>Labels that are drawn at one size, the smallest that any of them needs; null for a label on its own.</summary>
+    public TextSizeGroup? SizeGroup
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field?.Leave(this);
+                field = value;
+                field?.Join(this);
+            }
+        }
+    }
 
     /// <summary>The unwrapped width, and the height at the current width.</summary>
     public Vector2 PreferredSize => new(Measure(Axis.X).Preferred, Measure(Axis.Y).Preferred);
@@ -74,13 +90,31 @@ public sealed class Label : Graphic, ILayoutContent
     {
         get
         {
-            if (arrangedIn != RectTransform.Rect)
+            (Rect Rect, float MaxScale) wanted = (RectTransform.Rect, SizeGroup?.ScaleFor(this) ?? 1);
+            if (arrangedIn != wanted)
             {
-                Parsed.Arrange(RectTransform.Rect, Alignment.Point, Wrap, MinScale);
-                arrangedIn = RectTransform.Rect;
+                Parsed.Arrange(wanted.Rect, Alignment.Point, Wrap, MinScale, wanted.MaxScale);
+                arrangedIn = wanted;
             }
 
             return block;
+        }
+    }
+
+    /// <summary>The font size to which this label would shrink if it were on its own.</summary>
+    internal float SizeAlone
+    {
+        get
+        {
+            var rect = RectTransform.Rect;
+            if (fittedAlone?.Rect != rect)
+            {
+                Parsed.Arrange(rect, Alignment.Point, Wrap, MinScale);
+                fittedAlone = (rect, FontSize * block.Scale);
+                arrangedIn = null;
+            }
+
+            return fittedAlone.Value.Size;
         }
     }
 
@@ -184,11 +218,16 @@ public sealed class Label : Graphic, ILayoutContent
         }
     }
 
+    protected override void OnEnable() => SizeGroup?.Refit();
+
+    protected override void OnDisable() => SizeGroup?.Refit();
+
     private void Restyle<T>(ref T stored, T value)
     {
         if (Change(ref stored, value))
         {
-            (parsed, arrangedIn) = (false, null);
+            (parsed, arrangedIn, fittedAlone) = (false, null, null);
+            SizeGroup?.Refit();
             Layout.MarkDirty(this);
         }
     }

@@ -78,10 +78,11 @@ internal sealed class TextBlock
 
     /// <summary>Wraps, then shrinks until the text fits the box or reaches the smallest scale, and places every element.</summary>
     /// <param name="alignment">From (0, 0), bottom left, to (1, 1), top right.</param>
-    public void Arrange(Rect box, Vector2 alignment, bool wrap, float minScale)
+    /// <param name="maxScale">The scale to start from, below 1 for a text that must not be larger than its neighbours.</param>
+    public void Arrange(Rect box, Vector2 alignment, bool wrap, float minScale, float maxScale = 1)
     {
         Extent extent;
-        for (Scale = 1; ; Scale = Math.Max(minScale, Scale - ShrinkStep))
+        for (Scale = maxScale; ; Scale = Math.Max(minScale, Scale - ShrinkStep))
         {
             var room = box.Size / Scale;
             extent = BreakLines(wrap ? room.X : float.PositiveInfinity, Scale);

@@ -125,6 +125,41 @@ public sealed class LabelTests : CanvasFixture
         Assert.Equal(6 + underlines, Draw().Vertices.Length / 6);
     }
 
+    [Fact]
+    public void Labels_of_one_size_group_share_the_smallest_fitted_size_and_grow_back_when_the_long_one_goes()
+    {
+        var group = new TextSizeGroup();
+        var (shortOne, longOne, alone) = (Show("Power", 220, 50), Show("Geschütztürme", 220, 50), Show("Power", 220, 50));
+        (shortOne.SizeGroup, longOne.SizeGroup) = (group, group);
+
+        Assert.InRange(longOne.FittedFontSize, 20, 39);
+        Assert.Equal((longOne.FittedFontSize, 40f), (shortOne.FittedFontSize, alone.FittedFontSize));
+        Assert.False(longOne.Overflows);
+
+        longOne.SceneObject.SetActive(false);
+        Assert.Equal(40, shortOne.FittedFontSize);
+        longOne.SceneObject.SetActive(true);
+        longOne.Text = "Energie";
+        Assert.Equal((40f, 40f), (shortOne.FittedFontSize, longOne.FittedFontSize));
+    }
+
+    [Fact]
+    public void A_grown_member_of_a_size_group_has_its_neighbours_drawn_again()
+    {
+        var group = new TextSizeGroup();
+        var (first, second) = (Show("Power", 220, 50), Show("Geschütztürme", 220, 50));
+        (first.SizeGroup, second.SizeGroup) = (group, group);
+        var shrunk = Draw().Vertices.ToArray();
+
+        second.Text = "Fabrik";
+        var grown = Draw().Vertices.ToArray();
+
+        // The first five quads are the letters of "Power", whose own text did not change.
+        static float WidthOfPower(UiVertex[] vertices) =>
+            vertices[..30].Max(vertex => vertex.Position.X) - vertices[..30].Min(vertex => vertex.Position.X);
+        Assert.True(WidthOfPower(grown) > WidthOfPower(shrunk) * 1.05f);
+    }
+
     private Label Show(string text, float width = 1000, float height = 200) =>
         Root.Add(Box(width, height, new Label { Text = text, FontSize = 40 })).Get<Label>();
 }

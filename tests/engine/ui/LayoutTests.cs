@@ -19,6 +19,27 @@ public sealed class LayoutTests : CanvasFixture
     }
 
     [Fact]
+    public void A_roomy_row_shares_its_spare_width_evenly_and_a_narrow_one_by_the_texts_widths_but_a_kept_text_never_gets_less()
+    {
+        Label[] labels = [new() { Text = "kept" }, new() { Text = "aa" }, new() { Text = "aaaaaa" }];
+        SceneObject[] texts =
+            [.. labels.Select((label, i) => Stretched(label, new LayoutSize { FlexibleWidth = 1, KeepsPreferredWidth = i == 0 }))];
+        var row = Root.Add(Box(1000, 100, new HorizontalLayout()).With(texts));
+        Host.Frames();
+        var wanted = labels.Select(label => label.PreferredSize.X).ToArray();
+        float[] Given() => [.. texts.Select(text => text.RectTransform.Size.X)];
+        var spare = (1000 - wanted.Sum()) / 3;
+        Assert.All(Given().Zip(wanted), pair => Assert.Equal(pair.Second + spare, pair.First, 0.01));
+
+        row.RectTransform.Size = new Vector2(200, 100);
+        Host.Frames();
+        var given = Given();
+        Assert.True(wanted.Sum() > 200);
+        Assert.Equal((wanted[0], 200 - wanted[0]), (given[0], given[1] + given[2]));
+        Assert.Equal(wanted[2] / wanted[1], given[2] / given[1], 0.01);
+    }
+
+    [Fact]
     public void Fitted_column_follows_the_wrapped_height_of_a_nested_text_within_the_frame()
     {
         var label = new Label { Text = "short", FontSize = 40 };

@@ -1,3 +1,4 @@
+using Game.Art;
 using Game.Features.Facilities;
 using Game.Features.FacilityPanel;
 using Game.Features.IndividualTurrets;
@@ -223,6 +224,48 @@ public sealed class FacilityPanelTests : IDisposable
 
         Assert.Distinct(anchors);
         Assert.All(anchors, anchor => Assert.True(anchor.IsWithin(panel.Transform)));
+    }
+
+    [Fact]
+    public void Tab_names_and_the_figures_of_a_stat_row_each_share_one_size_when_one_of_them_is_long()
+    {
+        game.Resolve<ILanguageService>().SetLanguage(Language.German);
+        var section = game.OpenAt<TurretsFacilityUpgradeSectionView>(FacilityId.Turrets);
+        (section.DamageStatText.Text, section.ConsumptionStatText.Text) = ("12.8M <color=#1F8F2E>+1.1M", "95.8M <color=#E8474C>+8.26M");
+        section.FireRateStatText.Text = "7.5/s";
+        game.Run(0.1);
+
+        // "Geschütze" and the long figures take room from their short neighbours; the figures must shrink even so.
+        var tabs = game.Find<FacilityUpgradePanelView>()!.SceneObject.FindAllInChildren<FacilityUpgradePanelTabButtonView>();
+        Label[] names = [.. tabs.Select(tab => tab.NameText)];
+        Label[] figures = [section.DamageStatText, section.FireRateStatText, section.ConsumptionStatText];
+        foreach (var (row, shrunk) in new[] { (names, false), (figures, true) })
+        {
+            Assert.Single(row.Select(label => label.FittedFontSize).Distinct());
+            Assert.Equal((shrunk, false), (row[0].FittedFontSize < row[0].FontSize, row.Any(label => label.Overflows)));
+            Assert.True(row[^1].RectTransform.Rect.Width > row[1].RectTransform.Rect.Width);
+        }
+    }
+
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.German)]
+    [InlineData(Language.Russian)]
+    [InlineData(Language.Japanese)]
+    public void The_module_skip_button_puts_its_time_on_a_second_line_in_every_language(Language language)
+    {
+        game.Resolve<ILanguageService>().SetLanguage(language);
+        game.Cash = Plenty;
+        var modules = game.OpenAt<BulletFactoryFacilityUpgradeSectionView>(FacilityId.BulletFactory).ModulesComponentView;
+        var model = game.AtLevelCap(FacilityId.BulletFactory);
+        Assert.True(model.TryStartUnlock());
+        game.Run(0.5);
+
+        var label = modules.VideoButton.ButtonText;
+        var skip = LocalizationService.SkipTime(model.AdWatchSkipDurationSeconds);
+        Assert.Equal(skip.Split(' ', StringSplitOptions.RemoveEmptyEntries)[^1], label.Lines[^1].Trim());
+        Assert.Equal((2, false), (label.LineCount, label.Overflows));
+        Assert.True(label.SmallestFittedFontSize >= Theme.SmallestText);
     }
 
     [Fact]

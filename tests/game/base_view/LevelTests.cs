@@ -1,3 +1,4 @@
+using Game.Art;
 using Game.Features.AnalyticEvents;
 using Game.Features.BaseLevels;
 using Game.Features.Cameras;
@@ -204,7 +205,7 @@ public sealed class LevelTests : IDisposable
     }
 
     [Fact]
-    public void The_bubbles_of_the_next_turret_hide_no_turret_and_no_other_bubble()
+    public void The_bubbles_of_the_next_turret_hide_no_turret_and_keep_clear_of_every_other_bubble()
     {
         game.Resolve<ICurrencyCollectionProvider>()[CurrencyType.Cash].Add(1e30, EconomyTransactionSource.Untracked);
         var factory = game.Facility(FacilityType.BulletFactory, 1);
@@ -226,6 +227,7 @@ public sealed class LevelTests : IDisposable
                 step();
                 game.Run(0.5);
                 var box = bubble.SceneObject.RectTransform.ScreenRect;
+                var clear = Grown(box, ClearGap * Screen.Size.X / 1080);
                 Assert.True(bubble.SceneObject.ActiveInHierarchy);
                 faults.AddRange(game.FindAll<TurretView>()
                     .Where(turret => turret.Id <= built && CountVerticesIn(turret.FocusPoint.SceneObject, box) > 0)
@@ -236,8 +238,8 @@ public sealed class LevelTests : IDisposable
                     .. game.FindAll<ClaimSpeechBubbleView>().Select(other => other.Button),
                 ];
                 faults.AddRange(others
-                    .Where(other => !other.Transform.IsWithin(spot.Transform) && other.SceneObject.RectTransform.ScreenRect.Overlaps(box))
-                    .Select(other => $"The {name} bubble of spot {built + 1} overlaps {other.SceneObject}"));
+                    .Where(other => !other.Transform.IsWithin(spot.Transform) && other.SceneObject.RectTransform.ScreenRect.Overlaps(clear))
+                    .Select(other => $"The {name} bubble of spot {built + 1} overlaps or nearly touches {other.SceneObject}"));
             }
         }
 
@@ -321,6 +323,11 @@ public sealed class LevelTests : IDisposable
     private static float OpacityOf(SceneObject? node) => node is null ? 1 : (node.Find<CanvasGroup>()?.Alpha ?? 1) * OpacityOf(node.Parent);
 
     /// <summary>The vertices of the models under a scene object that the camera draws inside a rectangle of the screen.</summary>
+    /// <summary>The least room between two bubbles side by side, on the 1080 wide canvas.</summary>
+    private const float ClearGap = Theme.Margin;
+
+    private static Rect Grown(Rect rect, float by) => new(rect.X - by, rect.Y - by, rect.Width + 2 * by, rect.Height + 2 * by);
+
     private static int CountVerticesIn(SceneObject root, Rect screenRect) => root.FindAllInChildren<MeshRenderer>(includeInactive: false)
         .Sum(renderer => renderer.Mesh!.Vertices.Count(vertex =>
             screenRect.Contains(Camera.Main!.WorldToScreenPoint(renderer.Transform.TransformPoint(vertex.Position)).XY)));

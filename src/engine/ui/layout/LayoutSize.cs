@@ -10,12 +10,16 @@ public sealed class LayoutSize : Component
     public float? FlexibleWidth { get; set => Change(ref field, value); }
     public float? FlexibleHeight { get; set => Change(ref field, value); }
 
+    /// <summary>Asks for no less width than its content prefers, as for a caption that must not shrink.</summary>
+    public bool KeepsPreferredWidth { get; set => Change(ref field, value); }
+
     /// <summary>Leaves the object to its anchors.</summary>
     public bool IgnoreLayout { get; set => Change(ref field, value); }
 
     internal bool Sizes(Axis axis) =>
         Enabled
-        && (axis == Axis.X ? MinWidth ?? PreferredWidth ?? FlexibleWidth : MinHeight ?? PreferredHeight ?? FlexibleHeight) is not null;
+        && ((axis == Axis.X ? MinWidth ?? PreferredWidth ?? FlexibleWidth : MinHeight ?? PreferredHeight ?? FlexibleHeight) is not null
+            || (axis == Axis.X && KeepsPreferredWidth));
 
     internal SizeRequest Amend(Axis axis, SizeRequest request)
     {
@@ -24,7 +28,8 @@ public sealed class LayoutSize : Component
             : (MinHeight, PreferredHeight, FlexibleHeight);
         var least = min ?? Math.Min(request.Min, preferred ?? request.Min);
         flexible ??= preferred is null ? request.Flexible : 0;
-        return new SizeRequest(least, Math.Max(least, preferred ?? request.Preferred), flexible.Value);
+        var most = Math.Max(least, preferred ?? request.Preferred);
+        return new SizeRequest(axis == Axis.X && KeepsPreferredWidth ? most : least, most, flexible.Value);
     }
 
     protected override void OnEnable() => Layout.MarkDirty(this);

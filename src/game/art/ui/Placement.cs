@@ -120,6 +120,20 @@ public static class Placement
             return node;
         }
 
+        /// <summary>Takes its content's width and a share of a row's spare width, or less than its content in a narrow row.</summary>
+        public SceneObject ShareWidth(float weight = 1)
+        {
+            GetOrAdd<LayoutSize>(node).FlexibleWidth = weight;
+            return node;
+        }
+
+        /// <summary>Is never given less width than its content asks for, for text that must not shrink.</summary>
+        public SceneObject KeepWidth()
+        {
+            GetOrAdd<LayoutSize>(node).KeepsPreferredWidth = true;
+            return node;
+        }
+
         /// <summary>Takes a share of a column's spare height, whatever the content.</summary>
         public SceneObject FlexHeight(float weight = 1)
         {

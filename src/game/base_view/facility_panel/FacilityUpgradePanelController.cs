@@ -94,6 +94,7 @@ public sealed class FacilityUpgradePanelController : PanelController<FacilityUpg
         tab.SetState(isFirst, _bottleneckProvider.IsCurrentBottleneck(type));
         tab.Icon = settings.TabIcon;
         tab.NameText.SceneObject.Add(new LocalizedLabel(() => FacilityPanelTexts.KindName(type)));
+        tab.NameText.SizeGroup = View.TabNames;
         TutorialArrowRegistrationView.Create(tab.TutorialArrowTarget, FacilityTypeToTabArrowLocation(type), _container);
         _tabButtons.Add(type, tab);
     }

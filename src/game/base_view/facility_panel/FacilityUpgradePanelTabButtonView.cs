@@ -3,8 +3,17 @@ using Packages.GUIFramework.Runtime;
 
 namespace Game.Features.FacilityPanel;
 
-public sealed class FacilityUpgradePanelTabButtonView : Component
+/// <summary>
+/// A tab asks its row for room in proportion to its name, so that a long name takes it from the short ones instead of
+/// shrinking; the row's spare room is shared out evenly.
+/// </summary>
+public sealed class FacilityUpgradePanelTabButtonView : Component, ILayoutContent
 {
+    private string measured = "";
+
+    /// <summary>The room beside the name: the icon on its left and a margin on its right.</summary>
+    public required float NameMargins { get; init; }
+
     public required ReactiveButton Button { get; init; }
 
     /// <summary>Points at the next link of the production chain.</summary>
@@ -21,6 +30,8 @@ public sealed class FacilityUpgradePanelTabButtonView : Component
     public Sprite Icon { set => IconImage.Sprite = value; }
     public bool IsLast { set => ArrowObject.SetActive(!value); }
 
+    public SizeRequest Measure(Axis axis) => new(0, axis == Axis.X ? NameText.PreferredSize.X + NameMargins : 0, 1);
+
     public void SetState(bool isCurrent, bool isBottleneck)
     {
         SelectedBorder.SetActive(isCurrent);
@@ -32,5 +43,14 @@ public sealed class FacilityUpgradePanelTabButtonView : Component
             (false, true) => UIColors.RedDark,
             (false, false) => UIColors.GreenDark,
         });
+    }
+
+    protected override void LateUpdate()
+    {
+        if (!ReferenceEquals(measured, NameText.Text))
+        {
+            measured = NameText.Text;
+            Layout.MarkDirty(RectTransform);
+        }
     }
 }

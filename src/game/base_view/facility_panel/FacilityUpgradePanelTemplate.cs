@@ -12,6 +12,10 @@ public static class FacilityUpgradePanelTemplate
     private const float TabHeight = 120;
     private const float TabGap = 48;
 
+    // A tab's name stands right of its icon.
+    private const float NameLeft = 84;
+    private const float NameRight = 12;
+
     /// <summary>How far the sheet's frame reaches past the sides and the bottom of the screen.</summary>
     private const float Overhang = 6;
 
@@ -45,7 +49,7 @@ public static class FacilityUpgradePanelTemplate
         var face = Kit.Picture(Skin.ButtonFace).Anchors(0, 0.1f, 1, 1).Ref(out Image background).With(
             Kit.Picture(Skin.ButtonGloss).Anchors(0, 0.46f, 1, 1),
             Kit.Icon(null, 72).Pin(Align.Left, 12).Ref(out Image icon),
-            Kit.Figure().FontSize(34).Inset(84, 0, 12, 0).Ref(out Label name));
+            Kit.Figure().FontSize(34).Inset(NameLeft, 0, NameRight, 0).Ref(out Label name));
         var border = FacilityPanelPieces.Highlight(Color.White);
         var button = Kit.Node("Button", border, Kit.Picture(Skin.ButtonBevel).Ref(out Image bevel).With(face)).Tappable();
         var arrow = Kit.Icon(Skin.Chevron, 36).Tint(Theme.Muted).Pin(Align.Right, -(TabGap + 36) / 2);
@@ -56,6 +60,7 @@ public static class FacilityUpgradePanelTemplate
             SelectedBorder = border,
             IconImage = icon,
             NameText = name,
+            NameMargins = NameLeft + NameRight,
             BackgroundBevel = bevel,
             Background = background,
         });

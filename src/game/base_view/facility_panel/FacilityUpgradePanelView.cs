@@ -11,4 +11,7 @@ public sealed class FacilityUpgradePanelView : PanelView
     public required HorizontalLayout FacilityPanelsContainer { get; init; }
 
     public required HorizontalSwipeDetectionView HorizontalSwipeDetectionView { get; init; }
+
+    /// <summary>A long name shrinks every tab's name with it, so that the row reads as one.</summary>
+    public TextSizeGroup TabNames { get; } = new();
 }

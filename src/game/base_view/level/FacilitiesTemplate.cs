@@ -101,8 +101,8 @@ public static class FacilitiesTemplate
             FacilityIndex = FacilityId.BulletFactory.FacilityIndex,
             Button = AddTapTarget(root, new Vector3(25, 8, 20)),
             FocusPoint = root.Transform,
-            // Towards the front of the roof, below the back row of turrets and their bubbles.
-            BubbleAnchorByLvl = [root.Add(new SceneObject("Bubble").At(new Vector3(0, 1, -8))).Transform],
+            // At the foot of the front wall: the bubble then stands over the roof, clear of the back row of turrets and their bubbles.
+            BubbleAnchorByLvl = [root.Add(new SceneObject("Bubble").At(new Vector3(0, 0, -10))).Transform],
         });
         AddLevels(
             root,

@@ -18,11 +18,11 @@ public static class WavesHudTemplate
             Kit.Icon("icn_boss", 120).Pin(Align.Left, 18),
             Kit.Heading().FontSize(36).OneLine().Aligned(Align.Left).Ref(out Label bossInfo).Size(460, 48).Pin(Align.TopLeft, 156, 15),
             Kit.Figure().FontSize(42).Aligned(Align.Right).Ref(out Label time).Size(108, 48).Pin(Align.TopRight, 30, 15),
-            Bar(Theme.Red, 48, out var healthFill)
-                .With(Kit.Figure().FontSize(30).Ref(out Label health))
+            Bar(Theme.Red, 54, out var healthFill)
+                .With(Kit.Figure().FontSize(42).Ref(out Label health))
                 .Width(574)
                 .Pin(Align.TopRight, 30, 66),
-            Bar(Theme.Gold, 24, out var timeFill).Width(574).Pin(Align.TopRight, 30, 120));
+            Bar(Theme.Gold, 24, out var timeFill).Width(574).Pin(Align.TopRight, 30, 126));
 
         var marks = Enumerable.Range(1, StagesModel.WavesPerFullStage)
             .Select(wave => Mark.Build(wave == StagesModel.WavesPerFullStage))

@@ -7,9 +7,16 @@ namespace Game.Features.RewardedVideo;
 public static class RewardedVideoButtonTemplate
 {
     /// <summary>The blue button of every video offer.</summary>
-    public static SceneObject Build(AdLocation location)
+    /// <param name="lastWordOnItsOwnLine">See <see cref="RewardedVideoButtonView.LastWordOnItsOwnLine"/>.</param>
+    public static SceneObject Build(AdLocation location, bool lastWordOnItsOwnLine = false)
     {
         var root = Kit.Button(Theme.Blue, "").Ref(out ReactiveButton button).Ref(out Label text);
-        return root.With(new RewardedVideoButtonView { AdLocation = location, Button = button, ButtonText = text });
+        return root.With(new RewardedVideoButtonView
+        {
+            AdLocation = location,
+            Button = button,
+            ButtonText = text,
+            LastWordOnItsOwnLine = lastWordOnItsOwnLine,
+        });
     }
 }

@@ -56,7 +56,25 @@ public sealed class RewardedVideoButtonView : Component, IRewardedVideoButtonVie
     [Inject]
     private void Inject(RewardedVideoButtonController controller) => controller.SetView(this);
 
-    private void ShowText() => ButtonText.Text = _isAvailable
-        ? _overwrittenAvailableButtonText ?? _availableButtonText
-        : _overwrittenUnavailableButtonText ?? _unavailableButtonText;
+    /// <summary>
+    /// Puts the last word, the time of a skip, on a line of its own, for a button too narrow to show it beside its verb in every
+    /// language: so it reads the same in all of them, instead of on one line in some and broken anywhere in others.
+    /// </summary>
+    public bool LastWordOnItsOwnLine { get; init; }
+
+    private void ShowText()
+    {
+        var text = _isAvailable
+            ? _overwrittenAvailableButtonText ?? _availableButtonText
+            : _overwrittenUnavailableButtonText ?? _unavailableButtonText;
+        ButtonText.Text = LastWordOnItsOwnLine ? BreakBeforeLastWord(text) : text;
+    }
+
+    private static string BreakBeforeLastWord(string text)
+    {
+        var end = text.TrimEnd().Length;
+        var wordStart = text.LastIndexOf(' ', Math.Max(0, end - 1)) + 1;
+        var lineEnd = text.AsSpan(0, wordStart).TrimEnd().Length;
+        return lineEnd == 0 ? text : $"{text[..lineEnd]}\n{text[wordStart..end]}";
+    }
 }

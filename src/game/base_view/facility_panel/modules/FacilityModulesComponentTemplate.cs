@@ -17,7 +17,10 @@ public static class FacilityModulesComponentTemplate
 
         var add = Kit.Button(Theme.Green, FacilityPanelPieces.Offer("Build", out var cost)).FillingAction();
         var claim = Kit.Button(Theme.Orange, Kit.Term("Collect"), "icn_check", SoundEffectId.ButtonUpgrade).FillingAction();
-        var video = RewardedVideoButtonTemplate.Build(AdLocation.SkipModuleUpgrade).FontSize(36).FillingAction().Inactive();
+        var video = RewardedVideoButtonTemplate.Build(AdLocation.SkipModuleUpgrade, lastWordOnItsOwnLine: true)
+            .FontSize(36)
+            .FillingAction()
+            .Inactive();
         var (addContainer, claimContainer) = (Kit.Node("Add", add), Kit.Node("Claim", claim).Inactive());
         var maxed = FacilityPanelPieces.Achievement("FacilityAllModulesBuilt");
 
