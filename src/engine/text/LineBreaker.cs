@@ -12,8 +12,8 @@ internal static class LineBreaker
 
     public const string NeverEndsLine = "（「『【〈《〔［｛‘“(";
 
-    /// <summary>Marks after which a Japanese clause or sentence ends.</summary>
-    private const string EndsClause = "、。，．！？）」』】〉》〕］｝…‥";
+    /// <summary>Marks after which a clause or a sentence ends.</summary>
+    private const string EndsClause = "、。，．！？）」』】〉》〕］｝…‥.,;:!?)\"»“”";
 
     /// <summary>Kana that make the word after them polite, and so begin it: と|お手並み, not とお|手並み.</summary>
     private const string Prefixes = "おご";
@@ -24,12 +24,13 @@ internal static class LineBreaker
     /// <summary>Makes the fewest lines win over everything, for a box with no room for another.</summary>
     public const float LineCostInFullBox = 1000;
 
+    private const float BetweenWordsCost = 0.1f;
     private const float NewWordCost = 0.15f;
     private const float InsideWordCost = 30;
 
     /// <summary>Below these shares of the width a paragraph's last line looks left over: a word alone, or a few words.</summary>
     private const float ShortestLoneWord = 0.5f;
-    private const float ShortestLastWords = 0.3f;
+    private const float ShortestLastWords = 0.25f;
 
     private const float Tolerance = 0.05f;
 
@@ -135,9 +136,20 @@ internal static class LineBreaker
             return null;
         }
 
-        if (before.IsBlank || !(IsWrittenWithoutBlanks(before.CodePoint) || IsWrittenWithoutBlanks(after.CodePoint)))
+        if (before.IsBlank)
         {
-            return 0;
+            var word = index - 1;
+            while (word > 0 && elements[word].IsBlank)
+            {
+                word--;
+            }
+
+            return EndsClause.Contains((char)elements[word].CodePoint) ? 0 : BetweenWordsCost;
+        }
+
+        if (!(IsWrittenWithoutBlanks(before.CodePoint) || IsWrittenWithoutBlanks(after.CodePoint)))
+        {
+            return BetweenWordsCost;
         }
 
         return EndsClause.Contains((char)before.CodePoint) || NeverEndsLine.Contains((char)after.CodePoint) ? 0

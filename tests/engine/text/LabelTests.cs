@@ -69,6 +69,7 @@ public sealed class LabelTests : CanvasFixture
     [InlineData("ゾンビから基地を守れ", 370, "ゾンビから|基地を守れ")]
     [InlineData("Größere Kanone, größerer Appetit. Jetzt die Fabrik.", 900, "Größere Kanone, größerer Appetit.|Jetzt die Fabrik.")]
     [InlineData("Mehr Land, mehr Energie. Bau ruhig weiter: Die Nachbarn beschweren sich nicht.", 900, "Mehr Land, mehr Energie. Bau ruhig weiter:|Die Nachbarn beschweren sich nicht.")]
+    [InlineData("Mehr Land, mehr Energie. Bau ruhig weiter: Die Nachbarn beschweren sich nicht.", 640, "Mehr Land, mehr Energie.|Bau ruhig weiter: Die Nachbarn|beschweren sich nicht.")]
     public void Wrapped_lines_fill_the_box_but_leave_no_word_alone_on_the_last(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', Show(text, width, 400).Lines.Select(line => line.TrimEnd())));
 
