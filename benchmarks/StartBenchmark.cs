@@ -17,6 +17,10 @@ public static class StartBenchmark
     {
         using var display = new VirtualDisplay("-noreset");
         using var player = LateGame.PlayAndClose();
+
+        // A returning player has started the game before: one start of each, not counted, warms the disk's cache and leaves
+        // behind what the game keeps of its last start in the data directory.
+        _ = (Seconds(display), Seconds(display, "--data-dir", player.DataDirectory));
         var starts = Starts
             .TimesSelect(() => (Floor: Seconds(display), Game: Seconds(display, "--data-dir", player.DataDirectory)))
             .ToList();

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime;
 using Duskwall.Desktop;
 using Duskwall.LocalServices;
 using Duskwall.LocalServices.Automation;
@@ -57,6 +58,7 @@ static int Play(string path, bool isDebugBuild, Uri? server, string? accountName
     try
     {
         using var directory = new DataDirectory(path);
+        CompileAheadOnWorkers(directory.Path);
         using var automation = socketPath is null ? null : OpenAutomationSocket(socketPath, isDebugBuild);
         log = new LogWriter(directory.Path, Console.Error, TimeProvider.System);
         using var host = new DesktopHost(directory.Path, log.Write, isDebugBuild);
@@ -81,6 +83,14 @@ static int Play(string path, bool isDebugBuild, Uri? server, string? accountName
         log.Write(new LogEntry(LogType.Exception, $"Duskwall has to stop: {exception.Message}", exception.ToString()));
         return 1;
     }
+}
+
+// Records which methods this start compiles, and has the runtime compile those of the last start on other cores while the main
+// thread gets on. The directory's lock keeps a second game from writing the same file; an unreadable one is ignored and rewritten.
+static void CompileAheadOnWorkers(string directory)
+{
+    ProfileOptimization.SetProfileRoot(directory);
+    ProfileOptimization.StartProfile("start.jitprofile");
 }
 
 static AutomationSocket OpenAutomationSocket(string path, bool isDebugBuild)

@@ -17,6 +17,20 @@ public sealed class KitTests : IDisposable
         Assert.All(names.Select(Sprite.Named).Union(skin), sprite => Assert.Contains(sprite.Rasterise(32, 32).Pixels, value => value > 0));
     }
 
+    [Fact]
+    public void No_icon_is_cut_off_at_the_edge_of_its_box()
+    {
+        const int side = 256;
+        var icons = Directory.GetFiles(Content.PathOf("icons"), "icn_*.svg").Select(file => Sprite.Named(Path.GetFileNameWithoutExtension(file)));
+        var cut = icons.Where(icon =>
+        {
+            var pixels = icon.Rasterise(side, side).Pixels;
+            bool Covered(int x, int y) => pixels[(y * side + x) * 4 + 3] > 8;
+            return Enumerable.Range(0, side).Any(i => Covered(i, 0) || Covered(i, side - 1) || Covered(0, i) || Covered(side - 1, i));
+        });
+        Assert.Empty(cut.Select(icon => icon.Name));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(110)]

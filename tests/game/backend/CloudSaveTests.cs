@@ -2,6 +2,7 @@ using Duskwall.LocalServices;
 using Duskwall.LocalServices.Accounts;
 using Duskwall.LocalServices.Web;
 using Game.Features.CloudSave;
+using Game.Features.Localization;
 using Game.Features.SavegameSystem;
 using Packages.GUIFramework.Runtime;
 using Packages.Krobel;
@@ -128,6 +129,30 @@ public sealed class CloudSaveTests
 
         Assert.False(device.Game.Resolve<IPanelManagementService>().IsAnyPanelOpen.Value);
         Assert.Equal((CloudSavePanelStatus.None, 0), (device.Shown, device.StoredVersion));
+    }
+
+    [Fact]
+    public void Every_page_has_its_title_at_full_size_even_in_the_longest_language()
+    {
+        using var device = new Device();
+        device.OpenPanel();
+        var panel = device.Panel;
+        AbstractCloudSaveStatusView[] pages =
+        [
+            panel.CancelStatusView, panel.ConflictStatusView, panel.DownloadStatusView, panel.ErrorStatusView, panel.NoInternetStatusView,
+            panel.GameCenterStatusView, panel.GooglePlayStatusView, panel.SynchronizedStatusView, panel.UpdateStatusView, panel.UploadStatusView,
+        ];
+        foreach (var longest in new[] { false, true })
+        {
+            LocalizationService.SetUseLongestTerm(longest);
+            foreach (var page in pages)
+            {
+                device.Game.Resolve<ICloudSavePanelStatusSelectionModel>().SetStatus(page.Status);
+                device.Game.Run(0.3);
+                var title = page.TitleText;
+                Assert.True(title.FittedFontSize == title.FontSize, $"{page.Status}: \"{title.Text}\" shrank to {title.FittedFontSize}");
+            }
+        }
     }
 
     [Fact]

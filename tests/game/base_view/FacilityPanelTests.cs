@@ -105,7 +105,7 @@ public sealed class FacilityPanelTests : IDisposable
     [InlineData(25, 1)]
     [InlineData(150, 3)]
     [InlineData(-80, 1)]
-    public void A_drag_selects_the_nearest_tile_and_snaps_it_to_the_middle(float pixelsUp, int expected)
+    public void A_drag_selects_the_nearest_tile_and_snaps_it_to_the_middle_or_the_first_to_the_top(float pixelsUp, int expected)
     {
         var section = game.OpenAt<TurretsFacilityUpgradeSectionView>(FacilityId.Turrets);
         var list = game.ListOf(FacilityType.Turrets);
@@ -115,7 +115,17 @@ public sealed class FacilityPanelTests : IDisposable
         game.Run(FacilityPanelDriver.SettleSeconds);
 
         Assert.Equal($"Turret #{expected}", section.UpgradesComponentView.FacilityIdText.Text);
-        Assert.Equal(middle.Y, game.ScreenPointOf(list.Tiles[expected - 1]).Y, tolerance: 1);
+        var tile = list.Tiles[expected - 1].RectTransform.ScreenRect;
+        if (expected == 1)
+        {
+            Assert.InRange(list.ScrollRectTransform.ScreenRect.YMax - tile.YMax, 0, 15);
+        }
+        else
+        {
+            Assert.Equal(middle.Y, tile.Center.Y, tolerance: 1);
+        }
+
+        Assert.True(Vector2.Distance(tile.Center, list.Highlight.ScreenRect.Center) < 0.5f, "The frame stands on the selected tile.");
         Assert.Equal((expected > 1, true), (list.TopGradient.ActiveSelf, list.BottomGradient.ActiveSelf));
     }
 

@@ -193,6 +193,8 @@ public sealed class WavesTests : IDisposable
     {
         var isOpen = _game.Resolve<IBossWaveLossPanelModel>().IsOpen;
         _game.Resolve<IWavesModifier>().SetLevel(BossLevel);
+        _game.Frames();
+        Assert.True(Canvas.IsLayerHidden(SortingLayer.WorldUi), "The bubbles over the base hide while the boss is announced");
         _game.RunUntil(() => isOpen.Value, timeoutSeconds: Table.GetWaveSettings(BossLevel).Duration + 1);
         Assert.True(Canvas.IsLayerHidden(SortingLayer.WorldUi), "The bubbles over the base hide while the title shows");
         _game.Run(5);

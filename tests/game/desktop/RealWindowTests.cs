@@ -69,6 +69,11 @@ public sealed class RealWindowTests : IDisposable
             Assert.Equal(0, game.WaitForExit().ExitCode);
         }
 
+        // The first game left a record of what its start compiled. The second finds it damaged, which must do no harm.
+        var startRecord = Path.Combine(directory, "start.jitprofile");
+        Assert.True(new FileInfo(startRecord).Length > 0);
+        File.WriteAllBytes(startRecord, File.ReadAllBytes(startRecord)[..^100].Reverse().ToArray());
+
         var before = Sessions(Saved());
         using var restarted = new GameProcess(display, "--data-dir", directory);
         restarted.WaitUntil(() => Sessions(Saved()) > before);

@@ -98,7 +98,8 @@ public sealed class TutorialTests
 
                 // Through a whole swing, leaving out the empty margin of the picture. A slanting arrow's box reaches over the
                 // corner that it points at, so what must stay clear of the target is the middle of the arrow.
-                var target = PointerEvents.FindAt(point)!.FindInParents<ReactiveButton>()!.RectTransform.ScreenRect;
+                var button = PointerEvents.FindAt(point)!.FindInParents<ReactiveButton>()!;
+                var target = button.RectTransform.ScreenRect;
                 for (var frame = 0; frame < 60; frame++)
                 {
                     var box = picture.ScreenRect;
@@ -108,6 +109,16 @@ public sealed class TutorialTests
                         clearance >= 0.3f * MathF.Min(box.Width, box.Height),
                         $"{name}: the arrow at {body} covers its target at {target}.");
                     Assert.True(Gap(body, target) < MathF.Min(body.Width, body.Height) / 2, $"{name}: {body} is far from {target}.");
+                    foreach (var neighbour in Neighbours(button))
+                    {
+                        var overlap = Vector2.Max(Vector2.Zero, Vector2.Min(body.Max, neighbour.Max) - Vector2.Max(body.Min, neighbour.Min));
+                        Assert.True(
+                            overlap.X * overlap.Y < 0.1f * body.Width * body.Height,
+                            $"{name}: the arrow at {body} lies over the button at {neighbour} beside its target at {target}.");
+                    }
+
+                    var ring = arrow.ArrowPressAnimationTarget.RectTransform.ScreenRect.Center;
+                    Assert.True(target.Contains(ring), $"{name}: the ring at {ring} is beside its target at {target}.");
                     game.Frames();
                 }
 
@@ -125,6 +136,19 @@ public sealed class TutorialTests
 
         Assert.Equal(23, looked.Count);
         Assert.Equal(5, overPanel.Count);
+
+        // The other buttons drawn with the target, on the same canvas; those under another one are hidden by it.
+        List<Rect> Neighbours(ReactiveButton target)
+        {
+            var (canvas, centre) = (target.SceneObject.FindInParents<Canvas>()!.Root, target.RectTransform.ScreenRect.Center);
+            return
+            [
+                .. game.FindAll<ReactiveButton>()
+                    .Where(button => button.Transform is RectTransform && button.SceneObject.FindInParents<Canvas>()?.Root == canvas)
+                    .Select(button => button.RectTransform.ScreenRect)
+                    .Where(rect => !rect.Contains(centre)),
+            ];
+        }
 
         static float Gap(Rect first, Rect second) => Vector2.Max(
             Vector2.Zero, Vector2.Max(first.Min - second.Max, second.Min - first.Max)).Length();

@@ -1,4 +1,5 @@
 using Game.Features.AdCampaign;
+using Game.Features.Cameras;
 using Game.Features.AnalyticEvents;
 using Game.Features.Hud.AdBoostHud;
 using Game.Features.Bubble.SlidingBubbles;
@@ -13,6 +14,7 @@ using Game.Features.Languages;
 using Game.Features.Localization;
 using Game.Features.Settings;
 using Game.Features.Tooltip;
+using Game.Features.Waves;
 using Packages.GUIFramework.Runtime;
 using Services.Localization;
 
@@ -37,6 +39,40 @@ public sealed class HudTests : IDisposable
         _game.Run(1);
 
         Assert.Equal("5B", label.Text);
+    }
+
+    [Fact]
+    public void Labels_over_the_map_fade_out_where_they_pass_under_the_top_hud_and_come_back_clear_of_it()
+    {
+        var (camera, boundaries) = (_game.Resolve<IGameCameraController>(), _game.Resolve<ICameraBoundariesProvider>());
+        var header = _game.Find<WavesView>()!.StagesProgressContainer.RectTransform;
+        var labels = _game.FindAll<HudShyLabel>();
+        var (under, clear) = (0, 0);
+        for (var z = boundaries.BottomLimit; z <= boundaries.TopLimit; z += 3)
+        {
+            camera.FocusOn(boundaries.InitialFocusPoint with { Z = z }, CameraZoomLevel.Default);
+            _game.Run(1.5);
+            var covers = _game.FindAll<HudCover>().Select(cover => cover.RectTransform.ScreenRect).ToList();
+            foreach (var label in labels)
+            {
+                var (rect, alpha) = (label.RectTransform.ScreenRect, label.SceneObject.Get<CanvasGroup>()!.Alpha);
+                if (Meet(rect, header.ScreenRect))
+                {
+                    Assert.Equal(0, alpha);
+                    under++;
+                }
+                else if (!covers.Any(cover => Meet(rect, cover)))
+                {
+                    Assert.Equal(1, alpha);
+                    clear++;
+                }
+            }
+        }
+
+        Assert.True(under > 0 && clear > 0, $"{under} under the header, {clear} clear of the HUD.");
+
+        static bool Meet(Rect first, Rect second) =>
+            first.X < second.XMax && second.X < first.XMax && first.Y < second.YMax && second.Y < first.YMax;
     }
 
     [Fact]

@@ -78,14 +78,14 @@ public static class BattleEffects
     });
 
     /// <summary>
-    /// One unit wide, centred, and just in front of its frame: gold, shaded darker at the bottom, with a bright band along its
-    /// top edge so that it reads as a rounded bar.
+    /// One unit wide, centred, and just in front of its frame: the red of health in the HUD, shaded darker at the bottom, with a
+    /// bright band along its top edge so that it reads as a rounded bar.
     /// </summary>
     public static Mesh HealthBarFill { get; } = MeshKit.Build(kit =>
     {
-        kit.Panel(new(0, -0.085f, -0.05f), 1, 0.17f, Gold);
-        kit.Panel(new(0, -0.085f, -0.06f), 1, 0.05f, Color.Rgb(0xE08A1E));
-        kit.Panel(new(0, 0.02f, -0.06f), 1, 0.05f, Color.Rgb(0xFFE98F));
+        kit.Panel(new(0, -0.085f, -0.05f), 1, 0.17f, Theme.Red);
+        kit.Panel(new(0, -0.085f, -0.06f), 1, 0.05f, Color.Rgb(0xB42F3A));
+        kit.Panel(new(0, 0.02f, -0.06f), 1, 0.05f, Color.Rgb(0xFF8C88));
     });
 
     /// <summary>Dust rising from a stretch of wall that is <paramref name="width"/> wide.</summary>

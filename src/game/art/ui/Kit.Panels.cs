@@ -18,7 +18,7 @@ public static partial class Kit
         SortingLayer layer = SortingLayer.Panels,
         float width = PopupWidth)
     {
-        var frame = Frame(title, body).Width(width);
+        var frame = Frame(title, body, closable).Width(width);
         if (closable)
         {
             frame.Add(CloseButton().Pin(Align.TopRight, 27, 27).Floating().Ref(out ReactiveButton close));
@@ -62,11 +62,12 @@ public static partial class Kit
         return root.With(view).Inactive();
     }
 
-    /// <summary>A window with a header, which leaves room for a close button beside the title.</summary>
-    public static SceneObject Frame(SceneObject title, SceneObject body)
+    /// <summary>A window with a header, which leaves room for a close button beside the title when it has one.</summary>
+    public static SceneObject Frame(SceneObject title, SceneObject body, bool closable = true)
     {
         // Two lines would crowd the header, so a long title shrinks instead.
-        var header = Picture(Skin.Header).Height(HeaderHeight).With(title.OneLine().Inset(132, 6, 132, 18));
+        var side = closable ? 132 : 42;
+        var header = Picture(Skin.Header).Height(HeaderHeight).With(title.OneLine().Inset(side, 6, side, 18));
         var inside = Column(body).Padded(42, Theme.Margin, 42, 42);
         return Column(header, inside).Named("Frame").Gap(0).Padded(6).On(Skin.Panel).Width(PopupWidth).FitHeight();
     }

@@ -18,6 +18,8 @@ public static class Theme
     public static readonly Color Cream = Color.Rgb(0xFFF4DF);
 
     // A button's colour says what it does: green buys, blue shows a video, orange claims, red closes, grey is disabled.
+    // In a dialog, the way out (go back, cancel, no thanks) is red like the close button and the way on is green; where going
+    // on loses something (a savegame overwritten, the game quit), that button is red and the way back green.
     public static readonly Color Green = Color.Rgb(0x4CC93F);
     public static readonly Color Blue = Color.Rgb(0x2F9BF0);
     public static readonly Color Orange = Color.Rgb(0xFF9F1C);

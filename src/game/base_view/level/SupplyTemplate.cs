@@ -3,6 +3,7 @@ using Game.Features.AmmoConveyor;
 using Game.Features.Bottlenecks;
 using Game.Features.EnergyHub;
 using Game.Features.Facilities;
+using Game.Features.Hud;
 using Game.Features.PowerLines;
 using Game.Features.SpeechBubbles;
 using Utility.Splines;
@@ -141,8 +142,10 @@ public static class SupplyTemplate
     private static SceneObject BuildSign(out Label figure)
     {
         const float DefaultCameraDistance = 570;
+        var fade = new CanvasGroup();
         var plate = Kit.Row(Kit.Figure().FontSize(32).Ref(out figure)).Padded(16, 0).FitWidth().Height(50).Pin(Align.Center)
-            .With(new Image { Sprite = Skin.Capsule, Color = Theme.Navy.WithAlpha(0.85f), CatchesPointer = false });
+            .With(new Image { Sprite = Skin.Capsule, Color = Theme.Navy.WithAlpha(0.85f), CatchesPointer = false }, fade);
+        plate.Add(new HudShyLabel(plate.RectTransform, fade));
         var canvas = Kit.WorldCanvas("Production", 240, 50, worldUnitsPerUnit: 0.072f).With(plate);
         canvas.Transform.LocalRotation = LevelLayout.CameraRotation;
         return new SceneObject("Sign") { canvas, new ConstantScreenSize(DefaultCameraDistance) };

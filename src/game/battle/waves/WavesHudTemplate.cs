@@ -1,4 +1,5 @@
 using Game.Art;
+using Game.Features.Hud;
 using Game.Features.Stages;
 using Game.Features.Tutorial.Arrows;
 using Packages.GUIFramework.Runtime;
@@ -85,7 +86,7 @@ public static class WavesHudTemplate
     }
 
     private static SceneObject Strip(params SceneObject[] children) =>
-        Kit.Node("Strip", children).On(Skin.Round, Theme.Navy.WithAlpha(0.92f));
+        Kit.Node("Strip", children).On(Skin.Round, Theme.Navy.WithAlpha(0.92f)).With(new HudCover());
 
     private static SceneObject Bar(Color color, float height, out Image fill) =>
         Kit.Node("Bar", Kit.Picture(Skin.Capsule, Theme.Ink), Kit.Picture(Skin.Capsule, color).Ref(out fill).Inset(5)).Height(height);

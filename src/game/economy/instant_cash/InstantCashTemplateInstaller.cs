@@ -17,7 +17,7 @@ public sealed class InstantCashTemplateInstaller : AbstractTemplateInstaller
             Kit.Body(Kit.Term("InstantCashDescription")).Ref(out Label description),
             Kit.Card(Kit.Figure().FontSize(84).OnCard(Theme.CashOnCard).Ref(out Label amount)),
             Kit.Row(
-                Kit.Button(Theme.Slate, Kit.Term("InstantCashDecline")).FlexWidth().Ref(out ReactiveButton no).Ref(out Label noText),
+                Kit.Button(Theme.Red, Kit.Term("InstantCashDecline")).FlexWidth().Ref(out ReactiveButton no).Ref(out Label noText),
                 RewardedVideoButtonTemplate.Build(AdLocation.InstantCash).FlexWidth().Ref(out RewardedVideoButtonView video)));
         var view = new InstantCashPanelView
         {

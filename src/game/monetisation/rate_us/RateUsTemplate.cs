@@ -44,6 +44,6 @@ public static class RateUsTemplate
     });
 
     private static SceneObject Answers(out (ReactiveButton Button, Label Text) yes, out (ReactiveButton Button, Label Text) no) => Kit.Row(
-        Kit.Button(Theme.Slate, "").FlexWidth().Ref(out no.Button).Ref(out no.Text),
+        Kit.Button(Theme.Red, "").FlexWidth().Ref(out no.Button).Ref(out no.Text),
         Kit.Button(Theme.Green, "").FlexWidth().Ref(out yes.Button).Ref(out yes.Text));
 }

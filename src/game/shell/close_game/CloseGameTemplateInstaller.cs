@@ -13,7 +13,7 @@ public sealed class CloseGameTemplateInstaller : AbstractTemplateInstaller
         var body = Kit.Column(
             Kit.Body(Kit.Term(LocaKeys.CloseGameDescription)),
             Kit.Row(
-                Kit.Button(Theme.Slate, Kit.Term(LocaKeys.No)).FlexWidth().Ref(out ReactiveButton no),
+                Kit.Button(Theme.Green, Kit.Term(LocaKeys.No)).FlexWidth().Ref(out ReactiveButton no),
                 Kit.Button(Theme.Red, Kit.Term(LocaKeys.Yes)).FlexWidth().Ref(out ReactiveButton yes))).Gap(48);
         return Kit.Popup(new CloseGamePanelView { YesButton = yes, NoButton = no }, Kit.Title(Kit.Term(LocaKeys.QuitGame)), body);
     });

@@ -17,7 +17,7 @@ public static class PersonalizedAdsPanelTemplate
             Kit.Showcase("icn_shield"),
             Kit.Body(Kit.Term(LocaKeys.PersonalizedAdsDescription)),
             Kit.Row(
-                Kit.Button(Theme.Slate, Kit.Term(LocaKeys.NoThanks)).FlexWidth().Ref(out ReactiveButton reject),
+                Kit.Button(Theme.Red, Kit.Term(LocaKeys.NoThanks)).FlexWidth().Ref(out ReactiveButton reject),
                 Kit.Button(Theme.Green, Kit.Term(LocaKeys.YesPlease)).FlexWidth().Ref(out ReactiveButton accept))).Gap(36);
         var view = new PersonalizedAdsPanelView { AcceptButton = accept };
         var popup = Kit.Popup(view, Kit.Title(Kit.Term(LocaKeys.PersonalizedAdsHeadline)), body, closable: false);

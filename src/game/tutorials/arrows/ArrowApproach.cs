@@ -9,7 +9,4 @@ public enum ArrowApproach
 
     /// <summary>Slanting down to the top left corner, for buttons with text beside and above them.</summary>
     FromUpperLeft,
-
-    /// <summary>Slanting down to the top right corner.</summary>
-    FromUpperRight,
 }

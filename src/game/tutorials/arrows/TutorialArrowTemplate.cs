@@ -55,7 +55,7 @@ public static class TutorialArrowTemplate
             InputMask = mask.RectTransform,
             OriginalParent = home.Transform,
             Canvas = canvas,
-            Aim = pointer.Add(new TutorialArrowAim(aim)),
+            Aim = pointer.Add(new TutorialArrowAim(aim, click.RectTransform, dot.SceneObject.RectTransform)),
         };
         form.Aim.Target = () => form.Target;
         return form;
@@ -85,13 +85,13 @@ public static class TutorialArrowTemplate
             DotParent = dot,
             ArrowPressAnimationTarget = click,
             InputMask = mask.RectTransform,
-            Aim = parent.Add(new TutorialArrowAim(aim)),
+            Aim = parent.Add(new TutorialArrowAim(aim, click.RectTransform, dot.SceneObject.RectTransform)),
         };
         form.Aim.Target = () => form.Target;
         return form;
     }
 
-    /// <summary>The arrow, its dot and its click effect all meet at the aim, which stands on the target's edge.</summary>
+    /// <summary>The arrow's tip is at the aim, on the target's edge; its dot and its click effect are moved onto the target.</summary>
     private static SceneObject Pointer(out RectTransform aim, out RectTransform arrow, out Transform dot, out FadeItem click)
     {
         var ring = Kit.Picture(Skin.Ring, Color.White.WithAlpha(0)).Size(84);

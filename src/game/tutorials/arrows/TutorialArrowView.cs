@@ -73,11 +73,11 @@ public sealed class TutorialArrowView : Component
     private static BoxCollider? BuildingAt(Vector3 ground) =>
         BoxCollider.Raycast(new Ray(ground + Vector3.UnitY * 1000, -Vector3.UnitY), out var hit) ? hit.Collider : null;
 
-    /// <summary>Scales the arrow about the point that it presses.</summary>
+    /// <summary>Scales the arrow about its tip, which stands at the aim.</summary>
     private Vector3 GetNewArrowPosition(Vector2 size)
     {
-        var (arrow, press) = (CanvasForm.ArrowAnimationTarget, CanvasForm.ArrowPressAnimationTarget.Transform.LocalPosition);
-        return press + (arrow.LocalPosition - press) * size.Length() / arrow.Size.Length();
+        var arrow = CanvasForm.ArrowAnimationTarget;
+        return arrow.LocalPosition * size.Length() / arrow.Size.Length();
     }
 
     public abstract class Arrow

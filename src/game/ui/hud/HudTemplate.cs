@@ -61,7 +61,7 @@ public static class HudTemplate
 
     private static SceneObject Waves() => WavesHudTemplate.Build().Pin(Align.Top, 0, Theme.Gap + TopBarHeight + 12);
 
-    private static SceneObject SettingsButton() => SettingsTemplates.Button().Size(TopBarHeight);
+    private static SceneObject SettingsButton() => SettingsTemplates.Button().Size(TopBarHeight).With(new HudCover());
 
     private static AnimatedValueView ValueOf(SceneObject counter) => counter.Get<AnimatedValueView>();
 
@@ -77,7 +77,8 @@ public static class HudTemplate
             .Size(width, 96)
             .With(
                 new AnimatedValueView { Text = figure, BounceOnIncrease = bounces },
-                new TooltipView { Parent = tooltip, OpenButton = button });
+                new TooltipView { Parent = tooltip, OpenButton = button },
+                new HudCover());
     }
 
     /// <summary>Only cash has a counter, so the particles of every currency fly there from the battlefield.</summary>

@@ -11,16 +11,16 @@ public static class CloudSaveTemplates
     {
         var pages = Kit.Node(
             "Pages",
-            Confirmation(new CloudSaveCancelStatusView(), "icn_warning", Theme.Red).Ref(out CloudSaveCancelStatusView cancel),
+            Confirmation(new CloudSaveCancelStatusView(), "icn_warning").Ref(out CloudSaveCancelStatusView cancel),
             Conflict().Ref(out CloudSaveConflictStatusView conflict),
-            Confirmation(new CloudSaveDownloadStatusView(), "icn_cloud_download", Theme.Blue).Ref(out CloudSaveDownloadStatusView download),
+            Confirmation(new CloudSaveDownloadStatusView(), "icn_cloud_download").Ref(out CloudSaveDownloadStatusView download),
             GenericError().Ref(out CloudSaveGenericErrorStatusView error),
             NoInternet().Ref(out CloudSaveNoInternetStatusView noInternet),
             GameCenter().Ref(out CloudSaveGameCenterStatusView gameCenter),
             GooglePlay().Ref(out CloudSaveGooglePlayStatusView googlePlay),
             Synchronized().Ref(out CloudSaveSynchronizedStatusView synchronized),
             Update().Ref(out CloudSaveUpdateStatusView update),
-            Confirmation(new CloudSaveUploadStatusView(), "icn_cloud_upload", Theme.Orange).Ref(out CloudSaveUploadStatusView upload));
+            Confirmation(new CloudSaveUploadStatusView(), "icn_cloud_upload").Ref(out CloudSaveUploadStatusView upload));
         var view = new CloudSaveMasterPanelView
         {
             CancelStatusView = cancel,
@@ -43,9 +43,10 @@ public static class CloudSaveTemplates
         .With(Kit.Badge().Floating().Ref(out SceneObject badge))
         .With(new CloudSaveSettingsView { SaveProgressButton = button, CloudSaveNotificationObject = badge });
 
-    private static SceneObject Confirmation(AbstractCloudSaveConfirmationView view, Sprite icon, Color confirmColor)
+    /// <summary>Asks before a savegame is overwritten or left behind, so going on is red and going back green.</summary>
+    private static SceneObject Confirmation(AbstractCloudSaveConfirmationView view, Sprite icon)
     {
-        var buttons = Kit.Row(Button(Theme.Slate, out var back), Button(confirmColor, out var confirm));
+        var buttons = Kit.Row(Button(Theme.Green, out var back), Button(Theme.Red, out var confirm));
         (view.BackButton, view.ConfirmButton) = (back, confirm);
         return Page(view, Kit.Showcase(icon), buttons);
     }
@@ -54,11 +55,11 @@ public static class CloudSaveTemplates
     {
         var warning = Kit.Heading().Tint(Theme.Gold).Ref(out Label conflictText);
         var savegames = Kit.Row(
-            Kit.Column(Savegame("icn_device").Ref(out CloudSaveSavegameItemView local), Kit.Row(Button(Theme.Orange, out var upload)))
+            Kit.Column(Savegame("icn_device").Ref(out CloudSaveSavegameItemView local), Kit.Row(Button(Theme.Green, out var upload)))
                 .FlexWidth(),
-            Kit.Column(Savegame("icn_cloud").Ref(out CloudSaveSavegameItemView remote), Kit.Row(Button(Theme.Blue, out var download)))
+            Kit.Column(Savegame("icn_cloud").Ref(out CloudSaveSavegameItemView remote), Kit.Row(Button(Theme.Green, out var download)))
                 .FlexWidth());
-        var leave = Kit.Column(Kit.Divider(), Kit.Note().Ref(out Label cancelText), Kit.Row(Button(Theme.Slate, out var cancel)));
+        var leave = Kit.Column(Kit.Divider(), Kit.Note().Ref(out Label cancelText), Kit.Row(Button(Theme.Red, out var cancel)));
         var view = new CloudSaveConflictStatusView
         {
             ConflictText = conflictText,
@@ -96,26 +97,26 @@ public static class CloudSaveTemplates
     private static SceneObject GenericError()
     {
         var details = Kit.Well(Kit.Heading().FontSize(38).Ref(out Label code), Kit.Note().Ref(out Label message)).Gap(0);
-        var buttons = Kit.Row(Button(Theme.Slate, out var confirm));
+        var buttons = Kit.Row(Button(Theme.Green, out var confirm));
         var view = new CloudSaveGenericErrorStatusView { ErrorCodeText = code, ErrorMessageText = message, ConfirmButton = confirm };
         return Page(view, Kit.Showcase("icn_warning"), details, buttons);
     }
 
     private static SceneObject NoInternet()
     {
-        var buttons = Kit.Row(Button(Theme.Slate, out var back));
+        var buttons = Kit.Row(Button(Theme.Red, out var back));
         return Page(new CloudSaveNoInternetStatusView { BackButton = back }, Kit.Showcase("icn_cloud_off"), buttons);
     }
 
     private static SceneObject GameCenter()
     {
-        var buttons = Kit.Row(Button(Theme.Slate, out var back));
+        var buttons = Kit.Row(Button(Theme.Red, out var back));
         return Page(new CloudSaveGameCenterStatusView { BackButton = back }, Kit.Showcase("icn_gamepad"), buttons);
     }
 
     private static SceneObject GooglePlay()
     {
-        var buttons = Kit.Row(Button(Theme.Slate, out var back), Button(Theme.Green, out var connect));
+        var buttons = Kit.Row(Button(Theme.Red, out var back), Button(Theme.Green, out var connect));
         return Page(new CloudSaveGooglePlayStatusView { BackButton = back, ConnectButton = connect }, Kit.Showcase("icn_gamepad"), buttons);
     }
 
@@ -129,14 +130,14 @@ public static class CloudSaveTemplates
 
     private static SceneObject Update()
     {
-        var buttons = Kit.Row(Button(Theme.Slate, out var back), Button(Theme.Green, out var update));
+        var buttons = Kit.Row(Button(Theme.Red, out var back), Button(Theme.Green, out var update));
         return Page(new CloudSaveUpdateStatusView { BackButton = back, UpdateButton = update }, Kit.Showcase("icn_download"), buttons);
     }
 
     private static SceneObject Page(AbstractCloudSaveStatusView view, SceneObject aboveDescription, params SceneObject[] below)
     {
-        var frame = Kit.Frame(
-            Kit.Title().Ref(out Label title), Kit.Column([aboveDescription, Kit.Body().Ref(out Label description), .. below]));
+        var body = Kit.Column([aboveDescription, Kit.Body().Ref(out Label description), .. below]);
+        var frame = Kit.Frame(Kit.Title().Ref(out Label title), body, closable: false);
         (view.TitleText, view.DescriptionText) = (title, description);
         return Kit.Column(frame).Padded(0, Theme.Margin).Named(view.Status.ToString()).With(view).Inactive();
     }

@@ -107,10 +107,9 @@ public static class FacilityUpgradeSectionTemplate
             Anchor(ArrowLocation.TurretsUnlockModuleButton, modules.CompleteUnlockBtn, ArrowApproach.FromUpperLeft),
             Anchor(ArrowLocation.TurretExpansionPanelExpandButton, locked.ExpandButton.Button, ArrowApproach.FromLeft),
             Anchor(ArrowLocation.TurretExpansionClaimButton, locked.UnlockButton.Button, ArrowApproach.FromLeft),
-            new TutorialArrowRegistrationView(ArrowLocation.TurretElementSwitchButton, elementSwitch.TutorialAnchor)
-            {
-                Approach = ArrowApproach.FromUpperRight,
-            });
+
+            // From above, the arrow stands over the empty right of the totals row and over none of the other colours.
+            new TutorialArrowRegistrationView(ArrowLocation.TurretElementSwitchButton, elementSwitch.TutorialAnchor));
     });
 
     private static SceneObject Section(SceneObject total, SceneObject side, SceneObject facility) => Kit

@@ -3,7 +3,10 @@ using Packages.ViewFactories.Runtime;
 
 namespace Game.Features.FacilityPanel;
 
-/// <summary>Keeps the selected facility's tile on the list's centre line, and selects the tile that a drag leaves there.</summary>
+/// <summary>
+/// Keeps the selected facility's tile on the list's centre line, and selects the tile that a drag leaves there. The first tile
+/// is kept at the top instead, where the list begins, so that no empty room stands above it.
+/// </summary>
 public sealed class FacilitySelectionScrollAreaController(
     IFacilityCollectionModel facilities,
     IViewFactory<FacilitySelectionTileView> tileViewFactory,
@@ -20,7 +23,15 @@ public sealed class FacilitySelectionScrollAreaController(
     private AnimationCurve _alphaCurve = null!;
     private Tween? _snap;
 
+    /// <summary>How far the line that the selected tile keeps to is raised above the centre: all the way while the first is.</summary>
+    private float _lift;
+
     private RectTransform ScrollContent => _view.ScrollRect.Content;
+
+    private float FocusLine => _view.CenteredPositionOffset + _lift;
+
+    /// <summary>The room above the first tile while it is centred, less a gap that its badges reach into.</summary>
+    private float TopLift => (_view.ScrollRectTransform.Size.Y - _view.TileHeight) / 2 - _view.SpacerMaxSize;
 
     public void SetView(FacilitySelectionScrollAreaView view)
     {
@@ -75,7 +86,26 @@ public sealed class FacilitySelectionScrollAreaController(
 
         _view.ScrollRect.StopMovement();
         _snap?.Kill();
-        _snap = ScrollContent.TweenAnchoredY(GetTargetOffset(index - 1), immediate ? 0 : ItemFocusDurationSeconds).SetUnscaledTime();
+        var lift = index == 1 ? TopLift : 0;
+        if (immediate)
+        {
+            SetLift(lift);
+            ScrollContent.AnchoredPosition = ScrollContent.AnchoredPosition with { Y = GetTargetOffset(index - 1) };
+            OnUpdateScrollArea();
+            return;
+        }
+
+        _snap = Tween.Sequence()
+            .Append(ScrollContent.TweenAnchoredY(GetTargetOffset(index - 1), ItemFocusDurationSeconds))
+            .Join(Tween.To(() => _lift, SetLift, lift, ItemFocusDurationSeconds))
+            .SetUnscaledTime();
+    }
+
+    private void SetLift(float lift)
+    {
+        _lift = lift;
+        _view.Highlight.AnchoredPosition = _view.Highlight.AnchoredPosition with { Y = lift };
+        OnUpdateScrollArea();
     }
 
     /// <summary>The height of all that is above a centred tile, whose nearest gap is large and whose others are small.</summary>
@@ -98,7 +128,7 @@ public sealed class FacilitySelectionScrollAreaController(
     }
 
     private float GetDistanceFromCenter(RectTransform item) =>
-        Math.Abs(_view.CenteredPositionOffset - GetTilePositionRelativeToScrollRect(item));
+        Math.Abs(FocusLine - GetTilePositionRelativeToScrollRect(item));
 
     private float GetTilePositionRelativeToScrollRect(RectTransform item) =>
         item.AnchoredPosition.Y + _view.TilesContainer.AnchoredPosition.Y + ScrollContent.AnchoredPosition.Y;
@@ -124,11 +154,11 @@ public sealed class FacilitySelectionScrollAreaController(
         _view.RebuildScrollContentLayout();
     }
 
-    /// <summary>Lets the first and the last tile reach the centre line.</summary>
+    /// <summary>Lets the first and the last tile reach the centre line, and the first one rise to the top.</summary>
     private void UpdateEndSpacers()
     {
         var height = (_view.ScrollRectTransform.Size.Y - _view.TileHeight) / 2;
-        SetHeight(_view.TopEndSpacer, height);
+        SetHeight(_view.TopEndSpacer, height - _lift);
         SetHeight(_view.BottomEndSpacer, height);
     }
 

@@ -24,6 +24,9 @@ public sealed class FacilitySelectionScrollAreaView : Component, IInjectableView
     /// <summary>The centre line's y, counted upwards from the list's top edge.</summary>
     public required float CenteredPositionOffset { get; init; }
 
+    /// <summary>The frame around the selected tile, which stands on the centre line unless raised.</summary>
+    public required RectTransform Highlight { get; init; }
+
     /// <summary>Holds tiles and gaps in turn, and nothing else.</summary>
     public required RectTransform TilesContainer { get; init; }
 

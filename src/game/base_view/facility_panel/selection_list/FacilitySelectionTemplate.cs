@@ -71,6 +71,7 @@ public static class FacilitySelectionTemplate
             SpacerMaxSize = LargeGap,
             TileHeight = TileHeight,
             CenteredPositionOffset = -viewHeight / 2,
+            Highlight = highlight.RectTransform,
             TilesContainer = tiles.RectTransform,
             SpacersTemplate = () => Kit.Node("Gap").Height(SmallGap),
             ScrollRect = scroll,

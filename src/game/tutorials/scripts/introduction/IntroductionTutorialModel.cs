@@ -141,7 +141,9 @@ public sealed class IntroductionTutorialModel(
         yield return Turrets(shoot: true);
         yield return Battle(runs: false);
         yield return Dialog(19);
-        yield return Show(WorldLocation.BulletFactory);
+
+        // Wide enough for the base, and high enough that the boss is seen below the HUD rather than under it.
+        yield return Show(WorldLocation.IntroTutorialZombiesTurretsFactory);
         yield return Dialog(20);
         yield return Open(FacilityType.Turrets, WorldLocation.TurretForIntroTutorial);
         yield return UpgradeTurret(RequiredForBossTurretsFacilityUpgradeLevel);
