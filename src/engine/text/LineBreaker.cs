@@ -1,16 +1,16 @@
 namespace Duskwall.Engine.Text;
 
 /// <summary>
-/// Where a text may wrap, and how good each place is. Blanks and hyphens end words; Japanese is written without blanks and
-/// may wrap between characters, but reads best when it wraps after punctuation, then where a run of kana gives way to a
-/// new word, and splits a word only when nothing else fits.
+/// Where a text may wrap, and how good each place is. Blanks and hyphens end words, and a line reads best when it ends with
+/// a clause. Japanese is written without blanks and may wrap between characters, but reads best when it wraps after
+/// punctuation, then where a run of kana gives way to a new word, and splits a word only when nothing else fits.
 /// </summary>
 internal static class LineBreaker
 {
-    public const string NeverStartsLine =
+    private const string NeverStartsLine =
         "、。，．・：；？！ー～〜…‥）」』】〉》〕］｝’”ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ々ゝゞヽヾ％,.!?:;)%";
 
-    public const string NeverEndsLine = "（「『【〈《〔［｛‘“(";
+    private const string NeverEndsLine = "（「『【〈《〔［｛‘“(";
 
     /// <summary>Marks after which a clause or a sentence ends.</summary>
     private const string EndsClause = "、。，．！？）」』】〉》〕］｝…‥.,;:!?)\"»“”";
