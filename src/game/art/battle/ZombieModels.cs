@@ -52,8 +52,8 @@ public static class ZombieModels
 
     /// <summary>
     /// The zombie for a few dozen pixels of screen: the same parts in the same poses and colours, without what nobody sees there or
-    /// at all. Its parts have no ends, which lie inside other parts or face the ground, apart from the head's top; the tooth is
-    /// left out, and one rim runs from the waist to the crown instead of one round the body and one round the head.
+    /// at all. Its parts have no ends, which lie inside other parts or face the ground, apart from the head's top; and one rim runs
+    /// from the waist to the crown instead of one round the body and one round the head.
     /// </summary>
     public static Mesh DistantZombie { get; } = Bake((kit, pose) => BuildZombie(kit, pose, far: true), ZombieHeight);
 
@@ -144,7 +144,7 @@ public static class ZombieModels
 
         using var head = kit.At(new Vector3(0, 1.4f, 0.25f), pose.Head);
         kit.Box(Vector3.Zero, new(1.6f, 1.55f, 1.45f), Flesh, bevel: 0.25f, ends: !far, lid: true);
-        BuildFace(kit, pose, tooth: !far);
+        BuildFace(kit, pose);
         if (!far)
         {
             BuildOutline(kit, new(1.6f, 1.45f), new(1.6f, 1.45f), 1.55f);
@@ -179,17 +179,13 @@ public static class ZombieModels
         return Solids.Rectangle(new(0, height + beyond, 0), size.X + 2 * OutlineWidth, size.Y + 2 * OutlineWidth);
     }
 
-    private static void BuildFace(MeshKit kit, Pose pose, bool tooth = true)
+    private static void BuildFace(MeshKit kit, Pose pose)
     {
         // Panels face -z, so the face is drawn turned about.
         using var plain = kit.Uv(PlainTexel);
         using var front = kit.At(0, 0, 0.74f, yaw: 180);
         kit.Panel(new(0, 0.5f - pose.Gape, 0), 0.95f, pose.Gape, Maw);
-        if (tooth)
-        {
-            kit.Panel(new(0.15f, 0.34f, -0.02f), 0.22f, 0.16f, Bone);
-        }
-
+        kit.Panel(new(0.15f, 0.34f, -0.02f), 0.22f, 0.16f, Bone);
         kit.Panel(new(-0.38f, 0.64f, 0), 0.62f, 0.6f, Maw);
         kit.Panel(new(0.4f, 0.7f, 0), 0.52f, 0.46f, Maw);
         using var glow = kit.Glowing();
