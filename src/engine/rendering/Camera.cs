@@ -35,6 +35,15 @@ public sealed class Camera : Component
 
     public bool Sees(int layer) => (CullingMask & (1 << layer)) != 0;
 
+    /// <summary>
+    /// The pixels that something upright of that height spans on screen at the point, as if it faced the camera; infinite behind it.
+    /// </summary>
+    public float PixelsTall(float height, Vector3 at)
+    {
+        var distance = Vector3.Dot(at - Transform.Position, Transform.Forward);
+        return distance > 0 ? height * PixelRect.Height / (2 * distance * HalfExtent.Y) : float.PositiveInfinity;
+    }
+
     /// <summary>Z of the result is the distance in front of the camera.</summary>
     public Vector3 WorldToViewportPoint(Vector3 world)
     {

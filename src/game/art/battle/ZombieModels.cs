@@ -48,7 +48,14 @@ public static class ZombieModels
     /// </summary>
     private static readonly Color WaistShade = new(0.46f, 0.42f, 0.6f);
 
-    public static Mesh Zombie { get; } = Bake(BuildZombie, ZombieHeight);
+    public static Mesh Zombie { get; } = Bake((kit, pose) => BuildZombie(kit, pose, far: false), ZombieHeight);
+
+    /// <summary>
+    /// The zombie for a few dozen pixels of screen: the same parts in the same poses and colours, without what nobody sees there or
+    /// at all. Its parts have no ends, which lie inside other parts or face the ground, apart from the head's top; and one rim runs
+    /// from the waist to the crown instead of one round the body and one round the head.
+    /// </summary>
+    public static Mesh DistantZombie { get; } = Bake((kit, pose) => BuildZombie(kit, pose, far: true), ZombieHeight);
 
     public static Mesh Boss { get; } = Bake(
         (kit, pose) =>
@@ -104,7 +111,7 @@ public static class ZombieModels
         return new Mesh([.. pose.Vertices.Select(Shade)], [.. pose.SubMeshes]);
     }
 
-    private static void BuildZombie(MeshKit kit, Pose pose)
+    private static void BuildZombie(MeshKit kit, Pose pose, bool far)
     {
         using var plain = kit.Uv(PlainTexel);
         using var glow = kit.Glowing(SkinGlow);
@@ -112,17 +119,22 @@ public static class ZombieModels
         foreach (var (side, swing) in pose.Legs)
         {
             using var leg = kit.At(new Vector3(0.42f * side, 0.1f, 0), new Vector3(swing, 0, 0));
-            kit.Taper(new(0, -1.6f, 0.14f), new(0.62f, 1.6f, 0.95f), new(0.66f, 0.62f), Trousers, new(0, -0.14f));
+            kit.Taper(new(0, -1.6f, 0.14f), new(0.62f, 1.6f, 0.95f), new(0.66f, 0.62f), Trousers, new(0, -0.14f), ends: !far);
         }
 
         using var skin = kit.Uv(SkinTexel);
         using var torso = kit.At(Vector3.Zero, pose.Torso);
-        kit.Taper(Vector3.Zero, new(1.1f, 1.55f, 0.8f), new(1.5f, 1.1f), Rags);
-        BuildOutline(kit, new(1.1f, 0.8f), new(1.5f, 1.1f), 1.55f);
+        kit.Taper(Vector3.Zero, new(1.1f, 1.55f, 0.8f), new(1.5f, 1.1f), Rags, ends: !far);
+        var waist = Array.ConvertAll(OutlineRing(new(1.1f, 0.8f), 0), kit.Placed);
+        if (!far)
+        {
+            BuildOutline(kit, new(1.1f, 0.8f), new(1.5f, 1.1f), 1.55f);
+        }
+
         foreach (var (side, raise) in pose.Arms)
         {
             using var arm = kit.At(new Vector3(0.9f * side, 1.25f, 0), new Vector3(-raise, 0, 0));
-            kit.Box(new(0, -0.7f, 0), new(0.54f, 0.98f, 0.56f), Rags);
+            kit.Box(new(0, -0.7f, 0), new(0.54f, 0.98f, 0.56f), Rags, ends: !far);
 
             // The forearm's upper end lies inside the sleeve, where nobody sees it, so it has no lid: a horde draws fewer triangles.
             var hand = Solids.Rectangle(new(0, -2.05f, 0), 0.62f, 0.42f);
@@ -131,25 +143,40 @@ public static class ZombieModels
         }
 
         using var head = kit.At(new Vector3(0, 1.4f, 0.25f), pose.Head);
-        kit.Box(Vector3.Zero, new(1.6f, 1.55f, 1.45f), Flesh, bevel: 0.25f);
+        kit.Box(Vector3.Zero, new(1.6f, 1.55f, 1.45f), Flesh, bevel: 0.25f, ends: !far, lid: true);
         BuildFace(kit, pose);
-        BuildOutline(kit, new(1.6f, 1.45f), new(1.6f, 1.45f), 1.55f);
+        if (!far)
+        {
+            BuildOutline(kit, new(1.6f, 1.45f), new(1.6f, 1.45f), 1.55f);
+            return;
+        }
+
+        // Each ring follows its own part through the poses.
+        var crown = Array.ConvertAll(OutlineRing(new(1.6f, 1.45f), 1.55f), kit.Placed);
+        using var model = kit.Unplaced();
+        BuildOutline(kit, waist, crown);
     }
 
     /// <summary>
     /// A dark rim around a part standing on its origin, so that it stands out against the crowd behind it. Only the walls of the
     /// hull ever show, so it has no ends.
     /// </summary>
-    private static void BuildOutline(MeshKit kit, Vector2 bottom, Vector2 top, float height)
+    private static void BuildOutline(MeshKit kit, Vector2 bottom, Vector2 top, float height) =>
+        BuildOutline(kit, OutlineRing(bottom, 0), OutlineRing(top, height));
+
+    private static void BuildOutline(MeshKit kit, Vector3[] lower, Vector3[] upper)
     {
         using var plain = kit.Uv(PlainTexel);
         using var flat = kit.Glowing();
         using var inside = kit.InsideOut();
-        var (lower, upper) = (bottom + new Vector2(2 * OutlineWidth), top + new Vector2(2 * OutlineWidth));
-        kit.Band(
-            Outline,
-            Solids.Rectangle(new(0, -OutlineWidth, 0), lower.X, lower.Y),
-            Solids.Rectangle(new(0, height + OutlineWidth, 0), upper.X, upper.Y));
+        kit.Band(Outline, lower, upper);
+    }
+
+    /// <summary>The rim's ring around a part's end of that size, at that height, a little beyond the end.</summary>
+    private static Vector3[] OutlineRing(Vector2 size, float height)
+    {
+        var beyond = height > 0 ? OutlineWidth : -OutlineWidth;
+        return Solids.Rectangle(new(0, height + beyond, 0), size.X + 2 * OutlineWidth, size.Y + 2 * OutlineWidth);
     }
 
     private static void BuildFace(MeshKit kit, Pose pose)

@@ -20,6 +20,12 @@ public sealed class MeshKit
 
     public Scope At(Matrix4x4 matrix) => Use(current with { Matrix = matrix * current.Matrix });
 
+    /// <summary>Where a point given in the current scope lies in the model.</summary>
+    public Vector3 Placed(Vector3 point) => Vector3.Transform(point, current.Matrix);
+
+    /// <summary>Takes points as they lie in the model, whatever the scopes around, until the scope is disposed.</summary>
+    public Scope Unplaced() => Use(current with { Matrix = Matrix4x4.Identity });
+
     /// <summary>Sends faces to another sub-mesh, which the renderer draws with its material of that index.</summary>
     public Scope Slot(int slot) => Use(current with { Slot = slot });
 

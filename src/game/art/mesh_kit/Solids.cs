@@ -5,12 +5,20 @@ public static class Solids
 {
     extension(MeshKit kit)
     {
-        /// <summary>12 triangles, or 20 with a bevel around the top.</summary>
-        public void Box(Vector3 foot, Vector3 size, Color color, float bevel = 0)
+        /// <summary>
+        /// 12 triangles, or 20 with a bevel around the top. Without <paramref name="ends"/> it has no underside, and no top either
+        /// unless it keeps its <paramref name="lid"/>.
+        /// </summary>
+        public void Box(Vector3 foot, Vector3 size, Color color, float bevel = 0, bool ends = true, bool lid = false)
         {
             Vector3[] Ring(float y, float inset) => Rectangle(foot + new Vector3(0, y, 0), size.X - 2 * inset, size.Z - 2 * inset);
 
-            kit.Loft(color, bevel > 0 ? [Ring(0, 0), Ring(size.Y - bevel, 0), Ring(size.Y, bevel)] : [Ring(0, 0), Ring(size.Y, 0)]);
+            Vector3[][] rings = bevel > 0 ? [Ring(0, 0), Ring(size.Y - bevel, 0), Ring(size.Y, bevel)] : [Ring(0, 0), Ring(size.Y, 0)];
+            kit.Loft(color, ends, rings);
+            if (!ends && lid)
+            {
+                kit.Face(color, rings[^1]);
+            }
         }
 
         /// <summary>A box with its upright edges bevelled too: 44 triangles.</summary>
@@ -31,9 +39,10 @@ public static class Solids
         }
 
         /// <summary>A box whose top has another width and depth, and may be shifted in x and z.</summary>
-        public void Taper(Vector3 foot, Vector3 size, Vector2 topSize, Color color, Vector2 topShift = default) =>
+        public void Taper(Vector3 foot, Vector3 size, Vector2 topSize, Color color, Vector2 topShift = default, bool ends = true) =>
             kit.Loft(
                 color,
+                ends,
                 Rectangle(foot, size.X, size.Z),
                 Rectangle(foot + new Vector3(topShift.X, size.Y, topShift.Y), topSize.X, topSize.Y));
 
@@ -91,19 +100,22 @@ public static class Solids
         /// <summary>
         /// Skins rings, from the bottom up and each clockwise from above, and closes both ends. A ring of one point is a tip.
         /// </summary>
-        public void Loft(Color color, params Vector3[][] rings)
+        public void Loft(Color color, params Vector3[][] rings) => kit.Loft(color, ends: true, rings);
+
+        /// <summary>Without <paramref name="ends"/>, only the walls: for a part whose ends nobody sees.</summary>
+        public void Loft(Color color, bool ends, params Vector3[][] rings)
         {
             for (var i = 1; i < rings.Length; i++)
             {
                 kit.Band(color, rings[i - 1], rings[i]);
             }
 
-            if (rings[0].Length > 1)
+            if (ends && rings[0].Length > 1)
             {
                 kit.Face(color, [.. Enumerable.Reverse(rings[0])]);
             }
 
-            if (rings[^1].Length > 1)
+            if (ends && rings[^1].Length > 1)
             {
                 kit.Face(color, rings[^1]);
             }

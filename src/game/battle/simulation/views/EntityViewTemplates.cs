@@ -9,7 +9,12 @@ public static class EntityViewTemplates
     private static readonly Material Unlit = new(Shader.Unlit);
 
     public static ViewTemplate<ZombieEntityView> Zombie { get; } =
-        new(() => BuildZombie(ZombieModels.Zombie, ZombieModels.ZombieClips, ZombieModels.ZombieHeight, barWidth: 3.2f));
+        new(() => BuildZombie(
+            ZombieModels.Zombie,
+            ZombieModels.ZombieClips,
+            ZombieModels.ZombieHeight,
+            barWidth: 3.2f,
+            distant: ZombieModels.DistantZombie));
 
     /// <summary>
     /// The boss is too big to hide in the dark: it comes out of the tunnel barely sunk and lit enough to be seen, even when the
@@ -39,8 +44,10 @@ public static class EntityViewTemplates
         IReadOnlyList<AnimationFrameInfo> clips,
         float height,
         float barWidth,
-        ZombieEntityView.Entrance? entrance = null)
+        ZombieEntityView.Entrance? entrance = null,
+        Mesh? distant = null)
     {
+        var body = new MeshRenderer(mesh, Skin);
         var overrides = new MaterialOverridesController();
         var animator = new AnimatedMeshAnimator { FrameInformations = clips, OverridesController = overrides };
         var fill = new SceneObject("Fill") { new MeshRenderer(BattleEffects.HealthBarFill, Unlit) };
@@ -61,9 +68,10 @@ public static class EntityViewTemplates
                 HealthBarFill = fill.Transform,
                 ZombieHeight = height,
                 Rise = entrance ?? ZombieEntityView.Entrance.FromTheDark,
+                Details = distant is null ? null : new(body, mesh, distant),
             },
             new BlobShadow(radius: height / 3, height),
-            new SceneObject("Mesh") { new MeshRenderer(mesh, Skin), overrides, animator },
+            new SceneObject("Mesh") { body, overrides, animator },
             bar,
         };
     }

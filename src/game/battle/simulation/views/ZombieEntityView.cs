@@ -21,7 +21,16 @@ public sealed class ZombieEntityView : Component, IZombieEntityView
     private const float HeadingVariety = 16;
     private const float ShadeVariety = 0.11f;
 
+    /// <summary>
+    /// Below this height on screen a zombie is drawn with its distant mesh. It is a number of pixels, whatever the window's size;
+    /// a zombie must pass it by a tenth either way to change mesh, so that one walking along it does not flicker.
+    /// </summary>
+    public const float DistantBelowPixels = 40;
+
+    private const float DistanceHysteresis = 0.1f;
+
     private ZombieMeshInfoComponent _meshInfo;
+    private bool _isDistant;
     private bool _isAttacking;
     private int _occupants;
     private int _stepsAlive;
@@ -51,6 +60,12 @@ public sealed class ZombieEntityView : Component, IZombieEntityView
 
     /// <summary>One unit wide and centred on its origin.</summary>
     public required Transform HealthBarFill { get; init; }
+
+    /// <summary>The body and the meshes it is drawn with near and far; none for a model that has only one.</summary>
+    public Detail? Details { get; init; }
+
+    /// <summary>Whether the body is drawn with its distant mesh.</summary>
+    public bool IsDistant => _isDistant;
 
     public ZombieEntityDebugComponent ZombieEntityDebugComponent { get; set; }
 
@@ -136,12 +151,27 @@ public sealed class ZombieEntityView : Component, IZombieEntityView
             body.LocalPosition = new Vector3(0, -Rise.Depth * ZombieHeight * rest * rest, 0);
             AnimatedMeshAnimator.Tint = _tint.Shaded(float.Lerp(Rise.Shade, 1, entrance * entrance));
         }
+
+        if (Details is { } details && Camera.Main is { } camera)
+        {
+            ChooseDetail(details, camera.PixelsTall(ZombieHeight * Transform.LocalScale.Y * body.LocalScale.Y, Transform.Position));
+        }
     }
 
     protected override void OnCreate()
     {
         SceneObject.Name = "[Entity] : Zombie";
         Play(StartAnimationName);
+    }
+
+    private void ChooseDetail(Detail details, float pixelsTall)
+    {
+        var distant = pixelsTall < DistantBelowPixels * (_isDistant ? 1 + DistanceHysteresis : 1 - DistanceHysteresis);
+        if (distant != _isDistant)
+        {
+            _isDistant = distant;
+            details.Body.Mesh = distant ? details.Far : details.Near;
+        }
     }
 
     private void ShowHealth(float share)
@@ -198,6 +228,8 @@ public sealed class ZombieEntityView : Component, IZombieEntityView
 
     // A random offset keeps the horde out of step.
     private void Play(string clip) => AnimatedMeshAnimator.Play(clip, GameRandom.Range(0, MaxClipOffsetSeconds));
+
+    public sealed record Detail(MeshRenderer Body, Mesh Near, Mesh Far);
 
     /// <param name="Depth">How deep in the ground, in its own heights, a new occupant starts.</param>
     /// <param name="Shade">How much of its light it has when it starts to rise; it has all of it once it stands.</param>
