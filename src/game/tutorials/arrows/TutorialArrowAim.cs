@@ -23,23 +23,11 @@ public sealed class TutorialArrowAim(RectTransform aim, params RectTransform[] p
         var (edge, degrees) = EdgeOf(rect, Approach);
         aim.MoveToScreenPoint(edge);
         aim.LocalRotation = Quaternion.Euler(0, 0, degrees);
-        var point = PressPoint(rect, edge);
+        // The ring shows the press on the middle of the target, where a finger would land.
         foreach (var mark in press)
         {
-            mark.MoveToScreenPoint(point);
+            mark.MoveToScreenPoint(rect.Center);
         }
-    }
-
-    /// <summary>
-    /// Where the ring shows the press: in from the edge that the arrow comes to by half the target's shorter side, so that it
-    /// stands on a square button's middle and at the near end of a wide one, never on the gap beside it.
-    /// </summary>
-    private static Vector2 PressPoint(Rect rect, Vector2 edge)
-    {
-        var inwards = rect.Center - edge;
-        var length = inwards.Length();
-        var depth = MathF.Min(rect.Width, rect.Height) / 2;
-        return length <= depth ? rect.Center : edge + inwards * (depth / length);
     }
 
     /// <summary>The point of the edge that the arrow comes to, and how far the downward picture turns to point at it.</summary>
