@@ -4,6 +4,8 @@ namespace Duskwall.Engine.Rendering;
 internal struct ResolvedMaterial
 {
     private int seenVersion;
+    private Vector4 written;
+    private ClipClock clock;
 
     public Material Material { get; private set; }
 
@@ -11,6 +13,7 @@ internal struct ResolvedMaterial
 
     public Color Color { get; set; }
 
+    /// <summary>As the shader gets them; see <see cref="ClipClock"/> for the animated shader's offset.</summary>
     public Vector4 Values { get; private set; }
 
     public void Refresh(Material material, MaterialProperties? overrides)
@@ -18,6 +21,11 @@ internal struct ResolvedMaterial
         var version = material.Version + (overrides?.Version ?? 0);
         if (material == Material && version == seenVersion)
         {
+            if (material.Shader == Shader.Animated)
+            {
+                Values = clock.Follow(written);
+            }
+
             return;
         }
 
@@ -30,7 +38,8 @@ internal struct ResolvedMaterial
 
         seenVersion = version;
         Material = material;
-        Values = values;
+        written = values;
+        Values = material.Shader == Shader.Animated ? clock.Follow(values) : values;
         Color = overrides?.GetColor(MaterialProperties.MainColor) ?? material.Color;
         Texture = overrides?.GetTexture(MaterialProperties.MainTexture) ?? material.GetTexture(MaterialProperties.MainTexture);
     }

@@ -120,6 +120,62 @@ public sealed class WorldDrawListTests : IDisposable
         Assert.False(BoxCollider.Raycast(ray with { Direction = -Vector3.UnitZ }, out _));
     }
 
+    [Fact]
+    public void An_animated_body_holds_its_pose_through_a_pause_and_plays_on_without_a_jump_where_the_shader_time_wraps_round()
+    {
+        var body = Place(new MeshRenderer(Triangle, new Material(Shader.Animated)));
+        var overrides = new MaterialProperties();
+        void Write(float speed)
+        {
+            overrides.SetFloat("_StartFrame", 36);
+            overrides.SetFloat("_FrameCount", 36);
+            overrides.SetFloat("_AnimationSpeedMultiplier", speed);
+            overrides.SetFloat("_OffsetSeconds", 3.7f);
+            body.SetOverrides(overrides);
+        }
+
+        // How far into its clip the shader plays the body in this frame, as a share of the clip.
+        double Played()
+        {
+            list.Collect(camera);
+            var values = Assert.Single(list.Batches).Instances[0].Values;
+            var share = (list.ShaderTime * values.Z + values.W) * BakedAnimation.FramesPerSecond / values.Y;
+            return share - Math.Floor(share);
+        }
+
+        static double Turn(double from, double to) => to - from - Math.Round(to - from);
+
+        Write(0.25f);
+        host.Run(1.5);
+        var pose = Played();
+        foreach (var (speed, seconds) in new[] { (0f, 0.0), (0f, 2.0), (0.4f, 0.0) })
+        {
+            Write(speed);
+            host.Run(seconds);
+            Assert.InRange(Turn(pose, Played()), -1e-3, 1e-3);
+        }
+
+        host.FrameTime = TimeSpan.FromSeconds(Time.MaximumDeltaTime);
+        host.Run(WorldDrawList.ShaderTimePeriod - 0.5 - Time.ScaledTime);
+        host.FrameTime = TimeSpan.FromMilliseconds(20);
+        var step = 0.02 * 0.4 * BakedAnimation.FramesPerSecond / 36;
+        for (var frame = 0; frame < 50; frame++)
+        {
+            var before = Played();
+            host.Frames();
+            Assert.InRange(Turn(before, Played()), step - 1e-3, step + 1e-3);
+        }
+
+        Assert.Equal(1, WorldDrawList.ShaderTimeLaps);
+
+        // The overrides keep what was written; a clip that starts anew plays from its own offset.
+        Assert.Equal(3.7f, overrides.GetFloat("_OffsetSeconds"));
+        overrides.SetFloat("_OffsetSeconds", 1);
+        body.SetOverrides(overrides);
+        list.Collect(camera);
+        Assert.Equal(1, list.Batches[0].Instances[0].Values.W);
+    }
+
     private static T Place<T>(T component, Vector3 position = default)
         where T : Component
     {

@@ -26,9 +26,9 @@ public sealed class BakedAnimationTests
         float? Value(string name) => animator.Get<MeshRenderer>().Overrides!.GetFloat(name);
 
         animator.AnimationSpeedMultiplier = 2;
-        animator.Play("Attack", 0.5f);
+        animator.Play("Attack", 4);
         Assert.Equal(
-            (10, 20, 0.5f, 3),
+            (10, 20, 4, 3),
             (Value("_StartFrame"), Value("_FrameCount"), Value("_OffsetSeconds"), Value("_AnimationSpeedMultiplier")));
 
         animator.Stop();

@@ -140,52 +140,6 @@ public sealed class ZombieViewTests
         Assert.True(fill.Max(vertex => vertex.Position.Z) < frame.Min(vertex => vertex.Position.Z));
     }
 
-    [Fact]
-    public void A_body_holds_its_pose_through_a_pause_and_walks_on_without_a_jump_where_the_shader_clock_wraps_round()
-    {
-        using var host = new HeadlessHost();
-        var animator = EntityViewTemplates.Zombie.Instantiate().AnimatedMeshAnimator;
-        animator.Play(ZombieModels.Walk, offsetSeconds: 3.7f);
-        host.Run(1.5);
-
-        var pose = PlayedShare(animator);
-        foreach (var (speed, seconds) in new[] { (0f, 0.0), (0f, 2.0), (1.3f, 0.0) })
-        {
-            animator.AnimationSpeedMultiplier = speed;
-            host.Run(seconds);
-            Assert.InRange(Turn(pose, PlayedShare(animator)), -1e-3, 1e-3);
-        }
-
-        // Frame by frame across the wrap, the clip moves on by the same share each time.
-        host.FrameTime = TimeSpan.FromSeconds(Time.MaximumDeltaTime);
-        host.Run(WorldDrawList.ShaderTimePeriod - 0.5 - Time.ScaledTime);
-        host.FrameTime = TimeSpan.FromMilliseconds(20);
-        var expected = 0.02 * 1.3 * animator.FrameInformations[0].AnimationSpeed * BakedAnimation.FramesPerSecond
-            / animator.FrameInformations[0].FrameCount;
-        for (var frame = 0; frame < 50; frame++)
-        {
-            var before = PlayedShare(animator);
-            host.Frames();
-            animator.FollowShaderTime();
-            Assert.InRange(Turn(before, PlayedShare(animator)), expected - 1e-3, expected + 1e-3);
-        }
-
-        Assert.Equal(1, WorldDrawList.ShaderTimeLaps);
-    }
-
-    /// <summary>How far into its clip the shader plays a body now, as a share of the clip.</summary>
-    private static double PlayedShare(AnimatedMeshAnimator animator)
-    {
-        var overrides = animator.OverridesController.Renderer.Overrides!;
-        var seconds = WorldDrawList.ShaderTimeNow * overrides.GetFloat("_AnimationSpeedMultiplier")!.Value
-            + overrides.GetFloat("_OffsetSeconds")!.Value;
-        var share = seconds * BakedAnimation.FramesPerSecond / overrides.GetFloat("_FrameCount")!.Value;
-        return share - Math.Floor(share);
-    }
-
-    /// <summary>From one share of a looping clip to the next, the short way round.</summary>
-    private static double Turn(double from, double to) => to - from - Math.Round(to - from);
-
     /// <summary>How tall a model stands on screen, facing the camera, on the average over its walk.</summary>
     private static float SeenHeight(Mesh mesh)
     {

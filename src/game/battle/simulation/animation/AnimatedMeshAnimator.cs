@@ -1,17 +1,9 @@
 namespace Game.GameLoops.Core;
 
-/// <summary>
-/// Tells the shader which baked frames to loop. The shader plays the clip at (shader time x speed + offset), so wherever the
-/// speed changes or the shader time wraps, the offset moves to keep the pose where it was: a paused crowd holds still, it does
-/// not jump to other poses.
-/// </summary>
+/// <summary>Tells the shader which baked frames to loop. It does no work per frame.</summary>
 public sealed class AnimatedMeshAnimator : Component
 {
     private float _animationSpeed = 1;
-    private float _playingSpeed;
-    private float _offsetSeconds;
-    private float _clipSeconds = 1;
-    private long _laps;
 
     public required IReadOnlyList<AnimationFrameInfo> FrameInformations { get; set; }
 
@@ -57,24 +49,10 @@ public sealed class AnimatedMeshAnimator : Component
     {
         var clip = FindClip(animationName);
         _animationSpeed = clip.AnimationSpeed;
-        _playingSpeed = _animationSpeed * AnimationSpeedMultiplier;
-        _clipSeconds = (float)clip.FrameCount / BakedAnimation.FramesPerSecond;
-        _laps = WorldDrawList.ShaderTimeLaps;
+        OverridesController.SetFloat("_OffsetSeconds", offsetSeconds);
         SetFrames(clip.StartFrame, clip.EndFrame, clip.FrameCount);
-        SetTiming(offsetSeconds);
+        ApplySpeed();
         IsPlaying = true;
-    }
-
-    /// <summary>Call once a frame while shown: after the shader time wraps around, moves the offset by the time it lost.</summary>
-    public void FollowShaderTime()
-    {
-        var laps = WorldDrawList.ShaderTimeLaps;
-        if (laps != _laps && IsPlaying)
-        {
-            SetTiming((float)(_offsetSeconds + (laps - _laps) * WorldDrawList.ShaderTimePeriod * _playingSpeed));
-        }
-
-        _laps = laps;
     }
 
     public void Stop()
@@ -107,22 +85,7 @@ public sealed class AnimatedMeshAnimator : Component
 
     private void ApplySpeed()
     {
-        var speed = _animationSpeed * AnimationSpeedMultiplier;
-        if (speed != _playingSpeed)
-        {
-            FollowShaderTime();
-            var offset = _offsetSeconds + WorldDrawList.ShaderTimeNow * (_playingSpeed - speed);
-            _playingSpeed = speed;
-            SetTiming(offset);
-        }
-    }
-
-    /// <param name="offsetSeconds">Kept within one clip, where a float is fine-grained.</param>
-    private void SetTiming(float offsetSeconds)
-    {
-        _offsetSeconds = offsetSeconds - MathF.Floor(offsetSeconds / _clipSeconds) * _clipSeconds;
-        OverridesController.SetFloat("_AnimationSpeedMultiplier", _playingSpeed);
-        OverridesController.SetFloat("_OffsetSeconds", _offsetSeconds);
+        OverridesController.SetFloat("_AnimationSpeedMultiplier", _animationSpeed * AnimationSpeedMultiplier);
         OverridesController.Apply();
     }
 }

@@ -137,7 +137,6 @@ public sealed class ZombieEntityView : Component, IZombieEntityView
             return;
         }
 
-        AnimatedMeshAnimator.FollowShaderTime();
         var fraction = Time.FixedStepFraction;
         var position = Vector2.Lerp(_previousPosition, _position, fraction);
         Transform.Position = new Vector3(position.X, HeightOverGround, position.Y);
