@@ -141,9 +141,7 @@ public sealed class IntroductionTutorialModel(
         yield return Turrets(shoot: true);
         yield return Battle(runs: false);
         yield return Dialog(19);
-
-        // Wide enough for the base, and high enough that the boss is seen below the HUD rather than under it.
-        yield return Show(WorldLocation.IntroTutorialZombiesTurretsFactory);
+        yield return Show(WorldLocation.BulletFactory);
         yield return Dialog(20);
         yield return Open(FacilityType.Turrets, WorldLocation.TurretForIntroTutorial);
         yield return UpgradeTurret(RequiredForBossTurretsFacilityUpgradeLevel);
