@@ -13,7 +13,7 @@ public sealed class HudCover : Component
     {
         foreach (var cover in Shown.Value)
         {
-            if (cover.IsVisible && Meet(cover.RectTransform.ScreenRect, screenRect))
+            if (cover.IsVisible && cover.RectTransform.ScreenRect.Overlaps(screenRect))
             {
                 return true;
             }
@@ -43,7 +43,4 @@ public sealed class HudCover : Component
             return alpha > 0.5f;
         }
     }
-
-    private static bool Meet(Rect first, Rect second) =>
-        first.X < second.XMax && second.X < first.XMax && first.Y < second.YMax && second.Y < first.YMax;
 }
