@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Duskwall.Engine.Text;
 
 /// <summary>
@@ -26,6 +28,12 @@ internal static class LineBreaker
 
     private const float BetweenWordsCost = 0.1f;
     private const float NewWordCost = 0.15f;
+
+    /// <summary>
+    /// A word of one letter (a, I, w), or of two in Cyrillic (на, за, не), reads as the start of the next line's phrase, so
+    /// it goes down with it.
+    /// </summary>
+    private const float AfterShortWordCost = 0.6f;
     private const float InsideWordCost = 30;
 
     /// <summary>Below these shares of the width a paragraph's last line looks left over: a word alone, or a few words.</summary>
@@ -144,7 +152,9 @@ internal static class LineBreaker
                 word--;
             }
 
-            return EndsClause.Contains((char)elements[word].CodePoint) ? 0 : BetweenWordsCost;
+            return EndsClause.Contains((char)elements[word].CodePoint) ? 0
+                : IsShortWord(elements, word) ? AfterShortWordCost
+                : BetweenWordsCost;
         }
 
         if (!(IsWrittenWithoutBlanks(before.CodePoint) || IsWrittenWithoutBlanks(after.CodePoint)))
@@ -155,6 +165,26 @@ internal static class LineBreaker
         return EndsClause.Contains((char)before.CodePoint) || NeverEndsLine.Contains((char)after.CodePoint) ? 0
             : StartsWord(before.CodePoint, after.CodePoint, next) ? NewWordCost
             : InsideWordCost;
+    }
+
+    /// <param name="last">The word's last element.</param>
+    private static bool IsShortWord(ReadOnlySpan<TextElement> elements, int last)
+    {
+        var first = last;
+        while (first > 0 && !elements[first - 1].IsBlank)
+        {
+            first--;
+        }
+
+        for (var i = first; i <= last; i++)
+        {
+            if (!Rune.IsValid(elements[i].CodePoint) || !Rune.IsLetter(new Rune(elements[i].CodePoint)))
+            {
+                return false;
+            }
+        }
+
+        return last == first || (last == first + 1 && elements[last].CodePoint is >= 0x400 and < 0x530);
     }
 
     private static bool CanBreakBetween(in TextElement before, in TextElement after)

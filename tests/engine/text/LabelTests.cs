@@ -161,6 +161,23 @@ public sealed class LabelTests : CanvasFixture
         Assert.True(WidthOfPower(grown) > WidthOfPower(shrunk) * 1.05f);
     }
 
+    [Theory]
+    [InlineData("Вкладывайте всё в слабое звено!")]
+    [InlineData("А сейчас — на одной надежде.")]
+    [InlineData("Then build a wall around a tower")]
+    public void A_word_of_one_letter_or_a_short_cyrillic_one_goes_down_with_the_word_after_it(string text)
+    {
+        foreach (var width in new[] { 420f, 480, 540 })
+        {
+            var lines = Show(text, width, 400).Lines;
+            Assert.All(lines.SkipLast(1), line =>
+            {
+                var last = line.TrimEnd().Split(' ')[^1];
+                Assert.False(last.All(char.IsLetter) && (last.Length == 1 || (last.Length == 2 && last[0] >= 0x400)), $"\"{line}\" at {width}");
+            });
+        }
+    }
+
     private Label Show(string text, float width = 1000, float height = 200) =>
         Root.Add(Box(width, height, new Label { Text = text, FontSize = 40 })).Get<Label>();
 }
