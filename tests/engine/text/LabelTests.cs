@@ -38,29 +38,24 @@ public sealed class LabelTests : CanvasFixture
         Assert.Equal((lines, shrunk, overflows), (label.LineCount, label.FittedFontSize < label.FontSize, label.Overflows));
     }
 
+    // Nineteen characters fit a line of 760, where most of the longer lines would wrap inside a word if wrapped greedily.
     [Theory]
-    [InlineData("ここに2つ目", 150, "ここに|2つ目")]
-    [InlineData("ここに人々", 170, "ここに|人々")]
-    [InlineData("ここでにゃ", 170, "ここ|でにゃ")]
-    [InlineData("これは「箱」です", 130, "これは|「箱」|です")]
-    [InlineData("ここで。", 150, "ここ|で。")]
-    public void Japanese_wraps_between_characters_but_keeps_numbers_counters_and_punctuation_with_their_neighbours(
-        string text, float width, string lines) =>
-        Assert.Equal(lines, string.Join('|', Show(text, width, 400).Lines));
-
-    /// <summary>Nineteen characters fit a line of 760, where most of these would wrap inside a word if wrapped greedily.</summary>
-    [Theory]
-    [InlineData("準備は整った。ここまで歩いたことを後悔させてやれ。", 200, "準備は整った。ここまで|歩いたことを後悔させてやれ。")]
-    [InlineData("壁はまだ立っている。私も驚いているよ。あとは君に任せる。", 200, "壁はまだ立っている。|私も驚いているよ。あとは君に任せる。")]
-    [InlineData("弾薬は工場で作るの。強化して。手作りはもううんざり。", 200, "弾薬は工場で作るの。強化して。|手作りはもううんざり。")]
-    [InlineData("インターネット接続を確認して、もう一度お試しください。", 200, "インターネット接続を確認して、|もう一度お試しください。")]
-    [InlineData("コンセントが足りないわ。土地を空けて二つ目の発電所を建てましょう。", 200, "コンセントが足りないわ。土地を空けて|二つ目の発電所を建てましょう。")]
-    [InlineData("さあ、これからゆっくりとお手並み拝見といこうか。", 200, "さあ、これからゆっくりと|お手並み拝見といこうか。")]
-    [InlineData("壁の向こうに見えるのは、インターネットセキュリティ、そして君だ。", 200, "壁の向こうに見えるのは、|インターネットセキュリティ、|そして君だ。")]
-    [InlineData("壁の向こうに見えるのは、インターネットセキュリティ、そして君だ。", 100, "壁の向こうに見えるのは、インターネット|セキュリティ、そして君だ。")]
-    public void Japanese_wraps_after_punctuation_then_before_a_new_word_and_inside_a_word_only_where_the_box_has_no_room_for_another_line(
-        string text, float height, string lines) =>
-        Assert.Equal(lines, string.Join('|', Show(text, 760, height).Lines));
+    [InlineData("ここに2つ目", 150, 400, "ここに|2つ目")]
+    [InlineData("ここに人々", 170, 400, "ここに|人々")]
+    [InlineData("ここでにゃ", 170, 400, "ここ|でにゃ")]
+    [InlineData("これは「箱」です", 130, 400, "これは|「箱」|です")]
+    [InlineData("ここで。", 150, 400, "ここ|で。")]
+    [InlineData("準備は整った。ここまで歩いたことを後悔させてやれ。", 760, 200, "準備は整った。ここまで|歩いたことを後悔させてやれ。")]
+    [InlineData("壁はまだ立っている。私も驚いているよ。あとは君に任せる。", 760, 200, "壁はまだ立っている。|私も驚いているよ。あとは君に任せる。")]
+    [InlineData("弾薬は工場で作るの。強化して。手作りはもううんざり。", 760, 200, "弾薬は工場で作るの。強化して。|手作りはもううんざり。")]
+    [InlineData("インターネット接続を確認して、もう一度お試しください。", 760, 200, "インターネット接続を確認して、|もう一度お試しください。")]
+    [InlineData("コンセントが足りないわ。土地を空けて二つ目の発電所を建てましょう。", 760, 200, "コンセントが足りないわ。土地を空けて|二つ目の発電所を建てましょう。")]
+    [InlineData("さあ、これからゆっくりとお手並み拝見といこうか。", 760, 200, "さあ、これからゆっくりと|お手並み拝見といこうか。")]
+    [InlineData("壁の向こうに見えるのは、インターネットセキュリティ、そして君だ。", 760, 200, "壁の向こうに見えるのは、|インターネットセキュリティ、|そして君だ。")]
+    [InlineData("壁の向こうに見えるのは、インターネットセキュリティ、そして君だ。", 760, 100, "壁の向こうに見えるのは、インターネット|セキュリティ、そして君だ。")]
+    public void Japanese_keeps_counters_and_punctuation_with_their_neighbours_and_wraps_at_a_clause_then_a_new_word_then_anywhere(
+        string text, float width, float height, string lines) =>
+        Assert.Equal(lines, string.Join('|', Show(text, width, height).Lines));
 
     [Theory]
     [InlineData("one two three four", 300, "one two|three four")]
