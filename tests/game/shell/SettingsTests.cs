@@ -42,9 +42,13 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void Every_sound_effect_has_its_file() => Assert.All(
-        Enum.GetValues<SoundEffectId>().Except([SoundEffectId.None]),
-        id => Assert.True(File.Exists(game.Resolve<IAudioConfig>().GetSoundEffect(id).Path)));
+    public void Every_sound_effect_and_the_music_has_its_file()
+    {
+        var config = game.Resolve<IAudioConfig>();
+        var clips = Enum.GetValues<SoundEffectId>().Except([SoundEffectId.None]).Select(config.GetSoundEffect).Append(config.Music);
+        Assert.All(clips, clip => Assert.True(File.Exists(clip.Path), clip.Path));
+        Assert.Equal(config.Music, game.Host.Audio.Music);
+    }
 
     [Fact]
     public void The_links_lead_to_the_publisher_and_the_mail_carries_the_player_id()
