@@ -1,5 +1,6 @@
 using Game.Features.Settings;
 using Game.Features.UserInput;
+using Packages.GUIFramework.Runtime;
 using Packages.Vessik;
 using Services.Audio;
 using Services.ClientVersions;
@@ -48,6 +49,21 @@ public sealed class SettingsTests : IDisposable
         var clips = Enum.GetValues<SoundEffectId>().Except([SoundEffectId.None]).Select(config.GetSoundEffect).Append(config.Music);
         Assert.All(clips, clip => Assert.True(File.Exists(clip.Path), clip.Path));
         Assert.Equal(config.Music, game.Host.Audio.Music);
+    }
+
+    [Fact]
+    public void A_panel_is_heard_opening_and_closing_and_a_tap_on_it_clicks()
+    {
+        game.Resolve<IOpenPanelService>().OpenPanel<SettingsPanelView>();
+        var panel = game.WaitForPanel<SettingsPanelView>();
+        Assert.Equal("panel_open", game.Host.Audio.LastSound?.Name);
+
+        game.Tap(panel.TermsButton);
+        Assert.Equal("button_default", game.Host.Audio.LastSound?.Name);
+
+        game.PressBack();
+        game.Run(1);
+        Assert.Equal("panel_close", game.Host.Audio.LastSound?.Name);
     }
 
     [Fact]
