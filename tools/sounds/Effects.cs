@@ -5,11 +5,7 @@ namespace Duskwall.Tools.Sounds;
 /// <summary>The sound effects, pitched to agree with the music's A minor.</summary>
 internal static class Effects
 {
-    private const double Loudness = -21;
-
-    public static IEnumerable<(string Name, Track Track)> All() => Raw().Select(effect => (effect.Name, effect.Track.Master(Loudness)));
-
-    private static IEnumerable<(string Name, Track Track)> Raw() =>
+    public static IEnumerable<(string Name, Track Track)> All() =>
     [
         ("button_default", new Track(0.14).Add(0, 0.14, Blip(440, 700, 0.028))),
         ("button_default_down", new Track(0.12).Add(0, 0.12, Blip(420, 240, 0.022))),

@@ -39,7 +39,7 @@ internal static class Music
 
         Play(track, 8 * Bar, Tune);
         Play(track, 16 * Bar, Answer);
-        return track.Echo(0.75 * Beat, 0.28).Echo(0.071, 0.25).Master(-22);
+        return track.Echo(0.75 * Beat, 0.28).Echo(0.071, 0.25);
     }
 
     private static void Accompany(Track track, double start, int[] chord, bool withDrum)

@@ -1,17 +1,26 @@
 using Duskwall.Tools.Sounds;
 
-// Synthesises every sound of the game, prints its measurements, and fails if one would clip or click.
+// Synthesises every sound of the game at one loudness, prints its measurements, and fails if one would clip, click, thump
+// or stand out: the mixer alone decides how far the music sits under the effects.
+const double Loudness = -21;
 var directory = Directory.CreateDirectory(args is [var path] ? path : "content/audio").FullName;
 var failed = false;
 
-Console.WriteLine($"{"sound",-22}{"seconds",8}{"loudness dB",13}{"peak dB",9}{"seam",9}");
+Console.WriteLine($"{"sound",-22}{"seconds",8}{"LUFS",7}{"peak dB",9}{"offset dB",11}{"seam",9}");
 foreach (var (name, track) in Effects.All().Append(("music", Music.Compose())))
 {
-    track.Save(Path.Combine(directory, name + ".wav"));
-    Console.WriteLine($"{name,-22}{track.Seconds,8:F2}{track.Loudness,13:F1}{track.Peak,9:F1}{track.Seam,9:F4}");
-    if (track.Peak > -1 || track.Seam > 0.01)
+    track.Master(Loudness).Save(Path.Combine(directory, name + ".wav"));
+    var (loudness, peak, offset, seam) = (track.Loudness, track.Peak, track.Offset, track.Seam);
+    Console.WriteLine($"{name,-22}{track.Seconds,8:F2}{loudness,7:F1}{peak,9:F1}{offset,11:F1}{seam,9:F4}");
+    foreach (var problem in new[]
+             {
+                 (peak > -1, "comes too close to clipping"),
+                 (seam > 0.01, "jumps where it ends"),
+                 (offset > -50, "is off centre"),
+                 (Math.Abs(loudness - Loudness) > 1, $"is not heard at {Loudness} LUFS like the others"),
+             }.Where(check => check.Item1))
     {
-        Console.Error.WriteLine($"{name} comes too close to clipping, or jumps where it ends.");
+        Console.Error.WriteLine($"{name} {problem.Item2}.");
         failed = true;
     }
 }

@@ -1,5 +1,6 @@
 using Game.Features.Settings;
 using Game.Features.UserInput;
+using Packages.GUIFramework.Runtime;
 using Packages.Vessik;
 using Services.Audio;
 using Services.ClientVersions;
@@ -42,9 +43,28 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void Every_sound_effect_has_its_file() => Assert.All(
-        Enum.GetValues<SoundEffectId>().Except([SoundEffectId.None]),
-        id => Assert.True(File.Exists(game.Resolve<IAudioConfig>().GetSoundEffect(id).Path)));
+    public void Every_sound_effect_and_the_music_has_its_file()
+    {
+        var config = game.Resolve<IAudioConfig>();
+        var clips = Enum.GetValues<SoundEffectId>().Except([SoundEffectId.None]).Select(config.GetSoundEffect).Append(config.Music);
+        Assert.All(clips, clip => Assert.True(File.Exists(clip.Path), clip.Path));
+        Assert.Equal(config.Music, game.Host.Audio.Music);
+    }
+
+    [Fact]
+    public void A_panel_is_heard_opening_and_closing_and_a_tap_on_it_clicks()
+    {
+        game.Resolve<IOpenPanelService>().OpenPanel<SettingsPanelView>();
+        var panel = game.WaitForPanel<SettingsPanelView>();
+        Assert.Equal("panel_open", game.Host.Audio.LastSound?.Name);
+
+        game.Tap(panel.TermsButton);
+        Assert.Equal("button_default", game.Host.Audio.LastSound?.Name);
+
+        game.PressBack();
+        game.Run(1);
+        Assert.Equal("panel_close", game.Host.Audio.LastSound?.Name);
+    }
 
     [Fact]
     public void The_links_lead_to_the_publisher_and_the_mail_carries_the_player_id()
