@@ -7,6 +7,7 @@ using Game.Features.FacilityPanel;
 using Game.Features.IdleProgression;
 using Game.Features.IndividualTurrets;
 using Game.Features.Level;
+using Game.Features.Positions;
 using Game.Features.SavegameSystem;
 using Game.Features.Settings;
 using Game.Features.Stages;
@@ -86,6 +87,16 @@ public sealed class TutorialTests
                     var speaker = dialog.Character.RectTransform.ScreenRect;
                     Assert.True(card.Y >= panel && speaker.Y >= panel, $"{name} covers the panel below {panel}: {card}, {speaker}.");
                     Assert.True(speaker.YMax <= Screen.Height, $"{name}: the speaker at {speaker} leaves the screen.");
+
+                    // What the line is about is the building that the panel shows, which stands clear of the card and the header.
+                    var building = ScreenAxisOf(game.Resolve<IFacilityUpgradePanelOpenModel>().SelectedFacilityId.Value);
+                    var waves = game.Find<WavesView>()!;
+                    var header = new[] { waves.StagesProgressContainer, waves.BossWaveContainer }
+                        .Where(strip => strip.ActiveInHierarchy)
+                        .Min(strip => strip.RectTransform.ScreenRect.Y);
+                    Assert.True(
+                        building.Foot >= card.YMax && building.Top <= header,
+                        $"{name}: the building from {building.Foot} to {building.Top} is not clear of the card at {card} and the header at {header}.");
                     overPanel.Add(name);
                 }
             },
@@ -148,6 +159,17 @@ public sealed class TutorialTests
                     .Select(button => button.RectTransform.ScreenRect)
                     .Where(rect => !rect.Contains(centre)),
             ];
+        }
+
+        // The foot and the top of the building's middle, on the screen.
+        (float Foot, float Top) ScreenAxisOf(FacilityId facility)
+        {
+            var ground = game.Resolve<IPositionProviderFacade>().GetPositionByFacilityId(facility);
+            Assert.True(BoxCollider.Raycast(new Ray(ground + Vector3.UnitY * 1000, -Vector3.UnitY), out var hit));
+            var box = hit.Collider;
+            return (ScreenY(box.Center - Vector3.UnitY * box.Size.Y / 2), ScreenY(box.Center + Vector3.UnitY * box.Size.Y / 2));
+
+            float ScreenY(Vector3 local) => Camera.Main!.WorldToScreenPoint(Vector3.Transform(local, box.Transform.LocalToWorld)).Y;
         }
 
         static float Gap(Rect first, Rect second) => Vector2.Max(

@@ -11,6 +11,7 @@ public sealed class DialogTemplateInstaller : AbstractTemplateInstaller
 {
     private const float CardHeight = 288;
     private const float CardBottom = Theme.Margin - 6;
+    private const float CanvasHeight = 1920;
 
     private static readonly ViewTemplate<DialogView> Template = new(() =>
     {
@@ -38,6 +39,10 @@ public sealed class DialogTemplateInstaller : AbstractTemplateInstaller
             Box = box.RectTransform,
             PanelClearance = FacilityUpgradePanelTemplate.SheetHeight,
             PortraitSizeAbovePanel = new Vector2(280, 336),
+
+            // The panel's framing puts the building in the middle of the room above the panel; half the card keeps it in the
+            // middle of the room that the card leaves, between the header and the card.
+            FocusRaiseAbovePanel = (CardBottom + CardHeight) / 2 / CanvasHeight,
         };
         return Kit.Screen("TutorialDialog", SortingLayer.Tutorial, TutorialOrder.Dialog).With(content).With(view).Inactive();
     });
