@@ -1,3 +1,4 @@
+using Game.Art;
 using Game.Features.AnalyticEvents;
 using Game.Features.Bubble.SlidingBubbles;
 using Game.Features.Currencies;
@@ -24,6 +25,7 @@ using Game.GameLoops.Core;
 using Packages.GUIFramework.Runtime;
 using Packages.Tutorials;
 using SavegameFramework;
+using Services.Localization;
 
 namespace Duskwall.Tests.Tutorials;
 
@@ -67,15 +69,19 @@ public sealed class TutorialTests
         Assert.True(game.Facility(new FacilityId(FacilityType.Energy, 2)).IsUnlocked.Value);
     }
 
-    [Fact]
-    public void Arrows_and_dialogs_stand_beside_the_buttons_and_the_panel_that_they_explain()
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.German)]
+    public void Arrows_and_dialogs_stand_beside_the_buttons_and_the_panel_that_they_explain(Language language)
     {
         using var game = TutorialScenes.Before(TutorialId.Introduction);
+        game.Resolve<ILanguageService>().SetLanguage(language);
         var arrow = game.Resolve<TutorialArrowView>().CanvasForm;
         var picture = arrow.ArrowAnimationTarget.SceneObject.FindInChildren<Image>()!.RectTransform;
         var dialog = game.Resolve<DialogView>();
         var looked = new List<string>();
         var overPanel = new List<string>();
+        var rings = 0;
         var bot = new TutorialBot(game)
         {
             OnDialog = name =>
@@ -111,8 +117,15 @@ public sealed class TutorialTests
                 // corner that it points at, so what must stay clear of the target is the middle of the arrow.
                 var button = PointerEvents.FindAt(point)!.FindInParents<ReactiveButton>()!;
                 var target = button.RectTransform.ScreenRect;
+                var readables = Readables(button);
                 for (var frame = 0; frame < 60; frame++)
                 {
+                    var shape = ArrowShape(picture);
+                    foreach (var (what, where) in readables)
+                    {
+                        Assert.False(shape.Any(where.Contains), $"{name}: the arrow lies over {what} at {where}.");
+                    }
+
                     var box = picture.ScreenRect;
                     var body = new Rect(box.Min + box.Size * 0.08f, box.Size * 0.84f);
                     var clearance = Gap(new Rect(box.Center, Vector2.Zero), target);
@@ -128,8 +141,18 @@ public sealed class TutorialTests
                             $"{name}: the arrow at {body} lies over the button at {neighbour} beside its target at {target}.");
                     }
 
-                    var ring = arrow.ArrowPressAnimationTarget.RectTransform.ScreenRect.Center;
-                    Assert.True(target.Contains(ring), $"{name}: the ring at {ring} is beside its target at {target}.");
+                    // The ring shows the press on the target; at its fullest it is all on it, so it reads on the target's own colour.
+                    var (ring, rim) = (arrow.ArrowPressAnimationTarget.RectTransform, arrow.ArrowPressAnimationTarget.RectTransform.Rect);
+                    var (centre, radius) = (ring.LocalToScreen(rim.Center), new Vector2(rim.Width / 2, 0));
+                    radius.X = Vector2.Distance(centre, ring.LocalToScreen(rim.Center + radius)) - 1;
+                    Assert.True(target.Contains(centre), $"{name}: the ring at {centre} is beside its target at {target}.");
+                    if (arrow.ArrowPressAnimationTarget.Fade >= 0.99f)
+                    {
+                        var disc = Rect.FromCorners(centre - new Vector2(radius.X), centre + new Vector2(radius.X));
+                        Assert.True(target.Contains(disc.Min) && target.Contains(disc.Max), $"{name}: the ring at {disc} crosses {target}.");
+                        rings++;
+                    }
+
                     game.Frames();
                 }
 
@@ -147,6 +170,7 @@ public sealed class TutorialTests
 
         Assert.Equal(23, looked.Count);
         Assert.Equal(5, overPanel.Count);
+        Assert.True(rings > 23, $"The ring was seen at its fullest {rings} times.");
 
         // The other buttons drawn with the target, on the same canvas; those under another one are hidden by it.
         List<Rect> Neighbours(ReactiveButton target)
@@ -161,6 +185,31 @@ public sealed class TutorialTests
             ];
         }
 
+        // The words and the filled bars drawn with the target, on the same canvas, outside it; not those under a card that takes
+        // the pointer.
+        List<(string What, Rect Where)> Readables(ReactiveButton target)
+        {
+            var canvas = target.SceneObject.FindInParents<Canvas>()!.Root;
+            var blocker = game.Resolve<TutorialArrowView>().ArrowInputBlockerParent;
+            blocker.SetActive(false);
+            (Graphic Graphic, string What, Rect Where)[] drawn =
+            [
+                .. game.FindAll<Label>()
+                    .Where(label => label.PlainText.Trim().Length > 0 && label.TextBounds.Width > 0)
+                    .Select(label => ((Graphic)label, $"\"{label.PlainText}\"", Letters(ScreenBox(label.RectTransform, label.TextBounds)))),
+                .. game.FindAll<Image>()
+                    .Where(image => image.Sprite == Skin.BarFill)
+                    .Select(image => ((Graphic)image, "a bar's fill", image.RectTransform.ScreenRect)),
+            ];
+            List<(string What, Rect Where)> found = [.. drawn.Where(each => Shown(each.Graphic, each.Where)).Select(each => (each.What, each.Where))];
+            blocker.SetActive(true);
+            return found;
+
+            bool Shown(Graphic graphic, Rect where) => graphic.Enabled && !graphic.Transform.IsWithin(target.Transform)
+                && graphic.SceneObject.FindInParents<Canvas>()?.Root == canvas && OpacityOf(graphic.SceneObject) > 0.1f
+                && (PointerEvents.FindAt(where.Center) is not { } top || graphic.Transform.IsWithin(top.Transform));
+        }
+
         // The foot and the top of the building's middle, on the screen.
         (float Foot, float Top) ScreenAxisOf(FacilityId facility)
         {
@@ -171,6 +220,34 @@ public sealed class TutorialTests
 
             float ScreenY(Vector3 local) => Camera.Main!.WorldToScreenPoint(Vector3.Transform(local, box.Transform.LocalToWorld)).Y;
         }
+
+        // Points that fill the arrow's outline: a shaft in the middle 3/8 of the picture's width and its upper half, and a head
+        // below that narrows to the tip.
+        static List<Vector2> ArrowShape(RectTransform picture)
+        {
+            var (rect, points) = (picture.Rect, new List<Vector2>());
+            for (var down = 0.08f; down <= 0.9f; down += 0.04f)
+            {
+                var halfWidth = down < 0.49f ? 0.19f : 0.42f * (0.94f - down) / 0.45f;
+                for (var across = -halfWidth; across <= halfWidth; across += 0.06f)
+                {
+                    points.Add(picture.LocalToScreen(new Vector2(rect.Center.X + across * rect.Width, rect.YMax - down * rect.Height)));
+                }
+            }
+
+            return points;
+        }
+
+        static Rect ScreenBox(RectTransform rect, Rect local)
+        {
+            Vector2[] corners = [.. new[] { local.Min, local.Max, new(local.X, local.YMax), new(local.XMax, local.Y) }.Select(rect.LocalToScreen)];
+            return Rect.FromCorners(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
+
+        // A line's box is as high as the line's spacing; its letters fill the middle of it.
+        static Rect Letters(Rect line) => new(line.X, line.Y + line.Height * 0.2f, line.Width, line.Height * 0.6f);
+
+        static float OpacityOf(SceneObject? node) => node is null ? 1 : (node.Find<CanvasGroup>()?.Alpha ?? 1) * OpacityOf(node.Parent);
 
         static float Gap(Rect first, Rect second) => Vector2.Max(
             Vector2.Zero, Vector2.Max(first.Min - second.Max, second.Min - first.Max)).Length();
