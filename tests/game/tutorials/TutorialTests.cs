@@ -72,6 +72,7 @@ public sealed class TutorialTests
     [Theory]
     [InlineData(Language.English)]
     [InlineData(Language.German)]
+    [InlineData(Language.Russian)]
     public void Arrows_and_dialogs_stand_beside_the_buttons_and_the_panel_that_they_explain(Language language)
     {
         using var game = TutorialScenes.Before(TutorialId.Introduction);
@@ -86,6 +87,11 @@ public sealed class TutorialTests
         {
             OnDialog = name =>
             {
+                var words = ScreenBox(dialog.TextLabel.RectTransform, dialog.TextLabel.TextBounds);
+                var chevron = dialog.TextBubbleCanvasGroup.SceneObject.FindAllInChildren<Image>()
+                    .Single(image => image.Sprite == Skin.Chevron).RectTransform.ScreenRect;
+                Assert.True(chevron.X - words.XMax >= 0.3f * chevron.Width, $"{name}: the words at {words} run up to the chevron at {chevron}.");
+
                 if (game.Resolve<IPanelManagementService>().IsPanelOpen(typeof(FacilityUpgradePanelView)))
                 {
                     var panel = game.Find<FacilityUpgradePanelView>()!.TabButtonsContainer.ScreenRect.YMax;

@@ -12,6 +12,8 @@ public sealed class DialogTemplateInstaller : AbstractTemplateInstaller
     private const float CardHeight = 288;
     private const float CardBottom = Theme.Margin - 6;
     private const float CanvasHeight = 1920;
+    private const float ChevronSize = 60;
+    private const float ChevronRight = Theme.Margin;
 
     private static readonly ViewTemplate<DialogView> Template = new(() =>
     {
@@ -19,8 +21,9 @@ public sealed class DialogTemplateInstaller : AbstractTemplateInstaller
         var portrait = Kit.Picture(null, Color.White.WithAlpha(0)).Size(360, 432).Pin(Align.BottomLeft, 60, CardBottom + CardHeight - 24);
         background.Get<Image>().Enabled = portrait.Get<Image>().Enabled = false;
 
-        var text = Kit.Body().FontSize(44).OnCard().Aligned(Align.Left).Inset(54, 30, 108, 42);
-        var chevron = Kit.Icon(Skin.Chevron, 60).Tint(Theme.Orange).Pin(Align.BottomRight, 42, 42);
+        // The words keep two steps clear of the chevron, which stands in the card's corner.
+        var text = Kit.Body().FontSize(44).OnCard().Aligned(Align.Left).Inset(54, 30, ChevronRight + ChevronSize + 2 * Theme.Step, 42);
+        var chevron = Kit.Icon(Skin.Chevron, ChevronSize).Tint(Theme.Orange).Pin(Align.BottomRight, ChevronRight, 42);
         var bubble = Kit.Node("TextBubble", text, chevron).With(new CanvasGroup());
         var card = Kit.Picture(Skin.Card).Size(1080 - 2 * Theme.Margin, CardHeight).Pin(Align.Bottom, 0, CardBottom).With(bubble);
 
