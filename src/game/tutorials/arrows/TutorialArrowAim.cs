@@ -11,7 +11,7 @@ public sealed class TutorialArrowAim(RectTransform aim, RectTransform ring, Rect
     /// The ring's width when it is fullest, as a share of the target's shorter side. Pressed at the target's end rather than its
     /// middle, a ring of this size stays clear of a wide button's label and price.
     /// </summary>
-    public const float RingShare = 0.5f;
+    private const float RingShare = 0.5f;
 
     /// <summary>How high up the target's side the arrow comes in from the left when it comes in low.</summary>
     private const float LowShare = 0.14f;
