@@ -72,6 +72,25 @@ public sealed class Label : Graphic, ILayoutContent
     /// <summary>The text as read, without tags and sprites.</summary>
     public string PlainText => Parsed.ToPlainText();
 
+    /// <summary>The box around the characters and pictures as they are laid out, in the label's own space; empty if none shows.</summary>
+    public Rect TextBounds
+    {
+        get
+        {
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (ref var element in Arranged.Elements)
+            {
+                if (!element.IsBlank)
+                {
+                    var bounds = block.BoundsOf(element);
+                    (min, max) = (Vector2.Min(min, bounds.Min), Vector2.Max(max, bounds.Max));
+                }
+            }
+
+            return min.X > max.X ? default : Rect.FromCorners(min, max);
+        }
+    }
+
     private TextBlock Parsed
     {
         get

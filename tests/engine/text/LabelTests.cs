@@ -103,6 +103,26 @@ public sealed class LabelTests : CanvasFixture
     [InlineData("a\U0010FFFD", true)]
     public void Label_knows_whether_a_character_has_no_glyph(string text, bool lacks) => Assert.Equal(lacks, Show(text).LacksGlyph);
 
+    [Theory]
+    [InlineData("one two", true)]
+    [InlineData("one<sprite name=\"ui_circle\" tint=0>", true)]
+    [InlineData("   ", false)]
+    public void The_text_bounds_hold_every_drawn_letter_and_picture_and_are_empty_for_blanks(string text, bool shows)
+    {
+        var label = Show(text, 600, 100);
+        var (bounds, rect) = (label.TextBounds, label.RectTransform.ScreenRect);
+        var drawn = Draw().Vertices.ToArray().Select(vertex => vertex.Position.X).ToList();
+
+        Assert.Equal(shows, bounds.Width > 0);
+        if (shows)
+        {
+            var (left, right) = (label.RectTransform.LocalToScreen(bounds.Min).X, label.RectTransform.LocalToScreen(bounds.Max).X);
+            Assert.InRange(drawn.Min(), left - 1, left + 8);
+            Assert.InRange(drawn.Max(), right - 12, right + 1);
+            Assert.True(right - left < rect.Width / 2);
+        }
+    }
+
     [Fact]
     public void Link_is_found_only_under_its_own_words()
     {

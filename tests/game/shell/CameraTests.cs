@@ -120,7 +120,7 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
-    public void Focus_centres_the_point_even_while_time_stands_still_and_an_offset_lifts_it()
+    public void Focus_centres_the_point_even_while_time_stands_still_and_an_offset_or_a_raise_lifts_it()
     {
         var arrived = false;
         Time.TimeScale = 0;
@@ -135,6 +135,16 @@ public sealed class CameraTests : IDisposable
         var lifted = Camera.Main.WorldToViewportPoint(LevelLayout.Factory);
         Assert.Equal(0.5f, lifted.X, 0.001f);
         Assert.True(lifted.Y > 0.55f);
+
+        // A raise is about a share of the screen (less above the middle, where the ground is farther), and unfocusing takes it back.
+        camera.RaiseFocus(0.1f);
+        game.Run(1);
+        Assert.Equal(lifted.Y + 0.1f, Camera.Main.WorldToViewportPoint(LevelLayout.Factory).Y, 0.015f);
+        camera.Unfocus();
+        game.Run(1);
+        camera.FocusOn(LevelLayout.Factory, CameraZoomLevel.Focus);
+        game.Run(1);
+        Assert.Equal(0.5f, Camera.Main.WorldToViewportPoint(LevelLayout.Factory).Y, 0.001f);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Game.Art;
 using Game.Features.AnalyticEvents;
 using Game.Features.Bubble.SlidingBubbles;
 using Game.Features.Currencies;
@@ -7,6 +8,7 @@ using Game.Features.FacilityPanel;
 using Game.Features.IdleProgression;
 using Game.Features.IndividualTurrets;
 using Game.Features.Level;
+using Game.Features.Positions;
 using Game.Features.SavegameSystem;
 using Game.Features.Settings;
 using Game.Features.Stages;
@@ -23,6 +25,7 @@ using Game.GameLoops.Core;
 using Packages.GUIFramework.Runtime;
 using Packages.Tutorials;
 using SavegameFramework;
+using Services.Localization;
 
 namespace Duskwall.Tests.Tutorials;
 
@@ -66,19 +69,29 @@ public sealed class TutorialTests
         Assert.True(game.Facility(new FacilityId(FacilityType.Energy, 2)).IsUnlocked.Value);
     }
 
-    [Fact]
-    public void Arrows_and_dialogs_stand_beside_the_buttons_and_the_panel_that_they_explain()
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.German)]
+    [InlineData(Language.Russian)]
+    public void Arrows_and_dialogs_stand_beside_the_buttons_and_the_panel_that_they_explain(Language language)
     {
         using var game = TutorialScenes.Before(TutorialId.Introduction);
+        game.Resolve<ILanguageService>().SetLanguage(language);
         var arrow = game.Resolve<TutorialArrowView>().CanvasForm;
         var picture = arrow.ArrowAnimationTarget.SceneObject.FindInChildren<Image>()!.RectTransform;
         var dialog = game.Resolve<DialogView>();
         var looked = new List<string>();
         var overPanel = new List<string>();
+        var rings = 0;
         var bot = new TutorialBot(game)
         {
             OnDialog = name =>
             {
+                var words = ScreenBox(dialog.TextLabel.RectTransform, dialog.TextLabel.TextBounds);
+                var chevron = dialog.TextBubbleCanvasGroup.SceneObject.FindAllInChildren<Image>()
+                    .Single(image => image.Sprite == Skin.Chevron).RectTransform.ScreenRect;
+                Assert.True(chevron.X - words.XMax >= 0.3f * chevron.Width, $"{name}: the words at {words} run up to the chevron at {chevron}.");
+
                 if (game.Resolve<IPanelManagementService>().IsPanelOpen(typeof(FacilityUpgradePanelView)))
                 {
                     var panel = game.Find<FacilityUpgradePanelView>()!.TabButtonsContainer.ScreenRect.YMax;
@@ -86,6 +99,16 @@ public sealed class TutorialTests
                     var speaker = dialog.Character.RectTransform.ScreenRect;
                     Assert.True(card.Y >= panel && speaker.Y >= panel, $"{name} covers the panel below {panel}: {card}, {speaker}.");
                     Assert.True(speaker.YMax <= Screen.Height, $"{name}: the speaker at {speaker} leaves the screen.");
+
+                    // What the line is about is the building that the panel shows, which stands clear of the card and the header.
+                    var building = ScreenAxisOf(game.Resolve<IFacilityUpgradePanelOpenModel>().SelectedFacilityId.Value);
+                    var waves = game.Find<WavesView>()!;
+                    var header = new[] { waves.StagesProgressContainer, waves.BossWaveContainer }
+                        .Where(strip => strip.ActiveInHierarchy)
+                        .Min(strip => strip.RectTransform.ScreenRect.Y);
+                    Assert.True(
+                        building.Foot >= card.YMax && building.Top <= header,
+                        $"{name}: the building from {building.Foot} to {building.Top} is not clear of the card at {card} and the header at {header}.");
                     overPanel.Add(name);
                 }
             },
@@ -100,8 +123,15 @@ public sealed class TutorialTests
                 // corner that it points at, so what must stay clear of the target is the middle of the arrow.
                 var button = PointerEvents.FindAt(point)!.FindInParents<ReactiveButton>()!;
                 var target = button.RectTransform.ScreenRect;
+                var readables = Readables(button);
                 for (var frame = 0; frame < 60; frame++)
                 {
+                    var shape = ArrowShape(picture);
+                    foreach (var (what, where) in readables)
+                    {
+                        Assert.False(shape.Any(where.Contains), $"{name}: the arrow lies over {what} at {where}.");
+                    }
+
                     var box = picture.ScreenRect;
                     var body = new Rect(box.Min + box.Size * 0.08f, box.Size * 0.84f);
                     var clearance = Gap(new Rect(box.Center, Vector2.Zero), target);
@@ -117,8 +147,18 @@ public sealed class TutorialTests
                             $"{name}: the arrow at {body} lies over the button at {neighbour} beside its target at {target}.");
                     }
 
-                    var ring = arrow.ArrowPressAnimationTarget.RectTransform.ScreenRect.Center;
-                    Assert.True(target.Contains(ring), $"{name}: the ring at {ring} is beside its target at {target}.");
+                    // The ring shows the press on the target; at its fullest it is all on it, so it reads on the target's own colour.
+                    var (ring, rim) = (arrow.ArrowPressAnimationTarget.RectTransform, arrow.ArrowPressAnimationTarget.RectTransform.Rect);
+                    var (centre, radius) = (ring.LocalToScreen(rim.Center), new Vector2(rim.Width / 2, 0));
+                    radius.X = Vector2.Distance(centre, ring.LocalToScreen(rim.Center + radius)) - 1;
+                    Assert.True(target.Contains(centre), $"{name}: the ring at {centre} is beside its target at {target}.");
+                    if (arrow.ArrowPressAnimationTarget.Fade >= 0.99f)
+                    {
+                        var disc = Rect.FromCorners(centre - new Vector2(radius.X), centre + new Vector2(radius.X));
+                        Assert.True(target.Contains(disc.Min) && target.Contains(disc.Max), $"{name}: the ring at {disc} crosses {target}.");
+                        rings++;
+                    }
+
                     game.Frames();
                 }
 
@@ -136,6 +176,7 @@ public sealed class TutorialTests
 
         Assert.Equal(23, looked.Count);
         Assert.Equal(5, overPanel.Count);
+        Assert.True(rings > 23, $"The ring was seen at its fullest {rings} times.");
 
         // The other buttons drawn with the target, on the same canvas; those under another one are hidden by it.
         List<Rect> Neighbours(ReactiveButton target)
@@ -149,6 +190,70 @@ public sealed class TutorialTests
                     .Where(rect => !rect.Contains(centre)),
             ];
         }
+
+        // The words and the filled bars drawn with the target, on the same canvas, outside it; not those under a card that takes
+        // the pointer.
+        List<(string What, Rect Where)> Readables(ReactiveButton target)
+        {
+            var canvas = target.SceneObject.FindInParents<Canvas>()!.Root;
+            var blocker = game.Resolve<TutorialArrowView>().ArrowInputBlockerParent;
+            blocker.SetActive(false);
+            (Graphic Graphic, string What, Rect Where)[] drawn =
+            [
+                .. game.FindAll<Label>()
+                    .Where(label => label.PlainText.Trim().Length > 0 && label.TextBounds.Width > 0)
+                    .Select(label => ((Graphic)label, $"\"{label.PlainText}\"", Letters(ScreenBox(label.RectTransform, label.TextBounds)))),
+                .. game.FindAll<Image>()
+                    .Where(image => image.Sprite == Skin.BarFill)
+                    .Select(image => ((Graphic)image, "a bar's fill", image.RectTransform.ScreenRect)),
+            ];
+            List<(string What, Rect Where)> found = [.. drawn.Where(each => Shown(each.Graphic, each.Where)).Select(each => (each.What, each.Where))];
+            blocker.SetActive(true);
+            return found;
+
+            bool Shown(Graphic graphic, Rect where) => graphic.Enabled && !graphic.Transform.IsWithin(target.Transform)
+                && graphic.SceneObject.FindInParents<Canvas>()?.Root == canvas && OpacityOf(graphic.SceneObject) > 0.1f
+                && (PointerEvents.FindAt(where.Center) is not { } top || graphic.Transform.IsWithin(top.Transform));
+        }
+
+        // The foot and the top of the building's middle, on the screen.
+        (float Foot, float Top) ScreenAxisOf(FacilityId facility)
+        {
+            var ground = game.Resolve<IPositionProviderFacade>().GetPositionByFacilityId(facility);
+            Assert.True(BoxCollider.Raycast(new Ray(ground + Vector3.UnitY * 1000, -Vector3.UnitY), out var hit));
+            var box = hit.Collider;
+            return (ScreenY(box.Center - Vector3.UnitY * box.Size.Y / 2), ScreenY(box.Center + Vector3.UnitY * box.Size.Y / 2));
+
+            float ScreenY(Vector3 local) => Camera.Main!.WorldToScreenPoint(Vector3.Transform(local, box.Transform.LocalToWorld)).Y;
+        }
+
+        // Points that fill the arrow's outline: a shaft in the middle 3/8 of the picture's width and its upper half, and a head
+        // below that narrows to the tip.
+        static List<Vector2> ArrowShape(RectTransform picture)
+        {
+            var (rect, points) = (picture.Rect, new List<Vector2>());
+            for (var down = 0.08f; down <= 0.9f; down += 0.04f)
+            {
+                var halfWidth = down < 0.49f ? 0.19f : 0.42f * (0.94f - down) / 0.45f;
+                for (var across = -halfWidth; across <= halfWidth; across += 0.06f)
+                {
+                    points.Add(picture.LocalToScreen(new Vector2(rect.Center.X + across * rect.Width, rect.YMax - down * rect.Height)));
+                }
+            }
+
+            return points;
+        }
+
+        static Rect ScreenBox(RectTransform rect, Rect local)
+        {
+            Vector2[] corners = [.. new[] { local.Min, local.Max, new(local.X, local.YMax), new(local.XMax, local.Y) }.Select(rect.LocalToScreen)];
+            return Rect.FromCorners(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
+
+        // A line's box is as high as the line's spacing; its letters fill the middle of it.
+        static Rect Letters(Rect line) => new(line.X, line.Y + line.Height * 0.2f, line.Width, line.Height * 0.6f);
+
+        static float OpacityOf(SceneObject? node) => node is null ? 1 : (node.Find<CanvasGroup>()?.Alpha ?? 1) * OpacityOf(node.Parent);
 
         static float Gap(Rect first, Rect second) => Vector2.Max(
             Vector2.Zero, Vector2.Max(first.Min - second.Max, second.Min - first.Max)).Length();

@@ -10,6 +10,9 @@ public static class ScreenGeometry
 
         public Rect ScreenRect => CanvasSpace.Of(rect).ToScreen(rect);
 
+        /// <summary>Where a point of the rectangle's own space is on the screen, which shows a turn that the upright box hides.</summary>
+        public Vector2 LocalToScreen(Vector2 local) => CanvasSpace.Of(rect).ToScreen(rect.LocalToWorld, local);
+
         public bool TryScreenToLocal(Vector2 screenPoint, out Vector2 local) =>
             CanvasSpace.Of(rect).TryToLocal(rect, screenPoint, out local);
 

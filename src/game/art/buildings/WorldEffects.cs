@@ -31,10 +31,11 @@ public static class WorldEffects
         Color = Color.Rgb(0xFF9A3A),
     };
 
+    // Thick at once, for the building to appear in, and thin within a second, so that the new building is soon seen.
     private static readonly ParticleStyle DustStyle = new()
     {
         Burst = 26,
-        Lifetime = (0.9f, 1.5f),
+        Lifetime = (0.8f, 1.3f),
         Area = new Vector3(16, 3, 16),
         Speed = (7, 13),
         Spread = (50, 90),
@@ -45,7 +46,7 @@ public static class WorldEffects
         Spin = (-50, 50),
         Shape = Shape.Puff,
         Color = Color.Rgb(0xF6E2BE, 0.9f),
-        FadeFrom = 0.3f,
+        FadeFrom = 0.12f,
     };
 
     private static readonly ParticleStyle SiteDustStyle = DustStyle with

@@ -14,6 +14,9 @@ public static class Skin
     public static readonly Sprite BarTrack = "ui_bar_track";
     public static readonly Sprite Knob = "ui_knob";
 
+    /// <summary>A light ring between dark edges, which reads on any ground.</summary>
+    public static readonly Sprite PressRing = "ui_press_ring";
+
     // White, to be tinted.
     public static readonly Sprite Round = "ui_round";
     public static readonly Sprite Capsule = "ui_capsule";

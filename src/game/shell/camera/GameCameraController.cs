@@ -13,6 +13,13 @@ public interface IGameCameraController
     IPromise FocusOn(Vector3 worldPosition, float offset, CameraZoomLevel zoomLevel);
 
     IPromise Unfocus();
+
+    /// <summary>
+    /// Shows the focused point higher by about this share of the screen's height (exactly so at the middle of the screen), gliding
+    /// there, while something stands over the lower screen that its framing does not allow for. 0 takes it back, and so does
+    /// unfocusing.
+    /// </summary>
+    void RaiseFocus(float screenShare);
 }
 
 /// <summary>Holds the camera at a fixed angle over a target on the ground, which the player pans unless a point is in focus.</summary>
@@ -32,6 +39,11 @@ public sealed class GameCameraController(
     private readonly CameraPan pan = new(view.Camera, config);
     private readonly Transform target = container.CreateObject($"{view.Type}_CameraTarget").Transform;
     private Tween? glide;
+    private Tween? raising;
+    private float raise;
+
+    /// <summary>Where the raise is going, or stands.</summary>
+    private float raisingTo;
     private bool isFocused;
     private float defaultDistance;
 
@@ -42,6 +54,15 @@ public sealed class GameCameraController(
         get => target.Position;
         set => target.Position = value with { Y = 0 };
     }
+
+    private Vector3 UpTheScreen => Quaternion.Euler(0, config.YawAngle, 0).Rotate(Vector3.UnitZ);
+
+    /// <summary>
+    /// The ground that the raise amounts to at the target: the screen's height spans 2 d tan(fov / 2) across the line of sight,
+    /// and a step along the ground moves the picture by sin(pitch) of it.
+    /// </summary>
+    private float RaisedGround => raise * 2 * CameraDistance * MathF.Tan(config.FOV * MathF.PI / 360)
+        / MathF.Sin(config.PitchAngle * MathF.PI / 180);
 
     private bool TakesInput =>
         !isFocused && !panels.IsAnyPanelOpen.Value && userInput.IsEnabled.Value
@@ -57,7 +78,11 @@ public sealed class GameCameraController(
         view.SceneObject.UpdateAsObservable().Subscribe(_ => OnUpdate()).AddTo(disposer);
         view.SceneObject.LateUpdateAsObservable().Subscribe(_ => Place(confine: !isFocused)).AddTo(disposer);
         model.OnlyShowUI.Subscribe(onlyUi => view.OnlyShowUI = onlyUi).AddTo(disposer);
-        disposer.OnDisposal(() => glide?.Kill());
+        disposer.OnDisposal(() =>
+        {
+            glide?.Kill();
+            raising?.Kill();
+        });
 
         if (config.LimitViewToHorizontalBoundaries)
         {
@@ -79,16 +104,28 @@ public sealed class GameCameraController(
         // Before the focus is set, because the end of an unfocus glide clears it.
         FinishGlide();
         isFocused = true;
-        var upTheScreen = Quaternion.Euler(0, config.YawAngle, 0).Rotate(Vector3.UnitZ);
-        return Glide(worldPosition - upTheScreen * offset, distance, leavesFocus: false);
+        return Glide(worldPosition - UpTheScreen * offset, distance, leavesFocus: false);
     }
 
     public IPromise Unfocus()
     {
         FinishGlide();
+        RaiseFocus(0);
         return isFocused
             ? Glide(CameraTargetPosition with { X = boundaries.InitialFocusPoint.X }, defaultDistance, leavesFocus: true)
             : Promise.Resolve();
+    }
+
+    public void RaiseFocus(float screenShare)
+    {
+        if (screenShare == raisingTo)
+        {
+            return;
+        }
+
+        raising?.Kill();
+        raisingTo = screenShare;
+        raising = Tween.To(() => raise, value => raise = value, screenShare, config.FocusTweenDuration).SetUnscaledTime();
     }
 
     public void SetZoom(float distance) => CameraDistance = distance;
@@ -143,7 +180,7 @@ public sealed class GameCameraController(
     private void Place(bool confine)
     {
         var camera = view.Camera.Transform;
-        camera.Position = CameraTargetPosition - camera.Forward * CameraDistance;
+        camera.Position = CameraTargetPosition - UpTheScreen * RaisedGround - camera.Forward * CameraDistance;
         if (confine)
         {
             // The far limit lies at positive z and the near one at negative z.

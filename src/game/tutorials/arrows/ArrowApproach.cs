@@ -7,6 +7,14 @@ public enum ArrowApproach
     FromBelow,
     FromLeft,
 
-    /// <summary>Slanting down to the top left corner, for buttons with text beside and above them.</summary>
-    FromUpperLeft,
+    /// <summary>
+    /// Leaning down from the right to the right of the target's top, for a target in a row whose words end to the left of it.
+    /// </summary>
+    FromAboveRight,
+
+    /// <summary>
+    /// From the left, level with the lower part of the target, so that it passes under the words and the bar beside the target's
+    /// upper half. The ring stands in the target's upper left corner, clear of a price along its bottom.
+    /// </summary>
+    FromLeftLow,
 }

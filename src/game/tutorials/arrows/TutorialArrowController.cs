@@ -12,6 +12,7 @@ public sealed class TutorialArrowController(
 
     public void Initialize()
     {
+        view.CanvasForm.Aim.RingPeakScale = view.SpriteForm.Aim.RingPeakScale = config.AnimationFirstClickSize;
         _canvasTween = BuildPressAnimation(view.CanvasForm, config.CanvasAnimationEndOffsetZ);
         _spriteTween = BuildPressAnimation(view.SpriteForm, config.SpriteAnimationEndOffsetZ);
         model.IsVisible.Subscribe(RefreshVisibility).AddTo(disposer);

@@ -91,12 +91,14 @@ public static class TutorialArrowTemplate
         return form;
     }
 
-    /// <summary>The arrow's tip is at the aim, on the target's edge; its dot and its click effect are moved onto the target.</summary>
+    /// <summary>
+    /// The arrow's tip is at the aim, on the target's edge; its dot and its click effect are moved onto the target and sized to it.
+    /// </summary>
     private static SceneObject Pointer(out RectTransform aim, out RectTransform arrow, out Transform dot, out FadeItem click)
     {
-        var ring = Kit.Picture(Skin.Ring, Color.White.WithAlpha(0)).Size(84);
+        var ring = Kit.Picture(Skin.PressRing, Color.White.WithAlpha(0)).Size(84);
         click = ring.Add(new CanvasFadeItem(ring.Get<Image>()));
-        dot = Kit.Picture(Skin.Glow, Theme.Gold.WithAlpha(0.45f)).Size(96).Transform;
+        dot = Kit.Picture(Skin.Glow, Theme.Cream.WithAlpha(0.3f)).Size(96).Transform;
         arrow = Kit.Node("Arrow", Kit.Picture("tutorial_arrow").Rotated(5)).Size(ArrowWidth, ArrowHeight).RectTransform;
         arrow.Pivot = new Vector2(0.5f - SwingRadius, 0);
         arrow.AnchoredPosition = new Vector2(-SwingRadius * ArrowWidth, Clearance);

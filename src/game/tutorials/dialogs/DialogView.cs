@@ -19,6 +19,11 @@ public sealed class DialogView : Component
     /// <summary>The speaker's size above the panel, where the room up to the top of the screen is shorter.</summary>
     public required Vector2 PortraitSizeAbovePanel { get; init; }
 
+    /// <summary>
+    /// How much higher, as a share of the screen's height, the focused building is shown while the box stands above the panel.
+    /// </summary>
+    public required float FocusRaiseAbovePanel { get; init; }
+
     private Vector2? _portraitSize;
 
     public bool IsAbovePanel

@@ -1,3 +1,4 @@
+using Game.Features.Cameras;
 using Game.Features.FacilityPanel;
 using Packages.GUIFramework.Runtime;
 
@@ -5,7 +6,8 @@ namespace Game.Features.Tutorial.Dialogs;
 
 /// <summary>
 /// Fades each line in, in unscaled time since some are spoken while the clock stands still. Taps count once it can be read.
-/// While the facility panel is open the box stands above it, since that is what the lines explain.
+/// While the facility panel is open the box stands above it, since that is what the lines explain, and the camera shows the
+/// building higher, so that the box does not hide it.
 /// </summary>
 public sealed class TutorialDialogController(
     DialogView view,
@@ -13,6 +15,7 @@ public sealed class TutorialDialogController(
     ITutorialDialogConfig dialogs,
     DialogConfig config,
     IPanelManagementService panels,
+    IGameCameraController camera,
     IDisposer disposer) : IInitializable
 {
     private bool _canContinue;
@@ -20,6 +23,7 @@ public sealed class TutorialDialogController(
     public void Initialize()
     {
         model.IsVisible.Subscribe(view.SetIsVisible).AddTo(disposer);
+        model.IsVisible.Where(isVisible => !isVisible).Subscribe(_ => camera.RaiseFocus(0)).AddTo(disposer);
         view.ContinueButton.OnClickAsObservable().Where(_ => _canContinue).Subscribe(_ => model.Continue()).AddTo(disposer);
         model.OnNewDialog.Subscribe(Show).AddTo(disposer);
     }
@@ -27,7 +31,9 @@ public sealed class TutorialDialogController(
     private void Show(TutorialDialogDto dialog)
     {
         var tutorial = model.TutorialType.Value;
-        view.IsAbovePanel = panels.IsPanelOpen(typeof(FacilityUpgradePanelView));
+        var isAbovePanel = panels.IsPanelOpen(typeof(FacilityUpgradePanelView));
+        view.IsAbovePanel = isAbovePanel;
+        camera.RaiseFocus(isAbovePanel ? view.FocusRaiseAbovePanel : 0);
         view.TutorialText = dialogs.GetDialogText(tutorial, dialog.TextId);
         view.TextBubbleCanvasGroup.Alpha = 0;
         Play(view.TextBubbleCanvasGroup.TweenAlpha(1, config.TextAppearSeconds));

@@ -42,7 +42,7 @@ public static class FacilityUpgradeSectionTemplate
                 ProductionStatText = production,
                 ContributionText = contribution,
             },
-            Anchor(ArrowLocation.EnergyFacilityUpgradeButton, upgrades.UpgradeBtn, ArrowApproach.FromLeft),
+            Anchor(ArrowLocation.EnergyFacilityUpgradeButton, upgrades.UpgradeBtn, ArrowApproach.FromLeftLow),
             Anchor(ArrowLocation.BaseExpansionPanelExpandButton, locked.ExpandButton.Button, ArrowApproach.FromLeft),
             Anchor(ArrowLocation.BaseExpansionClaimBubble, locked.UnlockButton.Button, ArrowApproach.FromLeft));
     });
@@ -68,7 +68,7 @@ public static class FacilityUpgradeSectionTemplate
                 ProductionStatText = production,
                 ConsumptionText = consumption,
             },
-            Anchor(ArrowLocation.BulletFactoryFacilityUpgradeButton, upgrades.UpgradeBtn, ArrowApproach.FromLeft));
+            Anchor(ArrowLocation.BulletFactoryFacilityUpgradeButton, upgrades.UpgradeBtn, ArrowApproach.FromLeftLow));
     });
 
     public static ViewTemplate<TurretsFacilityUpgradeSectionView> Turrets { get; } = new(() =>
@@ -102,14 +102,18 @@ public static class FacilityUpgradeSectionTemplate
                 TurretIconImage = turretIcon,
                 ElementText = elementText,
             },
-            Anchor(ArrowLocation.TurretsUpgradeButton, upgrades.UpgradeBtn, ArrowApproach.FromLeft),
-            Anchor(ArrowLocation.TurretsUpgradeModuleButton, modules.AddModuleBtn, ArrowApproach.FromUpperLeft),
-            Anchor(ArrowLocation.TurretsUnlockModuleButton, modules.CompleteUnlockBtn, ArrowApproach.FromUpperLeft),
+            Anchor(ArrowLocation.TurretsUpgradeButton, upgrades.UpgradeBtn, ArrowApproach.FromLeftLow),
+            Anchor(ArrowLocation.TurretsUpgradeModuleButton, modules.AddModuleBtn, ArrowApproach.FromLeftLow),
+            Anchor(ArrowLocation.TurretsUnlockModuleButton, modules.CompleteUnlockBtn, ArrowApproach.FromLeftLow),
             Anchor(ArrowLocation.TurretExpansionPanelExpandButton, locked.ExpandButton.Button, ArrowApproach.FromLeft),
             Anchor(ArrowLocation.TurretExpansionClaimButton, locked.UnlockButton.Button, ArrowApproach.FromLeft),
 
-            // From above, the arrow stands over the empty right of the totals row and over none of the other colours.
-            new TutorialArrowRegistrationView(ArrowLocation.TurretElementSwitchButton, elementSwitch.TutorialAnchor));
+            // From above, the arrow stands over the empty right of the totals row and over none of the other colours; leaning in
+            // from the right, it stays clear of the total where the caption is long.
+            new TutorialArrowRegistrationView(ArrowLocation.TurretElementSwitchButton, elementSwitch.TutorialAnchor)
+            {
+                Approach = ArrowApproach.FromAboveRight,
+            });
     });
 
     private static SceneObject Section(SceneObject total, SceneObject side, SceneObject facility) => Kit
