@@ -18,7 +18,7 @@ public sealed class TutorialArrowAim(RectTransform aim, RectTransform ring, Rect
     /// <summary>The target on the screen, or null when there is none.</summary>
     public Func<Rect?> Target { get; set; } = () => null;
 
-    /// <summary>The ring's scale when it is fullest, which its press animation gives it.</summary>
+    /// <summary>The outline's scale when it is fullest, which its press animation gives it.</summary>
     public float RingPeakScale { get; set; } = 1;
 
     protected override void LateUpdate() => Follow();
