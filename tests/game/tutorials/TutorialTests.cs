@@ -147,15 +147,18 @@ public sealed class TutorialTests
                             $"{name}: the arrow at {body} lies over the button at {neighbour} beside its target at {target}.");
                     }
 
-                    // The ring shows the press on the target; at its fullest it is all on it, so it reads on the target's own colour.
+                    // The press outlines its target: at its fullest it lies just outside it all round, so it covers nothing of it.
                     var (ring, rim) = (arrow.ArrowPressAnimationTarget.RectTransform, arrow.ArrowPressAnimationTarget.RectTransform.Rect);
-                    var (centre, radius) = (ring.LocalToScreen(rim.Center), new Vector2(rim.Width / 2, 0));
-                    radius.X = Vector2.Distance(centre, ring.LocalToScreen(rim.Center + radius)) - 1;
-                    Assert.True(target.Contains(centre), $"{name}: the ring at {centre} is beside its target at {target}.");
+                    var outline = Rect.FromCorners(
+                        Vector2.Min(ring.LocalToScreen(rim.Min), ring.LocalToScreen(rim.Max)),
+                        Vector2.Max(ring.LocalToScreen(rim.Min), ring.LocalToScreen(rim.Max)));
+                    Assert.True(Vector2.Distance(outline.Center, target.Center) < 1, $"{name}: the press at {outline} is beside its target at {target}.");
                     if (arrow.ArrowPressAnimationTarget.Fade >= 0.99f)
                     {
-                        var disc = Rect.FromCorners(centre - new Vector2(radius.X), centre + new Vector2(radius.X));
-                        Assert.True(target.Contains(disc.Min) && target.Contains(disc.Max), $"{name}: the ring at {disc} crosses {target}.");
+                        var (inner, outer) = (outline.Size - target.Size, 0.25f * MathF.Min(target.Width, target.Height) + 12);
+                        Assert.True(
+                            inner.X > 0 && inner.Y > 0 && inner.X < 2 * outer && inner.Y < 2 * outer,
+                            $"{name}: the press at {outline} does not hug its target at {target}.");
                         rings++;
                     }
 

@@ -14,7 +14,7 @@ public enum ArrowApproach
 
     /// <summary>
     /// From the left, level with the lower part of the target, so that it passes under the words and the bar beside the target's
-    /// upper half. The ring stands in the target's upper left corner, clear of a price along its bottom.
+    /// upper half.
     /// </summary>
     FromLeftLow,
 }

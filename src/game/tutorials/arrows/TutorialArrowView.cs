@@ -89,7 +89,7 @@ public sealed class TutorialArrowView : Component
 
         public required Transform DotParent { get; init; }
 
-        /// <summary>The ring that spreads when the arrow lands.</summary>
+        /// <summary>The outline that spreads from the target when the arrow lands.</summary>
         public required FadeItem ArrowPressAnimationTarget { get; init; }
 
         public required RectTransform InputMask { get; init; }
