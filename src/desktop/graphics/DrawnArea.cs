@@ -8,6 +8,9 @@ internal sealed class DrawnArea
 {
     public const int TileSize = 16;
 
+    /// <summary>The widest gap between touched tiles in a row that is copied along with them.</summary>
+    private const int GapTiles = 10;
+
     /// <summary>A pixel either way, for rounding in the projection and the rasteriser.</summary>
     private const float Margin = 1;
 
@@ -84,11 +87,14 @@ internal sealed class DrawnArea
                     continue;
                 }
 
-                var start = column;
-                while (column < columns && tiles[row * columns + column])
+                // A row of pixels costs about as much to copy as 160 more pixels in it, so short gaps are copied too.
+                var (start, end) = (column, column + 1);
+                for (var look = end; look < columns && look - end < GapTiles; look++)
                 {
-                    column++;
+                    end = tiles[row * columns + look] ? look + 1 : end;
                 }
+
+                column = end;
 
                 while (below < openCount && open[below].Start < start)
                 {
