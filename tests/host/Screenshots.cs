@@ -11,6 +11,13 @@ public static class Screenshots
         return Screenshot.Take(steps);
     }
 
+    /// <summary>A frame after each step, drawn as the game draws it and by a renderer that has kept nothing from earlier frames.</summary>
+    public static IReadOnlyList<(Screenshot Played, Screenshot Fresh)> TakeWithAndWithoutEarlierFrames(params IEnumerable<Action> steps)
+    {
+        VirtualDisplay.UseForThisProcess();
+        return Screenshot.TakeWithAndWithoutEarlierFrames(steps);
+    }
+
     public static FrameStatistics Save(string path)
     {
         var screenshot = Take();

@@ -73,8 +73,9 @@ public sealed unsafe class FrameRenderer
         worldPass.Prepare(world);
         var (view, background) = (camera.PixelRect, camera.BackgroundColor);
         Gl.BindFramebuffer(Gl.Framebuffer, worldTarget.Framebuffer);
-        Gl.Viewport((int)view.X, (int)view.Y, (int)view.Width, (int)view.Height);
+        var viewport = new Rect((int)view.X, (int)view.Y, (int)view.Width, (int)view.Height);
+        Gl.Viewport((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height);
         Gl.ClearColor(background.R, background.G, background.B, 1);
-        worldPass.Draw(world, worldTarget, ref statistics);
+        worldPass.Draw(world, worldTarget, viewport, ref statistics);
     }
 }

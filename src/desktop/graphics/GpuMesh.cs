@@ -11,6 +11,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public GpuMesh(Mesh mesh, uint instances)
     {
+        Box = BoxAround(mesh);
         var allIndices = new List<int>();
         foreach (var subMesh in mesh.SubMeshes)
         {
@@ -41,6 +42,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
+    /// <summary>Holds every vertex in every pose, in the mesh's own space.</summary>
+    public (Vector3 Center, Vector3 HalfSize) Box { get; }
+
     public void Draw(int subMesh, int instanceCount)
     {
         if (poses != 0)
@@ -66,6 +70,24 @@ internal sealed unsafe class GpuMesh : IDisposable
 
         Gl.BindVertexArray(array);
         Gl.MultiDrawElements(Gl.Triangles, counts, Gl.UnsignedInt, offsets, ranges.Count);
+    }
+
+    private static (Vector3 Center, Vector3 HalfSize) BoxAround(Mesh mesh)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (ref readonly var vertex in mesh.Vertices.AsSpan())
+        {
+            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        }
+
+        // The poses are where an animated mesh's vertices really are.
+        foreach (var texel in mesh.Animation?.Texels ?? [])
+        {
+            var position = new Vector3(texel.X, texel.Y, texel.Z);
+            (min, max) = (Vector3.Min(min, position), Vector3.Max(max, position));
+        }
+
+        return min.X <= max.X ? ((min + max) / 2, (max - min) / 2) : default;
     }
 
     public void Dispose()

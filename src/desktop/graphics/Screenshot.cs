@@ -21,18 +21,23 @@ public sealed class Screenshot
     public Color this[Vector2 point] => pixels[(int)point.Y * width + (int)point.X].Unpack().WithAlpha(1);
 
     /// <param name="steps">A frame is drawn before each of these, for what builds up over drawn frames.</param>
-    public static unsafe Screenshot Take(params IEnumerable<Action> steps)
+    public static Screenshot Take(params IEnumerable<Action> steps)
     {
-        var screenshot = new Screenshot();
         using var window = GameWindow.OpenHidden();
-        using var target = new RenderTarget(Screen.Width, Screen.Height, samples: 0);
         var renderer = new FrameRenderer();
         foreach (var step in steps)
         {
-            renderer.Draw(Screen.Size, target.Framebuffer);
+            Draw(renderer);
             step();
         }
 
+        return Draw(renderer);
+    }
+
+    private static unsafe Screenshot Draw(FrameRenderer renderer)
+    {
+        var screenshot = new Screenshot();
+        using var target = new RenderTarget(Screen.Width, Screen.Height, samples: 0);
         screenshot.Statistics = renderer.Draw(Screen.Size, target.Framebuffer);
         Gl.BindFramebuffer(Gl.ReadFramebuffer, target.Framebuffer);
         fixed (PackedColor* start = screenshot.pixels)
@@ -42,6 +47,28 @@ public sealed class Screenshot
 
         return screenshot;
     }
+
+    /// <summary>
+    /// Draws a frame after each step with one renderer, as the game does, and the same frame with a new renderer, which has
+    /// nothing kept from earlier frames to go by.
+    /// </summary>
+    public static IReadOnlyList<(Screenshot Played, Screenshot Fresh)> TakeWithAndWithoutEarlierFrames(params IEnumerable<Action> steps)
+    {
+        using var window = GameWindow.OpenHidden();
+        var renderer = new FrameRenderer();
+        var pictures = new List<(Screenshot, Screenshot)>();
+        foreach (var step in steps)
+        {
+            step();
+            pictures.Add((Draw(renderer), Draw(new FrameRenderer())));
+        }
+
+        return pictures;
+    }
+
+    /// <summary>How many pixels differ in any way.</summary>
+    public int PixelsUnlike(Screenshot other) =>
+        (width, height) == (other.width, other.height) ? pixels.Where((pixel, i) => pixel != other.pixels[i]).Count() : pixels.Length;
 
     public void SavePng(string path)
     {

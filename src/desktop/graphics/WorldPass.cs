@@ -45,12 +45,12 @@ internal sealed unsafe class WorldPass
         shadows.Bake(light);
     }
 
-    /// <summary>Draws into the target, which is bound already.</summary>
-    public void Draw(WorldDrawList list, RenderTarget target, ref FrameStatistics statistics)
+    /// <summary>Draws into the target, which is bound already, with this viewport.</summary>
+    public void Draw(WorldDrawList list, RenderTarget target, Rect viewport, ref FrameStatistics statistics)
     {
         Gl.Enable(Gl.DepthTest);
         Gl.Enable(Gl.CullFace);
-        if (!sceneryCache.TryRestore(list, target))
+        if (!sceneryCache.TryRestore(list, target, viewport))
         {
             Gl.Clear(Gl.ColorBit | Gl.DepthBit);
             foreach (var merged in list.Scenery)
@@ -61,19 +61,22 @@ internal sealed unsafe class WorldPass
             sceneryCache.Store(target);
         }
 
-        DrawBatches(list, BlendMode.Opaque, ref statistics);
+        // Everything from here on is drawn over the kept scenery, which must be put back where it went next time.
+        var drawn = sceneryCache.Drawn;
+
+        DrawBatches(list, BlendMode.Opaque, drawn, ref statistics);
         Gl.DepthMask(0);
         Gl.Enable(Gl.Blend);
         Gl.BlendFunc(Gl.SourceAlpha, Gl.OneMinusSourceAlpha);
-        DrawBatches(list, BlendMode.Alpha, ref statistics);
+        DrawBatches(list, BlendMode.Alpha, drawn, ref statistics);
         Gl.BlendFunc(Gl.SourceAlpha, Gl.One);
-        DrawBatches(list, BlendMode.Additive, ref statistics);
+        DrawBatches(list, BlendMode.Additive, drawn, ref statistics);
 
         Gl.Disable(Gl.CullFace);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         for (var i = 0; i < list.Quads.Count; i++)
         {
-            DrawQuads(list.Quads[i], ref statistics);
+            DrawQuads(list.Quads[i], drawn, ref statistics);
         }
 
         Gl.Disable(Gl.Blend);
@@ -98,7 +101,7 @@ internal sealed unsafe class WorldPass
         }
     }
 
-    private void DrawBatches(WorldDrawList list, BlendMode blend, ref FrameStatistics statistics)
+    private void DrawBatches(WorldDrawList list, BlendMode blend, DrawnArea? drawn, ref FrameStatistics statistics)
     {
         for (var i = 0; i < list.Batches.Count; i++)
         {
@@ -110,6 +113,15 @@ internal sealed unsafe class WorldPass
             }
 
             var mesh = resources[key.Mesh];
+            if (drawn is not null)
+            {
+                var (center, halfSize) = mesh.Box;
+                foreach (ref readonly var instance in instances)
+                {
+                    drawn.Add(center, halfSize, instance.Matrix);
+                }
+            }
+
             SetUniforms(resources.Use(key.Shader.Name), key.Uniforms);
             resources.Bind(key.Texture);
             resources.SetInstances(instances);
@@ -146,12 +158,24 @@ internal sealed unsafe class WorldPass
         }
     }
 
-    private void DrawQuads(QuadBatch batch, ref FrameStatistics statistics)
+    private void DrawQuads(QuadBatch batch, DrawnArea? drawn, ref FrameStatistics statistics)
     {
         var count = batch.Vertices.Length / 4;
         if (count == 0)
         {
             return;
+        }
+
+        for (var i = 0; drawn is not null && i < count * 4; i += 4)
+        {
+            var corners = batch.Vertices.Slice(i, 4);
+            var (min, max) = (corners[0].Position, corners[0].Position);
+            for (var corner = 1; corner < 4; corner++)
+            {
+                (min, max) = (Vector3.Min(min, corners[corner].Position), Vector3.Max(max, corners[corner].Position));
+            }
+
+            drawn.Add((min + max) / 2, (max - min) / 2);
         }
 
         Gl.BindVertexArray(quadArray);

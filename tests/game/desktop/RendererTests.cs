@@ -68,6 +68,42 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Moving_things_leave_no_trace_on_the_kept_scenery_whatever_they_are_and_wherever_they_go()
+    {
+        Place(new Vector3(8, 0, 0), new StaticMeshRenderer(Cube));
+        var leaving = Place(new Vector3(-8, 0, 10), new StaticMeshRenderer(Cube));
+        var solid = Place(new Vector3(-20, 0, -10), new MeshRenderer(Cube));
+        solid.SceneObject.Add(new BlobShadow(3, 4));
+        var glass = Place(new Vector3(0, 2, -20), new MeshRenderer(Cube, new Material(Shader.Unlit, BlendMode.Alpha)));
+        glass.Material.Color = Red.WithAlpha(0.5f);
+        var sprite = Place(new Vector3(10, 6, -15), new SpriteRenderer(Skin.Circle) { Size = new Vector2(6), Color = Red });
+
+        // Its rest pose is at the origin; the pose that is shown lies far to the side, where only the baked poses say it is.
+        var poses = MeshKit.Build(kit => kit.Box(default, new Vector3(4), Red));
+        var away = MeshKit.Build(kit => kit.Box(new Vector3(-30, 0, 10), new Vector3(4), Red));
+        var posed = Place(default, new MeshRenderer(BakedAnimation.Bake([poses, away, away]), new Material(Shader.Animated)));
+        posed.Material.SetFloat("_StartFrame", 1);
+        posed.Material.SetFloat("_FrameCount", 2);
+
+        var things = (Component[])[solid, glass, sprite, posed];
+        void Move() => Array.ForEach(things, thing => thing.Transform.Position += new Vector3(2.5f, 0, 1.5f));
+        void Frame() => host.Frames();
+        var look = camera.Transform.Position;
+        var pairs = Screenshots.TakeWithAndWithoutEarlierFrames(
+            Frame, Move, Move, Frame, Move,
+            () => camera.Transform.Position += new Vector3(3, 0, 0), Frame, Move, Move,
+            () => camera.Transform.Position = look, Frame, Move,
+            () => leaving.SetActive(false), Move, Frame,
+            () => Array.ForEach(things, thing => thing.Transform.Position += new Vector3(200, 0, 0)), Frame,
+            () => solid.SetActive(false), Move, Frame,
+            () => Screen.Size = new Vector2(400, 700), Move, Frame, Move,
+            () => Screen.Size = new Vector2(540, 960), Frame, Move);
+
+        Assert.Equal(new int[pairs.Count], pairs.Select(pair => pair.Played.PixelsUnlike(pair.Fresh)));
+        Assert.Contains(pairs, pair => pair.Played.Statistics.Triangles < pair.Fresh.Statistics.Triangles);
+    }
+
+    [Fact]
     public void A_larger_copy_turned_inside_out_rims_a_part_without_hiding_it()
     {
         Place(default, new MeshRenderer(MeshKit.Build(kit =>
