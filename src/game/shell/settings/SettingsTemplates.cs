@@ -58,5 +58,5 @@ public static class SettingsTemplates
             .Height(144);
 
     private static SceneObject Link(string term) =>
-        Kit.Button(Theme.Slate, Kit.Heading(Kit.Term(term)).FontSize(34).OneLineDownTo(0.75f).Inset(22, 14, 22, 14)).Height(120).FlexWidth();
+        Kit.Button(Theme.Slate, Kit.Heading(Kit.Term(term)).FontSize(34).OneLineDownTo(0.75f).Inset(22, 18, 22, 18)).Height(120).FlexWidth();
 }
