@@ -19,6 +19,9 @@ public sealed class Label : Graphic, ILayoutContent
     /// <summary>How far the text may shrink to fit; 1 forbids it.</summary>
     public float MinScale { get; set => Restyle(ref field, Math.Clamp(value, 0.1f, 1)); } = 0.55f;
 
+    /// <summary>How far a text that wraps may first shrink to stay on one line; 1 wraps it as soon as it does not fit.</summary>
+    public float OneLineScale { get; set => Restyle(ref field, Math.Clamp(value, 0.1f, 1)); } = 1;
+
     /// <summary>The room between an inline sprite and a letter written right against it; unlike the text, it never shrinks.</summary>
     public float SpriteGap { get; set => Restyle(ref field, value); }
 
@@ -112,7 +115,7 @@ public sealed class Label : Graphic, ILayoutContent
             (Rect Rect, float MaxScale) wanted = (RectTransform.Rect, SizeGroup?.ScaleFor(this) ?? 1);
             if (arrangedIn != wanted)
             {
-                Parsed.Arrange(wanted.Rect, Alignment.Point, Wrap, MinScale, wanted.MaxScale);
+                Parsed.Arrange(wanted.Rect, Alignment.Point, Wrap, MinScale, wanted.MaxScale, OneLineScale);
                 arrangedIn = wanted;
             }
 
@@ -128,7 +131,7 @@ public sealed class Label : Graphic, ILayoutContent
             var rect = RectTransform.Rect;
             if (fittedAlone?.Rect != rect)
             {
-                Parsed.Arrange(rect, Alignment.Point, Wrap, MinScale);
+                Parsed.Arrange(rect, Alignment.Point, Wrap, MinScale, oneLineScale: OneLineScale);
                 fittedAlone = (rect, FontSize * block.Scale);
                 arrangedIn = null;
             }

@@ -79,8 +79,18 @@ internal sealed class TextBlock
     /// <summary>Wraps, then shrinks until the text fits the box or reaches the smallest scale, and places every element.</summary>
     /// <param name="alignment">From (0, 0), bottom left, to (1, 1), top right.</param>
     /// <param name="maxScale">The scale to start from, below 1 for a text that must not be larger than its neighbours.</param>
-    public void Arrange(Rect box, Vector2 alignment, bool wrap, float minScale, float maxScale = 1)
+    /// <param name="oneLineScale">How far a wrapping text may shrink to stay on one line before it wraps.</param>
+    public void Arrange(Rect box, Vector2 alignment, bool wrap, float minScale, float maxScale = 1, float oneLineScale = 1)
     {
+        if (wrap && oneLineScale < maxScale)
+        {
+            Arrange(box, alignment, wrap: false, Math.Max(minScale, oneLineScale), maxScale);
+            if (!Overflows)
+            {
+                return;
+            }
+        }
+
         Extent extent;
         for (Scale = maxScale; ; Scale = Math.Max(minScale, Scale - ShrinkStep))
         {

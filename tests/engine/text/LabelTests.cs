@@ -38,6 +38,17 @@ public sealed class LabelTests : CanvasFixture
         Assert.Equal((lines, shrunk, overflows), (label.LineCount, label.FittedFontSize < label.FontSize, label.Overflows));
     }
 
+    [Theory]
+    [InlineData(1, 2, false)]
+    [InlineData(0.6f, 1, true)]
+    [InlineData(0.97f, 2, false)]
+    public void A_text_may_shrink_so_far_to_stay_on_one_line_before_it_wraps(float oneLineScale, int lines, bool shrunk)
+    {
+        var label = Show("one two three", 220, 100);
+        label.OneLineScale = oneLineScale;
+        Assert.Equal((lines, shrunk), (label.LineCount, label.FittedFontSize < label.FontSize));
+    }
+
     // Nineteen characters fit a line of 760, where most of the longer lines would wrap inside a word if wrapped greedily.
     [Theory]
     [InlineData("ここに2つ目", 150, 400, "ここに|2つ目")]

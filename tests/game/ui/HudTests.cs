@@ -149,6 +149,28 @@ public sealed class HudTests : IDisposable
         Assert.False(_game.Resolve<IPanelManagementService>().IsAnyPanelOpen.Value);
     }
 
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Russian)]
+    [InlineData(Language.Bahasa)]
+    public void The_language_list_opens_with_the_current_language_whole_and_clear_of_its_shades(Language language)
+    {
+        _game.Resolve<ILanguageService>().SetLanguage(language);
+        _game.Resolve<IOpenPanelService>().OpenPanel<LanguagePanelView>();
+        _game.Run(0.6);
+
+        var list = _game.Find<LanguagePanelView>()!.List;
+        var view = list.Viewport!;
+        var item = Assert.Single(_game.FindAll<LanguagePanelItemView>(), item => item.CheckMarkObject.ActiveSelf);
+        Span<Vector3> corners = stackalloc Vector3[4];
+        ((RectTransform)item.Transform).GetWorldCorners(corners);
+        var (bottom, top) = (view.InverseTransformPoint(corners[0]).Y, view.InverseTransformPoint(corners[1]).Y);
+        var shade = view.Rect.Height * 0.1f;
+        var (atTop, atBottom) = (list.VerticalNormalizedPosition > 0.999f, list.VerticalNormalizedPosition < 0.001f);
+        Assert.InRange(bottom, view.Rect.Y + (atBottom ? 0 : shade) - 0.5f, view.Rect.YMax);
+        Assert.InRange(top, view.Rect.Y, view.Rect.YMax - (atTop ? 0 : shade) + 0.5f);
+    }
+
     [Fact]
     public void The_ad_boost_label_follows_a_change_of_language()
     {

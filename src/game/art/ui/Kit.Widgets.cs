@@ -4,6 +4,9 @@ namespace Game.Art;
 
 public static partial class Kit
 {
+    /// <summary>The share of a scrolling list's height that each of its end shades covers.</summary>
+    private const float ShadeShare = 0.1f;
+
     /// <summary>A counter: a figure on a dark capsule, with an icon over its left end.</summary>
     public static SceneObject Pill(Sprite icon, Caption text = default) =>
         Node("Pill", Figure(text).FontSize(42).Inset(84, 0, 24, 0), Icon(icon, 90).Pin(Align.Left, -12)).Size(300, 72).On(Skin.Pill);
@@ -50,9 +53,32 @@ public static partial class Kit
         (scroll.VerticalScrollbar, scroll.VerticalScrollbarVisibility) = (bar.Get<Scrollbar>(), ScrollbarVisibility.AutoHide);
 
         // Shades in the colour of a pop-up's body, which a list sits on.
-        var top = Picture(Skin.Fade, Theme.Navy).Anchors(0, 0.9f, 1, 1).Floating().Inactive();
-        var bottom = Picture(Skin.Fade, Theme.Navy).Anchors(0, 0, 1, 0.1f).Rotated(180).Floating().Inactive();
+        var top = Picture(Skin.Fade, Theme.Navy).Anchors(0, 1 - ShadeShare, 1, 1).Floating().Inactive();
+        var bottom = Picture(Skin.Fade, Theme.Navy).Anchors(0, 0, 1, ShadeShare).Rotated(180).Floating().Inactive();
         return Node("ScrollList", viewport, top, bottom, bar.Inactive()).With(scroll, new ScrollShades { ScrollView = scroll, Top = top, Bottom = bottom });
+    }
+
+    /// <summary>Scrolls a list of <see cref="ScrollList"/> at once, as little as it takes to show an item of it whole and clear of
+    /// the shades, or as far as the list goes.</summary>
+    public static void Reveal(this ScrollView scroll, RectTransform item)
+    {
+        Layout.Flush();
+        var view = scroll.Viewport ?? scroll.RectTransform;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        item.GetWorldCorners(corners);
+        var (bottom, top) = (view.InverseTransformPoint(corners[0]).Y, view.InverseTransformPoint(corners[1]).Y);
+        var shade = view.Rect.Height * ShadeShare;
+        var (low, high) = (view.Rect.Y + shade, view.Rect.YMax - shade);
+        var shift = bottom < low ? low - bottom : top > high ? high - top : 0;
+        if (shift == 0)
+        {
+            return;
+        }
+
+        // The content sits right in the viewport, so both measure in the same units.
+        scroll.StopMovement();
+        scroll.Content.AnchoredPosition += new Vector2(0, shift);
+        scroll.VerticalNormalizedPosition = Math.Clamp(scroll.VerticalNormalizedPosition, 0, 1);
     }
 
     public static SceneObject TextField(Caption placeholder = default)

@@ -18,6 +18,9 @@ public static class Styling
 
         public SceneObject OneLine() => Restyle(node, label => label.Wrap = false);
 
+        /// <summary>Lets the text shrink to a share of its size to stay on one line, before it wraps.</summary>
+        public SceneObject OneLineDownTo(float scale) => Restyle(node, label => label.OneLineScale = scale);
+
         /// <summary>Readable over anything.</summary>
         public SceneObject Outlined() =>
             Restyle(node, label => (label.OutlineWidth, label.ShadowDepth, label.OutlineColor) = (0.085f, 0.07f, Theme.Ink));

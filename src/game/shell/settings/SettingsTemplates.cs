@@ -57,6 +57,11 @@ public static class SettingsTemplates
             .On(Skin.Tile)
             .Height(144);
 
-    private static SceneObject Link(string term) =>
-        Kit.Button(Theme.Slate, Kit.Heading(Kit.Term(term)).FontSize(34).Inset(6, 6, 6, 6)).Height(120).FlexWidth();
+    /// <summary>A label stays on one line as long as that leaves it readable, and wraps after.</summary>
+    private static SceneObject Link(string term)
+    {
+        const float size = 34;
+        var label = Kit.Heading(Kit.Term(term)).FontSize(size).OneLineDownTo(Theme.SmallestText / size).Inset(10, 16, 10, 16);
+        return Kit.Button(Theme.Slate, label).Height(120).FlexWidth();
+    }
 }

@@ -1,3 +1,4 @@
+using Game.Art;
 using Game.Features.Localization;
 using Packages.GUIFramework.Runtime;
 using Packages.ViewFactories.Runtime;
@@ -16,6 +17,18 @@ public sealed class LanguagePanelController(
         foreach (var language in Enum.GetValues<Language>())
         {
             itemFactory.Create(language, View.ItemParent);
+        }
+    }
+
+    /// <summary>The current language may stand anywhere in the list, so the list opens with it in view.</summary>
+    protected override void OnOpen()
+    {
+        foreach (var item in View.ItemParent.Transform.Children)
+        {
+            if (item.SceneObject.Get<LanguagePanelItemView>().CheckMarkObject.ActiveSelf)
+            {
+                View.List.Reveal((RectTransform)item);
+            }
         }
     }
 }

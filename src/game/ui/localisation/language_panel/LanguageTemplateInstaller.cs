@@ -11,7 +11,8 @@ public sealed class LanguageTemplateInstaller : AbstractTemplateInstaller
     {
         var title = Kit.Title().Ref(out Label titleText);
         var list = Kit.Column().Gap(12);
-        return Kit.Popup(new LanguagePanelView { TitleText = titleText, ItemParent = list }, title, Kit.ScrollList(list).Height(1236));
+        var scroll = Kit.ScrollList(list).Height(1236).Ref(out ScrollView scrollView);
+        return Kit.Popup(new LanguagePanelView { TitleText = titleText, ItemParent = list, List = scrollView }, title, scroll);
     });
 
     private static readonly ViewTemplate<LanguagePanelItemView> Item = new(() =>
@@ -19,6 +20,7 @@ public sealed class LanguageTemplateInstaller : AbstractTemplateInstaller
         var name = Kit.Heading().FontSize(40).OnCard().Aligned(Align.Left).Inset(36, 6, 288, 12).Ref(out Label languageText);
         var check = Kit.Icon("icn_check", 84).Pin(Align.Right, 108, 3);
         var select = Kit.Button(Theme.Green, "")
+            .FontSize(38)
             .Size(252, 96)
             .Pin(Align.Right, 24, 3)
             .Ref(out ReactiveButton button)
