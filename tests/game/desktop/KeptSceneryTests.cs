@@ -12,8 +12,9 @@ public sealed class KeptSceneryTests
         // Zombies walk and fall, turrets fire, and the base's machines turn, over the scenery kept from the second frame.
         var pairs = Screenshots.TakeWithAndWithoutEarlierFrames(Enumerable.Repeat(() => game.Frames(5), 16));
 
-        // Even with the whole scenery copied back, a pixel here and there at a zombie's edge comes out unlike a fresh frame's, for
-        // a reason not yet found. Anything left behind by a walking zombie is far larger than that.
+        // A fresh renderer draws the batches in the order it meets them in this frame, the played one in the order it first met
+        // them, so where two things tie in depth or blend over each other a pixel here and there can differ, with nothing kept
+        // as much as with the scenery kept. Anything left behind by a walking zombie is far larger than that.
         Assert.All(pairs, pair => Assert.InRange(pair.Played.PixelsUnlike(pair.Fresh), 0, 4));
         Assert.All(pairs.Skip(2), pair => Assert.True(pair.Played.Statistics.Triangles < pair.Fresh.Statistics.Triangles));
     }
