@@ -7,7 +7,7 @@ namespace Duskwall.Desktop;
 internal sealed unsafe class SceneryCache
 {
     private readonly DrawnArea drawn = new();
-    private (Matrix4x4 Camera, MergedMesh[] Scenery, Lighting Lighting, RenderTarget Target) lastView;
+    private (Matrix4x4 Camera, MergedMesh[] Scenery, long Still, Lighting Lighting, RenderTarget Target) lastView;
     private RenderTarget? copy;
     private bool isValid;
     private bool isResting;
@@ -21,7 +21,7 @@ internal sealed unsafe class SceneryCache
     /// <param name="viewport">The viewport that the world is drawn in, in the target's pixels.</param>
     public bool TryRestore(WorldDrawList list, RenderTarget target, Rect viewport)
     {
-        var view = (list.ViewProjection, list.Scenery, list.Lighting, target);
+        var view = (list.ViewProjection, list.Scenery, list.StillVersion, list.Lighting, target);
         isResting = view == lastView && list.Scenery.Length > 0;
         isValid &= isResting;
         lastView = view;
