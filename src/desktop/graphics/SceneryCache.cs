@@ -7,7 +7,8 @@ namespace Duskwall.Desktop;
 internal sealed unsafe class SceneryCache
 {
     private readonly DrawnArea drawn = new();
-    private (Matrix4x4 Camera, MergedMesh[] Scenery, long Still, Lighting Lighting, RenderTarget Target) lastView;
+    private (Matrix4x4 Camera, MergedMesh[] Scenery, Lighting Lighting, RenderTarget Target) lastView;
+    private long lastStill;
     private RenderTarget? copy;
     private bool isValid;
     private bool isResting;
@@ -21,10 +22,12 @@ internal sealed unsafe class SceneryCache
     /// <param name="viewport">The viewport that the world is drawn in, in the target's pixels.</param>
     public bool TryRestore(WorldDrawList list, RenderTarget target, Rect viewport)
     {
-        var view = (list.ViewProjection, list.Scenery, list.StillVersion, list.Lighting, target);
+        var view = (list.ViewProjection, list.Scenery, list.Lighting, target);
         isResting = view == lastView && list.Scenery.Length > 0;
-        isValid &= isResting;
-        lastView = view;
+
+        // A change in the things kept with the scenery is drawn and stored at once: it does not go on like a moving camera.
+        isValid &= isResting && list.StillVersion == lastStill;
+        (lastView, lastStill) = (view, list.StillVersion);
         if (isValid)
         {
             Gl.BindFramebuffer(Gl.Framebuffer, target.Framebuffer);

@@ -64,7 +64,8 @@ public sealed class MeshRenderer : Renderer
             canKeep &= resolved[i].Material is { Blend: BlendMode.Opaque } material && material.Shader == Shader.Lit;
         }
 
-        if (canKeep && list.KeepsStill(this, mesh, matrix, resolved.AsSpan(0, count)))
+        var kept = canKeep && list.KeepsStill(this, mesh, matrix, resolved.AsSpan(0, count));
+        if (kept && list.CameraRests)
         {
             // Only the glowing triangles pulse; the rest is drawn with the scenery.
             var (steady, glowing) = mesh.ByGlow;
@@ -77,9 +78,10 @@ public sealed class MeshRenderer : Renderer
             return;
         }
 
+        // While the camera moves, nothing is kept, so the whole mesh is one draw.
         for (var i = 0; i < count; i++)
         {
-            list.AddMesh(mesh, i, resolved[i], matrix);
+            list.AddMesh(mesh, i, resolved[i], matrix, withScenery: kept);
         }
     }
 

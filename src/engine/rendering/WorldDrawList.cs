@@ -15,6 +15,9 @@ public sealed class WorldDrawList
 
     public Matrix4x4 ViewProjection { get; private set; }
 
+    /// <summary>Whether the camera looks as it did in the frame before.</summary>
+    public bool CameraRests { get; private set; }
+
     public Frustum Frustum { get; private set; }
 
     public Vector3 CameraRight { get; private set; }
@@ -57,6 +60,7 @@ public sealed class WorldDrawList
     {
         Clear();
         still.BeginFrame();
+        CameraRests = camera.ViewProjection == ViewProjection;
         (CameraRight, CameraUp, CameraForward) = (camera.Transform.Right, camera.Transform.Up, camera.Transform.Forward);
         ViewProjection = camera.ViewProjection;
         Frustum = new Frustum(ViewProjection);

@@ -134,6 +134,8 @@ public sealed class RendererTests : IDisposable
             .. resting,
             () => building.SceneObject.SetActive(false), Frame, () => building.SceneObject.SetActive(true), Frame,
             .. resting,
+            () => camera.Transform.Position += new Vector3(3, 0, 0), Frame, () => camera.Transform.Position -= new Vector3(3, 0, 0),
+            Frame, Frame, Frame,
         ];
         var pairs = Screenshots.TakeWithAndWithoutEarlierFrames(steps);
 
@@ -143,7 +145,7 @@ public sealed class RendererTests : IDisposable
         var spared = pairs.Select(pair => pair.Fresh.Statistics.Triangles - pair.Played.Statistics.Triangles).ToList();
         Assert.All(spared.Skip(StillFramesBeforeKept + 2).Take(3), triangles => Assert.True(triangles >= wall));
         Assert.All(spared.Skip(StillFramesBeforeKept + 5).Take(6), triangles => Assert.True(triangles < wall));
-        Assert.All(spared.TakeLast(3), triangles => Assert.True(triangles >= wall));
+        Assert.All(spared.TakeLast(2), triangles => Assert.True(triangles >= wall));
     }
 
     [Fact]
