@@ -113,7 +113,8 @@ public sealed class RendererTests : IDisposable
             kit.Box(default, new Vector3(10, 8, 6), Color.White.Shaded(0.8f));
             using var glowing = kit.Glowing();
             kit.Box(new Vector3(0, 3, -3.2f), new Vector3(3, 2, 0.4f), new Color(1, 0.8f, 0.3f));
-        })) { OftenStill = true });
+        }))
+        { OftenStill = true });
         var walker = Place(new Vector3(-20, 0, -8), new MeshRenderer(Cube));
         var (pulse, frames) = (0f, 0);
         void Frame()
