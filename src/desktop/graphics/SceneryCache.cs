@@ -8,6 +8,7 @@ internal sealed unsafe class SceneryCache
 {
     private readonly DrawnArea drawn = new();
     private (Matrix4x4 Camera, MergedMesh[] Scenery, Lighting Lighting, RenderTarget Target) lastView;
+    private long lastStill;
     private RenderTarget? copy;
     private bool isValid;
     private bool isResting;
@@ -23,8 +24,10 @@ internal sealed unsafe class SceneryCache
     {
         var view = (list.ViewProjection, list.Scenery, list.Lighting, target);
         isResting = view == lastView && list.Scenery.Length > 0;
-        isValid &= isResting;
-        lastView = view;
+
+        // A change in the things kept with the scenery is drawn and stored at once: it does not go on like a moving camera.
+        isValid &= isResting && list.StillVersion == lastStill;
+        (lastView, lastStill) = (view, list.StillVersion);
         if (isValid)
         {
             Gl.BindFramebuffer(Gl.Framebuffer, target.Framebuffer);

@@ -58,19 +58,20 @@ internal sealed unsafe class WorldPass
                 DrawScenery(merged, ref statistics);
             }
 
+            DrawBatches(list, BlendMode.Opaque, withScenery: true, drawn: null, ref statistics);
             sceneryCache.Store(target);
         }
 
         // Everything from here on is drawn over the kept scenery, which must be put back where it went next time.
         var drawn = sceneryCache.Drawn;
 
-        DrawBatches(list, BlendMode.Opaque, drawn, ref statistics);
+        DrawBatches(list, BlendMode.Opaque, withScenery: false, drawn, ref statistics);
         Gl.DepthMask(0);
         Gl.Enable(Gl.Blend);
         Gl.BlendFunc(Gl.SourceAlpha, Gl.OneMinusSourceAlpha);
-        DrawBatches(list, BlendMode.Alpha, drawn, ref statistics);
+        DrawBatches(list, BlendMode.Alpha, withScenery: false, drawn, ref statistics);
         Gl.BlendFunc(Gl.SourceAlpha, Gl.One);
-        DrawBatches(list, BlendMode.Additive, drawn, ref statistics);
+        DrawBatches(list, BlendMode.Additive, withScenery: false, drawn, ref statistics);
 
         Gl.Disable(Gl.CullFace);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
@@ -101,13 +102,13 @@ internal sealed unsafe class WorldPass
         }
     }
 
-    private void DrawBatches(WorldDrawList list, BlendMode blend, DrawnArea? drawn, ref FrameStatistics statistics)
+    private void DrawBatches(WorldDrawList list, BlendMode blend, bool withScenery, DrawnArea? drawn, ref FrameStatistics statistics)
     {
         for (var i = 0; i < list.Batches.Count; i++)
         {
             var key = list.Batches[i].Key;
             var instances = list.Batches[i].Instances;
-            if (key.Blend != blend || instances.IsEmpty)
+            if (key.Blend != blend || key.WithScenery != withScenery || instances.IsEmpty)
             {
                 continue;
             }

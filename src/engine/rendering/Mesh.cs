@@ -28,4 +28,47 @@ public sealed class Mesh
     public BakedAnimation? Animation { get; init; }
 
     public int TriangleCount => SubMeshes.Sum(indices => indices.Length) / 3;
+
+    /// <summary>
+    /// The triangles none of whose corners glow, and the others, each with only the vertices it uses, in the same order and with
+    /// the same sub-meshes. A pulse of the glow leaves the first unchanged.
+    /// </summary>
+    internal (Mesh Steady, Mesh Glowing) ByGlow => byGlow ??= (Part(glowing: false), Part(glowing: true));
+
+    private (Mesh, Mesh)? byGlow;
+
+    private Mesh Part(bool glowing)
+    {
+        var renumbered = new Dictionary<int, int>();
+        var vertices = new List<MeshVertex>();
+        var subMeshes = new int[SubMeshes.Count][];
+        for (var s = 0; s < SubMeshes.Count; s++)
+        {
+            var indices = SubMeshes[s];
+            var kept = new List<int>();
+            for (var i = 0; i < indices.Length; i += 3)
+            {
+                var glows = Vertices[indices[i]].Glow > 0 || Vertices[indices[i + 1]].Glow > 0 || Vertices[indices[i + 2]].Glow > 0;
+                if (glows != glowing)
+                {
+                    continue;
+                }
+
+                for (var corner = i; corner < i + 3; corner++)
+                {
+                    if (!renumbered.TryGetValue(indices[corner], out var index))
+                    {
+                        renumbered[indices[corner]] = index = vertices.Count;
+                        vertices.Add(Vertices[indices[corner]]);
+                    }
+
+                    kept.Add(index);
+                }
+            }
+
+            subMeshes[s] = [.. kept];
+        }
+
+        return new Mesh([.. vertices], subMeshes) { Name = Name };
+    }
 }

@@ -6,8 +6,12 @@ namespace Duskwall.Engine.Rendering;
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct MeshInstance(Matrix4x4 Matrix, Color Color, Vector4 Values);
 
-/// <summary>What instances must have in common to share a draw call.</summary>
-public readonly record struct MeshBatchKey(Mesh Mesh, int SubMesh, Shader Shader, BlendMode Blend, Texture? Texture, Material? Uniforms);
+/// <summary>
+/// What instances must have in common to share a draw call. Those <paramref name="WithScenery"/> are drawn with the static
+/// scenery, into the picture that is kept while the camera rests.
+/// </summary>
+public readonly record struct MeshBatchKey(
+    Mesh Mesh, int SubMesh, Shader Shader, BlendMode Blend, Texture? Texture, Material? Uniforms, bool WithScenery = false);
 
 public sealed class MeshBatch(MeshBatchKey key)
 {

@@ -19,6 +19,13 @@ public sealed class MeshRenderer : Renderer
 
     public Mesh? Mesh { get; set; }
 
+    /// <summary>
+    /// For a thing that stands still most of the time, such as a building: while it has looked the same for a while, it is drawn
+    /// with the static scenery, and its picture is kept with theirs; only its glowing triangles are drawn every frame. Only
+    /// plain lit, solid materials are kept so.
+    /// </summary>
+    public bool OftenStill { get; init; }
+
     /// <summary>This renderer's own copies of its materials, made on first use.</summary>
     public IReadOnlyList<Material> Materials
     {
@@ -49,10 +56,40 @@ public sealed class MeshRenderer : Renderer
             return;
         }
 
-        for (var i = 0; i < Math.Min(mesh.SubMeshes.Count, slots.Length); i++)
+        var count = Math.Min(mesh.SubMeshes.Count, slots.Length);
+        var canKeep = OftenStill;
+        for (var i = 0; i < count; i++)
         {
             resolved[i].Refresh(slots[i], Overrides);
-            list.AddMesh(mesh, i, resolved[i], matrix);
+            canKeep &= resolved[i].Material is { Blend: BlendMode.Opaque } material && material.Shader == Shader.Lit;
+        }
+
+        var kept = canKeep && list.KeepsStill(this, mesh, matrix, resolved.AsSpan(0, count));
+        if (kept && list.CameraRests)
+        {
+            // Only the glowing triangles pulse; the rest is drawn with the scenery.
+            var (steady, glowing) = mesh.ByGlow;
+            for (var i = 0; i < count; i++)
+            {
+                AddUnlessEmpty(list, steady, i, matrix, withScenery: true);
+                AddUnlessEmpty(list, glowing, i, matrix, withScenery: false);
+            }
+
+            return;
+        }
+
+        // While the camera moves, nothing is kept, so the whole mesh is one draw.
+        for (var i = 0; i < count; i++)
+        {
+            list.AddMesh(mesh, i, resolved[i], matrix, withScenery: kept);
+        }
+    }
+
+    private void AddUnlessEmpty(WorldDrawList list, Mesh part, int subMesh, in Matrix4x4 matrix, bool withScenery)
+    {
+        if (part.SubMeshes[subMesh].Length > 0)
+        {
+            list.AddMesh(part, subMesh, resolved[subMesh], matrix, withScenery);
         }
     }
 }

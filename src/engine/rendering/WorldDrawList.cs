@@ -11,8 +11,12 @@ public sealed class WorldDrawList
     private readonly Dictionary<MeshBatchKey, MeshBatch> batchesByKey = [];
     private readonly List<MeshBatch> batches = [];
     private readonly List<QuadBatch> quadBatches = [new(Shapes.Atlas), new(Shapes.Atlas)];
+    private readonly StillThings still = new();
 
     public Matrix4x4 ViewProjection { get; private set; }
+
+    /// <summary>Whether the camera looks as it did in the frame before.</summary>
+    public bool CameraRests { get; private set; }
 
     public Frustum Frustum { get; private set; }
 
@@ -35,6 +39,9 @@ public sealed class WorldDrawList
     /// <summary>The same array from frame to frame, until the static scenery changes.</summary>
     public MergedMesh[] Scenery { get; private set; } = [];
 
+    /// <summary>Changes whenever the batches that are drawn with the scenery (<see cref="MeshBatchKey.WithScenery"/>) change.</summary>
+    public long StillVersion => still.Version;
+
     /// <summary>Some may be empty.</summary>
     public IReadOnlyList<MeshBatch> Batches => batches;
 
@@ -52,6 +59,8 @@ public sealed class WorldDrawList
     public void Collect(Camera camera)
     {
         Clear();
+        still.BeginFrame();
+        CameraRests = camera.ViewProjection == ViewProjection;
         (CameraRight, CameraUp, CameraForward) = (camera.Transform.Right, camera.Transform.Up, camera.Transform.Forward);
         ViewProjection = camera.ViewProjection;
         Frustum = new Frustum(ViewProjection);
@@ -72,13 +81,18 @@ public sealed class WorldDrawList
                 renderer.Draw(this);
             }
         }
+
+        still.EndFrame();
     }
 
-    internal void AddMesh(Mesh mesh, int subMesh, in ResolvedMaterial resolved, in Matrix4x4 matrix)
+    internal bool KeepsStill(MeshRenderer renderer, Mesh mesh, in Matrix4x4 matrix, ReadOnlySpan<ResolvedMaterial> looks) =>
+        still.Keeps(renderer, mesh, matrix, looks);
+
+    internal void AddMesh(Mesh mesh, int subMesh, in ResolvedMaterial resolved, in Matrix4x4 matrix, bool withScenery = false)
     {
         var material = resolved.Material;
         var uniforms = material.Shader.ReadsUniforms ? material : null;
-        var key = new MeshBatchKey(mesh, subMesh, material.Shader, material.Blend, resolved.Texture, uniforms);
+        var key = new MeshBatchKey(mesh, subMesh, material.Shader, material.Blend, resolved.Texture, uniforms, withScenery);
         if (!batchesByKey.TryGetValue(key, out var batch))
         {
             batches.Add(batchesByKey[key] = batch = new MeshBatch(key));

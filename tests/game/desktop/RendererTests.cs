@@ -6,6 +6,7 @@ namespace Duskwall.Tests.Desktop;
 public sealed class RendererTests : IDisposable
 {
     private static readonly Color Red = new(1, 0, 0);
+    private const int StillFramesBeforeKept = 30;
     private static readonly Mesh Cube = MeshKit.Build(kit => kit.Box(default, new Vector3(4), Color.White));
 
     private readonly HeadlessHost host = new();
@@ -101,6 +102,51 @@ public sealed class RendererTests : IDisposable
 
         Assert.Equal(new int[pairs.Count], pairs.Select(pair => pair.Played.PixelsUnlike(pair.Fresh)));
         Assert.Contains(pairs, pair => pair.Played.Statistics.Triangles < pair.Fresh.Statistics.Triangles);
+    }
+
+    [Fact]
+    public void A_building_keeps_its_looks_while_it_rests_with_the_scenery_and_while_it_bounces_blinks_or_hides()
+    {
+        // A wall with a window in it; the window glows and pulses all the time, the wall only while it blinks.
+        var building = Place(new Vector3(-6, 0, 4), new MeshRenderer(MeshKit.Build(kit =>
+        {
+            kit.Box(default, new Vector3(10, 8, 6), Color.White.Shaded(0.8f));
+            using var glowing = kit.Glowing();
+            kit.Box(new Vector3(0, 3, -3.2f), new Vector3(3, 2, 0.4f), new Color(1, 0.8f, 0.3f));
+        }))
+        { OftenStill = true });
+        var walker = Place(new Vector3(-20, 0, -8), new MeshRenderer(Cube));
+        var (pulse, frames) = (0f, 0);
+        void Frame()
+        {
+            building.Material.SetFloat("_EmissionAlpha", pulse = (pulse + 0.05f) % 1);
+            walker.Transform.Position += new Vector3(0.9f, 0, 0.4f);
+            frames++;
+        }
+
+        var resting = Enumerable.Repeat(Frame, StillFramesBeforeKept + 5);
+        var scale = (float stretch) => building.Transform.LocalScale = new Vector3(1 - stretch / 3, 1 + stretch, 1 - stretch / 3);
+        var steps = (Action[])
+        [
+            .. resting,
+            () => scale(0.1f), Frame, () => scale(-0.05f), Frame, () => scale(0), Frame,
+            .. resting,
+            () => building.Material.Color = Red, Frame, () => building.Material.Color = Color.White, Frame,
+            .. resting,
+            () => building.SceneObject.SetActive(false), Frame, () => building.SceneObject.SetActive(true), Frame,
+            .. resting,
+            () => camera.Transform.Position += new Vector3(3, 0, 0), Frame, () => camera.Transform.Position -= new Vector3(3, 0, 0),
+            Frame, Frame, Frame,
+        ];
+        var pairs = Screenshots.TakeWithAndWithoutEarlierFrames(steps);
+
+        Assert.Equal(new int[pairs.Count], pairs.Select(pair => pair.Played.PixelsUnlike(pair.Fresh)));
+        // Once it has rested for a while, only the window is drawn each frame; while it bounces, it is drawn whole.
+        var wall = building.Mesh!.TriangleCount - 12;
+        var spared = pairs.Select(pair => pair.Fresh.Statistics.Triangles - pair.Played.Statistics.Triangles).ToList();
+        Assert.All(spared.Skip(StillFramesBeforeKept + 2).Take(3), triangles => Assert.True(triangles >= wall));
+        Assert.All(spared.Skip(StillFramesBeforeKept + 5).Take(6), triangles => Assert.True(triangles < wall));
+        Assert.All(spared.TakeLast(2), triangles => Assert.True(triangles >= wall));
     }
 
     [Fact]

@@ -140,7 +140,7 @@ public static class FacilitiesTemplate
 
     private static (SceneObject Level, SceneObject Body) Building(Mesh mesh, IEnumerable<SceneObject> extras)
     {
-        var body = new SceneObject("Body") { new MeshRenderer(mesh) }.With(extras);
+        var body = new SceneObject("Body") { new MeshRenderer(mesh) { OftenStill = true } }.With(extras);
         return (new SceneObject("Model") { body, new StaticMeshRenderer(mesh, BuildingShadows) { ShadowOnly = true } }, body);
     }
 

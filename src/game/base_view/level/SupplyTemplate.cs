@@ -115,7 +115,7 @@ public static class SupplyTemplate
         return new SceneObject("Stack") { stack }.With(crates);
     }
 
-    private static SceneObject Crate(Mesh mesh, Vector3 position) => new SceneObject("Crate") { new MeshRenderer(mesh) }.At(position);
+    private static SceneObject Crate(Mesh mesh, Vector3 position) => new SceneObject("Crate") { new MeshRenderer(mesh) { OftenStill = true } }.At(position);
 
     private static SceneObject BuildSignal(FacilityType type)
     {
