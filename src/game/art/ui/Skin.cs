@@ -16,6 +16,7 @@ public static class Skin
 
     /// <summary>A light ring between dark edges, which reads on any ground.</summary>
     public static readonly Sprite PressRing = "ui_press_ring";
+    public static readonly Sprite PressDisc = "ui_press_disc";
 
     // White, to be tinted.
     public static readonly Sprite Round = "ui_round";

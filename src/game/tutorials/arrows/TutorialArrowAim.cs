@@ -10,6 +10,9 @@ public sealed class TutorialArrowAim(RectTransform aim, RectTransform ring, Rect
     /// <summary>How far the press's outline stands outside its target when it is fullest, in the arrow's own units, which are canvas units on the interface.</summary>
     private const float RingMargin = 12;
 
+    /// <summary>A ring's width when it is fullest, as a share of the opening's shorter side.</summary>
+    private const float RingShare = 0.5f;
+
     /// <summary>How high up the target's side the arrow comes in from the left when it comes in low.</summary>
     private const float LowShare = 0.14f;
 
@@ -20,6 +23,12 @@ public sealed class TutorialArrowAim(RectTransform aim, RectTransform ring, Rect
 
     /// <summary>The outline's scale when it is fullest, which its press animation gives it.</summary>
     public float RingPeakScale { get; set; } = 1;
+
+    /// <summary>
+    /// Whether the press outlines the whole target. Where the target is a tap opening in the world, which need not fit the
+    /// building's shape, a ring on the opening's middle shows the press instead.
+    /// </summary>
+    public bool OutlinesTarget { get; init; } = true;
 
     protected override void LateUpdate() => Follow();
 
@@ -42,7 +51,9 @@ public sealed class TutorialArrowAim(RectTransform aim, RectTransform ring, Rect
 
         // The marks are drawn in the arrow's own units, which are not pixels where the arrow stands in the world.
         var unitsPerPixel = (aim.ScreenToLocal(press + Vector2.UnitX) - aim.ScreenToLocal(press)).Length();
-        var outline = rect.Size * unitsPerPixel + new Vector2(2 * RingMargin);
+        var outline = OutlinesTarget
+            ? rect.Size * unitsPerPixel + new Vector2(2 * RingMargin)
+            : new Vector2(RingShare * MathF.Min(rect.Width, rect.Height) * unitsPerPixel);
         ring.Size = outline / RingPeakScale;
         dot.Size = outline;
     }

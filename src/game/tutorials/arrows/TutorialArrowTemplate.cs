@@ -43,7 +43,7 @@ public static class TutorialArrowTemplate
     private static TutorialArrowView.CanvasArrow CanvasForm(SceneObject home)
     {
         var mask = Kit.Node("InputMask").Size(0);
-        var pointer = Pointer(out var aim, out var arrow, out var dot, out var click).With(mask).Inactive();
+        var pointer = Pointer(Skin.PressRing, out var aim, out var arrow, out var dot, out var click).With(mask).Inactive();
         var canvas = new Canvas { SortingLayer = SortingLayer.Tutorial, SortingOrder = TutorialOrder.Arrow, OverrideSorting = true };
         home.Add(Kit.Node("CanvasArrow", pointer).Size(0).Floating().With(canvas));
         var form = new TutorialArrowView.CanvasArrow
@@ -68,7 +68,7 @@ public static class TutorialArrowTemplate
     {
         var mask = Kit.Node("InputMask").Size(0);
         var picture = Kit.WorldCanvas("Picture", 1, 1, SpeechBubbleTemplate.WorldUnitsPerCanvasUnit)
-            .With(Pointer(out var aim, out var arrow, out var dot, out var click));
+            .With(Pointer(Skin.PressDisc, out var aim, out var arrow, out var dot, out var click));
         picture.Get<Canvas>().SortingLayer = SortingLayer.Tutorial;
         picture.Get<Canvas>().SortingOrder = TutorialOrder.Arrow;
         var target = new SceneObject("Target")
@@ -85,7 +85,7 @@ public static class TutorialArrowTemplate
             DotParent = dot,
             ArrowPressAnimationTarget = click,
             InputMask = mask.RectTransform,
-            Aim = parent.Add(new TutorialArrowAim(aim, click.RectTransform, dot.SceneObject.RectTransform)),
+            Aim = parent.Add(new TutorialArrowAim(aim, click.RectTransform, dot.SceneObject.RectTransform) { OutlinesTarget = false }),
         };
         form.Aim.Target = () => form.Target;
         return form;
@@ -94,9 +94,9 @@ public static class TutorialArrowTemplate
     /// <summary>
     /// The arrow's tip is at the aim, on the target's edge; its dot and its click effect are moved onto the target and sized to it.
     /// </summary>
-    private static SceneObject Pointer(out RectTransform aim, out RectTransform arrow, out Transform dot, out FadeItem click)
+    private static SceneObject Pointer(Sprite press, out RectTransform aim, out RectTransform arrow, out Transform dot, out FadeItem click)
     {
-        var ring = Kit.Picture(Skin.PressRing, Color.White.WithAlpha(0)).Size(84);
+        var ring = Kit.Picture(press, Color.White.WithAlpha(0)).Size(84);
         click = ring.Add(new CanvasFadeItem(ring.Get<Image>()));
         dot = Kit.Picture(Skin.Glow, Theme.Cream.WithAlpha(0.3f)).Size(96).Transform;
         arrow = Kit.Node("Arrow", Kit.Picture("tutorial_arrow").Rotated(5)).Size(ArrowWidth, ArrowHeight).RectTransform;
