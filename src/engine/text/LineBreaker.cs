@@ -84,7 +84,9 @@ internal static class LineBreaker
                         break;
                     }
 
-                    (ink, severalWords) = (width, severalWords || blankAfterInk);
+                    // Without blanks, a place where a new word may begin shows that the line holds more than one word.
+                    var startsWord = i > start && breakCosts[i] <= NewWordCost && IsWrittenWithoutBlanks(element.CodePoint);
+                    (ink, severalWords) = (width, severalWords || blankAfterInk || startsWord);
                 }
                 else
                 {
