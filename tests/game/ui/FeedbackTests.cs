@@ -44,10 +44,13 @@ public sealed class FeedbackTests : IDisposable
         Assert.False(_game.Resolve<IPanelManagementService>().IsPanelOpen(typeof(DefaultFeedbackPanelView)));
     }
 
-    [Fact]
-    public void At_most_fifty_particles_fly_to_the_counter_and_return_to_their_pool()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void At_most_fifty_particles_fly_to_the_counter_and_return_to_their_pool_even_while_the_game_stands_still(float timeScale)
     {
         _game.AllowError("Tried to spawn more than 50 Cash particles");
+        Time.TimeScale = timeScale;
         var pool = _game.Resolve<CurrencyParticleEffectItemView.Pool>();
         var counter = _game.Find<ResourcesHudView>()!.RectTransform.ScreenRect;
 

@@ -13,6 +13,10 @@ public sealed class CurrencyParticleEffectItemView : Component, IDisposable
 
     public required Image Image { get; init; }
 
+    /// <summary>
+    /// Flies on unscaled time: cash earned just before a tutorial stops the game still lands on its counter instead of
+    /// hanging in the air under the dialog.
+    /// </summary>
     public void Fly(Vector3 origin, Vector3 target, Action onCompleted)
     {
         Transform.LocalPosition = origin;
@@ -30,6 +34,7 @@ public sealed class CurrencyParticleEffectItemView : Component, IDisposable
             .Insert(moveStart, Transform.TweenScale(_config.ScaleDownEndValue, moveTime).SetEase(_config.EndMoveEase))
             .InsertCallback(moveStart + moveTime, () => SetActive(false))
             .AppendInterval(EndDelay)
+            .SetUnscaledTime()
             .OnComplete(onCompleted);
     }
 
