@@ -42,6 +42,21 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void The_cash_counter_bounces_back_to_its_size_while_a_tutorial_stops_the_game()
+    {
+        var label = _game.Find<ResourcesHudView>()!.AnimatedValueView!.Text;
+        _game.Run(1);
+        Time.TimeScale = 0;
+
+        _game.Resolve<ICurrencyCollectionProvider>()[CurrencyType.Cash].Add(5e9, EconomyTransactionSource.Untracked);
+        _game.Run(0.1);
+        Assert.True(label.Transform.LocalScale.X > 1.01f);
+        _game.Run(1);
+
+        Assert.Equal(Vector3.One, label.Transform.LocalScale);
+    }
+
+    [Fact]
     public void Labels_over_the_map_fade_out_where_they_pass_under_the_top_hud_and_come_back_clear_of_it()
     {
         var (camera, boundaries) = (_game.Resolve<IGameCameraController>(), _game.Resolve<ICameraBoundariesProvider>());

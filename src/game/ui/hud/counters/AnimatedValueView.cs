@@ -42,10 +42,12 @@ public sealed class AnimatedValueView : Component
         }
     }
 
+    /// <summary>On unscaled time, so that a counter that grows just as a tutorial stops the game does not stay swollen.</summary>
     private void Bounce()
     {
         _bounceTween ??= Text.Transform.TweenPunchScale(Text.Transform.LocalScale * PunchScaleFactor, PunchSeconds, PunchVibration)
             .SetAutoKill(false)
+            .SetUnscaledTime()
             .SetLink(SceneObject);
         _bounceTween.Restart();
     }
