@@ -237,7 +237,7 @@ public sealed class FacilityPanelTests : IDisposable
     }
 
     [Fact]
-    public void Tab_names_and_the_figures_of_a_stat_row_each_share_one_size_when_one_of_them_is_long()
+    public void Tab_names_share_one_size_and_the_figures_of_all_cards_another_when_one_of_them_is_long()
     {
         game.Resolve<ILanguageService>().SetLanguage(Language.German);
         var section = game.OpenAt<TurretsFacilityUpgradeSectionView>(FacilityId.Turrets);
@@ -245,16 +245,20 @@ public sealed class FacilityPanelTests : IDisposable
         section.FireRateStatText.Text = "7.5/s";
         game.Run(0.1);
 
-        // "Geschütze" and the long figures take room from their short neighbours; the figures must shrink even so.
-        var tabs = game.Find<FacilityUpgradePanelView>()!.SceneObject.FindAllInChildren<FacilityUpgradePanelTabButtonView>();
-        Label[] names = [.. tabs.Select(tab => tab.NameText)];
-        Label[] figures = [section.DamageStatText, section.FireRateStatText, section.ConsumptionStatText];
+        // "Geschütze" and the long figures take room from their short neighbours; the turret's figures must shrink even so,
+        // and the short figures of the power plant and the factory, on the other tabs, with them.
+        var panel = game.Find<FacilityUpgradePanelView>()!.SceneObject;
+        Label[] names = [.. panel.FindAllInChildren<FacilityUpgradePanelTabButtonView>().Select(tab => tab.NameText)];
+        Label[] figures = [.. panel.FindAllInChildren<AbstractFacilityUpgradeSectionView>().SelectMany(card => card.StatFigures)];
+        Assert.Equal(7, figures.Length);
         foreach (var (row, shrunk) in new[] { (names, false), (figures, true) })
         {
             Assert.Single(row.Select(label => label.FittedFontSize).Distinct());
             Assert.Equal((shrunk, false), (row[0].FittedFontSize < row[0].FontSize, row.Any(label => label.Overflows)));
-            Assert.True(row[^1].RectTransform.Rect.Width > row[1].RectTransform.Rect.Width);
         }
+
+        Assert.True(names[^1].RectTransform.Rect.Width > names[1].RectTransform.Rect.Width);
+        Assert.True(section.ConsumptionStatText.RectTransform.Rect.Width > section.FireRateStatText.RectTransform.Rect.Width);
     }
 
     [Theory]

@@ -103,7 +103,13 @@ public sealed class FacilityUpgradePanelController : PanelController<FacilityUpg
     {
         try
         {
-            _sectionViews.Add(_sectionViewFactory.Create(type, View.FacilityPanelsContainer.RectTransform, Disposer));
+            var section = _sectionViewFactory.Create(type, View.FacilityPanelsContainer.RectTransform, Disposer);
+            foreach (var figure in section.StatFigures)
+            {
+                figure.SizeGroup = View.StatFigures;
+            }
+
+            _sectionViews.Add(section);
         }
         catch (Exception exception)
         {

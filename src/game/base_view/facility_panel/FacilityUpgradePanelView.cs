@@ -14,4 +14,10 @@ public sealed class FacilityUpgradePanelView : PanelView
 
     /// <summary>A long name shrinks every tab's name with it, so that the row reads as one.</summary>
     public TextSizeGroup TabNames { get; } = new();
+
+    /// <summary>
+    /// The turret's three figures need more room than the two of the other cards; sharing one size keeps the figures from
+    /// changing size as the player goes from tab to tab.
+    /// </summary>
+    public TextSizeGroup StatFigures { get; } = new();
 }
