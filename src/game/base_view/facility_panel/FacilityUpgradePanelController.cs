@@ -109,6 +109,10 @@ public sealed class FacilityUpgradePanelController : PanelController<FacilityUpg
                 figure.SizeGroup = View.StatFigures;
             }
 
+            section.UpgradesComponentView.FacilityIdText.SizeGroup = View.FacilityNames;
+            (section.UpgradesComponentView.CostText.SizeGroup, section.ModulesComponentView.NextModuleCost.SizeGroup) =
+                (View.Prices, View.Prices);
+
             _sectionViews.Add(section);
         }
         catch (Exception exception)
