@@ -237,7 +237,7 @@ public sealed class FacilityPanelTests : IDisposable
     }
 
     [Fact]
-    public void Tab_names_and_the_figures_of_a_stat_row_each_share_one_size_when_one_of_them_is_long()
+    public void Tab_names_figures_facility_names_and_prices_each_share_one_size_on_every_tab_when_one_of_them_is_long()
     {
         game.Resolve<ILanguageService>().SetLanguage(Language.German);
         var section = game.OpenAt<TurretsFacilityUpgradeSectionView>(FacilityId.Turrets);
@@ -245,16 +245,25 @@ public sealed class FacilityPanelTests : IDisposable
         section.FireRateStatText.Text = "7.5/s";
         game.Run(0.1);
 
-        // "Geschütze" and the long figures take room from their short neighbours; the figures must shrink even so.
-        var tabs = game.Find<FacilityUpgradePanelView>()!.SceneObject.FindAllInChildren<FacilityUpgradePanelTabButtonView>();
-        Label[] names = [.. tabs.Select(tab => tab.NameText)];
-        Label[] figures = [section.DamageStatText, section.FireRateStatText, section.ConsumptionStatText];
-        foreach (var (row, shrunk) in new[] { (names, false), (figures, true) })
+        // "Geschütze" and the long figures take room from their short neighbours; the turret's figures must shrink even so,
+        // and the short figures of the power plant and the factory, on the other tabs, with them. "Geschütz #1" is squeezed by
+        // the colour buttons. A module's price, with two icons, fits as large as a level's.
+        var panel = game.Find<FacilityUpgradePanelView>()!.SceneObject;
+        var cards = panel.FindAllInChildren<AbstractFacilityUpgradeSectionView>().ToList();
+        Label[] tabs = [.. panel.FindAllInChildren<FacilityUpgradePanelTabButtonView>().Select(tab => tab.NameText)];
+        Label[] figures = [.. cards.SelectMany(card => card.StatFigures)];
+        Label[] names = [.. cards.Select(card => card.UpgradesComponentView.FacilityIdText)];
+        Label[] prices = [.. cards.SelectMany(card => new[] { card.UpgradesComponentView.CostText, card.ModulesComponentView.NextModuleCost })];
+        Assert.Equal((3, 7, 3, 6), (tabs.Length, figures.Length, names.Length, prices.Length));
+        Assert.Contains(prices, price => price.PlainText.EndsWith(" 1", StringComparison.Ordinal));
+        foreach (var (row, shrunk) in new[] { (tabs, false), (figures, true), (names, true), (prices, false) })
         {
             Assert.Single(row.Select(label => label.FittedFontSize).Distinct());
             Assert.Equal((shrunk, false), (row[0].FittedFontSize < row[0].FontSize, row.Any(label => label.Overflows)));
-            Assert.True(row[^1].RectTransform.Rect.Width > row[1].RectTransform.Rect.Width);
         }
+
+        Assert.True(tabs[^1].RectTransform.Rect.Width > tabs[1].RectTransform.Rect.Width);
+        Assert.True(section.ConsumptionStatText.RectTransform.Rect.Width > section.FireRateStatText.RectTransform.Rect.Width);
     }
 
     [Theory]

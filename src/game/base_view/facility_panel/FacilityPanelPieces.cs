@@ -20,11 +20,18 @@ public static class FacilityPanelPieces
     public static SceneObject Offer(string verbKey, out Label price) => Kit
         .Column(Kit.Figure(Kit.Term(verbKey)).FontSize(32).Height(45), PriceTag(42).Height(54).Ref(out price))
         .Gap(0)
-        .Padded(18, 3, 18, 9);
+        .Padded(12, 3, 12, 9);
 
-    /// <summary>A figure on a dark plate, so that a red price can be read on a grey button.</summary>
-    public static SceneObject PriceTag(float fontSize) =>
-        Kit.Picture(Skin.Round, Theme.Ink.WithAlpha(0.86f)).With(Kit.Figure().FontSize(fontSize).Inset(9, 0, 9, 0));
+    /// <summary>
+    /// A figure on a dark plate, so that a red price can be read on a grey button. Its icons sit close to their figures, so
+    /// that a module's price, with cash and a worker, fits beside a level's at the same size.
+    /// </summary>
+    public static SceneObject PriceTag(float fontSize)
+    {
+        var figure = Kit.Figure().FontSize(fontSize).Inset(9, 0, 9, 0).Ref(out Label price);
+        price.SpriteGap = Theme.Step / 2;
+        return Kit.Picture(Skin.Round, Theme.Ink.WithAlpha(0.86f)).With(figure);
+    }
 
     /// <summary>Lies behind a selected button or tile and shows as a rim around it.</summary>
     public static SceneObject Highlight(Color color) =>

@@ -103,7 +103,17 @@ public sealed class FacilityUpgradePanelController : PanelController<FacilityUpg
     {
         try
         {
-            _sectionViews.Add(_sectionViewFactory.Create(type, View.FacilityPanelsContainer.RectTransform, Disposer));
+            var section = _sectionViewFactory.Create(type, View.FacilityPanelsContainer.RectTransform, Disposer);
+            foreach (var figure in section.StatFigures)
+            {
+                figure.SizeGroup = View.StatFigures;
+            }
+
+            section.UpgradesComponentView.FacilityIdText.SizeGroup = View.FacilityNames;
+            (section.UpgradesComponentView.CostText.SizeGroup, section.ModulesComponentView.NextModuleCost.SizeGroup) =
+                (View.Prices, View.Prices);
+
+            _sectionViews.Add(section);
         }
         catch (Exception exception)
         {

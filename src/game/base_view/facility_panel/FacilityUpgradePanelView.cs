@@ -14,4 +14,16 @@ public sealed class FacilityUpgradePanelView : PanelView
 
     /// <summary>A long name shrinks every tab's name with it, so that the row reads as one.</summary>
     public TextSizeGroup TabNames { get; } = new();
+
+    /// <summary>
+    /// The turret's three figures need more room than the two of the other cards, and its name has less, beside the colour
+    /// buttons. Sharing one size for each keeps the texts from changing size as the player goes from tab to tab.
+    /// </summary>
+    public TextSizeGroup StatFigures { get; } = new();
+
+    /// <inheritdoc cref="StatFigures"/>
+    public TextSizeGroup FacilityNames { get; } = new();
+
+    /// <summary>The prices of a level and of a module, in buttons of one shape, on every tab.</summary>
+    public TextSizeGroup Prices { get; } = new();
 }

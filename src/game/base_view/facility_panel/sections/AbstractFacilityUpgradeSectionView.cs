@@ -12,4 +12,7 @@ public abstract class AbstractFacilityUpgradeSectionView : Component, IInjectabl
 
     /// <summary>What all facilities of the kind deliver together.</summary>
     public required Label TotalThroughputText { get; init; }
+
+    /// <summary>The figures of the facility's stat card, which the panel draws at one size on every tab.</summary>
+    public abstract IEnumerable<Label> StatFigures { get; }
 }

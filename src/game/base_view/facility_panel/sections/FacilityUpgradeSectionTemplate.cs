@@ -17,7 +17,6 @@ public static class FacilityUpgradeSectionTemplate
     private const float TotalHeight = 72;
     private const float BodyHeight = 636;
     private const float SideWidth = 264;
-    private const string StatFigure = "StatFigure";
 
     public static ViewTemplate<EnergyFacilityUpgradeSectionView> Energy { get; } = new(() =>
     {
@@ -144,21 +143,16 @@ public static class FacilityUpgradeSectionTemplate
 
     /// <summary>
     /// A stat is as wide as its caption, and takes as much of the rest as its figure needs, so that a long figure takes room
-    /// from a short one; one that must still shrink shrinks its neighbours with it, and the row's figures read as one table.
+    /// from a short one. The panel draws the figures of all its cards at one size.
     /// </summary>
-    private static SceneObject Stats(params IEnumerable<SceneObject> stats)
-    {
-        var row = Kit.Row(stats).Gap(Gap).Padded(18, 15, 18, 21).Height(144).On(Skin.Card);
-        var figures = new TextSizeGroup();
-        row.FindAllInChildren<Label>().Where(label => label.SceneObject.Name == StatFigure).ToList().ForEach(label => label.SizeGroup = figures);
-        return row;
-    }
+    private static SceneObject Stats(params IEnumerable<SceneObject> stats) =>
+        Kit.Row(stats).Gap(Gap).Padded(12, 15, 12, 21).Height(144).On(Skin.Card);
 
     private static SceneObject Stat(Sprite icon, string captionKey, out Label value)
     {
         var note = Kit.Note(Kit.Term(captionKey)).OneLine().OnCard(Theme.Steel);
-        var caption = Kit.Row(Kit.Icon(icon, 42), note).Gap(6).Height(48).KeepWidth();
-        var figure = Kit.Figure().Named(StatFigure).FontSize(42).OnCard().Height(60).Ref(out value);
+        var caption = Kit.Row(Kit.Icon(icon, 36), note).Gap(6).Height(48).KeepWidth();
+        var figure = Kit.Figure().FontSize(42).OnCard().Height(60).Ref(out value);
         return Kit.Column(caption, figure).Gap(0).ShareWidth();
     }
 

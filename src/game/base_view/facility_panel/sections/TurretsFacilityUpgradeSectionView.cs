@@ -10,6 +10,8 @@ public sealed class TurretsFacilityUpgradeSectionView : AbstractFacilityUpgradeS
     public required Image TurretIconImage { get; init; }
     public required Label ElementText { get; init; }
 
+    public override IEnumerable<Label> StatFigures => [DamageStatText, FireRateStatText, ConsumptionStatText];
+
     [Inject]
     private void Inject(TurretsFacilityUpgradeSectionController controller) => controller.SetView(this);
 }
