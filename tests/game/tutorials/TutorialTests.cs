@@ -270,7 +270,7 @@ public sealed class TutorialTests
         }
 
         // A line's box is as high as the line's spacing; its letters fill the middle of it.
-        static Rect Letters(Rect line) => new(line.X, line.Y + line.Height * 0.2f, line.Width, line.Height * 0.6f);
+        static Rect Letters(Rect line) => new(line.X, line.Y + line.Height * 0.12f, line.Width, line.Height * 0.76f);
 
         static float OpacityOf(SceneObject? node) => node is null ? 1 : (node.Find<CanvasGroup>()?.Alpha ?? 1) * OpacityOf(node.Parent);
 
