@@ -57,7 +57,8 @@ public static class AreasTemplate
     {
         var dust = WorldEffects.BuildingDust();
         var particles = dust.Get<ParticleSystem>();
-        return area.Add(new SceneObject("Timeline") { dust }.At(nextArea))
+        dust.Name = "Timeline";
+        return area.Add(dust.At(nextArea))
             .Add(new BaseExpansionTimelineView { Timeline = () => Tween.Sequence().AppendCallback(() => particles.Play()) });
     }
 
