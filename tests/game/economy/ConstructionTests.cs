@@ -229,6 +229,17 @@ public sealed class ConstructionTests : IDisposable
         TapOverSecondArea(config.ClaimButtonIcon);
         _game.Frames(2);
         Assert.True(dust.IsPlaying);
+
+        // The thick dust rolls low around the plot, so that the new plant reads through it while the game speaks of it.
+        _game.Run(0.6);
+        var ground = areas.GetBaseExpansionAreaView(2).Position;
+        Assert.True(BoxCollider.Raycast(new Ray(ground + Vector3.UnitY * 1000, -Vector3.UnitY), out var hit));
+        var middle = Vector3.Transform(hit.Collider.Center, hit.Collider.Transform.LocalToWorld).Y;
+        List<Particle> particles = [];
+        dust.SceneObject.FindAllInChildren<ParticleSystem>().ForEach(system => system.GetParticles(particles));
+        Assert.NotEmpty(particles);
+        Assert.All(particles, particle => Assert.True(
+            particle.Position.Y < middle || particle.Color.A < 0.3f, $"Dust at {particle.Position} over the plant's middle at {middle}."));
         Assert.Equal((2, 1), (_game.BaseTrack.CurrentExpansion, _game.Facility(EconomyDriver.Energy2).UpgradableModel.Level.Value));
         Assert.Null(Bubble(config.ClaimButtonIcon, 2));
         Assert.NotNull(Bubble(config.ExpandButtonIcon, 3));

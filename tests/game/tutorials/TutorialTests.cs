@@ -32,6 +32,10 @@ namespace Duskwall.Tests.Tutorials;
 /// <summary>The five tutorials in the real game, on the shipped tables and layout.</summary>
 public sealed class TutorialTests
 {
+    // The press ring's inner edge, in the units of its picture: how far in from the picture's sides it runs, and its corners' radius.
+    private const float RingInnerInset = 22;
+    private const float RingInnerRadius = 20;
+
     public static TheoryData<TutorialId> AllTutorials => [.. Enum.GetValues<TutorialId>()];
 
     [Fact]
@@ -122,7 +126,8 @@ public sealed class TutorialTests
                 // Through a whole swing, leaving out the empty margin of the picture. A slanting arrow's box reaches over the
                 // corner that it points at, so what must stay clear of the target is the middle of the arrow.
                 var button = PointerEvents.FindAt(point)!.FindInParents<ReactiveButton>()!;
-                var target = button.RectTransform.ScreenRect;
+                var target = arrow.Target;
+                Assert.True(Inside(button.RectTransform.ScreenRect, target), $"{name}: the target at {target} leaves out its button.");
                 var readables = Readables(button);
                 for (var frame = 0; frame < 60; frame++)
                 {
@@ -159,6 +164,17 @@ public sealed class TutorialTests
                         Assert.True(
                             inner.X > 0 && inner.Y > 0 && inner.X < 2 * outer && inner.Y < 2 * outer,
                             $"{name}: the press at {outline} does not hug its target at {target}.");
+
+                        // A badge on the button's corner stands inside the ring's inner edge, which is rounded.
+                        var pixels = outline.Width / rim.Width;
+                        foreach (var badge in Kit.BadgesOn(button.RectTransform).Select(badge => badge.ScreenRect))
+                        {
+                            var depth = RoundedDepth(outline, RingInnerInset * pixels, RingInnerRadius * pixels, badge.Center);
+                            Assert.True(
+                                depth >= badge.Height / 2,
+                                $"{name}: the press at {outline} runs through the badge at {badge} ({depth} inside its inner edge).");
+                        }
+
                         rings++;
                     }
 
@@ -254,9 +270,20 @@ public sealed class TutorialTests
         }
 
         // A line's box is as high as the line's spacing; its letters fill the middle of it.
-        static Rect Letters(Rect line) => new(line.X, line.Y + line.Height * 0.2f, line.Width, line.Height * 0.6f);
+        static Rect Letters(Rect line) => new(line.X, line.Y + line.Height * 0.12f, line.Width, line.Height * 0.76f);
 
         static float OpacityOf(SceneObject? node) => node is null ? 1 : (node.Find<CanvasGroup>()?.Alpha ?? 1) * OpacityOf(node.Parent);
+
+        static bool Inside(Rect inner, Rect outer) =>
+            inner.X >= outer.X - 0.5f && inner.Y >= outer.Y - 0.5f && inner.XMax <= outer.XMax + 0.5f && inner.YMax <= outer.YMax + 0.5f;
+
+        // How far a point lies inside a rectangle's edge that is drawn an inset in from its sides, with rounded corners.
+        static float RoundedDepth(Rect rect, float inset, float radius, Vector2 point)
+        {
+            var half = rect.Size / 2 - new Vector2(inset);
+            var q = Vector2.Abs(point - rect.Center) - half + new Vector2(radius);
+            return radius - Vector2.Max(q, Vector2.Zero).Length() - MathF.Min(MathF.Max(q.X, q.Y), 0);
+        }
 
         static float Gap(Rect first, Rect second) => Vector2.Max(
             Vector2.Zero, Vector2.Max(first.Min - second.Max, second.Min - first.Max)).Length();

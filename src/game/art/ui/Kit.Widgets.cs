@@ -11,16 +11,25 @@ public static partial class Kit
     public static SceneObject Pill(Sprite icon, Caption text = default) =>
         Node("Pill", Figure(text).FontSize(42).Inset(84, 0, 24, 0), Icon(icon, 90).Pin(Align.Left, -12)).Size(300, 72).On(Skin.Pill);
 
+    private const string BadgeName = "Badge";
+
     public static SceneObject Badge() => Badge("!");
 
+    /// <summary>A mark on a control's corner, standing half outside it.</summary>
     public static SceneObject Badge(Caption text, Color? color = null) => Row(Figure(text).FontSize(32))
-        .Named("Badge")
+        .Named(BadgeName)
         .Padded(16, 0, 16, 2)
         .With(new Image { Sprite = Skin.Badge, Color = color ?? Theme.Red, CatchesPointer = false })
         .With(new LayoutSize { MinWidth = 54, IgnoreLayout = true })
         .FitWidth()
         .Height(54)
         .Pin(Align.TopRight, -15, -15);
+
+    /// <summary>The badges that stand on <paramref name="control"/> at the moment.</summary>
+    public static IEnumerable<RectTransform> BadgesOn(RectTransform control) =>
+        control.Children.Select(child => child.SceneObject)
+            .Where(child => child.Name == BadgeName && child.ActiveInHierarchy)
+            .Select(child => child.RectTransform);
 
     public static SceneObject ProgressBar(Color color, float height = 48)
     {

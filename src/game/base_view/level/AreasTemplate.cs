@@ -29,7 +29,7 @@ public static class AreasTemplate
         var finished =
             new SceneObject("Finished") { new BaseLevelRelatedView { ShowAtLevel = id }, Pad.Build(), SupplyTemplate.BuildPowerLine(id) };
         var dust = WorldEffects.BuildingDust();
-        var root = new SceneObject($"Area {id}") { ruins, cordon, scaffolding, finished.Inactive(), new SceneObject("Dust") { dust } }
+        var root = new SceneObject($"Area {id}") { ruins, cordon, scaffolding, finished.Inactive(), dust }
             .At(LevelLayout.Area(id));
         root.Add(new ConstructionSiteView
         {
@@ -38,7 +38,7 @@ public static class AreasTemplate
             Cordon = cordon,
             Scaffolding = scaffolding,
             Built = plant,
-            Dust = dust,
+            Dust = dust.Get<ParticleSystem>(),
 
             // The expansion's own timeline raises the dust in which the plant appears.
             DustsOnClaim = false,
@@ -56,8 +56,10 @@ public static class AreasTemplate
     private static BaseExpansionTimelineView AddTimeline(SceneObject area, Vector3 nextArea)
     {
         var dust = WorldEffects.BuildingDust();
-        return area.Add(new SceneObject("Timeline") { dust }.At(nextArea + new Vector3(0, 4, 0)))
-            .Add(new BaseExpansionTimelineView { Timeline = () => Tween.Sequence().AppendCallback(() => dust.Play()) });
+        var particles = dust.Get<ParticleSystem>();
+        dust.Name = "Timeline";
+        return area.Add(dust.At(nextArea))
+            .Add(new BaseExpansionTimelineView { Timeline = () => Tween.Sequence().AppendCallback(() => particles.Play()) });
     }
 
     private static Mesh BuildRuin(int id)

@@ -14,7 +14,7 @@ public sealed class TutorialArrowAim(RectTransform aim, RectTransform ring, Rect
     private const float RingShare = 0.5f;
 
     /// <summary>How high up the target's side the arrow comes in from the left when it comes in low.</summary>
-    private const float LowShare = 0.14f;
+    private const float LowShare = 0.08f;
 
     public ArrowApproach Approach { get; set; }
 

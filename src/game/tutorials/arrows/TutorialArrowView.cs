@@ -1,3 +1,4 @@
+using Game.Art;
 using Packages.GUIFramework.Runtime;
 
 namespace Game.Features.Tutorial.Arrows;
@@ -136,13 +137,31 @@ public sealed class TutorialArrowView : Component
 
     public sealed class CanvasArrow : Arrow
     {
+        /// <summary>The room left around a badge, as a share of its size.</summary>
+        private const float BadgeRoom = 0.3f;
+
         public required Transform OriginalParent { get; init; }
         public required Canvas Canvas { get; init; }
 
         /// <summary>Never larger than the control, so that it exposes none of its neighbours.</summary>
         public override Rect? Opening => base.Opening is { } mask ? Overlap(mask, Control.ScreenRect) : null;
 
-        public override Rect Target => Control.ScreenRect;
+        /// <summary>The control with the badges on its corners, each with a little room, so that the press's outline passes outside them.</summary>
+        public override Rect Target
+        {
+            get
+            {
+                var target = Control.ScreenRect;
+                foreach (var badge in Kit.BadgesOn(Control))
+                {
+                    var rect = badge.ScreenRect;
+                    var room = new Vector2(BadgeRoom * MathF.Max(rect.Width, rect.Height));
+                    target = Rect.FromCorners(Vector2.Min(target.Min, rect.Min - room), Vector2.Max(target.Max, rect.Max + room));
+                }
+
+                return target;
+            }
+        }
 
         /// <summary>The anchor, or the whole button if the anchor is only its icon.</summary>
         private RectTransform Control =>

@@ -8,7 +8,8 @@ public static class HighlightTemplate
     {
         var dimming = Kit.Backdrop(alpha: 0).Ref(out Image fade);
         fade.CatchesPointer = false;
-        var mask = Kit.Picture(Skin.Frame, Theme.Gold).Named("InputMask").Inset(-30, -18, -18, -18).Floating().With(new HitArea());
+        // The same outline as the arrow's press, clear of the counter's icon, which stands out of its left end.
+        var mask = Kit.Picture(Skin.PressRing).Named("InputMask").Inset(-30, -24, -24, -24).Floating().With(new HitArea());
         var maskContainer = Kit.Node("InputMaskContainer", mask).Inactive();
         var pool = Kit.Node("Copies")
             .With(new Canvas
