@@ -167,6 +167,7 @@ public sealed class Label : Graphic, ILayoutContent
         Font = Font,
         FontSize = FontSize,
         MinScale = MinScale,
+        OneLineScale = OneLineScale,
         SpriteGap = SpriteGap,
         Alignment = Alignment,
         Wrap = Wrap,

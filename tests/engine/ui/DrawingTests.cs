@@ -39,7 +39,7 @@ public sealed class DrawingTests : CanvasFixture
     {
         var source = Root.Add(Box(400, 100, new Image { Sprite = "ui_pill" }, new HorizontalLayout(), new Button())
             .With(new CanvasGroup { Alpha = 0.5f })
-            .With(Box(60, 60, new Image { Color = Color.Black }), Stretched(new Label { Text = "42" }), Box(9, 9, new Image()).Inactive()));
+            .With(Box(60, 60, new Image { Color = Color.Black }), Stretched(new Label { Text = "forty-two of them, all", OneLineScale = 0.6f }), Box(9, 9, new Image()).Inactive()));
         var original = Draw().Vertices.ToArray();
 
         var clone = source.CloneVisuals(Root.Transform);

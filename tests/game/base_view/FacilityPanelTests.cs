@@ -130,6 +130,33 @@ public sealed class FacilityPanelTests : IDisposable
     }
 
     [Fact]
+    public void At_every_turret_the_chevrons_stand_on_their_own_strips_and_the_tiles_beside_the_selected_one_stay_clear()
+    {
+        game.OpenAt<TurretsFacilityUpgradeSectionView>(FacilityId.Turrets);
+        var list = game.ListOf(FacilityType.Turrets);
+        game.MoveTo(game.ScreenPointOf(list));
+        for (var selected = 1; selected <= LevelLayout.TurretCount; selected++)
+        {
+            foreach (var end in new[] { list.TopGradient, list.BottomGradient }.Where(end => end.ActiveSelf))
+            {
+                var strip = end.FindInChildren<ClipMask>()!.SceneObject.RectTransform.ScreenRect;
+                var chevron = end.FindAllInChildren<Image>().Single(image => image.Sprite == Skin.Chevron).RectTransform.ScreenRect;
+                var inside = chevron.X >= strip.X && chevron.Y >= strip.Y && chevron.XMax <= strip.XMax && chevron.YMax <= strip.YMax;
+                Assert.True(inside, $"At turret {selected} a chevron at {chevron} leaves its strip {strip}.");
+
+                // The fade keeps the selected tile and its neighbours whole: only tiles further off scroll under an end.
+                var clear = list.Tiles.Where(tile => tile.CanvasGroup.Alpha > 0.5f).Select(tile => tile.RectTransform.ScreenRect);
+                Assert.DoesNotContain(clear, tile => tile.Overlaps(end.RectTransform.ScreenRect));
+            }
+
+            Input.Source.TurnWheel(-1);
+            game.Run(FacilityPanelDriver.SettleSeconds);
+        }
+
+        Assert.Equal((true, false), (list.TopGradient.ActiveSelf, list.BottomGradient.ActiveSelf));
+    }
+
+    [Fact]
     public void The_list_opens_at_the_last_turret_and_the_wheel_steps_through_it()
     {
         game.OpenAt<TurretsFacilityUpgradeSectionView>(new FacilityId(FacilityType.Turrets, LevelLayout.TurretCount));

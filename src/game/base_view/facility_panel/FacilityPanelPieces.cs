@@ -37,9 +37,12 @@ public static class FacilityPanelPieces
     public static SceneObject Highlight(Color color) =>
         Kit.Node("Highlight").Inset(-6).With(new Image { Sprite = Skin.Round, Color = color, BorderScale = 1.5f, CatchesPointer = false });
 
-    /// <summary>Stands where the button was, once there is nothing left to buy.</summary>
+    /// <summary>
+    /// Stands where the button was, once there is nothing left to buy. Its two words, "Max. Stufe", shrink a little to share a
+    /// line beside the star rather than stack one over the other.
+    /// </summary>
     public static SceneObject Achievement(string key) => Kit
-        .Row(Kit.Icon("icn_star", 66), Kit.Heading(Kit.Term(key)).FontSize(36).Tint(Theme.Gold))
+        .Row(Kit.Icon("icn_star", 66), Kit.Heading(Kit.Term(key)).FontSize(36).OneLineDownTo(Theme.SmallestText / 36).Tint(Theme.Gold))
         .Gap(12)
         .Padded(18, 12)
         .On(Skin.Well)

@@ -14,6 +14,13 @@ public static class FacilitySelectionTemplate
     private const int LargeGap = 24;
     private const float Rim = 6;
 
+    // The strip at each end holds a chevron; its shade ends before the neighbour of a centred tile, which stays whole.
+    private const float EndStripHeight = 48;
+    private const float EndFadeHeight = 36;
+
+    /// <summary>The colour of the well's floor, on which the list's tiles lie.</summary>
+    private static readonly Color Floor = Color.Rgb(0x151A32);
+
     public static ViewTemplate<FacilitySelectionTileView> Tile { get; } = new(() =>
     {
         var level = Kit.Row(Kit.Note(Kit.Term(() => LocalizationService.LevelShort("").Trim())).OneLine(), Figure(36, out var levelText));
@@ -53,7 +60,7 @@ public static class FacilitySelectionTemplate
         var tiles = Kit.Column().Named("Tiles").Gap(0).FitHeight().Pin(Align.Top);
         var (topEnd, bottomEnd) = (Kit.Node("TopEnd").Height(0), Kit.Node("BottomEnd").Height(0));
         var content = Kit.Column(topEnd, tiles, bottomEnd).Gap(0).FitHeight().Pin(Align.Top);
-        var (topGradient, bottomGradient) = (Gradient(Align.Top, 0), Gradient(Align.Bottom, 180));
+        var (topGradient, bottomGradient) = (Gradient(Align.Top, height), Gradient(Align.Bottom, height));
         var highlight = Kit.Node("Centre", FacilityPanelPieces.Highlight(Theme.Gold)).Size(TileWidth, TileHeight);
 
         // The wheel steps from tile to tile instead of scrolling freely, and a drag ends in a snap instead of coasting.
@@ -86,11 +93,18 @@ public static class FacilitySelectionTemplate
 
     private static SceneObject Figure(float size, out Label label) => Kit.Figure().FontSize(size).Ref(out label);
 
-    /// <summary>A shade with a chevron, at an end beyond which there are more tiles.</summary>
-    private static SceneObject Gradient(Align edge, float rotation)
+    /// <summary>
+    /// At an end beyond which there are more tiles, a strip of the well itself, cut from a copy that lies exactly over it, so that
+    /// its rounded corners match; the tiles scroll under it, shaded into it, and its chevron never sits on an icon or a badge.
+    /// </summary>
+    private static SceneObject Gradient(Align edge, float listHeight)
     {
-        var chevron = Kit.Icon(Skin.Chevron, 36).Tint(Theme.Muted).Rotated(90).Offset(0, 24);
-        var shade = Kit.Node("Shade", Kit.Picture(Skin.Fade, Theme.Ink), chevron).Rotated(rotation);
-        return Kit.Node("Gradient", shade).Size(TileWidth, 96).Pin(edge).Inactive();
+        var down = edge == Align.Bottom;
+        var well = Kit.Picture(Skin.Well).Height(listHeight).Pin(edge, 0, -Rim);
+        var chevron = Kit.Icon(Skin.Chevron, 36).Tint(Theme.Muted).Rotated(down ? -90 : 90);
+        var strip = Kit.Node("Strip", well, chevron).Height(EndStripHeight).Pin(edge).With(new ClipMask());
+        var shade = Kit.Picture(Skin.Fade, Floor).Rotated(down ? 180 : 0);
+        var fade = Kit.Node("Shade", shade).Height(EndFadeHeight).Pin(edge, 0, EndStripHeight);
+        return Kit.Node("Gradient", strip, fade).Height(EndStripHeight + EndFadeHeight).Pin(edge).Inactive();
     }
 }
