@@ -73,6 +73,25 @@ internal sealed class TextBlock
         }
     }
 
+    /// <summary>The width of the widest run of the unshrunk text that no line may break, such as a long word.</summary>
+    public float WidestWord()
+    {
+        float widest = 0, word = 0;
+        for (var i = 0; i < elements.Count; i++)
+        {
+            var element = elements[i];
+            if (element.CodePoint == '\n' || (i > 0 && LineBreaker.CostBetween(Elements, i) is not null))
+            {
+                word = 0;
+            }
+
+            word += element.Advance + element.Gap;
+            widest = element.IsBlank ? widest : Math.Max(widest, word);
+        }
+
+        return widest;
+    }
+
     /// <summary>The size of the unshrunk text when wrapped at a width.</summary>
     public Vector2 Measure(float width) => BreakLines(width, scale: 1).Size;
 

@@ -205,6 +205,16 @@ public sealed class LabelTests : CanvasFixture
         }
     }
 
+    [Theory]
+    [InlineData("Privacy Policy", "Privacy")]
+    [InlineData("Vilkår og betingelser", "betingelser")]
+    [InlineData("well-known", "known")]
+    [InlineData("a\nlongest", "longest")]
+    [InlineData("<nobr>Skip 30m</nobr> now", "Skip 30m")]
+    [InlineData("個人情報保護方針", "個")]
+    public void The_widest_word_is_the_widest_run_that_no_line_may_break(string text, string word) =>
+        Assert.Equal(Show(word).PreferredSize.X, Show(text).WidestWord, 0.5f);
+
     private Label Show(string text, float width = 1000, float height = 200) =>
         Root.Add(Box(width, height, new Label { Text = text, FontSize = 40 })).Get<Label>();
 }
