@@ -21,6 +21,7 @@ public sealed class Font
     private readonly Lazy<SKTypeface> typeface;
     private readonly SKFontStyle fallbackStyle;
     private readonly ConcurrentDictionary<int, Glyph> glyphs = new();
+    private readonly ConcurrentDictionary<(SKTypeface Face, int CodePoint), Glyph> borrowed = new();
 
     private Font(string resourceName, SKFontStyleWeight weight)
     {
@@ -33,6 +34,25 @@ public sealed class Font
     public static Font ExtraBold { get; } = new("OpenSans-ExtraBold.ttf", SKFontStyleWeight.ExtraBold);
 
     internal Glyph GetGlyph(int codePoint) => glyphs.GetOrAdd(codePoint, static (key, font) => font.FindGlyph(key), this);
+
+    /// <summary>
+    /// A character as the typeface of another glyph draws it, if that face has it and is not this font's own, so that the
+    /// letters and digits of a Japanese line match the weight and shapes of the Japanese characters around them.
+    /// </summary>
+    internal Glyph GetGlyphLike(int codePoint, Glyph neighbour)
+    {
+        var own = GetGlyph(codePoint);
+        if (ReferenceEquals(neighbour.Typeface, typeface.Value) || ReferenceEquals(neighbour.Typeface, own.Typeface))
+        {
+            return own;
+        }
+
+        var glyph = borrowed.GetOrAdd(
+            (neighbour.Typeface, codePoint),
+            static (key, thickening) => Measure(key.Face, key.CodePoint) with { Thickening = thickening },
+            neighbour.Thickening);
+        return glyph.Id == 0 ? own : glyph;
+    }
 
     internal static SKFont AtSize(SKTypeface typeface, float size) =>
         new(typeface, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };

@@ -57,6 +57,9 @@ public sealed class Label : Graphic, ILayoutContent
     /// <summary>The unwrapped width, and the height at the current width.</summary>
     public Vector2 PreferredSize => new(Measure(Axis.X).Preferred, Measure(Axis.Y).Preferred);
 
+    /// <summary>The width of the widest word at the full font size: no box narrower than that holds the text unshrunk.</summary>
+    public float WidestWord => Parsed.WidestWord();
+
     /// <summary>True when the text leaves the rectangle, or splits a word, even at its smallest.</summary>
     public bool Overflows => Arranged.Overflows;
 

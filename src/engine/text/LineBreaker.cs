@@ -221,6 +221,6 @@ internal static class LineBreaker
     /// <summary>A number keeps the counter or particle that follows it: 2つ目, 3000を.</summary>
     private static bool IsDigit(int codePoint) => codePoint is (>= '0' and <= '9') or (>= 0xFF10 and <= 0xFF19);
 
-    private static bool IsWrittenWithoutBlanks(int codePoint) =>
+    public static bool IsWrittenWithoutBlanks(int codePoint) =>
         codePoint is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 }

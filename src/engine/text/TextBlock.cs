@@ -63,6 +63,7 @@ internal sealed class TextBlock
             }
         }
 
+        MatchFacesOfJapanese(font);
         for (var i = 1; i < elements.Count; i++)
         {
             var (before, after) = (elements[i - 1], elements[i]);
@@ -71,6 +72,63 @@ internal sealed class TextBlock
                 Elements[i - 1].Gap = spriteGap;
             }
         }
+    }
+
+    /// <summary>
+    /// Japanese comes from another typeface than the game's, heavier at the same weight; in a text that has any, the letters,
+    /// digits and marks are taken from that face too, so that a line such as "Duskwall の壁" reads as one weight.
+    /// </summary>
+    private void MatchFacesOfJapanese(Font font)
+    {
+        Glyph? japanese = null, japaneseBold = null;
+        foreach (ref var element in Elements)
+        {
+            if (element.Glyph is { Id: not 0 } glyph && LineBreaker.IsWrittenWithoutBlanks(element.CodePoint))
+            {
+                if (element.Style.Bold)
+                {
+                    japaneseBold ??= glyph;
+                }
+                else
+                {
+                    japanese ??= glyph;
+                }
+            }
+        }
+
+        if (japanese is null && japaneseBold is null)
+        {
+            return;
+        }
+
+        foreach (ref var element in Elements)
+        {
+            if (element.Glyph is { } glyph && (element.Style.Bold ? japaneseBold : japanese) is { } neighbour)
+            {
+                var face = element.Style.Bold ? Font.ExtraBold : font;
+                var matched = face.GetGlyphLike(element.CodePoint == '\t' ? ' ' : element.CodePoint, neighbour);
+                (element.Glyph, element.Advance) = (matched, matched.Advance * element.Style.Size);
+            }
+        }
+    }
+
+    /// <summary>The width of the widest run of the unshrunk text that no line may break, such as a long word.</summary>
+    public float WidestWord()
+    {
+        float widest = 0, word = 0;
+        for (var i = 0; i < elements.Count; i++)
+        {
+            var element = elements[i];
+            if (element.CodePoint == '\n' || (i > 0 && LineBreaker.CostBetween(Elements, i) is not null))
+            {
+                word = 0;
+            }
+
+            word += element.Advance + element.Gap;
+            widest = element.IsBlank ? widest : Math.Max(widest, word);
+        }
+
+        return widest;
     }
 
     /// <summary>The size of the unshrunk text when wrapped at a width.</summary>

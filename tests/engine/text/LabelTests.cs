@@ -205,6 +205,31 @@ public sealed class LabelTests : CanvasFixture
         }
     }
 
+    [Theory]
+    [InlineData("Privacy Policy", "Privacy")]
+    [InlineData("Vilkår og betingelser", "betingelser")]
+    [InlineData("well-known", "known")]
+    [InlineData("a\nlongest", "longest")]
+    [InlineData("<nobr>Skip 30m</nobr> now", "Skip 30m")]
+    [InlineData("個人情報保護方針", "個")]
+    public void The_widest_word_is_the_widest_run_that_no_line_may_break(string text, string word) =>
+        Assert.Equal(Show(word).PreferredSize.X, Show(text).WidestWord, 0.5f);
+
+    /// <summary>
+    /// Japanese comes from a heavier face than the game's: the letters and digits of a Japanese text are drawn in that face,
+    /// and so take other widths than on their own, while a text without Japanese keeps the game's letters.
+    /// </summary>
+    [Theory]
+    [InlineData("Duskwall 3000", "の", true)]
+    [InlineData("<b>Duskwall</b> 3000", "<b>基地</b>", true)]
+    [InlineData("Duskwall 3000", "Привет", false)]
+    public void Letters_beside_japanese_are_drawn_in_its_face(string latin, string beside, bool changes)
+    {
+        var together = Show(latin + beside).PreferredSize.X - Show(beside).PreferredSize.X;
+        var alone = Show(latin).PreferredSize.X;
+        Assert.Equal(changes, Math.Abs(together - alone) > alone * 0.02f);
+    }
+
     private Label Show(string text, float width = 1000, float height = 200) =>
         Root.Add(Box(width, height, new Label { Text = text, FontSize = 40 })).Get<Label>();
 }

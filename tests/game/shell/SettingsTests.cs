@@ -4,6 +4,7 @@ using Packages.GUIFramework.Runtime;
 using Packages.Vessik;
 using Services.Audio;
 using Services.ClientVersions;
+using Services.Localization;
 using Services.Prefs;
 
 namespace Duskwall.Tests.Shell;
@@ -108,6 +109,35 @@ public sealed class SettingsTests : IDisposable
 
         Assert.EndsWith(" S", label.Text);
     }
+
+    /// <summary>
+    /// The three links at the foot of the panel show one text size in every language, and however long a word, each caption
+    /// keeps clear of its button's rim rather than running up to it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_links_share_one_text_size_and_keep_their_captions_clear_of_the_rims(Language language)
+    {
+        game.Resolve<ILanguageService>().SetLanguage(language);
+        var panel = Open();
+        var canvasUnit = Screen.Size.X / 1080;
+        var links = new[] { panel.PrivacyButton, panel.TermsButton, panel.ImprintButton }.Select(button =>
+        {
+            var node = ((Component)button).SceneObject;
+            return (Rect: node.RectTransform.ScreenRect, Caption: node.FindInChildren<Label>()!);
+        }).ToList();
+
+        Assert.Single(links.Select(link => link.Caption.FittedFontSize).Distinct());
+        Assert.All(links, link =>
+        {
+            var (caption, bounds) = (link.Caption, link.Caption.TextBounds);
+            var (left, right) = (caption.RectTransform.LocalToScreen(bounds.Min).X, caption.RectTransform.LocalToScreen(bounds.Max).X);
+            Assert.False(caption.Overflows, caption.PlainText);
+            Assert.True(Math.Min(left - link.Rect.Min.X, link.Rect.Max.X - right) >= 28 * canvasUnit, caption.PlainText);
+        });
+    }
+
+    public static TheoryData<Language> Languages => [.. Enum.GetValues<Language>()];
 
     private SettingsPanelView Open()
     {

@@ -29,6 +29,9 @@ public static class Theme
 
     public static readonly Color Text = Color.Rgb(0xF1F3FF);
     public static readonly Color Muted = Color.Rgb(0xA6AFDA);
+
+    /// <summary>A second sentence in a dialog: quieter than the text above it, but readable at a glance on navy.</summary>
+    public static readonly Color Soft = Color.Rgb(0xCDD3F4);
     public static readonly Color Gold = Color.Rgb(0xFFD54A);
     public static readonly Color Cash = Color.Rgb(0x8BEB5A);
     public static readonly Color CashOnCard = Color.Rgb(0x1F8F2E);

@@ -15,6 +15,7 @@ public static class StandInVideoTemplate
                     Kit.Heading(Kit.Term("StandInVideoTitle")),
                     Kit.Body(Kit.Term("StandInVideoDescription")),
                     Kit.ProgressBar(Theme.Blue).Ref(out ProgressSlider progress))
+                .Padded(48, 24, 48, 30)
                 .Width(960)
                 .FitHeight()
                 .Pin(Align.Bottom, 0, 2 * Theme.Margin))

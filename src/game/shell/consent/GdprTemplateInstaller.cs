@@ -9,7 +9,7 @@ public sealed class GdprTemplateInstaller : AbstractTemplateInstaller
     private static readonly ViewTemplate<GdprView> Notice = new(() =>
     {
         var body = Kit.Column(
-            Kit.Body().Tint(Theme.Muted).Ref(out Label content),
+            Kit.Body().Tint(Theme.Soft).Ref(out Label content),
             Kit.Button(Theme.Green, "").Ref(out ReactiveButton accept).Ref(out Label acceptText)).Gap(48);
         var frame = Kit.Frame(Kit.Title().Ref(out Label title), body, closable: false).Width(936).Pin(Align.Bottom, 0, 96);
         return Kit.Screen("Notice", SortingLayer.Panels, order: -1)

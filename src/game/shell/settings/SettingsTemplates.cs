@@ -21,10 +21,7 @@ public static class SettingsTemplates
             Entry("icn_restart", LocaKeys.RestorePurchases).Ref(out ReactiveButton restore),
             CheatSavegamesTemplates.OpenButton(),
             Kit.Divider(),
-            Kit.Row(
-                Link(LocaKeys.PrivacyPolicy).Ref(out ReactiveButton privacy),
-                Link(LocaKeys.TermsAndConditions).Ref(out ReactiveButton terms),
-                Link(LocaKeys.Imprint).Ref(out ReactiveButton imprint)).Gap(12),
+            Links(out var privacy, out var terms, out var imprint),
             VersionTemplate.Build());
 
         var view = new SettingsPanelView
@@ -57,11 +54,29 @@ public static class SettingsTemplates
             .On(Skin.Tile)
             .Height(144);
 
-    /// <summary>A label stays on one line as long as that leaves it readable, and wraps after.</summary>
-    private static SceneObject Link(string term)
+    /// <summary>
+    /// The three links share one text size, the largest at which each fits its button, and wrap onto a second line sooner
+    /// than they shrink.
+    /// </summary>
+    private static SceneObject Links(out ReactiveButton privacy, out ReactiveButton terms, out ReactiveButton imprint)
     {
-        const float size = 34;
-        var label = Kit.Heading(Kit.Term(term)).FontSize(size).OneLineDownTo(Theme.SmallestText / size).Inset(10, 16, 10, 16);
-        return Kit.Button(Theme.Slate, label).Height(120).FlexWidth();
+        var sizes = new TextSizeGroup();
+        return Kit.Row(
+                Link(LocaKeys.PrivacyPolicy, sizes).Ref(out privacy),
+                Link(LocaKeys.TermsAndConditions, sizes).Ref(out terms),
+                Link(LocaKeys.Imprint, sizes).Ref(out imprint))
+            .Gap(Theme.Step);
+    }
+
+    private static SceneObject Link(string term, TextSizeGroup sizes)
+    {
+        // The face's dark rim takes about 12 of the inset, so the text keeps 18 clear of it on either side.
+        const float size = 34, padding = 30;
+        var label = Kit.Heading(Kit.Term(term)).FontSize(size).Inset(padding, 12, padding, 12).Ref(out Label caption);
+        (caption.SizeGroup, caption.MinScale) = (sizes, Theme.SmallestText / size);
+        return Kit.Button(Theme.Slate, label)
+            .Height(120)
+            .ShareWidth()
+            .With(new SettingsLinkWidth { Caption = caption, Padding = padding, Least = 240 });
     }
 }

@@ -59,7 +59,7 @@ public static class CloudSaveTemplates
                 .FlexWidth(),
             Kit.Column(Savegame("icn_cloud").Ref(out CloudSaveSavegameItemView remote), Kit.Row(Button(Theme.Green, out var download)))
                 .FlexWidth());
-        var leave = Kit.Column(Kit.Divider(), Kit.Note().Ref(out Label cancelText), Kit.Row(Button(Theme.Red, out var cancel)));
+        var leave = Kit.Column(Kit.Divider(), Kit.Footnote().Ref(out Label cancelText), Kit.Row(Button(Theme.Red, out var cancel)));
         var view = new CloudSaveConflictStatusView
         {
             ConflictText = conflictText,
@@ -96,7 +96,7 @@ public static class CloudSaveTemplates
 
     private static SceneObject GenericError()
     {
-        var details = Kit.Well(Kit.Heading().FontSize(38).Ref(out Label code), Kit.Note().Ref(out Label message)).Gap(0);
+        var details = Kit.Well(Kit.Heading().FontSize(38).Ref(out Label code), Kit.Footnote().Ref(out Label message)).Gap(0);
         var buttons = Kit.Row(Button(Theme.Green, out var confirm));
         var view = new CloudSaveGenericErrorStatusView { ErrorCodeText = code, ErrorMessageText = message, ConfirmButton = confirm };
         return Page(view, Kit.Showcase("icn_warning"), details, buttons);
@@ -122,7 +122,7 @@ public static class CloudSaveTemplates
 
     private static SceneObject Synchronized()
     {
-        var note = Kit.Note().Ref(out Label switchText);
+        var note = Kit.Footnote().Ref(out Label switchText);
         var buttons = Kit.Row(Button(Theme.Green, out var confirm));
         var view = new CloudSaveSynchronizedStatusView { SwitchText = switchText, ConfirmButton = confirm };
         return Page(view, Kit.Showcase("icn_cloud_check"), note, buttons);
