@@ -14,6 +14,14 @@ public static class CampTemplate
     private static readonly (int From, int Until, Prop[] Props)[] ByLevel = Yard(new Random(12));
     private static readonly Mesh Dish = MeshKit.Build(CampModels.RadarDish);
 
+    /// <summary>The ground that the floors and tracks of the base take at any level, in x and z.</summary>
+    public static IEnumerable<Rect> Floors => All.Where(prop => prop.IsGround).Select(prop => prop.Footprint);
+
+    /// <summary>The ground that whatever stands in the quarters and the yard takes at any level, in x and z.</summary>
+    public static IEnumerable<Rect> Standing => All.Where(prop => !prop.IsGround).Select(prop => prop.Footprint);
+
+    private static IEnumerable<Prop> All => Always.Concat(ByLevel.SelectMany(group => group.Props));
+
     public static SceneObject Build() => Prop.Group("Camp", Always)
         .With(
             new SceneObject("Radar") { new MeshRenderer(Dish), new Spinner(Vector3.UnitY, 40) }.At(Headquarters + new Vector3(-2, 9.6f, 1)),
