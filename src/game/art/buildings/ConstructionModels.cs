@@ -46,6 +46,52 @@ public static class ConstructionModels
     }
 
     /// <summary>
+    /// A plot made ready for something to be built on it: a low plinth of concrete with clipped corners and a bright edge,
+    /// painted corner marks, a faint outline of what will stand there and four anchor bolts waiting for it. It stands on the origin.
+    /// </summary>
+    public static void Plot(MeshKit kit, float size, float height)
+    {
+        const float Clip = 0.7f, Bevel = 0.12f;
+        var slab = Concrete.Shaded(0.9f);
+        Vector3[] Ring(float y, float inset)
+        {
+            float half = size / 2 - inset, cut = Clip - inset / 2;
+            Vector2[] corners =
+            [
+                new(-half + cut, -half), new(-half, -half + cut), new(-half, half - cut), new(-half + cut, half),
+                new(half - cut, half), new(half, half - cut), new(half, -half + cut), new(half - cut, -half),
+            ];
+            return [.. corners.Select(corner => new Vector3(corner.X, y, corner.Y))];
+        }
+
+        kit.Band(Concrete.Shaded(0.76f), Ring(0, 0), Ring(height - Bevel, 0));
+        kit.Band(Concrete.Shaded(1.25f), Ring(height - Bevel, 0), Ring(height, Bevel));
+        kit.Face(slab, Ring(height, Bevel));
+        PlotMarks(kit, new Vector3(0, height, 0), size - 2 * Clip);
+        GroundModels.Ring(kit, new Vector3(0, height + 0.01f, 0), size * 0.42f, 0.12f, Color.Lerp(slab, DarkSteel, 0.22f), sides: 8);
+        foreach (var bolt in Solids.Circle(new Vector3(0, height, 0), size * 0.3f, 4))
+        {
+            kit.Box(bolt, new(0.42f, 0.2f, 0.42f), PaleSteel, ends: false, lid: true);
+        }
+    }
+
+    /// <summary>Painted brackets at the corners of a square, lying on a level top at <paramref name="center"/>.</summary>
+    public static void PlotMarks(MeshKit kit, Vector3 center, float size)
+    {
+        const float Width = 0.38f;
+        var (arm, mark) = (size * 0.26f, Color.Lerp(Concrete, EnergyYellow, 0.8f));
+        var corners = Solids.Rectangle(center + new Vector3(0, 0.02f, 0), size - Width, size - Width);
+        for (var i = 0; i < 4; i++)
+        {
+            foreach (var neighbour in (Vector3[])[corners[(i + 1) % 4], corners[(i + 3) % 4]])
+            {
+                var along = (neighbour - corners[i]).Normalized;
+                kit.Line(corners[i] - along * (Width / 2), corners[i] + along * arm, Width, mark);
+            }
+        }
+    }
+
+    /// <summary>
     /// A crane on a lattice mast at the origin, whose jib runs along +x to a crate on a rope. <paramref name="drop"/> is the length
     /// of the rope; the crate is <paramref name="crate"/> wide.
     /// </summary>

@@ -47,14 +47,18 @@ public sealed class PowerPlantModel
         for (var i = 0; i < UnitCells.Length; i++)
         {
             using var placed = kit.At(UnitPosition(i));
-            kit.Box(default, new(5.4f, 0.25f, 5.4f), Concrete.Shaded(0.9f), bevel: 0.15f);
             if (i < modules)
             {
+                kit.Box(default, new(5.4f, 0.25f, 5.4f), Concrete.Shaded(0.9f), bevel: 0.15f);
                 unit(kit, i);
             }
             else
             {
-                Solids.Rectangle(new Vector3(0, 0.25f, 0), 3.8f, 3.8f).ForEach(bolt => kit.Box(bolt, new(0.6f, 0.3f, 0.6f), PaleSteel));
+                // A plot made ready for the next module, in fresh concrete, with its corners marked and its bolts waiting.
+                kit.Box(default, new(5.4f, 0.35f, 5.4f), Concrete.Shaded(1.13f), bevel: 0.15f, ends: false, lid: true);
+                ConstructionModels.PlotMarks(kit, new Vector3(0, 0.35f, 0), 4.6f);
+                Solids.Rectangle(new Vector3(0, 0.35f, 0), 3, 3)
+                    .ForEach(bolt => kit.Box(bolt, new(0.5f, 0.2f, 0.5f), PaleSteel, ends: false, lid: true));
             }
         }
     }

@@ -33,6 +33,22 @@ public static class GroundModels
         }
     }
 
+    /// <summary>A patch of darker or paler sand, which fades into the sand around it.</summary>
+    public static void SandPatch(MeshKit kit, Random random, Vector3 center, float radius, float shade)
+    {
+        center = center with { Y = PatchLevel };
+        var rim = random.Ragged(center, radius, 7, 0.35f);
+        var core = Array.ConvertAll(rim, point => Vector3.Lerp(center, point, 0.55f));
+        Color Tinted(Vector3 point) => SandAt(point).Shaded(shade);
+
+        kit.Face(core, Array.ConvertAll(core, Tinted));
+        for (var i = 0; i < rim.Length; i++)
+        {
+            var next = (i + 1) % rim.Length;
+            kit.Face([rim[i], rim[next], core[next], core[i]], [SandAt(rim[i]), SandAt(rim[next]), Tinted(core[next]), Tinted(core[i])]);
+        }
+    }
+
     /// <summary>Wind-blown ripples.</summary>
     public static void Ripples(MeshKit kit, Random random, Vector3 center)
     {

@@ -15,6 +15,11 @@ public static class AreasTemplate
     private static readonly Prop Pad = Prop.Ground(kit => GroundModels.Pad(kit, new Random(2), Size, Size, EnergyYellow));
     private static readonly Mesh[] Ruins = [.. Enumerable.Range(1, LevelLayout.AreaCount).Select(BuildRuin)];
 
+    /// <summary>The ground of the areas, in x and z.</summary>
+    public static IEnumerable<Rect> Footprints =>
+        Enumerable.Range(1, LevelLayout.AreaCount)
+            .Select(id => new Rect(LevelLayout.Area(id).XZ - new Vector2(Size / 2), new Vector2(Size)));
+
     /// <param name="plants">The power plant of each area, which grows up out of the scaffolding when the area is claimed.</param>
     public static SceneObject Build(IReadOnlyList<Transform> plants) =>
         new SceneObject("Areas").With(Enumerable.Range(1, LevelLayout.AreaCount).Select(id => BuildArea(id, plants[id - 1])));

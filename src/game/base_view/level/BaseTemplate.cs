@@ -12,5 +12,6 @@ public static class BaseTemplate
         AreasTemplate.Build(plants),
         SupplyTemplate.Build(),
         CampTemplate.Build(),
+        BaseGroundTemplate.Build(),
     };
 }

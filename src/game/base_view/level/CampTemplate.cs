@@ -14,6 +14,14 @@ public static class CampTemplate
     private static readonly (int From, int Until, Prop[] Props)[] ByLevel = Yard(new Random(12));
     private static readonly Mesh Dish = MeshKit.Build(CampModels.RadarDish);
 
+    /// <summary>The ground that the floors and tracks of the base take at any level, in x and z.</summary>
+    public static IEnumerable<Rect> Floors => All.Where(prop => prop.IsGround).Select(prop => prop.Footprint);
+
+    /// <summary>The ground that whatever stands in the quarters and the yard takes at any level, in x and z.</summary>
+    public static IEnumerable<Rect> Standing => All.Where(prop => !prop.IsGround).Select(prop => prop.Footprint);
+
+    private static IEnumerable<Prop> All => Always.Concat(ByLevel.SelectMany(group => group.Props));
+
     public static SceneObject Build() => Prop.Group("Camp", Always)
         .With(
             new SceneObject("Radar") { new MeshRenderer(Dish), new Spinner(Vector3.UnitY, 40) }.At(Headquarters + new Vector3(-2, 9.6f, 1)),
@@ -34,21 +42,20 @@ public static class CampTemplate
         Prop.Of(kit => CampModels.Supplies(kit, random), -101, -52),
         Prop.Of(CampModels.Truck, -11, -45, yaw: 6),
         Prop.Ground(kit => GroundModels.TyreTracks(kit, new(-23, 0, -62), new(-22, 0, -52), new(-11, 0, -50))),
-        Prop.Ground(TurretMarkings),
+        Prop.Ground(TurretPlots),
         Prop.Ground(kit => GroundModels.Pad(kit, random, 58, 25, Paint), new(-34, 0, -17.2f)),
         Prop.Ground(kit => GroundModels.Pad(kit, random, 28, 23, FactoryOrange), LevelLayout.Factory),
         Prop.Ground(kit => GroundModels.Pad(kit, random, 14, 12, FactoryOrange), SupplyTemplate.StoragePosition),
         Prop.Ground(kit => GroundModels.Pad(kit, random, 17, 16, Paint), Headquarters - Vector3.UnitZ),
     ];
 
-    private static void TurretMarkings(MeshKit kit)
+    /// <summary>A prepared plot on every turret's spot: empty until the turret is built, and its foot from then on.</summary>
+    private static void TurretPlots(MeshKit kit)
     {
         for (var id = 1; id <= LevelLayout.TurretCount; id++)
         {
-            var center = LevelLayout.Turret(id) with { Y = GroundModels.PadHeight + 0.05f };
-            GroundModels.Ring(kit, center, 3.8f, 0.4f, Color.Lerp(Concrete, EnergyYellow, 0.75f), sides: 8);
-            Solids.Circle(center + new Vector3(0, 0.02f, 0), 2.2f, 4).ForEach(bolt => kit.Disc(bolt, 0.38f, PaleSteel, sides: 6));
-            kit.Disc(center, 3.4f, Concrete.Shaded(0.84f), sides: 8);
+            using var placed = kit.At(LevelLayout.Turret(id) with { Y = GroundModels.PadHeight });
+            ConstructionModels.Plot(kit, size: 6.8f, height: 0.45f);
         }
     }
 

@@ -16,6 +16,9 @@ public static class DesertTemplate
     /// <summary>The stretch of ground, in x and z: more than any view can show.</summary>
     public static Rect Extent { get; } = new(-168, -216, 288, 480);
 
+    /// <summary>The road from the rear up to the gate, with its verges.</summary>
+    public static Rect RearRoad { get; } = new(WallsTemplate.GateX - 8, Extent.Y, 16, 160);
+
     private static readonly Prop[] Props = Compose(new Random(7));
 
     public static SceneObject Build() => Prop.Group("Desert", Props).With(new FarHaze());
@@ -161,8 +164,8 @@ public static class DesertTemplate
     private static List<Vector3> OpenSpots(Random random, int count, bool isSmall)
     {
         var halfLane = isSmall ? 20 : 33;
-        Rect lane = new(LaneCenter - halfLane, -2, 2 * halfLane, 100), rearRoad = new(WallsTemplate.GateX - 8, Extent.Y, 16, 160);
-        Rect[] taken = [lane, rearRoad, WallsTemplate.LargestExtent];
+        Rect lane = new(LaneCenter - halfLane, -2, 2 * halfLane, 100);
+        Rect[] taken = [lane, RearRoad, WallsTemplate.LargestExtent];
         return
         [
             .. Enumerable.Range(0, count)

@@ -9,7 +9,8 @@ public static class LevelModels
     private static readonly Type[] Builders =
     [
         typeof(WallModels), typeof(FactoryModels), typeof(TurretModels), typeof(EnergyModels), typeof(SupplyModels),
-        typeof(ConstructionModels), typeof(AreasTemplate), typeof(CampTemplate), typeof(DesertTemplate),
+        typeof(ConstructionModels), typeof(AreasTemplate), typeof(CampTemplate), typeof(BaseGroundTemplate),
+        typeof(DesertTemplate),
     ];
 
     /// <summary>Builds the level's meshes in the background, while the scenes before the level load.</summary>

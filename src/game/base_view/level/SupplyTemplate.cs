@@ -36,6 +36,17 @@ public static class SupplyTemplate
 
     public static Vector3 StoragePosition { get; } = new(-24, 0, -41);
 
+    /// <summary>The ground that the hub, the belt, the power lines, the stacks and the signals take, in x and z.</summary>
+    public static IEnumerable<Rect> Footprints =>
+    [
+        .. ((Vector2[][])[BeltRoute, FactoryLineRoute, .. PlantLineRoutes])
+            .SelectMany(route => route.Zip(route.Skip(1), (from, to) => Around(Vector2.Min(from, to), Vector2.Max(from, to), 1.8f))),
+        Around(LevelLayout.EnergyHub.XZ, LevelLayout.EnergyHub.XZ, 5),
+        Around(new(-58.6f, -54.4f), new(-54.8f, -54.4f), 1.6f),
+        Around(new(-14.5f, -27.5f), new(-9.3f, -27.5f), 1.6f),
+        .. ((Vector2[])[new(-73.5f, -56.5f), new(-29.5f, -54), new(-68, -11)]).Select(signal => Around(signal, signal, 1.6f)),
+    ];
+
     public static SceneObject Build()
     {
         var belt = Route(BeltRoute, SupplyModels.BeltHeight);
@@ -159,6 +170,9 @@ public static class SupplyTemplate
             .Select(i => spline.GetPoint(spline.DistanceProportionToSplineParameter((float)i / steps)));
         return MeshKit.Build(kit => SupplyModels.Belt(kit, [.. path]));
     }
+
+    private static Rect Around(Vector2 min, Vector2 max, float margin) =>
+        Rect.FromCorners(min - new Vector2(margin), max + new Vector2(margin));
 
     /// <summary>A level spline through points (x, z) of the ground, with rounded corners.</summary>
     private static BezierSpline Route(Vector2[] corners, float height)

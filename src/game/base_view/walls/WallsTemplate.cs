@@ -27,28 +27,42 @@ public static class WallsTemplate
 
     private static float RearAt(int level) => Front - FlankSections[level - 1] * WallModels.SectionLength;
 
-    private static WallSegmentView BuildSegment(int level)
+    /// <summary>The ground on which the wall of any level stands, its towers included.</summary>
+    public static IEnumerable<Rect> Footprints =>
+        Enumerable.Range(1, LevelLayout.AreaCount).SelectMany(level => Props(level)).Select(prop => prop.Footprint);
+
+    private static Vector3[] Towers(int level)
     {
         var rear = RearAt(level);
-        var section = WallModels.Sections[level - 1];
-        Vector3[] towers =
+        return
         [
             new(Left, 0, Front), new(LevelLayout.LaneLeft - 5, 0, Front), new(Right, 0, Front),
             new(Left, 0, rear), new(GateX - 7.5f, 0, rear), new(GateX + 7.5f, 0, rear), new(Right, 0, rear),
         ];
-        IEnumerable<Prop> props =
+    }
+
+    private static IEnumerable<Prop> Props(int level)
+    {
+        var rear = RearAt(level);
+        var section = WallModels.Sections[level - 1];
+        return
         [
             .. Middles(Left, Right).Select(x => new Prop(section, new(x, 0, Front))),
             .. Middles(Left, Right).Where(x => MathF.Abs(x - GateX) > 4).Select(x => new Prop(section, new(x, 0, rear))),
             .. Middles(rear, Front).Select(z => new Prop(section, new(Left, 0, z), Yaw: 90)),
             .. Middles(rear, Front).Select(z => new Prop(section, new(Right, 0, z), Yaw: 90)),
-            .. towers.Select(position => new Prop(WallModels.Towers[level - 1], position)),
+            .. Towers(level).Select(position => new Prop(WallModels.Towers[level - 1], position)),
         ];
+    }
 
-        var segment = Prop.Group($"WallSegment_from_{level}_to_{level}", props).Inactive();
+    private static WallSegmentView BuildSegment(int level)
+    {
+        var rear = RearAt(level);
+        var segment = Prop.Group($"WallSegment_from_{level}_to_{level}", Props(level)).Inactive();
         if (level == LevelLayout.AreaCount)
         {
-            segment.With(towers.Select(tower => WorldEffects.Halo(tower + new Vector3(0, 12, -1), size: 9, WorldPalette.Lamplight)));
+            segment.With(
+                Towers(level).Select(tower => WorldEffects.Halo(tower + new Vector3(0, 12, -1), size: 9, WorldPalette.Lamplight)));
         }
 
         return segment.Add(new WallSegmentView
