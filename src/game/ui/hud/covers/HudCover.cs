@@ -19,7 +19,13 @@ public sealed class HudCover : Component
         {
             seen.Frame = Time.FrameCount;
             seen.Rects.Clear();
-            seen.Rects.AddRange(Shown.Value.Where(cover => cover.IsVisible).Select(cover => cover.RectTransform.ScreenRect));
+            foreach (var cover in Shown.Value)
+            {
+                if (cover.IsVisible)
+                {
+                    seen.Rects.Add(cover.RectTransform.ScreenRect);
+                }
+            }
         }
 
         foreach (var rect in seen.Rects)
