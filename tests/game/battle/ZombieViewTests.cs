@@ -1,4 +1,5 @@
 using Game.Art;
+using Game.Features.Hud;
 using Game.Features.Level;
 using Game.GameLoops.Core;
 
@@ -138,6 +139,50 @@ public sealed class ZombieViewTests
         Assert.True(frame.Min(vertex => vertex.Position.Y) < fill.Min(vertex => vertex.Position.Y) - 0.05f);
         Assert.True(frame.Max(vertex => vertex.Position.Y) > fill.Max(vertex => vertex.Position.Y) + 0.05f);
         Assert.True(fill.Max(vertex => vertex.Position.Z) < frame.Min(vertex => vertex.Position.Z));
+    }
+
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0.5f, false)]
+    [InlineData(2, true)]
+    public void A_health_bar_gives_way_to_a_hud_panel_that_it_meets_or_nearly_touches(float gapInClearances, bool shown)
+    {
+        using var field = new Battlefield();
+        field.StartWave(0, [1, 0, 0, 0], hp: 10, speeds: [0, 0, 0, 0]);
+        field.Step(50);
+        var view = ViewOf(field, 0);
+        field.World.ZombieHealthComponents[0].VisualHP = 5;
+        SceneManager.Attach(Kit.Screen("Hud").With(Kit.Node("Panel").Size(240, 120).Pin(Align.Center).With(new HudCover())));
+        var camera = new SceneObject("Camera") { new Camera() };
+        camera.Transform.Rotation = LevelLayout.CameraRotation;
+        camera.Transform.Position = view.HealthBarContainer.Transform.Position - camera.Transform.Forward * 60;
+        SceneManager.Attach(camera);
+        field.Host.Frames(2);
+        Assert.True(view.HealthBarContainer.ActiveSelf);
+
+        // The camera moves so that the bar stands the given gap left of the panel, level with it.
+        var eye = camera.Get<Camera>()!;
+        var panel = SceneManager.FindAll<HudCover>().Single().RectTransform.ScreenRect;
+        var bar = SeenRect(eye, view.HealthBarContainer);
+        var gap = gapInClearances * ZombieEntityView.HudClearance * Screen.Size.X / 1080;
+        var (shift, perUnit) = (new Vector2(panel.X - gap - bar.XMax, panel.Center.Y - bar.Center.Y), eye.PixelsTall(1, view.HealthBarContainer.Transform.Position));
+        camera.Transform.Position -= (camera.Transform.Right * shift.X + camera.Transform.Rotation.Rotate(Vector3.UnitY) * shift.Y) / perUnit;
+        field.Host.Frames(2);
+
+        Assert.Equal(gap, panel.X - SeenRect(eye, view.HealthBarContainer).XMax, 0.5);
+        Assert.Equal(shown, view.HealthBarContainer.ActiveSelf);
+    }
+
+    /// <summary>The screen rectangle of everything drawn in a health bar.</summary>
+    private static Rect SeenRect(Camera camera, SceneObject bar)
+    {
+        var points = bar.FindAllInChildren<MeshRenderer>()
+            .SelectMany(renderer => renderer.Mesh!.Vertices.Select(vertex =>
+                camera.WorldToScreenPoint(Vector3.Transform(vertex.Position, renderer.Transform.LocalToWorld)).XY))
+            .ToList();
+        return Rect.FromCorners(
+            new Vector2(points.Min(point => point.X), points.Min(point => point.Y)),
+            new Vector2(points.Max(point => point.X), points.Max(point => point.Y)));
     }
 
     /// <summary>How tall a model stands on screen, facing the camera, on the average over its walk.</summary>

@@ -67,14 +67,14 @@ public static class BattleEffects
     };
 
     /// <summary>
-    /// A near-black outline around a navy trough, whose top lip catches a little light. The fill sits inside the trough with a
-    /// margin, so the outline stays visible all round even at full health.
+    /// A near-black rounded backing around a navy trough, shaded darker under its top edge as if sunk into the backing. The fill
+    /// sits inside the trough with a margin, so the backing stays visible all round even at full health.
     /// </summary>
     public static Mesh HealthBarFrame { get; } = MeshKit.Build(kit =>
     {
-        kit.Panel(new(0, -0.16f, 0.02f), 1.14f, 0.32f, Color.Rgb(0x0E1022));
-        kit.Panel(new(0, -0.115f, 0), 1.06f, 0.23f, Color.Rgb(0x2C3560));
-        kit.Panel(new(0, 0.075f, -0.01f), 1.06f, 0.04f, Color.Rgb(0x4A5588));
+        RoundedPanel(kit, new(0, 0, 0.02f), 1.16f, 0.34f, 0.12f, Color.Rgb(0x0E1022));
+        RoundedPanel(kit, new(0, 0, 0), 1.06f, 0.24f, 0.07f, Color.Rgb(0x151A33));
+        RoundedPanel(kit, new(0, -0.02f, -0.01f), 1.06f, 0.2f, 0.06f, Color.Rgb(0x2C3560));
     });
 
     /// <summary>
@@ -87,6 +87,102 @@ public static class BattleEffects
         kit.Panel(new(0, -0.085f, -0.06f), 1, 0.05f, Color.Rgb(0xB42F3A));
         kit.Panel(new(0, 0.02f, -0.06f), 1, 0.05f, Color.Rgb(0xFF8C88));
     });
+
+    /// <summary>Where the boss's mark stands from the middle of its bar, left of the bar's end and clear of the fill.</summary>
+    public const float BossMarkCentre = -0.69f;
+
+    /// <summary>
+    /// The boss's horned skull, as the HUD shows it beside the boss's health, drawn in front of the left end of its bar.
+    /// </summary>
+    public static Mesh BossHealthBarMark { get; } = MeshKit.Build(kit =>
+    {
+        var ink = Color.Rgb(0x1B1F38);
+        var size = 0.6f;
+        Vector3 At(float x, float y, int layer) => new(BossMarkCentre + (x - 64) / 128 * size, (72 - y) / 128 * size, -0.08f - 0.01f * layer);
+        void Shape(Color color, int layer, params (float X, float Y)[] points) =>
+            Flat(kit, color, [.. points.Select(point => At(point.X, point.Y, layer))]);
+        void Oval(Color color, int layer, float x, float y, float radiusX, float radiusY)
+        {
+            var sides = 20;
+            Shape(
+                color,
+                layer,
+                [.. Enumerable.Range(0, sides).Select(i => MathF.SinCos(MathF.Tau * i / sides))
+                    .Select(angle => (x + angle.Sin * radiusX, y - angle.Cos * radiusY))]);
+        }
+
+        var horn = Color.Rgb(0xFFF4DF);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            float X(float x) => 64 + side * (x - 64);
+            Shape(ink, 0, (X(33), 58), (X(4), 40), (X(6), 2), (X(50), 24));
+            Shape(horn, 1, (X(31), 50), (X(12), 36), (X(12), 12), (X(44), 29));
+        }
+
+        // The head's outline passes over the horns' roots: a round skull on a narrower jaw.
+        var red = Color.Rgb(0xF0483E);
+        Oval(ink, 2, 64, 60, 46, 42);
+        Shape(ink, 2, (31, 80), (97, 80), (97, 110), (86, 122), (42, 122), (31, 110));
+        Oval(red, 3, 64, 60, 41, 37);
+        Shape(red, 3, (36, 80), (92, 80), (92, 107), (82, 117), (46, 117), (36, 107));
+
+        // The side in shadow.
+        var shadow = Color.Rgb(0xB92F38);
+        Shape(shadow, 4, (88, 29), (101, 44), (105, 62), (100, 80), (92, 90), (88, 70));
+        Shape(shadow, 4, (80, 117), (92, 107), (92, 86), (84, 90));
+
+        // Angry eyes and a grin of teeth.
+        var gold = Color.Rgb(0xFFC933);
+        Shape(ink, 5, (32, 51), (63, 67), (55, 83), (40, 81), (31, 71));
+        Shape(ink, 5, (96, 51), (65, 67), (73, 83), (88, 81), (97, 71));
+        Shape(gold, 6, (37, 57), (57, 68), (52, 77), (42, 76), (36, 69));
+        Shape(gold, 6, (91, 57), (71, 68), (76, 77), (86, 76), (92, 69));
+        Shape(ink, 5, (42, 92), (86, 92), (86, 112), (42, 112));
+        foreach (var x in new[] { 47f, 60, 73 })
+        {
+            Shape(Color.White, 6, (x, 97), (x + 9, 97), (x + 9, 107), (x, 107));
+        }
+    });
+
+    /// <summary>An upright rectangle facing -z with its corners rounded, around <paramref name="centre"/>.</summary>
+    private static void RoundedPanel(MeshKit kit, Vector3 centre, float width, float height, float radius, Color color)
+    {
+        const int Steps = 4;
+        var corners = new[]
+        {
+            (X: -1, Y: -1, From: 180f), (X: -1, Y: 1, From: 90f), (X: 1, Y: 1, From: 0f), (X: 1, Y: -1, From: 270f),
+        };
+        var points = new List<Vector3>();
+        foreach (var (x, y, from) in corners)
+        {
+            var middle = centre + new Vector3(x * (width / 2 - radius), y * (height / 2 - radius), 0);
+            for (var step = 0; step <= Steps; step++)
+            {
+                var (sin, cos) = MathF.SinCos((from + 90 + -90f * step / Steps) * MathF.PI / 180);
+                points.Add(middle + new Vector3(cos, sin, 0) * radius);
+            }
+        }
+
+        Flat(kit, color, [.. points]);
+    }
+
+    /// <summary>A flat convex polygon in the plane of the bar, turned to face -z like the bar whatever order its corners come in.</summary>
+    private static void Flat(MeshKit kit, Color color, Vector3[] corners)
+    {
+        var area = 0f;
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (a, b) = (corners[i], corners[(i + 1) % corners.Length]);
+            area += a.X * b.Y - b.X * a.Y;
+        }
+
+        if (area > 0)
+        {
+            Array.Reverse(corners);
+        }
+
+        kit.Face(color, corners);
+    }
 
     /// <summary>Dust rising from a stretch of wall that is <paramref name="width"/> wide.</summary>
     public static ParticleStyle WallDust(float width) => new()

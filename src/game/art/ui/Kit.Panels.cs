@@ -10,13 +10,15 @@ public static partial class Kit
     private const float HeaderHeight = 144;
 
     /// <summary>The standard panel: a framed window in the middle of a dimmed screen, as tall as its body needs.</summary>
+    /// <param name="top">The room kept above the window; it stands in the middle of the screen below that.</param>
     public static SceneObject Popup(
         PanelView view,
         SceneObject title,
         SceneObject body,
         bool closable = true,
         SortingLayer layer = SortingLayer.Panels,
-        float width = PopupWidth)
+        float width = PopupWidth,
+        float top = Theme.Margin)
     {
         var frame = Frame(title, body, closable).Width(width);
         if (closable)
@@ -26,7 +28,7 @@ public static partial class Kit
         }
 
         // In a column, a frame that would be taller than the screen is squeezed, and its texts shrink.
-        return Panel(view, Column(frame).Padded(0, Theme.Margin), layer: layer);
+        return Panel(view, Column(frame).Padded(0, top, 0, Theme.Margin), layer: layer);
     }
 
     /// <summary>Makes any content a panel that fades in and out while it slides <paramref name="slide"/> units from below.</summary>

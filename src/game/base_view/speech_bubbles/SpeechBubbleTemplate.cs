@@ -35,12 +35,19 @@ public static class SpeechBubbleTemplate
 
     /// <param name="side">Where the bubble stands from the point that its tail touches: above it, or beside it where a bubble
     /// standing above would hide something.</param>
+    /// <param name="padding">The room between the bubble's edge and its content.</param>
     public static SceneObject Build(
-        string name, float width, float height, SceneObject content, out ReactiveButton button, Align side = Align.Top)
+        string name,
+        float width,
+        float height,
+        SceneObject content,
+        out ReactiveButton button,
+        Align side = Align.Top,
+        float padding = 18)
     {
         var sideways = side is Align.Left or Align.Right;
         var bubble = Kit.Bubble((Align)(8 - (int)side), content)
-            .Padded(18)
+            .Padded(padding)
             .Aligned(Align.Center)
             .Size(width, height)
             .Pin(side)

@@ -9,9 +9,16 @@ namespace Game.Features.Waves;
 public static class WavesHudTemplate
 {
     private const float Width = 760;
-    private const float Height = 168;
+    public const float Height = 168;
     private const float BarWidth = 680;
     private const float MarkSize = 52;
+    private const float RestartButtonWidth = 312;
+
+    /// <summary>
+    /// Where the texts beside the button to fight the boss again end: far enough from it that the outline with which the
+    /// tutorial points at the button, a little outside it, leaves their last letters clear.
+    /// </summary>
+    private const float TextEnd = Width - 24 - RestartButtonWidth - 30;
 
     public static SceneObject Build()
     {
@@ -49,11 +56,13 @@ public static class WavesHudTemplate
             .Gap(6)
             .Padded(15, 0);
         var restart = Strip(
-            Kit.Node("Spinner", arrow).Size(72).Ref(out RectTransform spinner).Pin(Align.Center, 66 - Width / 2),
-            Kit.Heading().FontSize(40).OneLine().Aligned(Align.Left).Ref(out Label restartInfo).Size(276, 54).Pin(Align.TopLeft, 120, 27),
-            Kit.Icon("icn_cash_64", 48).Pin(Align.TopLeft, 120, 87),
-            Kit.Figure().FontSize(32).Tint(Theme.Cash).Aligned(Align.Left).Ref(out Label reward).Size(228, 48).Pin(Align.TopLeft, 174, 87),
-            Kit.Button(Theme.Orange, caption).Ref(out ReactiveButton restartButton).Size(324, 120).Pin(Align.Right, 24));
+            Kit.Node("Spinner", arrow).Size(72).Ref(out RectTransform spinner).Pin(Align.Center, 60 - Width / 2),
+            Kit.Heading().FontSize(40).OneLine().Aligned(Align.Left).Ref(out Label restartInfo)
+                .Size(TextEnd - 108, 54).Pin(Align.TopLeft, 108, 27),
+            Kit.Icon("icn_cash_64", 48).Pin(Align.TopLeft, 108, 87),
+            Kit.Figure().FontSize(32).Tint(Theme.Cash).Aligned(Align.Left).Ref(out Label reward)
+                .Size(TextEnd - 162, 48).Pin(Align.TopLeft, 162, 87),
+            Kit.Button(Theme.Orange, caption).Ref(out ReactiveButton restartButton).Size(RestartButtonWidth, 120).Pin(Align.Right, 24));
 
         var view = new WavesView
         {
@@ -85,8 +94,9 @@ public static class WavesHudTemplate
         return Kit.Node("Waves", stages, boss, restart).With(view, anchor).Size(Width, Height).Pin(Align.Top);
     }
 
+    /// <summary>A solid panel: the world moving behind its figures would make them hard to read.</summary>
     private static SceneObject Strip(params SceneObject[] children) =>
-        Kit.Node("Strip", children).On(Skin.Round, Theme.Navy.WithAlpha(0.92f)).With(new HudCover());
+        Kit.Node("Strip", children).On(Skin.Round, Theme.Navy).With(new HudCover());
 
     private static SceneObject Bar(Color color, float height, out Image fill) =>
         Kit.Node("Bar", Kit.Picture(Skin.Capsule, Theme.Ink), Kit.Picture(Skin.Capsule, color).Ref(out fill).Inset(5)).Height(height);

@@ -1,4 +1,5 @@
 using Game.Art;
+using Game.Features.Hud;
 using Game.Features.Localization;
 using Packages.GUIFramework.Runtime;
 using Services.Localization.Tags;
@@ -26,7 +27,13 @@ public static class CoreLoopOverviewTemplate
             CloseButton = close.Get<CanvasGroup>(),
             CloseButtons = [button],
         };
-        return Kit.Popup(view, Kit.Title(Kit.Term("TutorialOverviewTitle")), Kit.Column(chain, close).Gap(36), closable: false);
+        // It stands below the HUD's counters and waves, which it talks about, rather than across them.
+        return Kit.Popup(
+            view,
+            Kit.Title(Kit.Term("TutorialOverviewTitle")),
+            Kit.Column(chain, close).Gap(36),
+            closable: false,
+            top: HudTemplate.TopHeight + Theme.Gap);
     });
 
     private static SceneObject Box(Sprite icon, string term)

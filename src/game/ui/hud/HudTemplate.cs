@@ -28,6 +28,9 @@ public static class HudTemplate
     private const float TopBarHeight = 108;
     private const float BelowWaves = 396;
 
+    /// <summary>How far down from the top of the safe area the counters and the wave strip below them reach.</summary>
+    public const float TopHeight = Theme.Gap + TopBarHeight + 12 + WavesHudTemplate.Height;
+
     public static readonly ViewTemplate<HudView> Hud = new(() =>
     {
         var topGroup = new CanvasGroup();
@@ -59,7 +62,7 @@ public static class HudTemplate
             .Pin(Align.Top, 0, Theme.Gap);
     }
 
-    private static SceneObject Waves() => WavesHudTemplate.Build().Pin(Align.Top, 0, Theme.Gap + TopBarHeight + 12);
+    private static SceneObject Waves() => WavesHudTemplate.Build().Pin(Align.Top, 0, TopHeight - WavesHudTemplate.Height);
 
     private static SceneObject SettingsButton() => SettingsTemplates.Button().Size(TopBarHeight).With(new HudCover());
 

@@ -25,7 +25,8 @@ public static class EntityViewTemplates
         ZombieModels.BossClips,
         ZombieModels.BossHeight,
         barWidth: 7 * ZombieModels.BossBulk,
-        new ZombieEntityView.Entrance(Depth: 0.1f, Shade: 0.7f)));
+        new ZombieEntityView.Entrance(Depth: 0.1f, Shade: 0.7f),
+        mark: BattleEffects.BossHealthBarMark));
 
     public static ViewTemplate<BulletAnimationEntityView> Bullet { get; } = new(BuildBullet);
 
@@ -45,15 +46,29 @@ public static class EntityViewTemplates
         float height,
         float barWidth,
         ZombieEntityView.Entrance? entrance = null,
-        Mesh? distant = null)
+        Mesh? distant = null,
+        Mesh? mark = null)
     {
         var body = new MeshRenderer(mesh, Skin);
         var overrides = new MaterialOverridesController();
         var animator = new AnimatedMeshAnimator { FrameInformations = clips, OverridesController = overrides };
         var fill = new SceneObject("Fill") { new MeshRenderer(BattleEffects.HealthBarFill, Unlit) };
-        var bar = new SceneObject("Health bar") { new MeshRenderer(BattleEffects.HealthBarFrame, Unlit), fill }
-            .At(new Vector3(0, height * 1.18f, 0))
-            .Inactive();
+        var face = new SceneObject("Face") { new MeshRenderer(BattleEffects.HealthBarFrame, Unlit), fill };
+        var shift = 0f;
+        if (mark is not null)
+        {
+            // The mark and the bar together stand centred over the head.
+            face.Add(new SceneObject("Mark") { new MeshRenderer(mark, Unlit) });
+            shift = -BattleEffects.BossMarkCentre / 4;
+            face.Transform.LocalPosition = new Vector3(shift, 0, 0);
+        }
+
+        var drawn = BattleEffects.HealthBarFrame.Vertices.Concat(mark?.Vertices ?? []).Select(vertex => vertex.Position).ToList();
+        var area = Rect.FromCorners(
+            new Vector2(drawn.Min(point => point.X) + shift, drawn.Min(point => point.Y)),
+            new Vector2(drawn.Max(point => point.X) + shift, drawn.Max(point => point.Y)));
+
+        var bar = new SceneObject("Health bar") { face }.At(new Vector3(0, height * 1.18f, 0)).Inactive();
         bar.Transform.LocalRotation = LevelLayout.CameraRotation;
         bar.Transform.LocalScale = new Vector3(barWidth);
 
@@ -66,6 +81,7 @@ public static class EntityViewTemplates
                 AnimatedMeshAnimator = animator,
                 HealthBarContainer = bar,
                 HealthBarFill = fill.Transform,
+                HealthBarArea = area,
                 ZombieHeight = height,
                 Rise = entrance ?? ZombieEntityView.Entrance.FromTheDark,
                 Details = distant is null ? null : new(body, mesh, distant),

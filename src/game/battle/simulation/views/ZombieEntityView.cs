@@ -1,3 +1,5 @@
+using Game.Features.Hud;
+
 namespace Game.GameLoops.Core;
 
 public sealed class ZombieEntityView : Component, IZombieEntityView
@@ -29,6 +31,12 @@ public sealed class ZombieEntityView : Component, IZombieEntityView
 
     private const float DistanceHysteresis = 0.1f;
 
+    /// <summary>
+    /// How near a panel of the HUD a health bar gives way, in units of the 1080 wide canvas: it hides in the gaps between the
+    /// counters at the top and where it would touch one, so that none is taken for a piece of the HUD.
+    /// </summary>
+    public const float HudClearance = 24;
+
     private ZombieMeshInfoComponent _meshInfo;
     private bool _isDistant;
     private bool _isAttacking;
@@ -43,6 +51,7 @@ public sealed class ZombieEntityView : Component, IZombieEntityView
     private float _healthShare = 1;
     private bool _isAlive;
     private bool _isDamaged;
+    private bool _isBarUnderHud;
 
     public required string StartAnimationName { get; init; }
 
@@ -60,6 +69,9 @@ public sealed class ZombieEntityView : Component, IZombieEntityView
 
     /// <summary>One unit wide and centred on its origin.</summary>
     public required Transform HealthBarFill { get; init; }
+
+    /// <summary>What the health bar covers in its own plane, mark and all.</summary>
+    public Rect HealthBarArea { get; init; } = new(-0.5f, -0.5f, 1, 1);
 
     /// <summary>The body and the meshes it is drawn with near and far; none for a model that has only one.</summary>
     public Detail? Details { get; init; }
@@ -107,7 +119,7 @@ public sealed class ZombieEntityView : Component, IZombieEntityView
             if (value.VisualHP < value.MaxHP != _isDamaged)
             {
                 _isDamaged = !_isDamaged;
-                HealthBarContainer.SetActive(_isDamaged);
+                HealthBarContainer.SetActive(_isDamaged && !_isBarUnderHud);
             }
 
             if (_isDamaged)
@@ -151,9 +163,19 @@ public sealed class ZombieEntityView : Component, IZombieEntityView
             AnimatedMeshAnimator.Tint = _tint.Shaded(float.Lerp(Rise.Shade, 1, entrance * entrance));
         }
 
-        if (Details is { } details && Camera.Main is { } camera)
+        if (Camera.Main is not { } camera)
+        {
+            return;
+        }
+
+        if (Details is { } details)
         {
             ChooseDetail(details, camera.PixelsTall(ZombieHeight * Transform.LocalScale.Y * body.LocalScale.Y, Transform.Position));
+        }
+
+        if (_isDamaged)
+        {
+            KeepBarClearOfHud(camera);
         }
     }
 
@@ -170,6 +192,20 @@ public sealed class ZombieEntityView : Component, IZombieEntityView
         {
             _isDistant = distant;
             details.Body.Mesh = distant ? details.Far : details.Near;
+        }
+    }
+
+    private void KeepBarClearOfHud(Camera camera)
+    {
+        ref readonly var toWorld = ref HealthBarContainer.Transform.LocalToWorld;
+        var (area, margin) = (HealthBarArea, new Vector2(HudClearance * Screen.Size.X / 1080));
+        var first = camera.WorldToScreenPoint(Vector3.Transform(new Vector3(area.Min, 0), toWorld)).XY;
+        var second = camera.WorldToScreenPoint(Vector3.Transform(new Vector3(area.Max, 0), toWorld)).XY;
+        var under = HudCover.Covers(Rect.FromCorners(Vector2.Min(first, second) - margin, Vector2.Max(first, second) + margin));
+        if (under != _isBarUnderHud)
+        {
+            _isBarUnderHud = under;
+            HealthBarContainer.SetActive(!under);
         }
     }
 

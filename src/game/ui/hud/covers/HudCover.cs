@@ -8,12 +8,29 @@ public sealed class HudCover : Component
 {
     private static readonly EngineLocal<List<HudCover>> Shown = new(() => []);
 
+    /// <summary>Where the visible panels are, found once a frame however many things over the map ask.</summary>
+    private static readonly EngineLocal<Places> Seen = new(() => new Places());
+
     /// <summary>Whether a screen rectangle meets one of the panels that are on the screen now.</summary>
     public static bool Covers(Rect screenRect)
     {
-        foreach (var cover in Shown.Value)
+        var seen = Seen.Value;
+        if (seen.Frame != Time.FrameCount)
         {
-            if (cover.IsVisible && cover.RectTransform.ScreenRect.Overlaps(screenRect))
+            seen.Frame = Time.FrameCount;
+            seen.Rects.Clear();
+            foreach (var cover in Shown.Value)
+            {
+                if (cover.IsVisible)
+                {
+                    seen.Rects.Add(cover.RectTransform.ScreenRect);
+                }
+            }
+        }
+
+        foreach (var rect in seen.Rects)
+        {
+            if (rect.Overlaps(screenRect))
             {
                 return true;
             }
@@ -22,9 +39,17 @@ public sealed class HudCover : Component
         return false;
     }
 
-    protected override void OnEnable() => Shown.Value.Add(this);
+    protected override void OnEnable()
+    {
+        Shown.Value.Add(this);
+        Seen.Value.Frame = -1;
+    }
 
-    protected override void OnDisable() => Shown.Value.Remove(this);
+    protected override void OnDisable()
+    {
+        Shown.Value.Remove(this);
+        Seen.Value.Frame = -1;
+    }
 
     /// <summary>A panel that the HUD has faded away hides nothing.</summary>
     private bool IsVisible
@@ -42,5 +67,12 @@ public sealed class HudCover : Component
 
             return alpha > 0.5f;
         }
+    }
+
+    private sealed class Places
+    {
+        public int Frame { get; set; } = -1;
+
+        public List<Rect> Rects { get; } = [];
     }
 }
