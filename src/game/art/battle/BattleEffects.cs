@@ -147,7 +147,7 @@ public static class BattleEffects
     /// <summary>An upright rectangle facing -z with its corners rounded, around <paramref name="centre"/>.</summary>
     private static void RoundedPanel(MeshKit kit, Vector3 centre, float width, float height, float radius, Color color)
     {
-        const int Steps = 4;
+        const int Steps = 2;
         var corners = new[]
         {
             (X: -1, Y: -1, From: 180f), (X: -1, Y: 1, From: 90f), (X: 1, Y: 1, From: 0f), (X: 1, Y: -1, From: 270f),
