@@ -36,6 +36,9 @@ public sealed class TutorialTests
     private const float RingInnerInset = 22;
     private const float RingInnerRadius = 20;
 
+    // How far in from the picture's sides the ring's dark outer edge starts.
+    private const float RingOuterInset = 2;
+
     public static TheoryData<TutorialId> AllTutorials => [.. Enum.GetValues<TutorialId>()];
 
     [Fact]
@@ -129,9 +132,12 @@ public sealed class TutorialTests
                 var target = arrow.Target;
                 Assert.True(Inside(button.RectTransform.ScreenRect, target), $"{name}: the target at {target} leaves out its button.");
                 var readables = Readables(button);
+                var tips = new List<Vector2>();
+                Rect? drawn = null;
                 for (var frame = 0; frame < 60; frame++)
                 {
                     var shape = ArrowShape(picture);
+                    tips.Add(picture.LocalToScreen(new Vector2(picture.Rect.Center.X, picture.Rect.YMax - 0.94f * picture.Rect.Height)));
                     foreach (var (what, where) in readables)
                     {
                         Assert.False(shape.Any(where.Contains), $"{name}: the arrow lies over {what} at {where}.");
@@ -175,10 +181,33 @@ public sealed class TutorialTests
                                 $"{name}: the press at {outline} runs through the badge at {badge} ({depth} inside its inner edge).");
                         }
 
+                        // Its drawn edge keeps clear of the buttons beside the target and of the screen's sides, where the frame is.
+                        var edge = RingOuterInset * pixels;
+                        var drawnEdge = new Rect(outline.Min + new Vector2(edge), outline.Size - new Vector2(2 * edge));
+                        foreach (var neighbour in Neighbours(button))
+                        {
+                            Assert.True(
+                                Gap(drawnEdge, neighbour) >= Gap(target, neighbour) / 2,
+                                $"{name}: the press at {drawnEdge} crowds the button at {neighbour} beside its target at {target}.");
+                        }
+
+                        var room = Vector2.Min(target.Min, new Vector2(Screen.Width, Screen.Height) - target.Max);
+                        var reach = Vector2.Max(target.Min - drawnEdge.Min, drawnEdge.Max - target.Max);
+                        Assert.True(
+                            reach.X <= room.X / 2 && reach.Y <= room.Y / 2,
+                            $"{name}: the press at {drawnEdge} runs out towards the screen's side from its target at {target}.");
+                        drawn = drawnEdge;
                         rings++;
                     }
 
                     game.Frames();
+                }
+
+                // The tip stops short of the outline all through the swing.
+                if (drawn is { } full)
+                {
+                    var deepest = tips.Min(tip => Gap(new Rect(tip, Vector2.Zero), full));
+                    Assert.True(deepest > 0, $"{name}: the arrow's tip presses into the outline at {full}.");
                 }
 
                 looked.Add(name);

@@ -10,6 +10,21 @@ public sealed class TutorialArrowAim(RectTransform aim, RectTransform ring, Rect
     /// <summary>How far the press's outline stands outside its target when it is fullest, in the arrow's own units, which are canvas units on the interface.</summary>
     private const float RingMargin = 12;
 
+    /// <summary>
+    /// How far in from its sides the outline's picture starts to draw its dark edge, in the same units: the tip stops this much
+    /// short of the outline's outer side.
+    /// </summary>
+    private const float RingEdgeInset = 2;
+
+    /// <summary>The margin of a small target, as a share of its shorter side, so that its outline keeps clear of the controls beside it.</summary>
+    private const float SmallMarginShare = 0.06f;
+
+    /// <summary>The least margin, so that the outline still passes outside the target.</summary>
+    private const float LeastMargin = 4;
+
+    /// <summary>How much of the room between the target and the screen's side the outline may take, so that it covers no frame there.</summary>
+    private const float ScreenRoomShare = 0.4f;
+
     /// <summary>A ring's width when it is fullest, as a share of the opening's shorter side.</summary>
     private const float RingShare = 0.5f;
 
@@ -39,23 +54,41 @@ public sealed class TutorialArrowAim(RectTransform aim, RectTransform ring, Rect
             return;
         }
 
-        var (edge, degrees) = EdgeOf(rect, Approach);
+        // The marks are drawn in the arrow's own units, which are not pixels where the arrow stands in the world.
+        var press = rect.Center;
+        var unitsPerPixel = (aim.ScreenToLocal(press + Vector2.UnitX) - aim.ScreenToLocal(press)).Length();
+        var margin = OutlinesTarget ? MarginOf(rect, unitsPerPixel) : Vector2.Zero;
+
+        // The tip stops short of the outline, not of the target inside it.
+        var reach = Vector2.Max(Vector2.Zero, margin - new Vector2(RingEdgeInset)) / unitsPerPixel;
+        var (edge, degrees) = EdgeOf(new Rect(rect.Min - reach, rect.Size + 2 * reach), Approach);
         aim.MoveToScreenPoint(edge);
         aim.LocalRotation = Quaternion.Euler(0, 0, degrees);
 
         // The press outlines the whole target, a little outside it, so that it covers none of the target's words or icons.
-        var press = rect.Center;
         ring.MoveToScreenPoint(press);
         dot.MoveToScreenPoint(press);
         ring.LocalRotation = dot.LocalRotation = Quaternion.Euler(0, 0, -degrees);
 
-        // The marks are drawn in the arrow's own units, which are not pixels where the arrow stands in the world.
-        var unitsPerPixel = (aim.ScreenToLocal(press + Vector2.UnitX) - aim.ScreenToLocal(press)).Length();
         var outline = OutlinesTarget
-            ? rect.Size * unitsPerPixel + new Vector2(2 * RingMargin)
+            ? rect.Size * unitsPerPixel + 2 * margin
             : new Vector2(RingShare * MathF.Min(rect.Width, rect.Height) * unitsPerPixel);
         ring.Size = outline / RingPeakScale;
         dot.Size = outline;
+    }
+
+    /// <summary>
+    /// How far the outline stands outside the target on each axis: less for a small target, whose neighbours stand close, and less
+    /// where the target is near the screen's side, so that it stays on the screen and off the frame there. The outline stays
+    /// centred on the target, so the nearer side sets the margin on both.
+    /// </summary>
+    private static Vector2 MarginOf(Rect rect, float unitsPerPixel)
+    {
+        var margin = MathF.Min(RingMargin, MathF.Max(LeastMargin, SmallMarginShare * MathF.Min(rect.Width, rect.Height) * unitsPerPixel));
+        var room = new Vector2(
+            MathF.Min(rect.X, Screen.Width - rect.XMax),
+            MathF.Min(rect.Y, Screen.Height - rect.YMax)) * unitsPerPixel * ScreenRoomShare;
+        return Vector2.Clamp(room, new Vector2(LeastMargin), new Vector2(margin));
     }
 
     /// <summary>The point of the edge that the arrow comes to, and how far the downward picture turns to point at it.</summary>
