@@ -28,6 +28,9 @@ public sealed class TutorialArrowAim(RectTransform aim, RectTransform ring, Rect
     /// <summary>A ring's width when it is fullest, as a share of the opening's shorter side.</summary>
     private const float RingShare = 0.5f;
 
+    /// <summary>The least width of a ring, in pixels of a 1080-wide screen, so that it still reads on a building seen from far off.</summary>
+    private const float LeastRingWidth = 72;
+
     /// <summary>How high up the target's side the arrow comes in from the left when it comes in low.</summary>
     private const float LowShare = 0.08f;
 
@@ -59,9 +62,12 @@ public sealed class TutorialArrowAim(RectTransform aim, RectTransform ring, Rect
         var unitsPerPixel = (aim.ScreenToLocal(press + Vector2.UnitX) - aim.ScreenToLocal(press)).Length();
         var margin = OutlinesTarget ? MarginOf(rect, unitsPerPixel) : Vector2.Zero;
 
-        // The tip stops short of the outline, not of the target inside it.
+        // The tip stops short of the outline, not of the target inside it; in the world it comes to the ring, which is what
+        // the player presses, not to the top of the opening, which may stand well above the building's middle.
         var reach = Vector2.Max(Vector2.Zero, margin - new Vector2(RingEdgeInset)) / unitsPerPixel;
-        var (edge, degrees) = EdgeOf(new Rect(rect.Min - reach, rect.Size + 2 * reach), Approach);
+        var ringSide = MathF.Max(RingShare * MathF.Min(rect.Width, rect.Height), LeastRingWidth * Screen.Width / 1080f);
+        var marked = OutlinesTarget ? rect : new Rect(press - new Vector2(ringSide / 2), new Vector2(ringSide));
+        var (edge, degrees) = EdgeOf(new Rect(marked.Min - reach, marked.Size + 2 * reach), Approach);
         aim.MoveToScreenPoint(edge);
         aim.LocalRotation = Quaternion.Euler(0, 0, degrees);
 
@@ -72,7 +78,7 @@ public sealed class TutorialArrowAim(RectTransform aim, RectTransform ring, Rect
 
         var outline = OutlinesTarget
             ? rect.Size * unitsPerPixel + 2 * margin
-            : new Vector2(RingShare * MathF.Min(rect.Width, rect.Height) * unitsPerPixel);
+            : new Vector2(ringSide * unitsPerPixel);
         ring.Size = outline / RingPeakScale;
         dot.Size = outline;
     }
