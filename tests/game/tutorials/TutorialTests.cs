@@ -595,6 +595,19 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void An_arrow_on_a_building_comes_down_to_its_ring_on_the_building()
+    {
+        using var game = new TestGame();
+        var form = game.Resolve<TutorialArrowView>().SpriteForm;
+        game.Resolve<ITutorialArrowModel>().ShowAt(LevelLayout.Factory, ArrowSpace.Sprite, ArrowSize.WorldSpaceDefaultSquare);
+        game.Frames(2);
+
+        var (tip, ring) = (((RectTransform)form.ArrowAnimationTarget.Parent!).ScreenPoint, ((RectTransform)form.DotParent).ScreenRect);
+        Assert.True(form.Target.Contains(ring.Center));
+        Assert.InRange(tip.Y - ring.YMax, -1, 4);
+    }
+
+    [Fact]
     public void A_dialog_that_is_listed_twice_is_reported()
     {
         using var host = new HeadlessHost();
