@@ -7,10 +7,8 @@ namespace Game.Features.FacilityPanel;
 /// A tab asks its row for room in proportion to its name, so that a long name takes it from the short ones instead of
 /// shrinking; the row's spare room is shared out evenly.
 /// </summary>
-public sealed class FacilityUpgradePanelTabButtonView : Component, ILayoutContent
+public sealed class FacilityUpgradePanelTabButtonView : TextMeasuredContent
 {
-    private string measured = "";
-
     /// <summary>The room beside the name: the icon on its left and a margin on its right.</summary>
     public required float NameMargins { get; init; }
 
@@ -30,7 +28,9 @@ public sealed class FacilityUpgradePanelTabButtonView : Component, ILayoutConten
     public Sprite Icon { set => IconImage.Sprite = value; }
     public bool IsLast { set => ArrowObject.SetActive(!value); }
 
-    public SizeRequest Measure(Axis axis) => new(0, axis == Axis.X ? NameText.PreferredSize.X + NameMargins : 0, 1);
+    protected override Label MeasuredLabel => NameText;
+
+    public override SizeRequest Measure(Axis axis) => new(0, axis == Axis.X ? NameText.PreferredSize.X + NameMargins : 0, 1);
 
     public void SetState(bool isCurrent, bool isBottleneck)
     {
@@ -43,14 +43,5 @@ public sealed class FacilityUpgradePanelTabButtonView : Component, ILayoutConten
             (false, true) => UIColors.RedDark,
             (false, false) => UIColors.GreenDark,
         });
-    }
-
-    protected override void LateUpdate()
-    {
-        if (!ReferenceEquals(measured, NameText.Text))
-        {
-            measured = NameText.Text;
-            Layout.MarkDirty(RectTransform);
-        }
     }
 }

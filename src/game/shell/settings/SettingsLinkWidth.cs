@@ -4,10 +4,8 @@ namespace Game.Features.Settings;
 /// A link button asks its row for room enough to show its longest word at full size, and never less than its neighbours, so
 /// that the three share the row evenly until a long word takes a little from the others instead of shrinking all three.
 /// </summary>
-public sealed class SettingsLinkWidth : Component, ILayoutContent
+public sealed class SettingsLinkWidth : TextMeasuredContent
 {
-    private string measured = "";
-
     public required Label Caption { get; init; }
 
     /// <summary>The room on each side of the caption.</summary>
@@ -16,15 +14,8 @@ public sealed class SettingsLinkWidth : Component, ILayoutContent
     /// <summary>The width that every button asks for, whatever its caption: above it, a button is wider than its neighbours.</summary>
     public required float Least { get; init; }
 
-    public SizeRequest Measure(Axis axis) =>
-        new(0, axis == Axis.X ? Math.Max(Least, Caption.WidestWord + (2 * Padding)) : 0, 1);
+    protected override Label MeasuredLabel => Caption;
 
-    protected override void LateUpdate()
-    {
-        if (!ReferenceEquals(measured, Caption.Text))
-        {
-            measured = Caption.Text;
-            Layout.MarkDirty(RectTransform);
-        }
-    }
+    public override SizeRequest Measure(Axis axis) =>
+        new(0, axis == Axis.X ? Math.Max(Least, Caption.WidestWord + (2 * Padding)) : 0, 1);
 }
