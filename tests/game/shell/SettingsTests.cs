@@ -1,3 +1,4 @@
+using Game.Art;
 using Game.Features.Settings;
 using Game.Features.UserInput;
 using Packages.GUIFramework.Runtime;
@@ -112,7 +113,9 @@ public sealed class SettingsTests : IDisposable
 
     /// <summary>
     /// The three links at the foot of the panel show one text size in every language, and however long a word, each caption
-    /// keeps clear of its button's rim rather than running up to it.
+    /// keeps clear of its button's rim rather than running up to it. A caption breaks only where its row could not give it a
+    /// whole line even at the smallest text size, with its neighbours kept to their lines or their longest words: "Об издателе"
+    /// stays on one line beside "Приватность".
     /// </summary>
     [Theory]
     [MemberData(nameof(Languages))]
@@ -134,6 +137,17 @@ public sealed class SettingsTests : IDisposable
             var (left, right) = (caption.RectTransform.LocalToScreen(bounds.Min).X, caption.RectTransform.LocalToScreen(bounds.Max).X);
             Assert.False(caption.Overflows, caption.PlainText);
             Assert.True(Math.Min(left - link.Rect.Min.X, link.Rect.Max.X - right) >= 28 * canvasUnit, caption.PlainText);
+        });
+
+        const float padding = 30, least = 240, gaps = 2 * 12;
+        var row = ((Component)panel.PrivacyButton).SceneObject.Parent!.RectTransform.Rect.Width;
+        float Line(Label caption) => (caption.PreferredSize.X * Theme.SmallestText / caption.FontSize) + (2 * padding);
+        float Word(Label caption) => Math.Max(least, caption.WidestWord + (2 * padding));
+        float Kept(Label caption) => caption.LineCount == 1 ? Math.Max(Word(caption), Line(caption)) : Word(caption);
+        Assert.All(links.Select(link => link.Caption).Where(caption => caption.LineCount > 1), caption =>
+        {
+            var others = links.Select(link => link.Caption).Where(other => other != caption).Sum(Kept);
+            Assert.True(Line(caption) + others + gaps > row, caption.PlainText);
         });
     }
 

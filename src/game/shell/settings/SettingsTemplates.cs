@@ -55,17 +55,19 @@ public static class SettingsTemplates
             .Height(144);
 
     /// <summary>
-    /// The three links share one text size, the largest at which each fits its button, and wrap onto a second line sooner
-    /// than they shrink.
+    /// The three links share one text size, the largest at which each fits its button. A caption wraps only where the row
+    /// cannot give it a whole line, even at the smallest size; the others shrink a little with it rather than break.
     /// </summary>
     private static SceneObject Links(out ReactiveButton privacy, out ReactiveButton terms, out ReactiveButton imprint)
     {
         var sizes = new TextSizeGroup();
-        return Kit.Row(
+        var row = Kit.Row(
                 Link(LocaKeys.PrivacyPolicy, sizes).Ref(out privacy),
                 Link(LocaKeys.TermsAndConditions, sizes).Ref(out terms),
                 Link(LocaKeys.Imprint, sizes).Ref(out imprint))
             .Gap(Theme.Step);
+        row.Get<HorizontalLayout>().GrantsWholeWishes = true;
+        return row;
     }
 
     private static SceneObject Link(string term, TextSizeGroup sizes)
@@ -73,7 +75,7 @@ public static class SettingsTemplates
         // The face's dark rim takes about 12 of the inset, so the text keeps 18 clear of it on either side.
         const float size = 34, padding = 30;
         var label = Kit.Heading(Kit.Term(term)).FontSize(size).Inset(padding, 12, padding, 12).Ref(out Label caption);
-        (caption.SizeGroup, caption.MinScale) = (sizes, Theme.SmallestText / size);
+        (caption.SizeGroup, caption.MinScale, caption.OneLineScale) = (sizes, Theme.SmallestText / size, Theme.SmallestText / size);
         return Kit.Button(Theme.Slate, label)
             .Height(120)
             .ShareWidth()
