@@ -314,6 +314,39 @@ public sealed class FacilityPanelTests : IDisposable
         Assert.True(label.SmallestFittedFontSize >= Theme.SmallestText);
     }
 
+    /// <summary>
+    /// "Макс. уровень" and "Alle gebaut" read on one line beside their star, no smaller than the smallest text, and the name
+    /// of a facility still to be built, "Электростанция #2", keeps well clear of its card's sides.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Achievements_stay_on_one_line_and_a_long_name_keeps_clear_of_its_card_in_every_language(Language language)
+    {
+        game.Resolve<ILanguageService>().SetLanguage(language);
+        var section = game.OpenAt<EnergyFacilityUpgradeSectionView>(FacilityId.FirstEnergyFacility);
+        var plant = game.Facility(FacilityId.FirstEnergyFacility);
+        ((IDebugModulesUnlockModel)plant.ModulesModel).SetLevel(plant.ModulesModel.MaxLevel);
+        game.AtLevelCap(FacilityId.FirstEnergyFacility);
+        game.Run(0.1);
+
+        foreach (var achievement in new[] { section.UpgradesComponentView.MaxLevelTextContainer, section.ModulesComponentView.ProgressMaxObject })
+        {
+            var label = achievement.FindInChildren<Label>()!;
+            Assert.True(achievement.ActiveInHierarchy, label.PlainText);
+            Assert.Equal((1, false), (label.LineCount, label.Overflows));
+            Assert.True(label.SmallestFittedFontSize >= Theme.SmallestText, label.PlainText);
+        }
+
+        game.OpenAt<EnergyFacilityUpgradeSectionView>(EconomyDriver.Energy2);
+        game.Run(0.1);
+        var name = section.FacilityLockedComponentView!.FacilityIdText;
+        var (card, text) = (section.FacilityLockedComponentView.RectTransform.ScreenRect, name.RectTransform.LocalToScreen(name.TextBounds.Min));
+        var clear = (text.X - card.Min.X) * 1080 / Screen.Size.X;
+        Assert.True(clear >= 71, $"{name.PlainText}: {clear:0}");
+    }
+
+    public static TheoryData<Language> Languages => [.. Enum.GetValues<Language>()];
+
     [Fact]
     public void The_panel_follows_a_change_of_language()
     {

@@ -5,9 +5,12 @@ namespace Game.Features.FacilityPanel;
 /// <summary>The pieces that several of the panel's templates share.</summary>
 public static class FacilityPanelPieces
 {
-    /// <summary>Facts on the left; on the right, the place that the buttons take in turn.</summary>
+    /// <summary>
+    /// Facts on the left; on the right, the place that the buttons take in turn. The facts keep room for "Level: 125/125", and
+    /// the place is wide enough for the longest achievement, "Макс. уровень", on one line beside its star.
+    /// </summary>
     public static SceneObject Strip(SceneObject facts, params IEnumerable<SceneObject> buttons) => Kit
-        .Row(facts.FlexWidth(), Kit.Node("Action", buttons).Size(312, 132))
+        .Row(facts.FlexWidth(), Kit.Node("Action", buttons).Size(348, 132))
         .Gap(18)
         .Padded(24, 12, 15, 18)
         .Height(162)
@@ -39,10 +42,10 @@ public static class FacilityPanelPieces
 
     /// <summary>
     /// Stands where the button was, once there is nothing left to buy. Its two words, "Max. Stufe", shrink a little to share a
-    /// line beside the star rather than stack one over the other.
+    /// line beside the star rather than stack one over the other; at the smallest text size the well holds 240 of them.
     /// </summary>
     public static SceneObject Achievement(string key) => Kit
-        .Row(Kit.Icon("icn_star", 66), Kit.Heading(Kit.Term(key)).FontSize(36).OneLineDownTo(Theme.SmallestText / 36).Tint(Theme.Gold))
+        .Row(Kit.Icon("icn_star", 60), Kit.Heading(Kit.Term(key)).FontSize(36).OneLineDownTo(Theme.SmallestText / 36).Tint(Theme.Gold))
         .Gap(12)
         .Padded(18, 12)
         .On(Skin.Well)

@@ -6,7 +6,10 @@ namespace Game.Features.FacilityPanel;
 
 public static class FacilityLockedComponentTemplate
 {
-    /// <summary>An opaque card that fills its parent and keeps the pointer from the controls beneath it.</summary>
+    /// <summary>
+    /// An opaque card that fills its parent and keeps the pointer from the controls beneath it. The name keeps clear of the
+    /// card's rim by more than the buttons do, and shrinks a little if it is long, as "Электростанция #2" is.
+    /// </summary>
     public static SceneObject Build()
     {
         var picture = Kit.Node(
@@ -27,7 +30,7 @@ public static class FacilityLockedComponentTemplate
             Button(Theme.Orange, Kit.Term("FacilityReady"), Kit.Figure(Kit.Term("Unlock")), out var unlock));
         var card = Kit.Tile(
             picture.Size(192),
-            Kit.Title().OneLine().Height(78).Ref(out Label name),
+            Kit.Node("Name", Kit.Title().OneLine().Inset(Theme.Gap, 0, Theme.Gap, 0).Ref(out Label name)).Height(78),
             Kit.Node("Status", info, progress, completed).Height(84),
             buttons.Size(456, 156));
 

@@ -131,9 +131,11 @@ public static class FacilityUpgradeSectionTemplate
     private static SceneObject Facility(params IEnumerable<SceneObject> rows) =>
         Kit.Column(rows).Named("Facility").Gap(Gap).Size(Width - SideWidth - Gap, BodyHeight);
 
+    /// <summary>The name keeps clear of the card's side and of the turret's colour buttons, and shrinks with the others if it must.</summary>
     private static SceneObject Heading(SceneObject icon, SceneObject subtitle, out Label name) => Kit
-        .Row(Kit.Node("Portrait", icon).Size(
-            120).On(Skin.Card), Kit.Column(Kit.Figure().FontSize(44).Aligned(Align.Left).Ref(out name), subtitle).Gap(0).FlexWidth())
+        .Row(
+            Kit.Node("Portrait", icon).Size(120).On(Skin.Card),
+            Kit.Column(Kit.Figure().FontSize(44).Aligned(Align.Left).Ref(out name), subtitle).Gap(0).Padded(0, 0, 18, 0).FlexWidth())
         .Gap(Gap)
         .Padded(0, 0, 6, 0)
         .Height(132);
