@@ -33,7 +33,7 @@ public sealed class EngagementTests : IDisposable
     }
 
     [Fact]
-    public void A_wrapped_news_line_continues_under_its_text_and_the_card_ends_below_the_last_line()
+    public void A_wrapped_news_line_continues_under_its_text_within_the_card_s_sides_and_the_card_ends_below_the_last_line()
     {
         game.Resolve<Savegame>().Data.WhatsNewSavegame.SeenUpdates.Clear();
         game.Restart();
@@ -50,6 +50,8 @@ public sealed class EngagementTests : IDisposable
         Assert.All(rows, row => Assert.DoesNotContain("{0}", row[1].Text));
         Assert.True(Corners(rows[0][1]).Min.X > Corners(rows[0][0]).Max.X, "The text stands beside its bullet");
         Assert.Single(rows.Select(row => Corners(row[1]).Min.X).Distinct());
+        var (header, bullet, text) = (Corners(message.Header), Corners(rows[0][0]), Corners(rows[0][1]));
+        Assert.True(bullet.Min.X > header.Min.X && text.Max.X < header.Max.X, "The list stands further in from the sides than the heading's box");
 
         var spareBelow = Corners(rows[^1][1]).Min.Y - Corners(message).Min.Y;
         Assert.InRange(spareBelow, 0, 40);

@@ -6,6 +6,7 @@ namespace Game.Features.WhatsNew;
 public static class WhatsNewTemplate
 {
     private const float PageWidth = 840;
+    private const float ListInset = 18;
 
     public static ViewTemplate<WhatsNewPanelView> Panel { get; } = new(() =>
     {
@@ -30,11 +31,12 @@ public static class WhatsNewTemplate
         return Kit.Popup(view, Kit.Title(Kit.Term("WhatsNewPanelTitle")), body);
     });
 
+    /// <summary>The list stands further in from the card's sides than the centred heading needs to, so that its dashes never touch them.</summary>
     public static ViewTemplate<WhatsNewUpdateMessageView> Message { get; } = new(() =>
         Kit.Card(
                 Kit.Heading().OnCard().Ref(out Label header),
                 Kit.Note().OnCard(GameColors.DarkOrange).Ref(out Label version),
-                Kit.Column().Gap(6).Ref(out Transform lines))
+                Kit.Column().Gap(6).Padded(ListInset, 0).Ref(out Transform lines))
             .Gap(12)
             .Width(PageWidth)
             .With(new WhatsNewUpdateMessageView { Header = header, Version = version, Lines = lines, BulletLine = BulletLine }));

@@ -91,8 +91,11 @@ public static class CloudSaveTemplates
             TotalPlayedValueText = playedValue,
         });
 
-    private static SceneObject Fact(out Label name, out Label value) =>
-        Kit.Column(Kit.Note().OneLine().OnCard(Theme.Steel).Ref(out name), Kit.Figure().FontSize(40).OnCard().Ref(out value)).Gap(0);
+    /// <summary>A fact keeps further in from the card's sides than the card's own padding, and a long one, as a play time of years, shrinks.</summary>
+    private static SceneObject Fact(out Label name, out Label value) => Kit
+        .Column(Kit.Note().OneLine().OnCard(Theme.Steel).Ref(out name), Kit.Figure().FontSize(40).OnCard().Ref(out value))
+        .Gap(0)
+        .Padded(18, 0);
 
     private static SceneObject GenericError()
     {
