@@ -234,6 +234,31 @@ public sealed class FacilityPanelTests : IDisposable
         }
     }
 
+    /// <summary>At the top level with every module built nothing more is promised; only the ammunition use says "+0".</summary>
+    [Theory]
+    [InlineData(FacilityType.BulletFactory)]
+    [InlineData(FacilityType.Energy)]
+    [InlineData(FacilityType.Turrets)]
+    public void A_facility_at_its_last_level_promises_no_gain(FacilityType type)
+    {
+        var id = new FacilityId(type, 1);
+        AbstractFacilityUpgradeSectionView section = type switch
+        {
+            FacilityType.BulletFactory => game.OpenAt<BulletFactoryFacilityUpgradeSectionView>(id),
+            FacilityType.Energy => game.OpenAt<EnergyFacilityUpgradeSectionView>(id),
+            _ => game.OpenAt<TurretsFacilityUpgradeSectionView>(id),
+        };
+        var facility = game.Facility(id);
+        ((IDebugModulesUnlockModel)facility.ModulesModel).SetLevel(facility.ModulesModel.MaxLevel);
+        game.AtLevelCap(id);
+        game.Run(0.1);
+
+        Assert.True(facility.UpgradableModel.IsMaxed.Value);
+        var consumption = (section as TurretsFacilityUpgradeSectionView)?.ConsumptionStatText;
+        Assert.All(section.StatFigures.Where(figure => figure != consumption), figure => Assert.DoesNotContain("+", figure.PlainText));
+        Assert.True(consumption is null || consumption.PlainText.EndsWith(" +0", StringComparison.Ordinal), consumption?.PlainText);
+    }
+
     [Fact]
     public void Other_colours_stay_locked_until_their_tutorial_and_its_arrow_finds_the_button()
     {
