@@ -10,7 +10,7 @@ public static class FacilityPanelPieces
     /// the place is wide enough for the longest achievement, "Макс. уровень", on one line beside its star.
     /// </summary>
     public static SceneObject Strip(SceneObject facts, params IEnumerable<SceneObject> buttons) => Kit
-        .Row(facts.FlexWidth(), Kit.Node("Action", buttons).Size(348, 132))
+        .Row(facts.FlexWidth(), Kit.Node("Action", buttons).Size(336, 132))
         .Gap(18)
         .Padded(24, 12, 15, 18)
         .Height(162)
@@ -47,7 +47,7 @@ public static class FacilityPanelPieces
     public static SceneObject Achievement(string key) => Kit
         .Row(Kit.Icon("icn_star", 60), Kit.Heading(Kit.Term(key)).FontSize(36).OneLineDownTo(Theme.SmallestText / 36).Tint(Theme.Gold))
         .Gap(12)
-        .Padded(18, 12)
+        .Padded(12, 12)
         .On(Skin.Well)
         .Inactive();
 }
