@@ -140,6 +140,9 @@ public sealed class TutorialArrowView : Component
         /// <summary>The room left around a badge, as a share of its size.</summary>
         private const float BadgeRoom = 0.3f;
 
+        /// <summary>The room left beyond a bubble's tail, as a share of its size, so that its tip keeps clear of the outline's inner edge.</summary>
+        private const float TailRoom = 0.15f;
+
         public required Transform OriginalParent { get; init; }
         public required Canvas Canvas { get; init; }
 
@@ -166,7 +169,8 @@ public sealed class TutorialArrowView : Component
                 if (Kit.TailOf(control) is { } tail)
                 {
                     var rect = tail.ScreenRect;
-                    target = Rect.FromCorners(Vector2.Min(target.Min, rect.Min), Vector2.Max(target.Max, rect.Max));
+                    var room = new Vector2(TailRoom * MathF.Max(rect.Width, rect.Height));
+                    target = Rect.FromCorners(Vector2.Min(target.Min, rect.Min - room), Vector2.Max(target.Max, rect.Max + room));
                 }
 
                 return target;
