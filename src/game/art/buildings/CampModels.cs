@@ -34,22 +34,21 @@ public static class CampModels
 
     /// <summary>
     /// A dish on a turning head, which turns about the upright axis through its origin: a bowl tipped up towards the sky, light
-    /// inside and dark behind, with a rolled rim and a feed held over its middle on three struts. About 120 triangles.
+    /// inside and dark behind, with a rolled rim and a feed held over its middle on three struts. Under 200 triangles.
     /// </summary>
     public static void RadarDish(MeshKit kit)
     {
         const int Sides = 10;
         kit.Box(default, new(0.9f, 0.5f, 0.9f), DarkSteel, bevel: 0.12f);
         using var tilted = kit.At(new Vector3(0, 0.7f, 0), new Vector3(-50, 0, 0));
-        kit.Cylinder(new(0, -0.35f, 0), 0.45f, 0.5f, Steel, sides: 6);
+        kit.Cylinder(new(0, -0.35f, 0), 0.45f, 0.5f, Steel, sides: 4);
 
         // The bowl is deeper than it is wide at the rim, so that its faces take the light at several angles and shade from the
         // lip to the hollow, seen from whichever side.
         (float Radius, float Y)[] bowl = [(0.85f, 0.12f), (1.65f, 0.45f), (2.2f, 0.95f)];
         Vector3[] Ring((float Radius, float Y) at, float lift = 0) => Solids.Circle(new(0, at.Y + lift, 0), at.Radius, Sides);
         var back = Steel.Shaded(0.9f);
-        kit.Band(back, [Vector3.Zero], Ring(bowl[0]));
-        kit.Band(back, Ring(bowl[0]), Ring(bowl[1]));
+        kit.Band(back, [Vector3.Zero], Ring(bowl[1]));
         kit.Band(back, Ring(bowl[1]), Ring(bowl[2]));
         kit.Band(PaleSteel, Ring(bowl[2], 0.06f), Ring(bowl[1], 0.08f));
         kit.Band(Paint.Shaded(0.94f), Ring(bowl[1], 0.08f), Ring(bowl[0], 0.08f));
