@@ -77,19 +77,21 @@ public sealed class TutorialTests
     }
 
     [Theory]
-    [InlineData(Language.English)]
-    [InlineData(Language.German)]
-    [InlineData(Language.Russian)]
-    public void Arrows_and_dialogs_stand_beside_the_buttons_and_the_panel_that_they_explain(Language language)
+    [InlineData(Language.English, 540)]
+    [InlineData(Language.German, 540)]
+    [InlineData(Language.Russian, 540)]
+    [InlineData(Language.German, 1080)]
+    public void Arrows_and_dialogs_stand_beside_the_buttons_and_the_panel_that_they_explain(Language language, int width)
     {
-        using var game = TutorialScenes.Before(TutorialId.Introduction);
+        using var game = new TestGame(
+            new GameOptions { PlaysTutorials = true, Prepare = _ => Screen.Size = new Vector2(width, width * 16 / 9) });
         game.Resolve<ILanguageService>().SetLanguage(language);
         var arrow = game.Resolve<TutorialArrowView>().CanvasForm;
         var picture = arrow.ArrowAnimationTarget.SceneObject.FindInChildren<Image>()!.RectTransform;
         var dialog = game.Resolve<DialogView>();
         var looked = new List<string>();
         var overPanel = new List<string>();
-        var rings = 0;
+        var (rings, bubbles) = (0, 0);
         var bot = new TutorialBot(game)
         {
             OnDialog = name =>
@@ -126,18 +128,24 @@ public sealed class TutorialTests
                     return;
                 }
 
-                // Through a whole swing, leaving out the empty margin of the picture. A slanting arrow's box reaches over the
-                // corner that it points at, so what must stay clear of the target is the middle of the arrow.
+                // Through a whole swing, leaving out the empty margin of the picture; the tip is where its outline ends. A slanting
+                // arrow's box reaches over the corner that it points at, so what must stay clear of the target is the middle of the arrow.
                 var button = PointerEvents.FindAt(point)!.FindInParents<ReactiveButton>()!;
                 var target = arrow.Target;
                 Assert.True(Inside(button.RectTransform.ScreenRect, target), $"{name}: the target at {target} leaves out its button.");
+                if (Kit.TailOf(button.RectTransform) is { } tail)
+                {
+                    Assert.True(Inside(tail.ScreenRect, target), $"{name}: the target at {target} leaves out its bubble's tail at {tail.ScreenRect}.");
+                    bubbles++;
+                }
+
                 var readables = Readables(button);
                 var tips = new List<Vector2>();
                 Rect? drawn = null;
                 for (var frame = 0; frame < 60; frame++)
                 {
                     var shape = ArrowShape(picture);
-                    tips.Add(picture.LocalToScreen(new Vector2(picture.Rect.Center.X, picture.Rect.YMax - 0.94f * picture.Rect.Height)));
+                    tips.Add(picture.LocalToScreen(new Vector2(picture.Rect.Center.X, picture.Rect.YMax - 0.966f * picture.Rect.Height)));
                     foreach (var (what, where) in readables)
                     {
                         Assert.False(shape.Any(where.Contains), $"{name}: the arrow lies over {what} at {where}.");
@@ -203,11 +211,11 @@ public sealed class TutorialTests
                     game.Frames();
                 }
 
-                // The tip stops short of the outline all through the swing.
+                // The tip stops short of the outline all through the swing, with a gap that shows: a few pixels on a small screen.
                 if (drawn is { } full)
                 {
-                    var deepest = tips.Min(tip => Gap(new Rect(tip, Vector2.Zero), full));
-                    Assert.True(deepest > 0, $"{name}: the arrow's tip presses into the outline at {full}.");
+                    var (nearest, least) = (tips.Min(tip => Gap(new Rect(tip, Vector2.Zero), full)), 3 * Screen.Width / 540f);
+                    Assert.True(nearest >= least, $"{name}: the arrow's tip comes within {nearest} pixels of the outline at {full}.");
                 }
 
                 looked.Add(name);
@@ -225,6 +233,7 @@ public sealed class TutorialTests
         Assert.Equal(23, looked.Count);
         Assert.Equal(5, overPanel.Count);
         Assert.True(rings > 23, $"The ring was seen at its fullest {rings} times.");
+        Assert.True(bubbles > 0, "No arrow pointed at a bubble.");
 
         // The other buttons drawn with the target, on the same canvas; those under another one are hidden by it.
         List<Rect> Neighbours(ReactiveButton target)

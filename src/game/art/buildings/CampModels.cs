@@ -32,13 +32,41 @@ public static class CampModels
         kit.Windows(new(0, 2.2f, 0), 2, 3, 2, 0.7f);
     }
 
-    /// <summary>Turns about the upright axis through its origin.</summary>
+    /// <summary>
+    /// A dish on a turning head, which turns about the upright axis through its origin: a bowl tipped up towards the sky, light
+    /// inside and dark behind, with a rolled rim and a feed held over its middle on three struts. Under 200 triangles.
+    /// </summary>
     public static void RadarDish(MeshKit kit)
     {
-        using var tilted = kit.At(new Vector3(0, 0.5f, 0), new Vector3(-55, 0, 0));
-        kit.Band(PaleSteel, [Vector3.Zero], Solids.Circle(new(0, 0.9f, 0), 2.1f, 10));
-        kit.Band(Paint, Solids.Circle(new(0, 0.9f, 0), 2.1f, 10), [new Vector3(0, 0.2f, 0)]);
-        kit.Rod(default, new(0, 2, 0), 0.14f, DarkSteel);
+        const int Sides = 10;
+        kit.Box(default, new(0.9f, 0.5f, 0.9f), DarkSteel, bevel: 0.12f);
+        using var tilted = kit.At(new Vector3(0, 0.7f, 0), new Vector3(-50, 0, 0));
+        kit.Cylinder(new(0, -0.35f, 0), 0.45f, 0.5f, Steel, sides: 4);
+
+        // The bowl is deeper than it is wide at the rim, so that its faces take the light at several angles and shade from the
+        // lip to the hollow, seen from whichever side.
+        (float Radius, float Y)[] bowl = [(0.85f, 0.12f), (1.65f, 0.45f), (2.2f, 0.95f)];
+        Vector3[] Ring((float Radius, float Y) at, float lift = 0) => Solids.Circle(new(0, at.Y + lift, 0), at.Radius, Sides);
+        var back = Steel.Shaded(0.9f);
+        kit.Band(back, [Vector3.Zero], Ring(bowl[1]));
+        kit.Band(back, Ring(bowl[1]), Ring(bowl[2]));
+        kit.Band(PaleSteel, Ring(bowl[2], 0.06f), Ring(bowl[1], 0.08f));
+        kit.Band(Paint.Shaded(0.94f), Ring(bowl[1], 0.08f), Ring(bowl[0], 0.08f));
+        kit.Band(Paint.Shaded(0.86f), Ring(bowl[0], 0.08f), [new Vector3(0, 0.2f, 0)]);
+
+        // The rim, rolled outwards, in the steel of the back so that the bowl's edge reads against the pale inside.
+        kit.Band(DarkSteel, Ring(bowl[2], -0.05f), Solids.Circle(new(0, 1.08f, 0), 2.38f, Sides));
+        kit.Band(Steel, Solids.Circle(new(0, 1.08f, 0), 2.38f, Sides), Ring(bowl[2], 0.06f));
+
+        // The feed, at the bowl's focus.
+        var focus = new Vector3(0, 2.1f, 0);
+        foreach (var foot in Solids.Circle(new(0, 1, 0), 2.1f, 3))
+        {
+            kit.Rod(foot, focus, 0.07f, DarkSteel, sides: 3);
+        }
+
+        kit.Cone(focus - new Vector3(0, 0.35f, 0), 0.32f, 0.55f, DarkSteel, sides: 5, topRadius: 0.2f);
+        kit.Face(FactoryOrange, [.. Enumerable.Reverse(Solids.Circle(focus - new Vector3(0, 0.37f, 0), 0.28f, 5))]);
     }
 
     public static void Tent(MeshKit kit)
@@ -158,13 +186,19 @@ public static class CampModels
             kit.Box(new(side * 4.5f, 6.6f, 0), new(2.2f, 0.25f, 12), Wood);
         }
 
-        kit.Lattice(new(-8.4f, 0, -4), 1.6f, 1.6f, 14, storeys: 6, EnergyYellow);
-        kit.Box(new(-8.4f, 12, -5.1f), new(1.8f, 1.8f, 1.6f), Paint, bevel: 0.2f);
-        kit.Rod(new(-12, 14.3f, -4), new(3, 14.3f, -4), 0.55f, EnergyYellow);
-        kit.Box(new(-11.4f, 12.9f, -4), new(1.8f, 1.6f, 1.8f), Concrete);
-        kit.Rod(new(1, 14, -4), new(1, 9.5f, -4), 0.1f, Rubber);
-        kit.Crate(new(1, 7.9f, -4), 1.7f, Wood);
-        using var pile = kit.At(6, 0, -8);
-        Supplies(kit, random);
+        using (kit.At(6, 0, -8))
+        {
+            Supplies(kit, random);
+        }
+
+        // The crane stands at the back corner on the left and reaches away from the camera, along the side of the plot, so that
+        // what grows out of the site is never behind its jib.
+        using var crane = kit.At(-8.4f, 0, 4, yaw: -100);
+        kit.Lattice(default, 1.6f, 1.6f, 14, storeys: 6, EnergyYellow);
+        kit.Box(new(0, 12, -1.1f), new(1.8f, 1.8f, 1.6f), Paint, bevel: 0.2f);
+        kit.Rod(new(-3.6f, 14.3f, 0), new(9.5f, 14.3f, 0), 0.55f, EnergyYellow);
+        kit.Box(new(-3, 12.9f, 0), new(1.8f, 1.6f, 1.8f), Concrete);
+        kit.Rod(new(8, 14, 0), new(8, 9.5f, 0), 0.1f, Rubber);
+        kit.Crate(new(8, 7.9f, 0), 1.7f, Wood);
     }
 }

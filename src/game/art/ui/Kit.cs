@@ -41,9 +41,16 @@ public static partial class Kit
         var sideways = tail is Align.Left or Align.Right;
         var turn = tail switch { Align.Top => 180, Align.Left => -90, Align.Right => 90, _ => 0 };
         var picture = Picture(Skin.BubbleTail).Size(72, 48).Pin(Align.Center).Rotated(turn);
-        var holder = Node("Tail", picture).Size(sideways ? 48 : 72, sideways ? 72 : 48).Floating();
+        var holder = Node(TailName, picture).Size(sideways ? 48 : 72, sideways ? 72 : 48).Floating();
         return Box("Bubble", Skin.Bubble, children).With(sideways ? holder.Pin(tail, -36, 0) : holder.Pin(tail, 0, -36));
     }
+
+    private const string TailName = "Tail";
+
+    /// <summary>The tail that sticks out of <paramref name="bubble"/>, if it is a bubble.</summary>
+    public static RectTransform? TailOf(RectTransform bubble) =>
+        bubble.Children.Select(child => child.SceneObject)
+            .FirstOrDefault(child => child.Name == TailName && child.ActiveInHierarchy)?.RectTransform;
 
     /// <summary>A sprite, or a flat colour, that lets the pointer through.</summary>
     public static SceneObject Picture(Sprite? sprite, Color? tint = null) =>

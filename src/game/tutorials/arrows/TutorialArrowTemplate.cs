@@ -10,11 +10,12 @@ public static class TutorialArrowTemplate
     private const float ArrowHeight = 140;
 
     /// <summary>The arrow swings about a point this many of its widths to its left, so that a small turn makes it dip.</summary>
-    private const float SwingRadius = 1.25f;
+    private const float SwingRadius = 0.9f;
 
     /// <summary>
-    /// How far the foot of the arrow's box stands from the target's edge while the arrow rests. The tip is 9 higher and the swing
-    /// lowers it by 23, so that it stops just short of the edge when it presses; only an empty corner of the box reaches past.
+    /// How far the foot of the arrow's box stands from the target's edge while the arrow rests. The tip, with its outline, is 5
+    /// higher and the swing lowers it by 17, so that it stops about 8 short of the edge when it presses, a gap that still shows
+    /// on a small screen; only an empty corner of the box reaches past.
     /// </summary>
     private const float Clearance = 20;
 

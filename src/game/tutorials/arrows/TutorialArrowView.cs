@@ -140,22 +140,36 @@ public sealed class TutorialArrowView : Component
         /// <summary>The room left around a badge, as a share of its size.</summary>
         private const float BadgeRoom = 0.3f;
 
+        /// <summary>The room left beyond a bubble's tail, as a share of its size, so that its tip keeps clear of the outline's inner edge.</summary>
+        private const float TailRoom = 0.15f;
+
         public required Transform OriginalParent { get; init; }
         public required Canvas Canvas { get; init; }
 
         /// <summary>Never larger than the control, so that it exposes none of its neighbours.</summary>
         public override Rect? Opening => base.Opening is { } mask ? Overlap(mask, Control.ScreenRect) : null;
 
-        /// <summary>The control with the badges on its corners, each with a little room, so that the press's outline passes outside them.</summary>
+        /// <summary>
+        /// The control with the badges on its corners, each with a little room, and a bubble's tail, so that the press's outline
+        /// passes outside them.
+        /// </summary>
         public override Rect Target
         {
             get
             {
-                var target = Control.ScreenRect;
-                foreach (var badge in Kit.BadgesOn(Control))
+                var control = Control;
+                var target = control.ScreenRect;
+                foreach (var badge in Kit.BadgesOn(control))
                 {
                     var rect = badge.ScreenRect;
                     var room = new Vector2(BadgeRoom * MathF.Max(rect.Width, rect.Height));
+                    target = Rect.FromCorners(Vector2.Min(target.Min, rect.Min - room), Vector2.Max(target.Max, rect.Max + room));
+                }
+
+                if (Kit.TailOf(control) is { } tail)
+                {
+                    var rect = tail.ScreenRect;
+                    var room = new Vector2(TailRoom * MathF.Max(rect.Width, rect.Height));
                     target = Rect.FromCorners(Vector2.Min(target.Min, rect.Min - room), Vector2.Max(target.Max, rect.Max + room));
                 }
 

@@ -12,8 +12,12 @@ public static class FacilityLockedComponentTemplate
     /// </summary>
     public static SceneObject Build()
     {
+        // The facility in the greys of a locked thing, with a padlock on its corner in whatever state the card shows.
         var picture = Kit.Node(
-            "Picture", Kit.Picture(Skin.Glow, Theme.Muted.WithAlpha(0.45f)).Size(336), Kit.Icon(null, 192).Ref(out Image icon));
+            "Picture",
+            Kit.Picture(Skin.Glow, Theme.Muted.WithAlpha(0.45f)).Size(336),
+            Kit.Icon(null, 192).Ref(out Image icon),
+            Kit.Icon("icn_lock", 84).Pin(Align.BottomRight, -24, 0));
 
         var info = Kit.Well(Kit.Body().OneLine().Ref(out Label infoText)).Padded(24, 6);
         var progress = Kit.Picture(Skin.BarTrack).Inset(0, 6, 0, 6).With(
