@@ -9,11 +9,12 @@ internal static unsafe class Gl
     public const int Add = 0x8006, Max = 0x8008, Clockwise = 0x900;
     public const int CullFace = 0xB44, DepthTest = 0xB71, Blend = 0xBE2, ScissorTest = 0xC11, ColorBit = 0x4000, DepthBit = 0x100;
     public const int UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406, Rgba = 0x1908;
-    public const int Rgba8 = 0x8058, Rg8 = 0x822B, Rgba32F = 0x8814, Depth24 = 0x81A6;
+    public const int Rgba8 = 0x8058, Rg8 = 0x822B, Rgba32F = 0x8814, Depth32F = 0x8CAC;
     public const int Texture2D = 0xDE1, Texture0 = 0x84C0, MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
     public const int Nearest = 0x2600, Linear = 0x2601, LinearMipmapNearest = 0x2701;
     public const int Repeat = 0x2901, ClampToEdge = 0x812F, MaxLevel = 0x813D;
     public const int ArrayBuffer = 0x8892, IndexBuffer = 0x8893, UniformBuffer = 0x8A11, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
+    public const int Texture2DMultisample = 0x9100, Always = 0x207, LessOrEqual = 0x203, SampleMask = 0x8E51;
     public const int Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, Renderbuffer = 0x8D41;
     public const int ColorAttachment = 0x8CE0, DepthAttachment = 0x8D00;
     public const int FragmentShader = 0x8B30, VertexShader = 0x8B31, LinkStatus = 0x8B82;
@@ -58,6 +59,8 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<int, uint*, void> DeleteVertexArrays =
         (delegate* unmanaged<int, uint*, void>)Find("glDeleteVertexArrays");
     public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
+    public static readonly delegate* unmanaged<uint, uint, void> SampleMaski = (delegate* unmanaged<uint, uint, void>)Find("glSampleMaski");
+    public static readonly delegate* unmanaged<int, void> DepthFunc = (delegate* unmanaged<int, void>)Find("glDepthFunc");
     public static readonly delegate* unmanaged<byte, void> DepthMask = (delegate* unmanaged<byte, void>)Find("glDepthMask");
     public static readonly delegate* unmanaged<int, void> Disable = (delegate* unmanaged<int, void>)Find("glDisable");
     public static readonly delegate* unmanaged<int, int, int, void> DrawArrays =
@@ -102,6 +105,8 @@ internal static unsafe class Gl
         (delegate* unmanaged<uint, int, byte**, int*, void>)Find("glShaderSource");
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D =
         (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find("glTexImage2D");
+    public static readonly delegate* unmanaged<int, int, int, int, int, byte, void> TexImage2DMultisample =
+        (delegate* unmanaged<int, int, int, int, int, byte, void>)Find("glTexImage2DMultisample");
     public static readonly delegate* unmanaged<int, int, int, void> TexParameteri =
         (delegate* unmanaged<int, int, int, void>)Find("glTexParameteri");
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexSubImage2D =
@@ -153,10 +158,10 @@ internal static unsafe class Gl
         VertexAttribDivisor(location, divisor);
     }
 
-    public static void Bind(TextureUnit unit, uint texture)
+    public static void Bind(TextureUnit unit, uint texture, int target = Texture2D)
     {
         ActiveTexture(Texture0 + (int)unit);
-        BindTexture(Texture2D, texture);
+        BindTexture(target, texture);
     }
 
     /// <summary>Leaves the new texture bound to <see cref="TextureUnit.MainTexture"/>.</summary>
@@ -192,4 +197,6 @@ internal enum TextureUnit
     MainTexture,
     Poses,
     ShadowMap,
+    KeptColor,
+    KeptDepth,
 }

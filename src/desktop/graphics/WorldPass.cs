@@ -7,7 +7,7 @@ internal sealed unsafe class WorldPass
 
     private readonly GpuResources resources;
     private readonly ShadowMap shadows;
-    private readonly SceneryCache sceneryCache = new();
+    private readonly SceneryCache sceneryCache;
     private readonly uint frameUniforms = Gl.Create(Gl.GenBuffers);
     private readonly uint quadArray = Gl.Create(Gl.GenVertexArrays);
     private readonly uint quadVertices = Gl.Create(Gl.GenBuffers);
@@ -18,6 +18,7 @@ internal sealed unsafe class WorldPass
     {
         this.resources = resources;
         shadows = new ShadowMap(resources);
+        sceneryCache = new SceneryCache(resources);
         Gl.FrontFace(Gl.Clockwise);
         Gl.BindVertexArray(quadArray);
         Gl.BindBuffer(Gl.ArrayBuffer, quadVertices);
@@ -48,9 +49,11 @@ internal sealed unsafe class WorldPass
     /// <summary>Draws into the target, which is bound already, with this viewport.</summary>
     public void Draw(WorldDrawList list, RenderTarget target, Rect viewport, ref FrameStatistics statistics)
     {
+        // A tie in depth passes: a building kept with the scenery has its glowing faces drawn over it again in every frame.
+        Gl.DepthFunc(Gl.LessOrEqual);
         Gl.Enable(Gl.DepthTest);
         Gl.Enable(Gl.CullFace);
-        if (!sceneryCache.TryRestore(list, target, viewport))
+        if (!sceneryCache.TryRestore(list, target, viewport, ref statistics))
         {
             Gl.Clear(Gl.ColorBit | Gl.DepthBit);
             foreach (var merged in list.Scenery)
