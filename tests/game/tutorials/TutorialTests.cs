@@ -80,6 +80,7 @@ public sealed class TutorialTests
     [InlineData(Language.English, 540)]
     [InlineData(Language.German, 540)]
     [InlineData(Language.Russian, 540)]
+    [InlineData(Language.Japanese, 540)]
     [InlineData(Language.German, 1080)]
     public void Arrows_and_dialogs_stand_beside_the_buttons_and_the_panel_that_they_explain(Language language, int width)
     {

@@ -5,12 +5,20 @@ namespace Game.Features.FacilityPanel;
 /// <summary>The pieces that several of the panel's templates share.</summary>
 public static class FacilityPanelPieces
 {
+    /// <summary>How wide the level's place is: enough for the longest achievement, "Макс. уровень", on one line beside its star.</summary>
+    public const float LevelActionWidth = 336;
+
     /// <summary>
-    /// Facts on the left; on the right, the place that the buttons take in turn. The facts keep room for "Level: 125/125", and
-    /// the place is wide enough for the longest achievement, "Макс. уровень", on one line beside its star.
+    /// How wide the modules' place is. A tutorial arrow comes in from the left to its Build button, over the end of the facts,
+    /// so it stays narrower than the level's: the arrow then clears a module's build time, even "05秒".
     /// </summary>
-    public static SceneObject Strip(SceneObject facts, params IEnumerable<SceneObject> buttons) => Kit
-        .Row(facts.FlexWidth(), Kit.Node("Action", buttons).Size(336, 132))
+    public const float ModulesActionWidth = 312;
+
+    /// <summary>
+    /// Facts on the left; on the right, the place that the buttons take in turn. The facts keep room for "Level: 125/125".
+    /// </summary>
+    public static SceneObject Strip(SceneObject facts, float actionWidth, params IEnumerable<SceneObject> buttons) => Kit
+        .Row(facts.FlexWidth(), Kit.Node("Action", buttons).Size(actionWidth, 132))
         .Gap(18)
         .Padded(24, 12, 15, 18)
         .Height(162)
