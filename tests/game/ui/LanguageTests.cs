@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Game.Art;
+using Game.Features.Waves;
 using Services.Localization;
 
 namespace Duskwall.Tests.Ui;
@@ -25,7 +26,7 @@ public sealed class LanguageTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void No_screen_shows_a_raw_key_a_missing_glyph_text_outside_its_box_text_shrunk_below_the_smallest_size_or_a_lone_last_word(
+    public void No_screen_shows_a_raw_key_a_missing_glyph_text_outside_its_box_text_shrunk_below_the_smallest_size_a_lone_last_word_or_a_boss_title_in_the_margin(
         Language language)
     {
         var texts = Table(language);
@@ -38,7 +39,7 @@ public sealed class LanguageTests
                 var isRawKey = Regex.IsMatch(label.PlainText, @"^[A-Z][a-z]+([A-Z][a-z]+)+\d*$")
                     || (screen != "notice" && texts.ContainsKey(label.PlainText) && !texts.ContainsValue(label.PlainText));
                 var tooSmall = label.SmallestFittedFontSize is > 0 and < Theme.SmallestText;
-                if (isRawKey || label.LacksGlyph || label.Overflows || tooSmall || EndsWithALoneWord(label))
+                if (isRawKey || label.LacksGlyph || label.Overflows || tooSmall || EndsWithALoneWord(label) || IsBossTitleInTheMargin(screen, label))
                 {
                     faults.Add($"{screen}: {label.SceneObject}: \"{label.PlainText}\" at {label.SmallestFittedFontSize:0.#}");
                 }
@@ -48,6 +49,27 @@ public sealed class LanguageTests
         tour.Stages.ForEach(stage => stage.Play());
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// The big titles of the boss screens, announcement, victory and loss, keep the screen's side margin with their outline:
+    /// a long one shrinks rather than runs out to the edges. Only where each has come to rest: they rush in from off the screen.
+    /// </summary>
+    private static bool IsBossTitleInTheMargin(string screen, Label label)
+    {
+        var isBossScreen = screen is "boss-announcement" or "boss-victory" or "boss-loss"
+            && (label.SceneObject.FindInParents<BossWaveAnnouncementPanelView>() is not null
+                || label.SceneObject.FindInParents<BossWaveResultPanelView>() is not null);
+        if (!isBossScreen || label.FontSize < Kit.Title().Get<Label>().FontSize || label.TextBounds.Width <= 0)
+        {
+            return false;
+        }
+
+        var scale = label.SceneObject.FindInParents<Canvas>()!.ScaleFactor;
+        var (bounds, outline) = (label.TextBounds, label.OutlineWidth * label.FittedFontSize);
+        var (left, right) = (label.RectTransform.LocalToScreen(bounds.Min).X, label.RectTransform.LocalToScreen(bounds.Max).X);
+        var margin = (Theme.Margin + outline) * scale;
+        return left < margin - 0.5f || right > Screen.Size.X - margin + 0.5f;
     }
 
     /// <summary>
