@@ -340,7 +340,7 @@ public sealed class FacilityPanelTests : IDisposable
     }
 
     /// <summary>
-    /// "Макс. уровень" and "Alle gebaut" read on one line beside their star, no smaller than the smallest text, and the name
+    /// "Макс. уровень" and "Alle gebaut" read on one line beside their star, at one size, no smaller than the smallest text, and the name
     /// of a facility still to be built, "Электростанция #2", keeps well clear of its card's sides.
     /// </summary>
     [Theory]
@@ -354,13 +354,16 @@ public sealed class FacilityPanelTests : IDisposable
         game.AtLevelCap(FacilityId.FirstEnergyFacility);
         game.Run(0.1);
 
-        foreach (var achievement in new[] { section.UpgradesComponentView.MaxLevelTextContainer, section.ModulesComponentView.ProgressMaxObject })
+        Label[] achievements = [.. new[] { section.UpgradesComponentView.MaxLevelTextContainer, section.ModulesComponentView.ProgressMaxObject }
+            .Select(achievement => achievement.FindInChildren<Label>()!)];
+        foreach (var label in achievements)
         {
-            var label = achievement.FindInChildren<Label>()!;
-            Assert.True(achievement.ActiveInHierarchy, label.PlainText);
+            Assert.True(label.SceneObject.ActiveInHierarchy, label.PlainText);
             Assert.Equal((1, false), (label.LineCount, label.Overflows));
             Assert.True(label.SmallestFittedFontSize >= Theme.SmallestText, label.PlainText);
         }
+
+        Assert.Single(achievements.Select(label => label.FittedFontSize).Distinct());
 
         game.OpenAt<EnergyFacilityUpgradeSectionView>(EconomyDriver.Energy2);
         game.Run(0.1);

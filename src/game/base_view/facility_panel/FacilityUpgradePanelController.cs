@@ -112,6 +112,10 @@ public sealed class FacilityUpgradePanelController : PanelController<FacilityUpg
             section.UpgradesComponentView.FacilityIdText.SizeGroup = View.FacilityNames;
             (section.UpgradesComponentView.CostText.SizeGroup, section.ModulesComponentView.NextModuleCost.SizeGroup) =
                 (View.Prices, View.Prices);
+            foreach (var achievement in new[] { section.UpgradesComponentView.MaxLevelTextContainer, section.ModulesComponentView.ProgressMaxObject })
+            {
+                achievement.FindInChildren<Label>()!.SizeGroup = View.Achievements;
+            }
 
             _sectionViews.Add(section);
         }

@@ -26,4 +26,7 @@ public sealed class FacilityUpgradePanelView : PanelView
 
     /// <summary>The prices of a level and of a module, in buttons of one shape, on every tab.</summary>
     public TextSizeGroup Prices { get; } = new();
+
+    /// <summary>"Max. level" and "All built", one under the other once a facility is complete, though their places differ in width.</summary>
+    public TextSizeGroup Achievements { get; } = new();
 }
