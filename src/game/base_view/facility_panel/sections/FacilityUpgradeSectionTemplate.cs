@@ -140,8 +140,9 @@ public static class FacilityUpgradeSectionTemplate
         .Padded(0, 0, 6, 0)
         .Height(132);
 
+    /// <summary>In the brighter note colour, since it stands in small letters on the navy panel.</summary>
     private static SceneObject Description(string? key = null) =>
-        (key is null ? Kit.Note() : Kit.Note(Kit.Term(key))).Aligned(Align.Left);
+        (key is null ? Kit.Note() : Kit.Note(Kit.Term(key))).Tint(Theme.Soft).Aligned(Align.Left);
 
     /// <summary>
     /// A stat is as wide as its caption, and takes as much of the rest as its figure needs, so that a long figure takes room
