@@ -316,6 +316,16 @@ public sealed class FacilityPanelTests : IDisposable
 
         Assert.True(tabs[^1].RectTransform.Rect.Width > tabs[1].RectTransform.Rect.Width);
         Assert.True(section.ConsumptionStatText.RectTransform.Rect.Width > section.FireRateStatText.RectTransform.Rect.Width);
+
+        // The long figures at the card's ends keep its side padding.
+        var stats = section.ConsumptionStatText.SceneObject.Parent!.Parent!.RectTransform.ScreenRect;
+        var scale = 1080 / Screen.Size.X;
+        foreach (var figure in new[] { section.DamageStatText, section.ConsumptionStatText })
+        {
+            var (left, right) = (figure.RectTransform.LocalToScreen(figure.TextBounds.Min).X, figure.RectTransform.LocalToScreen(figure.TextBounds.Max).X);
+            var clear = Math.Min(left - stats.Min.X, stats.Max.X - right) * scale;
+            Assert.True(clear >= FacilityUpgradeSectionTemplate.CardPadding - 0.5f, $"{figure.PlainText}: {clear:0.#}");
+        }
     }
 
     [Theory]

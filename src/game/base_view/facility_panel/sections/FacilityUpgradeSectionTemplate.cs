@@ -18,6 +18,9 @@ public static class FacilityUpgradeSectionTemplate
     private const float BodyHeight = 636;
     private const float SideWidth = 264;
 
+    /// <summary>The side padding of a card, which its figures keep as its other texts do.</summary>
+    public const float CardPadding = 30;
+
     public static ViewTemplate<EnergyFacilityUpgradeSectionView> Energy { get; } = new(() =>
     {
         var facility = Facility(
@@ -146,10 +149,11 @@ public static class FacilityUpgradeSectionTemplate
 
     /// <summary>
     /// A stat is as wide as its caption, and takes as much of the rest as its figure needs, so that a long figure takes room
-    /// from a short one. The panel draws the figures of all its cards at one size.
+    /// from a short one. The panel draws the figures of all its cards at one size. The figures keep the card's side padding,
+    /// as its other texts do, and shrink for it where they are long.
     /// </summary>
     private static SceneObject Stats(params IEnumerable<SceneObject> stats) =>
-        Kit.Row(stats).Gap(Gap).Padded(12, 15, 12, 21).Height(144).On(Skin.Card);
+        Kit.Row(stats).Gap(Gap).Padded(CardPadding, 15, CardPadding, 21).Height(144).On(Skin.Card);
 
     private static SceneObject Stat(Sprite icon, string captionKey, out Label value)
     {
