@@ -333,7 +333,7 @@ public sealed class FacilityPanelTests : IDisposable
     [InlineData(Language.German)]
     [InlineData(Language.Russian)]
     [InlineData(Language.Japanese)]
-    public void The_module_skip_button_puts_its_time_on_a_second_line_in_every_language(Language language)
+    public void The_module_skip_button_reads_on_one_line_where_it_fits_and_else_puts_only_its_time_on_a_second_line(Language language)
     {
         game.Resolve<ILanguageService>().SetLanguage(language);
         game.Cash = Plenty;
@@ -344,9 +344,11 @@ public sealed class FacilityPanelTests : IDisposable
 
         var label = modules.VideoButton.ButtonText;
         var skip = LocalizationService.SkipTime(model.AdWatchSkipDurationSeconds);
-        Assert.Equal(skip.Split(' ', StringSplitOptions.RemoveEmptyEntries)[^1], label.Lines[^1].Trim());
-        Assert.Equal((2, false), (label.LineCount, label.Overflows));
-        Assert.True(label.SmallestFittedFontSize >= Theme.SmallestText);
+        var time = skip.Split(' ', StringSplitOptions.RemoveEmptyEntries)[^1];
+        // Broken, if at all, only before the time: "Skip 30m" in English, where it fits.
+        Assert.True(label.LineCount == 1 ? label.Lines[0].EndsWith(time, StringComparison.Ordinal) : label.Lines[^1].Trim() == time, string.Join(" | ", label.Lines));
+        Assert.Equal((language == Language.English ? 1 : label.LineCount, false), (label.LineCount, label.Overflows));
+        Assert.True(label.LineCount <= 2 && label.SmallestFittedFontSize >= Theme.SmallestText);
     }
 
     /// <summary>

@@ -75,7 +75,7 @@ public sealed class LanguageTests
     /// <summary>
     /// A wrapped paragraph whose last line is one word, less than half as long as its longest line, reads as a mistake:
     /// "keep?", "ません。". Text written without blanks counts as one word per line. Two words, as in "Skip 30m", have no
-    /// better break. Lengths count a wide character, as in 基地, twice, since it is about twice as wide as a letter.
+    /// better break, nor have words of which all but the last are kept together. Lengths count a wide character, as in 基地, twice, since it is about twice as wide as a letter.
     /// </summary>
     private static bool EndsWithALoneWord(Label label)
     {
@@ -86,7 +86,9 @@ public sealed class LanguageTests
             length += lines[lines.Count - ++taken].Length;
         }
 
-        var words = paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length;
+        // Words kept together, as the verb of "Hoppa över 30m", count as one.
+        var together = Regex.Replace(label.Text.Split('\n')[^1], "<nobr>.*?</nobr>", "x");
+        var words = Regex.Replace(together, "<[^>]+>", "").Split(' ', StringSplitOptions.RemoveEmptyEntries).Length;
         var last = taken > 1 && words != 2 ? lines[^1].Trim() : " ";
         return !last.Contains(' ') && Width(last) * 2 < lines.TakeLast(taken).Max(line => Width(line.Trim()));
     }

@@ -7,8 +7,8 @@ namespace Game.Features.RewardedVideo;
 public static class RewardedVideoButtonTemplate
 {
     /// <summary>The blue button of every video offer.</summary>
-    /// <param name="lastWordOnItsOwnLine">See <see cref="RewardedVideoButtonView.LastWordOnItsOwnLine"/>.</param>
-    public static SceneObject Build(AdLocation location, bool lastWordOnItsOwnLine = false)
+    /// <param name="breaksOnlyBeforeLastWord">See <see cref="RewardedVideoButtonView.BreaksOnlyBeforeLastWord"/>.</param>
+    public static SceneObject Build(AdLocation location, bool breaksOnlyBeforeLastWord = false)
     {
         var root = Kit.Button(Theme.Blue, "").Ref(out ReactiveButton button).Ref(out Label text);
         return root.With(new RewardedVideoButtonView
@@ -16,7 +16,7 @@ public static class RewardedVideoButtonTemplate
             AdLocation = location,
             Button = button,
             ButtonText = text,
-            LastWordOnItsOwnLine = lastWordOnItsOwnLine,
+            BreaksOnlyBeforeLastWord = breaksOnlyBeforeLastWord,
         });
     }
 }

@@ -17,8 +17,9 @@ public static class FacilityModulesComponentTemplate
 
         var add = Kit.Button(Theme.Green, FacilityPanelPieces.Offer("Build", out var cost)).FillingAction();
         var claim = Kit.Button(Theme.Orange, Kit.Term("Collect"), "icn_check", SoundEffectId.ButtonUpgrade).FillingAction();
-        var video = RewardedVideoButtonTemplate.Build(AdLocation.SkipModuleUpgrade, lastWordOnItsOwnLine: true)
+        var video = RewardedVideoButtonTemplate.Build(AdLocation.SkipModuleUpgrade, breaksOnlyBeforeLastWord: true)
             .FontSize(36)
+            .OneLineDownTo(Theme.SmallestText / 36)
             .FillingAction()
             .Inactive();
         var (addContainer, claimContainer) = (Kit.Node("Add", add), Kit.Node("Claim", claim).Inactive());
