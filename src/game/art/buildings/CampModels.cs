@@ -33,36 +33,61 @@ public static class CampModels
     }
 
     /// <summary>
-    /// A dish on a turning head, which turns about the upright axis through its origin: a bowl tipped up towards the sky, light
-    /// inside and dark behind, with a rolled rim and a feed held over its middle on three struts. Under 200 triangles.
+    /// A dish on a turning head, which turns about the upright axis through its origin: a deep bowl tipped up towards the sky,
+    /// with a bright rolled rim, an inside that darkens towards its hollow and a dark back, and a feed held over its middle on
+    /// three struts. About 230 triangles.
     /// </summary>
     public static void RadarDish(MeshKit kit)
     {
-        const int Sides = 10;
+        const int Sides = 16;
         kit.Box(default, new(0.9f, 0.5f, 0.9f), DarkSteel, bevel: 0.12f);
         using var tilted = kit.At(new Vector3(0, 0.7f, 0), new Vector3(-50, 0, 0));
         kit.Cylinder(new(0, -0.35f, 0), 0.45f, 0.5f, Steel, sides: 4);
 
-        // The bowl is deeper than it is wide at the rim, so that its faces take the light at several angles and shade from the
-        // lip to the hollow, seen from whichever side.
-        (float Radius, float Y)[] bowl = [(0.85f, 0.12f), (1.65f, 0.45f), (2.2f, 0.95f)];
-        Vector3[] Ring((float Radius, float Y) at, float lift = 0) => Solids.Circle(new(0, at.Y + lift, 0), at.Radius, Sides);
-        var back = Steel.Shaded(0.9f);
-        kit.Band(back, [Vector3.Zero], Ring(bowl[1]));
-        kit.Band(back, Ring(bowl[1]), Ring(bowl[2]));
-        kit.Band(PaleSteel, Ring(bowl[2], 0.06f), Ring(bowl[1], 0.08f));
-        kit.Band(Paint.Shaded(0.94f), Ring(bowl[1], 0.08f), Ring(bowl[0], 0.08f));
-        kit.Band(Paint.Shaded(0.86f), Ring(bowl[0], 0.08f), [new Vector3(0, 0.2f, 0)]);
+        // Faces between two rings, coloured from one ring to the other. The inside is shaded by its colours rather than by the
+        // light, so that the hollow reads even when the bowl looks straight at the camera with the sun behind it: darker towards
+        // the middle, and on the upper side (+z here), which the rim above keeps from the sky, by up to the overhang given.
+        const float Reach = 2.5f;
+        Vector3[] Ring(float radius, float y) => radius > 0 ? Solids.Circle(new(0, y, 0), radius, Sides) : [new(0, y, 0)];
+        void Band((float Radius, float Y) from, Color fromColor, (float Radius, float Y) to, Color toColor, float overhang = 0)
+        {
+            var (lower, upper) = (Ring(from.Radius, from.Y), Ring(to.Radius, to.Y));
+            Color At(Vector3 corner, Color color) => color.Shaded(1 - overhang * (0.5f + 0.5f * corner.Z / Reach));
+            for (var i = 0; i < Sides; i++)
+            {
+                var next = (i + 1) % Sides;
+                if (upper.Length == 1)
+                {
+                    kit.Face([lower[i], lower[next], upper[0]], [At(lower[i], fromColor), At(lower[next], fromColor), At(upper[0], toColor)]);
+                }
+                else if (lower.Length == 1)
+                {
+                    kit.Face([lower[0], upper[next], upper[i]], [At(lower[0], fromColor), At(upper[next], toColor), At(upper[i], toColor)]);
+                }
+                else
+                {
+                    kit.Face(
+                        [lower[i], lower[next], upper[next], upper[i]],
+                        [At(lower[i], fromColor), At(lower[next], fromColor), At(upper[next], toColor), At(upper[i], toColor)]);
+                }
+            }
+        }
 
-        // The rim, rolled outwards, in the steel of the back so that the bowl's edge reads against the pale inside.
-        kit.Band(DarkSteel, Ring(bowl[2], -0.05f), Solids.Circle(new(0, 1.08f, 0), 2.38f, Sides));
-        kit.Band(Steel, Solids.Circle(new(0, 1.08f, 0), 2.38f, Sides), Ring(bowl[2], 0.06f));
+        // From the back up over the rolled rim, then down the inside to the hollow. The back is one cone under the inside.
+        (float Radius, float Y) apex = (0, -0.15f), back = (2.42f, 0.96f), outer = (2.5f, 1.18f), lip = (2.2f, 1.18f),
+            slope = (1.3f, 0.52f), hollow = (0, 0.22f);
+        Color rim = Color.Lerp(PaleSteel, Color.White, 0.45f), inside = Color.Lerp(Paint, PaleSteel, 0.25f);
+        Band(apex, DarkSteel, back, Steel.Shaded(0.9f));
+        Band(back, Steel, outer, PaleSteel);
+        Band(outer, rim, lip, rim);
+        Band(lip, inside, slope, Color.Lerp(inside, Steel, 0.45f), overhang: 0.45f);
+        Band(slope, Color.Lerp(inside, Steel, 0.45f), hollow, Color.Lerp(Steel, DarkSteel, 0.5f), overhang: 0.3f);
 
         // The feed, at the bowl's focus.
         var focus = new Vector3(0, 2.1f, 0);
-        foreach (var foot in Solids.Circle(new(0, 1, 0), 2.1f, 3))
+        foreach (var foot in Solids.Circle(new(0, 1.1f, 0), 2.05f, 3))
         {
-            kit.Rod(foot, focus, 0.07f, DarkSteel, sides: 3);
+            kit.Rod(foot, focus, 0.07f, Steel, sides: 3);
         }
 
         kit.Cone(focus - new Vector3(0, 0.35f, 0), 0.32f, 0.55f, DarkSteel, sides: 5, topRadius: 0.2f);

@@ -16,7 +16,7 @@ public static class ConstructionModels
     public static Mesh TurretModuleSite { get; } =
         MeshKit.Build(kit => ModuleSite(kit, height: 8.4f, reach: 4.6f, drop: 1.4f, hasRoom: false), ShadeHeight);
 
-    /// <summary>Stands at a corner of a building and reaches over its roof.</summary>
+    /// <summary>Stands beside a building, behind its left end, where it hides none of it, and reaches over its roof.</summary>
     public static Mesh BuildingModuleSite { get; } = MeshKit.Build(kit => ModuleSite(kit, height: 13, reach: 8, drop: 2.5f), ShadeHeight);
 
     /// <summary>The site of a turret not yet built, within the circle of radius 3.8 that a turret fills.</summary>

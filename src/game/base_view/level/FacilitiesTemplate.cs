@@ -108,7 +108,8 @@ public static class FacilitiesTemplate
             root,
             view.FacilityId,
             modules => Building(FactoryModels.Levels[modules], FactoryModels.ChimneyTops(modules).Select(WorldEffects.Smoke)));
-        AddModuleSite(root, view.FacilityId, ConstructionModels.BuildingModuleSite, new Vector3(-12, 0, -9), -35);
+        // Behind the hall's left end, clear of it and of the shed there, with the jib over the roof.
+        AddModuleSite(root, view.FacilityId, ConstructionModels.BuildingModuleSite, new Vector3(-12.2f, 0, 8.2f), 45);
         return root;
     }
 
@@ -130,7 +131,8 @@ public static class FacilitiesTemplate
         }
 
         AddLevels(root, view.FacilityId, modules => Building(plant.Levels[modules], plant.RotorPositions(modules).Select(BuildRotor)));
-        AddModuleSite(root, view.FacilityId, ConstructionModels.BuildingModuleSite, new Vector3(-9, 0, -9), -45);
+        // Beside the back of the left column of cells, with the jib over the back row, which keeps it clear of the rotors.
+        AddModuleSite(root, view.FacilityId, ConstructionModels.BuildingModuleSite, new Vector3(-10.2f, 0, 8.4f), 10);
         return root;
     }
 
