@@ -15,8 +15,8 @@ public static class ConstructionModels
     /// <summary>Stands beside a turret, clear of its gun, and swings a crate over it.</summary>
     public static ModuleCrane TurretModuleSite { get; } = ModuleSite(height: 8.4f, reach: 4.6f, drop: 1.4f, hasRoom: false);
 
-    /// <summary>Stands beside the factory, behind its left end, where it hides none of it, and reaches over its roof.</summary>
-    public static ModuleCrane FactoryModuleSite { get; } = ModuleSite(height: 13, reach: 8, drop: 2.5f);
+    /// <summary>Stands on the left of the factory's front yard, and lowers a crate to the foot of its front wall.</summary>
+    public static ModuleCrane FactoryModuleSite { get; } = ModuleSite(height: 10, reach: 6.9f, drop: 8.5f);
 
     /// <summary>Stands beside a power plant's left column of cells, and lowers a crate onto the front of its core.</summary>
     public static ModuleCrane PlantModuleSite { get; } = ModuleSite(height: 13, reach: 12.1f, drop: 5.85f);

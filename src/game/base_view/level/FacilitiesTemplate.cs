@@ -115,8 +115,8 @@ public static class FacilitiesTemplate
             root,
             view.FacilityId,
             modules => Building(FactoryModels.Levels[modules], FactoryModels.ChimneyTops(modules).Select(WorldEffects.Smoke)));
-        // Behind the hall's left end, clear of it and of the shed there, with the jib over the roof.
-        AddModuleSite(root, view.FacilityId, ConstructionModels.FactoryModuleSite, new(-12.2f, 0, 8.2f), new(-6.76f, 0, 2.76f));
+        // In the front yard, between the batteries and the spot under the bubble, to which the crate comes down.
+        AddModuleSite(root, view.FacilityId, ConstructionModels.FactoryModuleSite, new(-7.6f, 0, -12), new(-1, 0, -12.1f));
         return root;
     }
 
