@@ -12,8 +12,8 @@ public static class ConstructionModels
 
     public static Mesh TurretSite { get; } = MeshKit.Build(BuildTurretSite, ShadeHeight);
 
-    /// <summary>Stands beside a turret, clear of its gun, and swings a crate over it.</summary>
-    public static ModuleCrane TurretModuleSite { get; } = ModuleSite(height: 8.4f, reach: 4.6f, drop: 1.4f, hasRoom: false);
+    /// <summary>Stands in the gap before two turrets and swings a crate in over the nearer one.</summary>
+    public static ModuleCrane TurretModuleSite { get; } = ModuleSite(height: 8.4f, reach: 7.6f, drop: 1.4f, hasRoom: false);
 
     /// <summary>Stands on the left of the factory's front yard, and lowers a crate to the foot of its front wall.</summary>
     public static ModuleCrane FactoryModuleSite { get; } = ModuleSite(height: 10, reach: 6.9f, drop: 8.5f);

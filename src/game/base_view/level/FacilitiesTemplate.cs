@@ -56,8 +56,8 @@ public static class FacilitiesTemplate
         AddLevels(
             root, new FacilityId(FacilityType.Turrets, id), modules => (TurretTemplate.BuildLevel(turret, modules), turret.SceneObject));
 
-        // In the gap to the left, clear of this gun and of the one beside it, with the jib over the turret.
-        AddModuleSite(root, new FacilityId(FacilityType.Turrets, id), ConstructionModels.TurretModuleSite, new(-4.5f, 0, -1.4f), new(-0.2f, 0, -1.4f));
+        // In front of the gap on the left, clear of this gun, of the one beside it and of the belt, with the crate under the bubble.
+        AddModuleSite(root, new FacilityId(FacilityType.Turrets, id), ConstructionModels.TurretModuleSite, new(-6.8f, 0, -4.6f), new(-0.2f, 0, -1.4f));
         return id > 1 ? [root, BuildTurretSite(id, turret.SceneObject.Transform)] : [root];
     }
 
