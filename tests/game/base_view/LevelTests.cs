@@ -187,6 +187,36 @@ public sealed class LevelTests : IDisposable
     }
 
     [Fact]
+    public void A_module_crane_stands_in_view_and_clear_of_the_turrets_and_lowers_its_crate_under_its_facility_s_bubble()
+    {
+        ModuleCrane[] cranes = [ConstructionModels.TurretModuleSite, ConstructionModels.FactoryModuleSite, ConstructionModels.PlantModuleSite];
+        var sites = game.FindAll<ModuleSiteView>();
+        Assert.Equal(3, sites.Count);
+        foreach (var site in sites)
+        {
+            var crane = site.Scaffolding.Transform;
+            var reach = cranes.Single(each => each.Mesh == site.Scaffolding.Get<MeshRenderer>().Mesh).Reach;
+            var bubble = site.SceneObject.Transform.Children.Single(child => child.SceneObject.Name == "Bubble");
+            game.Resolve<IGameCameraController>().FocusOn(site.SceneObject.Transform.Position, CameraZoomLevel.Focus);
+            game.Run(1.5);
+
+            var (mast, load, tip) = (Screen(crane.Position), Screen(crane.Position + crane.Right * reach), Screen(bubble.Position));
+            Assert.True(MathF.Abs(load.X - tip.X) < 12 && load.Y < tip.Y, $"{site.FacilityId}: the crate hangs at {load}, the bubble points at {tip}");
+            Assert.InRange(mast.X, 30, 510);
+            if (site.FacilityId.FacilityType == FacilityType.Turrets)
+            {
+                // Every turret has its crane in the same place, so one shows where all the others stand.
+                var offset = (crane.Position - site.SceneObject.Transform.Position).XZ;
+                var turrets = Enumerable.Range(1, LevelLayout.TurretCount).Select(id => LevelLayout.Turret(id).XZ).ToList();
+                var nearest = turrets.Min(turret => turrets.Min(other => Vector2.Distance(turret + offset, other)));
+                Assert.True(nearest > 5, $"A turret's crane stands {nearest} from a turret");
+            }
+        }
+
+        static Vector2 Screen(Vector3 world) => Camera.Main!.WorldToScreenPoint(world).XY;
+    }
+
+    [Fact]
     public void A_gun_starts_facing_the_lane_and_turns_even_to_zombies_that_die_of_one_shot()
     {
         game.Facility(FacilityType.Turrets, 1).UpgradableModel.SetLevel(9);

@@ -12,12 +12,14 @@ public static class ConstructionModels
 
     public static Mesh TurretSite { get; } = MeshKit.Build(BuildTurretSite, ShadeHeight);
 
-    /// <summary>Stands beside a turret, clear of its gun, and swings a crate over it.</summary>
-    public static Mesh TurretModuleSite { get; } =
-        MeshKit.Build(kit => ModuleSite(kit, height: 8.4f, reach: 4.6f, drop: 1.4f, hasRoom: false), ShadeHeight);
+    /// <summary>Stands in the gap before two turrets and swings a crate in over the nearer one.</summary>
+    public static ModuleCrane TurretModuleSite { get; } = ModuleSite(height: 8.4f, reach: 7.6f, drop: 1.4f, hasRoom: false);
 
-    /// <summary>Stands beside a building, behind its left end, where it hides none of it, and reaches over its roof.</summary>
-    public static Mesh BuildingModuleSite { get; } = MeshKit.Build(kit => ModuleSite(kit, height: 13, reach: 8, drop: 2.5f), ShadeHeight);
+    /// <summary>Stands on the left of the factory's front yard, and lowers a crate to the foot of its front wall.</summary>
+    public static ModuleCrane FactoryModuleSite { get; } = ModuleSite(height: 10, reach: 6.9f, drop: 8.5f);
+
+    /// <summary>Stands beside a power plant's left column of cells, and lowers a crate onto the front of its core.</summary>
+    public static ModuleCrane PlantModuleSite { get; } = ModuleSite(height: 13, reach: 12.1f, drop: 5.85f);
 
     /// <summary>The site of a turret not yet built, within the circle of radius 3.8 that a turret fills.</summary>
     private static void BuildTurretSite(MeshKit kit)
@@ -105,7 +107,7 @@ public static class ConstructionModels
         kit.Rod(top + new Vector3(0, 0.3f, 0), top + new Vector3(0, 1.6f, 0), 0.1f, DarkSteel);
         kit.Rod(top + new Vector3(0, 1.6f, 0), top + new Vector3(reach, 0.6f, 0), 0.05f, DarkSteel);
 
-        var hook = top + new Vector3(reach - 0.3f, 0.35f, 0);
+        var hook = top + new Vector3(HookReach(reach), 0.35f, 0);
         kit.Rod(hook, hook - new Vector3(0, drop, 0), 0.05f, Rubber);
         kit.Crate(hook - new Vector3(0, drop + crate, 0), crate, Wood);
     }
@@ -113,16 +115,24 @@ public static class ConstructionModels
     /// <summary>
     /// A hoist at a facility that is getting a module, with a striped board at its foot and, where there is room, building material.
     /// </summary>
-    private static void ModuleSite(MeshKit kit, float height, float reach, float drop, bool hasRoom = true)
+    private static ModuleCrane ModuleSite(float height, float reach, float drop, bool hasRoom = true)
     {
-        Hoist(kit, height, reach, mast: hasRoom ? 1.4f : 1, drop, crate: hasRoom ? 1.6f : 1.3f);
-        Barrier(kit, new(0, 0, hasRoom ? -1.9f : -0.9f), width: hasRoom ? 2.6f : 1.4f);
-        if (hasRoom)
-        {
-            kit.Crate(new(-1.8f, 0, -1.1f), 1.3f, Wood.Shaded(1.1f));
-            kit.Box(new(-1.6f, 0, 1.4f), new(1.8f, 0.5f, 1.2f), PaleConcrete);
-        }
+        var mesh = MeshKit.Build(
+            kit =>
+            {
+                Hoist(kit, height, reach, mast: hasRoom ? 1.4f : 1, drop, crate: hasRoom ? 1.6f : 1.3f);
+                Barrier(kit, new(0, 0, hasRoom ? -1.9f : -0.9f), width: hasRoom ? 2.6f : 1.4f);
+                if (hasRoom)
+                {
+                    kit.Crate(new(-1.8f, 0, -1.1f), 1.3f, Wood.Shaded(1.1f));
+                    kit.Box(new(-1.4f, 0, -2.9f), new(1.8f, 0.5f, 1.2f), PaleConcrete);
+                }
+            },
+            ShadeHeight);
+        return new ModuleCrane(mesh, HookReach(reach));
     }
+
+    private static float HookReach(float reach) => reach - 0.3f;
 
     /// <summary>A low board with warning stripes that faces -z.</summary>
     private static void Barrier(MeshKit kit, Vector3 foot, float width)
@@ -135,3 +145,9 @@ public static class ConstructionModels
         }
     }
 }
+
+/// <summary>
+/// The scaffolding of a facility that is getting a module: a crane whose mast stands on the origin and whose load hangs
+/// <paramref name="Reach"/> along +x from it.
+/// </summary>
+public sealed record ModuleCrane(Mesh Mesh, float Reach);

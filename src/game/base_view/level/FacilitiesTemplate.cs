@@ -56,8 +56,8 @@ public static class FacilitiesTemplate
         AddLevels(
             root, new FacilityId(FacilityType.Turrets, id), modules => (TurretTemplate.BuildLevel(turret, modules), turret.SceneObject));
 
-        // In the gap to the left, clear of this gun and of the one beside it, with the jib over the turret.
-        AddModuleSite(root, new FacilityId(FacilityType.Turrets, id), ConstructionModels.TurretModuleSite, new Vector3(-4.5f, 0, -1.4f), 0);
+        // In front of the gap on the left, clear of this gun, of the one beside it and of the belt, with the crate under the bubble.
+        AddModuleSite(root, new FacilityId(FacilityType.Turrets, id), ConstructionModels.TurretModuleSite, new(-6.8f, 0, -4.6f), new(-0.2f, 0, -1.4f));
         return id > 1 ? [root, BuildTurretSite(id, turret.SceneObject.Transform)] : [root];
     }
 
@@ -70,9 +70,16 @@ public static class FacilitiesTemplate
             .At(LevelLayout.Turret(id) + OnPad);
     }
 
-    private static void AddModuleSite(SceneObject facility, FacilityId id, Mesh model, Vector3 position, float yaw)
+    /// <summary>Stands a crane with its mast on <paramref name="mast"/>, turned so that its load hangs over <paramref name="load"/>.</summary>
+    private static void AddModuleSite(SceneObject facility, FacilityId id, ModuleCrane crane, Vector3 mast, Vector3 load)
     {
-        var scaffolding = Scaffold(model, shadow: 1.6f).At(position);
+        var (reach, yaw) = ((load - mast).XZ.Length(), MathF.Atan2(mast.Z - load.Z, load.X - mast.X) * 180 / MathF.PI);
+        if (MathF.Abs(reach - crane.Reach) > 0.5f)
+        {
+            throw new ArgumentException($"The crane reaches {crane.Reach}, not {reach}", nameof(load));
+        }
+
+        var scaffolding = Scaffold(crane.Mesh, shadow: 1.6f).At(mast);
         scaffolding.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
         facility.Add(scaffolding);
         facility.Add(new ModuleSiteView { FacilityId = id, Scaffolding = scaffolding });
@@ -108,8 +115,8 @@ public static class FacilitiesTemplate
             root,
             view.FacilityId,
             modules => Building(FactoryModels.Levels[modules], FactoryModels.ChimneyTops(modules).Select(WorldEffects.Smoke)));
-        // Behind the hall's left end, clear of it and of the shed there, with the jib over the roof.
-        AddModuleSite(root, view.FacilityId, ConstructionModels.BuildingModuleSite, new Vector3(-12.2f, 0, 8.2f), 45);
+        // In the front yard, between the batteries and the spot under the bubble, to which the crate comes down.
+        AddModuleSite(root, view.FacilityId, ConstructionModels.FactoryModuleSite, new(-7.6f, 0, -12), new(-1, 0, -12.1f));
         return root;
     }
 
@@ -131,8 +138,8 @@ public static class FacilitiesTemplate
         }
 
         AddLevels(root, view.FacilityId, modules => Building(plant.Levels[modules], plant.RotorPositions(modules).Select(BuildRotor)));
-        // Beside the back of the left column of cells, with the jib over the back row, which keeps it clear of the rotors.
-        AddModuleSite(root, view.FacilityId, ConstructionModels.BuildingModuleSite, new Vector3(-10.2f, 0, 8.4f), 10);
+        // Left of the left column of cells, clear of the rotors, with the crate just under the bubble, over the front of the core.
+        AddModuleSite(root, view.FacilityId, ConstructionModels.PlantModuleSite, new(-10.8f, 0, 3), new(0.9f, 0, 1.9f));
         return root;
     }
 
