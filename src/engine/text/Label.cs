@@ -57,7 +57,10 @@ public sealed class Label : Graphic, ILayoutContent
     /// <summary>The unwrapped width, and the height at the current width.</summary>
     public Vector2 PreferredSize => new(Measure(Axis.X).Preferred, Measure(Axis.Y).Preferred);
 
-    /// <summary>The steps in which a text shrinks to fit: it is drawn at its font size times 1, 0.95, 0.9 and so on, down to <see cref="MinScale"/>.</summary>
+    /// <summary>
+    /// The steps in which a text shrinks to fit: it is drawn at its font size times 1, 0.95, 0.9 and so on, down to
+    /// <see cref="MinScale"/>.
+    /// </summary>
     public const float ShrinkStep = TextBlock.ShrinkStep;
 
     /// <summary>The width of the widest word at the full font size: no box narrower than that holds the text unshrunk.</summary>

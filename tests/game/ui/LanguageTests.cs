@@ -61,7 +61,8 @@ public sealed class LanguageTests
         .Where(label => label.PlainText.Length > 0 && DialogOf(label) is not null)
         .GroupBy(label => DialogOf(label)!)
         .Where(dialog => dialog.Select(label => MathF.Round(label.FittedFontSize, 1)).Distinct().Count() > 1)
-        .Select(dialog => $"{dialog.Key}: " + string.Join(", ", dialog.Select(label => $"\"{label.PlainText}\" at {label.FittedFontSize:0.#}")));
+        .Select(dialog =>
+            $"{dialog.Key}: " + string.Join(", ", dialog.Select(label => $"\"{label.PlainText}\" at {label.FittedFontSize:0.#}")));
 
     /// <summary>The window of a dialog that a label is in, if it is in one.</summary>
     private static SceneObject? DialogOf(Label label)

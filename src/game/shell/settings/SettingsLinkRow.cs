@@ -47,7 +47,8 @@ public sealed class SettingsLinkRow(float gap, float padding, float least)
         smallest = needs.Max(need => need.Link.Caption.MinScale);
         float Total(float scale) => needs.Sum(need => need.Width(scale)) + gaps;
 
-        // Who breaks is settled at the smallest size: first every caption on two lines, then whole lines for those that want the least more.
+        // Who breaks is settled at the smallest size: first every caption on two lines, then whole lines for those that want the
+        // least more.
         needs.ForEach(need => need.Breaks = true);
         foreach (var need in needs.OrderBy(need => need.OneLine(smallest) - need.TwoLines(smallest)))
         {
