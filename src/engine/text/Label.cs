@@ -57,8 +57,17 @@ public sealed class Label : Graphic, ILayoutContent
     /// <summary>The unwrapped width, and the height at the current width.</summary>
     public Vector2 PreferredSize => new(Measure(Axis.X).Preferred, Measure(Axis.Y).Preferred);
 
+    /// <summary>
+    /// The steps in which a text shrinks to fit: it is drawn at its font size times 1, 0.95, 0.9 and so on, down to
+    /// <see cref="MinScale"/>.
+    /// </summary>
+    public const float ShrinkStep = TextBlock.ShrinkStep;
+
     /// <summary>The width of the widest word at the full font size: no box narrower than that holds the text unshrunk.</summary>
     public float WidestWord => Parsed.WidestWord();
+
+    /// <summary>The least width at which the text, at its full font size, wraps onto no more than a number of lines.</summary>
+    public float WidthFor(int lineCount) => Parsed.WidthFor(lineCount);
 
     /// <summary>True when the text leaves the rectangle, or splits a word, even at its smallest.</summary>
     public bool Overflows => Arranged.Overflows;

@@ -12,7 +12,7 @@ internal sealed class TextBlock
     public const float SpriteAdvance = 1.25f;
 
     private const float LineHeight = 1.25f;
-    private const float ShrinkStep = 0.05f;
+    internal const float ShrinkStep = 0.05f;
     private const float Tolerance = 0.05f;
 
     /// <summary>Share of a line's height that is empty, and so may stick out of the box.</summary>
@@ -133,6 +133,31 @@ internal sealed class TextBlock
 
     /// <summary>The size of the unshrunk text when wrapped at a width.</summary>
     public Vector2 Measure(float width) => BreakLines(width, scale: 1).Size;
+
+    /// <summary>The least width at which the unshrunk text breaks into no more than a number of lines, none splitting a word.</summary>
+    public float WidthFor(int lineCount)
+    {
+        var (narrow, wide) = (WidestWord(), Measure(float.PositiveInfinity).X);
+        if (Fits(narrow))
+        {
+            return narrow;
+        }
+
+        // On a line as wide as the text it fits, and not within its widest word: narrow the width down between the two.
+        while (wide - narrow > Tolerance)
+        {
+            var middle = (narrow + wide) / 2;
+            (narrow, wide) = Fits(middle) ? (narrow, middle) : (middle, wide);
+        }
+
+        return wide;
+
+        bool Fits(float width)
+        {
+            var extent = BreakLines(width, scale: 1);
+            return !extent.SplitsWord && lines.Count <= lineCount;
+        }
+    }
 
     /// <summary>Wraps, then shrinks until the text fits the box or reaches the smallest scale, and places every element.</summary>
     /// <param name="alignment">From (0, 0), bottom left, to (1, 1), top right.</param>

@@ -215,6 +215,21 @@ public sealed class LabelTests : CanvasFixture
     public void The_widest_word_is_the_widest_run_that_no_line_may_break(string text, string word) =>
         Assert.Equal(Show(word).PreferredSize.X, Show(text).WidestWord, 0.5f);
 
+    /// <summary>The least width for some lines is that of the widest line where the text breaks best, and holds it unshrunk.</summary>
+    [Theory]
+    [InlineData("Terms and Conditions", 2, "Terms and|Conditions")]
+    [InlineData("Terms and Conditions", 1, "Terms and Conditions")]
+    [InlineData("one two three", 3, "one|two|three")]
+    [InlineData("Unterbrechung", 2, "Unterbrechung")]
+    [InlineData("個人情報保護方針", 2, "個人情報|保護方針")]
+    public void The_width_for_a_number_of_lines_is_that_of_the_widest_line_of_the_best_break(string text, int lines, string best)
+    {
+        var width = Show(text).WidthFor(lines);
+        Assert.Equal(best.Split('|').Max(line => Show(line).PreferredSize.X), width, 0.5f);
+        var fitted = Show(text, width + 0.5f);
+        Assert.Equal((best.Split('|').Length, false), (fitted.LineCount, fitted.FittedFontSize < fitted.FontSize));
+    }
+
     /// <summary>
     /// Japanese comes from a heavier face than the game's: the letters and digits of a Japanese text are drawn in that face,
     /// and so take other widths than on their own, while a text without Japanese keeps the game's letters.

@@ -155,6 +155,24 @@ public sealed class CloudSaveTests
         }
     }
 
+    /// <summary>The sentences of a page read as one text: where the page is too tall for the screen, they shrink alike.</summary>
+    [Fact]
+    public void Where_a_page_is_too_tall_for_the_screen_its_sentences_shrink_alike()
+    {
+        using var device = new Device();
+        device.OpenPanel();
+        var page = device.Panel.SynchronizedStatusView;
+        device.Game.Resolve<ICloudSavePanelStatusSelectionModel>().SetStatus(page.Status);
+        device.Game.Run(0.3);
+
+        var description = page.DescriptionText;
+        description.Text = string.Join(' ', Enumerable.Repeat(description.Text, 40));
+        device.Game.Run(0.3);
+
+        Assert.True(description.FittedFontSize < description.FontSize, $"{description.FittedFontSize}");
+        Assert.Equal(description.FittedFontSize, page.SwitchText.FittedFontSize);
+    }
+
     [Fact]
     public void A_sign_in_that_needs_its_screen_is_repeated_once_and_the_panel_offers_to_connect()
     {

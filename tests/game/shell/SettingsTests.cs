@@ -115,11 +115,11 @@ public sealed class SettingsTests : IDisposable
     /// The three links at the foot of the panel show one text size in every language, and however long a word, each caption
     /// keeps clear of its button's rim rather than running up to it. A caption breaks only where its row could not give it a
     /// whole line even at the smallest text size, with its neighbours kept to their lines or their longest words: "Об издателе"
-    /// stays on one line beside "Приватность".
+    /// stays on one line beside "Приватность". The size is the largest at which they all fit.
     /// </summary>
     [Theory]
     [MemberData(nameof(Languages))]
-    public void The_links_share_one_text_size_and_keep_their_captions_clear_of_the_rims(Language language)
+    public void The_links_share_the_largest_text_size_that_fits_and_keep_their_captions_clear_of_the_rims(Language language)
     {
         game.Resolve<ILanguageService>().SetLanguage(language);
         var panel = Open();
@@ -149,6 +149,23 @@ public sealed class SettingsTests : IDisposable
             var others = links.Select(link => link.Caption).Where(other => other != caption).Sum(Kept);
             Assert.True(Line(caption) + others + gaps > row, caption.PlainText);
         });
+
+        // The size is the largest that fits: a step larger, even a caption that breaks at its best place would not fit beside the
+        // others, each with the unit that a button keeps beside its text against rounding.
+        var (shared, full) = (links[0].Caption.FittedFontSize, links[0].Caption.FontSize);
+        var larger = full * (1 - (Label.ShrinkStep * (MathF.Ceiling(((1 - (shared / full)) / Label.ShrinkStep) - 0.01f) - 1)));
+        float Width(string text) => Kit.Heading(text).FontSize(full).Get<Label>().PreferredSize.X;
+        float Needs(Label caption)
+        {
+            var words = caption.PlainText.Split(' ');
+            var broken = Enumerable.Range(1, words.Length - 1)
+                .Select(split => Math.Max(Width(string.Join(' ', words[..split])), Width(string.Join(' ', words[split..]))));
+            var text = caption.LineCount == 1 ? Width(caption.PlainText) : broken.DefaultIfEmpty(caption.Lines.Max(Width)).Min();
+            return Math.Max(least, (text * larger / full) + (2 * padding) + 1);
+        }
+
+        var total = links.Sum(link => Needs(link.Caption)) + gaps;
+        Assert.True(shared == full || total > row, $"{shared} could be {larger}: {total} in {row}");
     }
 
     public static TheoryData<Language> Languages => [.. Enum.GetValues<Language>()];

@@ -26,13 +26,14 @@ public sealed class LanguageTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void No_screen_shows_a_raw_key_a_missing_glyph_text_outside_its_box_text_shrunk_below_the_smallest_size_a_lone_last_word_or_a_boss_title_in_the_margin(
+    public void No_screen_shows_a_raw_key_a_missing_glyph_text_outside_its_box_text_shrunk_below_the_smallest_size_a_lone_last_word_a_dialog_in_two_sizes_or_a_boss_title_in_the_margin(
         Language language)
     {
         var texts = Table(language);
         HashSet<string> faults = [];
         var tour = new Tour(language, new Vector2(540, 960), screen =>
         {
+            faults.UnionWith(DialogsInTwoSizes().Select(fault => $"{screen}: {fault}"));
             foreach (var label in SceneManager.FindAll<Label>())
             {
                 // The notice comes before any choice of language, and its English "Accept" reads like its key.
@@ -49,6 +50,30 @@ public sealed class LanguageTests
         tour.Stages.ForEach(stage => stage.Play());
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// The sentences of a dialog read as one text at one size: where one does not fit, it wraps, and where the dialog is too short
+    /// for them, they all shrink alike. Its notes, the smallest text, name figures and bars rather than speak, and keep to their size.
+    /// </summary>
+    private static IEnumerable<string> DialogsInTwoSizes() => SceneManager.FindAll<Label>()
+        .Where(label => label.Wrap && label.Font == Font.SemiBold && label.OutlineWidth == 0 && label.FontSize > Theme.SmallestText)
+        .Where(label => label.PlainText.Length > 0 && DialogOf(label) is not null)
+        .GroupBy(label => DialogOf(label)!)
+        .Where(dialog => dialog.Select(label => MathF.Round(label.FittedFontSize, 1)).Distinct().Count() > 1)
+        .Select(dialog =>
+            $"{dialog.Key}: " + string.Join(", ", dialog.Select(label => $"\"{label.PlainText}\" at {label.FittedFontSize:0.#}")));
+
+    /// <summary>The window of a dialog that a label is in, if it is in one.</summary>
+    private static SceneObject? DialogOf(Label label)
+    {
+        var node = label.SceneObject;
+        while (node is not null && node.Name != "Frame")
+        {
+            node = node.Parent;
+        }
+
+        return node;
     }
 
     /// <summary>

@@ -55,30 +55,28 @@ public static class SettingsTemplates
             .Height(144);
 
     /// <summary>
-    /// The three links share one text size, the largest at which each fits its button. A caption wraps only where the row
-    /// cannot give it a whole line, even at the smallest size; the others shrink a little with it rather than break.
+    /// The three links share one text size, the largest at which all of them fit their buttons. A caption wraps only where the row
+    /// cannot give it a whole line, even at the smallest size; the others then keep to their lines, as large as the row allows.
     /// </summary>
     private static SceneObject Links(out ReactiveButton privacy, out ReactiveButton terms, out ReactiveButton imprint)
     {
-        var sizes = new TextSizeGroup();
-        var row = Kit.Row(
-                Link(LocaKeys.PrivacyPolicy, sizes).Ref(out privacy),
-                Link(LocaKeys.TermsAndConditions, sizes).Ref(out terms),
-                Link(LocaKeys.Imprint, sizes).Ref(out imprint))
+        // The face's dark rim takes about 12 of the inset, so the text keeps 18 clear of it on either side.
+        const float padding = 30;
+        var (sizes, plan) = (new TextSizeGroup(), new SettingsLinkRow(Theme.Step, padding, least: 240));
+        return Kit.Row(
+                Link(LocaKeys.PrivacyPolicy, sizes, plan, padding).Ref(out privacy),
+                Link(LocaKeys.TermsAndConditions, sizes, plan, padding).Ref(out terms),
+                Link(LocaKeys.Imprint, sizes, plan, padding).Ref(out imprint))
             .Gap(Theme.Step);
-        row.Get<HorizontalLayout>().GrantsWholeWishes = true;
-        return row;
     }
 
-    private static SceneObject Link(string term, TextSizeGroup sizes)
+    private static SceneObject Link(string term, TextSizeGroup sizes, SettingsLinkRow plan, float padding)
     {
-        // The face's dark rim takes about 12 of the inset, so the text keeps 18 clear of it on either side.
-        const float size = 34, padding = 30;
+        const float size = 34;
         var label = Kit.Heading(Kit.Term(term)).FontSize(size).Inset(padding, 12, padding, 12).Ref(out Label caption);
         (caption.SizeGroup, caption.MinScale, caption.OneLineScale) = (sizes, Theme.SmallestText / size, Theme.SmallestText / size);
-        return Kit.Button(Theme.Slate, label)
-            .Height(120)
-            .ShareWidth()
-            .With(new SettingsLinkWidth { Caption = caption, Padding = padding, Least = 240 });
+        var width = new SettingsLinkWidth { Row = plan, Caption = caption };
+        plan.Add(width);
+        return Kit.Button(Theme.Slate, label).Height(120).ShareWidth().With(width);
     }
 }

@@ -53,13 +53,14 @@ public static class CloudSaveTemplates
 
     private static SceneObject Conflict()
     {
+        var sizes = new TextSizeGroup();
         var warning = Kit.Heading().Tint(Theme.Gold).Ref(out Label conflictText);
         var savegames = Kit.Row(
             Kit.Column(Savegame("icn_device").Ref(out CloudSaveSavegameItemView local), Kit.Row(Button(Theme.Green, out var upload)))
                 .FlexWidth(),
             Kit.Column(Savegame("icn_cloud").Ref(out CloudSaveSavegameItemView remote), Kit.Row(Button(Theme.Green, out var download)))
                 .FlexWidth());
-        var leave = Kit.Column(Kit.Divider(), Kit.Footnote().Ref(out Label cancelText), Kit.Row(Button(Theme.Red, out var cancel)));
+        var leave = Kit.Column(Kit.Divider(), Sentence(sizes).Ref(out Label cancelText), Kit.Row(Button(Theme.Red, out var cancel)));
         var view = new CloudSaveConflictStatusView
         {
             ConflictText = conflictText,
@@ -70,7 +71,7 @@ public static class CloudSaveTemplates
             DownloadButton = download,
             CancelButton = cancel,
         };
-        return Page(view, warning, savegames, leave);
+        return Page(view, sizes, warning, savegames, leave);
     }
 
     private static SceneObject Savegame(Sprite icon) => Kit.Card(
@@ -99,10 +100,11 @@ public static class CloudSaveTemplates
 
     private static SceneObject GenericError()
     {
-        var details = Kit.Well(Kit.Heading().FontSize(38).Ref(out Label code), Kit.Footnote().Ref(out Label message)).Gap(0);
+        var sizes = new TextSizeGroup();
+        var details = Kit.Well(Kit.Heading().FontSize(38).Ref(out Label code), Sentence(sizes).Ref(out Label message)).Gap(0);
         var buttons = Kit.Row(Button(Theme.Green, out var confirm));
         var view = new CloudSaveGenericErrorStatusView { ErrorCodeText = code, ErrorMessageText = message, ConfirmButton = confirm };
-        return Page(view, Kit.Showcase("icn_warning"), details, buttons);
+        return Page(view, sizes, Kit.Showcase("icn_warning"), details, buttons);
     }
 
     private static SceneObject NoInternet()
@@ -125,10 +127,11 @@ public static class CloudSaveTemplates
 
     private static SceneObject Synchronized()
     {
-        var note = Kit.Footnote().Ref(out Label switchText);
+        var sizes = new TextSizeGroup();
+        var note = Sentence(sizes).Ref(out Label switchText);
         var buttons = Kit.Row(Button(Theme.Green, out var confirm));
         var view = new CloudSaveSynchronizedStatusView { SwitchText = switchText, ConfirmButton = confirm };
-        return Page(view, Kit.Showcase("icn_cloud_check"), note, buttons);
+        return Page(view, sizes, Kit.Showcase("icn_cloud_check"), note, buttons);
     }
 
     private static SceneObject Update()
@@ -137,12 +140,29 @@ public static class CloudSaveTemplates
         return Page(new CloudSaveUpdateStatusView { BackButton = back, UpdateButton = update }, Kit.Showcase("icn_download"), buttons);
     }
 
-    private static SceneObject Page(AbstractCloudSaveStatusView view, SceneObject aboveDescription, params SceneObject[] below)
+    private static SceneObject Page(AbstractCloudSaveStatusView view, SceneObject aboveDescription, params SceneObject[] below) =>
+        Page(view, new TextSizeGroup(), aboveDescription, below);
+
+    /// <param name="sizes">The size of the description and of the page's other sentences.</param>
+    private static SceneObject Page(
+        AbstractCloudSaveStatusView view, TextSizeGroup sizes, SceneObject aboveDescription, params SceneObject[] below)
     {
         var body = Kit.Column([aboveDescription, Kit.Body().Ref(out Label description), .. below]);
+        description.SizeGroup = sizes;
         var frame = Kit.Frame(Kit.Title().Ref(out Label title), body, closable: false);
         (view.TitleText, view.DescriptionText) = (title, description);
         return Kit.Column(frame).Padded(0, Theme.Margin).Named(view.Status.ToString()).With(view).Inactive();
+    }
+
+    /// <summary>
+    /// A sentence of a page: a hint, a warning, a way out. It is quieter than the description in colour but not in size, so that
+    /// the page reads as one text; where the page is too short for them, all its sentences shrink alike.
+    /// </summary>
+    private static SceneObject Sentence(TextSizeGroup sizes)
+    {
+        var node = Kit.Body().Tint(Theme.Soft).Ref(out Label sentence);
+        sentence.SizeGroup = sizes;
+        return node;
     }
 
     private static SceneObject Button(Color color, out CaptionedButton captioned)
