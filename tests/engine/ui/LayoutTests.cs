@@ -39,26 +39,6 @@ public sealed class LayoutTests : CanvasFixture
         Assert.Equal(wanted[2] / wanted[1], given[2] / given[1], 0.01);
     }
 
-    /// <summary>
-    /// Wishes of 60, 30 and 200 beyond a least width of 100: a row 80 short of them all grants the 30 whole and shares the
-    /// rest among the two that still want, by their wishes; below the least widths all shrink alike; with room to spare all
-    /// are granted and the spare is shared evenly.
-    /// </summary>
-    [Theory]
-    [InlineData(400, new[] { 100 + (50 * 60 / 260f), 130, 100 + (50 * 200 / 260f) })]
-    [InlineData(220, new[] { 200 / 3f, 200 / 3f, 200 / 3f })]
-    [InlineData(700, new[] { 190f, 160, 330 })]
-    public void A_row_that_grants_whole_wishes_grants_the_smallest_first(float width, float[] expected)
-    {
-        SceneObject[] children =
-            [.. new[] { 160f, 130, 300 }.Select(wish => Stretched(new LayoutSize { MinWidth = 100, PreferredWidth = wish, FlexibleWidth = 1 }))];
-        Root.Add(Box(width, 100, new HorizontalLayout { Spacing = 10, GrantsWholeWishes = true }).With(children));
-        Host.Frames();
-
-        Assert.All(children.Zip(expected), pair => Assert.Equal(pair.Second, pair.First.RectTransform.Size.X, 0.01));
-        Assert.Equal(-width / 2, InParent(children[0]).X, 0.01);
-    }
-
     [Fact]
     public void Fitted_column_follows_the_wrapped_height_of_a_nested_text_within_the_frame()
     {

@@ -16,13 +16,6 @@ public abstract class LinearLayout(Axis along) : LayoutGroup
 
     public float Spacing { get; set => Change(ref field, value); }
 
-    /// <summary>
-    /// Along the line, room short of what all the members prefer goes to whole wishes, the smallest first, rather than to every
-    /// member a like part of its wish: for captions that read better on one line than squeezed onto two, where one that must
-    /// wrap anyway should give up its room to one that need not. Below the members' least sizes, all shrink alike.
-    /// </summary>
-    public bool GrantsWholeWishes { get; set => Change(ref field, value); }
-
     public override SizeRequest Measure(Axis axis)
     {
         var total = MeasureMembers(CollectMembers(), axis);
@@ -46,12 +39,6 @@ public abstract class LinearLayout(Axis along) : LayoutGroup
             return;
         }
 
-        if (GrantsWholeWishes && room < total.Preferred)
-        {
-            ArrangeWishes(members, axis, total, room);
-            return;
-        }
-
         var granted = Maths.InverseLerp(total.Min, total.Preferred, room);
         var spare = total.Flexible > 0 ? Math.Max(0, room - total.Preferred) : 0;
         var offset = AlignedOffset(axis, float.Lerp(total.Min, total.Preferred, granted) + spare);
@@ -61,45 +48,6 @@ public abstract class LinearLayout(Axis along) : LayoutGroup
             var size = float.Lerp(min, preferred, granted) + (flexible > 0 ? spare * flexible / total.Flexible : 0);
             Place(members[i], axis, offset, size);
             offset += size + Spacing;
-        }
-    }
-
-    private void ArrangeWishes(List<RectTransform> members, Axis axis, SizeRequest total, float room)
-    {
-        var sizes = new float[members.Count];
-        var gaps = Spacing * Math.Max(0, members.Count - 1);
-        if (room <= total.Min)
-        {
-            var scale = total.Min > gaps ? Math.Max(0, room - gaps) / (total.Min - gaps) : 0;
-            for (var i = 0; i < members.Count; i++)
-            {
-                sizes[i] = requests[i].Min * scale;
-            }
-        }
-        else
-        {
-            var left = room - total.Min;
-            var wanting = 0f;
-            foreach (var i in Enumerable.Range(0, members.Count).OrderBy(i => requests[i].Preferred - requests[i].Min))
-            {
-                var wish = requests[i].Preferred - requests[i].Min;
-                sizes[i] = requests[i].Min + (wish <= left ? wish : 0);
-                (left, wanting) = wish <= left ? (left - wish, wanting) : (left, wanting + wish);
-            }
-
-            // What no whole wish can use is shared among the members that still want, as the plain line shares it.
-            for (var i = 0; i < members.Count; i++)
-            {
-                var wish = requests[i].Preferred - requests[i].Min;
-                sizes[i] += sizes[i] < requests[i].Preferred && wanting > 0 ? left * wish / wanting : 0;
-            }
-        }
-
-        var offset = AlignedOffset(axis, sizes.Sum() + gaps);
-        for (var i = 0; i < members.Count; i++)
-        {
-            Place(members[i], axis, offset, sizes[i]);
-            offset += sizes[i] + Spacing;
         }
     }
 

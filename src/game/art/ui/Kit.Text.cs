@@ -18,9 +18,6 @@ public static partial class Kit
 
     public static SceneObject Note(Caption text = default) => Text("Note", text, Font.SemiBold, Theme.SmallestText, Theme.Muted);
 
-    /// <summary>A dialog's second sentence, beneath its main one or above a button: a hint, a warning, a way out.</summary>
-    public static SceneObject Footnote(Caption text = default) => Text("Footnote", text, Font.SemiBold, 34, Theme.Soft);
-
     private static SceneObject Text(string name, Caption text, Font font, float size, Color color)
     {
         var label = new Label { Text = text.Text ?? "", Font = font, FontSize = size, Color = color, SpriteGap = Theme.Step };
