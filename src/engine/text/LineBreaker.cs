@@ -36,6 +36,9 @@ internal static class LineBreaker
     private const float AfterShortWordCost = 0.6f;
     private const float InsideWordCost = 30;
 
+    /// <summary>Russian particles that belong to the word after them so closely that a line never ends with one: не | меньше.</summary>
+    private static readonly string[] Particles = ["не", "ни"];
+
     /// <summary>Below these shares of the width a paragraph's last line looks left over: a word alone, or a few words.</summary>
     private const float ShortestLoneWord = 0.5f;
     private const float ShortestLastWords = 0.25f;
@@ -155,6 +158,7 @@ internal static class LineBreaker
             }
 
             return EndsClause.Contains((char)elements[word].CodePoint) ? 0
+                : IsParticle(elements, word) ? null
                 : IsShortWord(elements, word) ? AfterShortWordCost
                 : BetweenWordsCost;
         }
@@ -187,6 +191,26 @@ internal static class LineBreaker
         }
 
         return last == first || (last == first + 1 && elements[last].CodePoint is >= 0x400 and < 0x530);
+    }
+
+    /// <param name="last">The word's last element.</param>
+    private static bool IsParticle(ReadOnlySpan<TextElement> elements, int last)
+    {
+        if (last < 1 || (last > 1 && !elements[last - 2].IsBlank))
+        {
+            return false;
+        }
+
+        foreach (var particle in Particles)
+        {
+            if (char.ToLowerInvariant((char)elements[last - 1].CodePoint) == particle[0]
+                && char.ToLowerInvariant((char)elements[last].CodePoint) == particle[1])
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static bool CanBreakBetween(in TextElement before, in TextElement after)

@@ -245,6 +245,23 @@ public sealed class LabelTests : CanvasFixture
         Assert.Equal(changes, Math.Abs(together - alone) > alone * 0.02f);
     }
 
+    /// <summary>However the width falls, "не" and "ни" stay on the line of the word they belong to, where a cheaper break would leave them behind.</summary>
+    [Fact]
+    public void The_russian_particles_never_end_a_line()
+    {
+        string[] texts = ["Стена всё ещё стоит. Я удивлён не меньше вашего. Теперь она ваша.", "Они не стучатся, и ни одна пуля не летит мимо. Не ждите."];
+        foreach (var text in texts)
+        {
+            for (var width = 300f; width <= 1000; width += 20)
+            {
+                var label = Show(text, width, 400);
+                Assert.False(label.Overflows, $"{text} at {width}");
+                Assert.All(label.Lines.SkipLast(1), line =>
+                    Assert.DoesNotMatch(@"(^|\s)[нН][еи]\s*$", line));
+            }
+        }
+    }
+
     private Label Show(string text, float width = 1000, float height = 200) =>
         Root.Add(Box(width, height, new Label { Text = text, FontSize = 40 })).Get<Label>();
 }

@@ -297,9 +297,9 @@ public sealed class FacilityPanelTests : IDisposable
         section.FireRateStatText.Text = "7.5/s";
         game.Run(0.1);
 
-        // "Geschütze" and the long figures take room from their short neighbours; the turret's figures must shrink even so,
-        // and the short figures of the power plant and the factory, on the other tabs, with them. "Geschütz #1" is squeezed by
-        // the colour buttons. A module's price, with two icons, fits as large as a level's.
+        // "Geschütze" and the long figures take room from their short neighbours; the turret's figures must shrink even so, all
+        // three alike, while the short figures of the power plant and the factory, on the other tabs, keep their size. "Geschütz #1"
+        // is squeezed by the colour buttons. A module's price, with two icons, fits as large as a level's.
         var panel = game.Find<FacilityUpgradePanelView>()!.SceneObject;
         var cards = panel.FindAllInChildren<AbstractFacilityUpgradeSectionView>().ToList();
         Label[] tabs = [.. panel.FindAllInChildren<FacilityUpgradePanelTabButtonView>().Select(tab => tab.NameText)];
@@ -308,7 +308,7 @@ public sealed class FacilityPanelTests : IDisposable
         Label[] prices = [.. cards.SelectMany(card => new[] { card.UpgradesComponentView.CostText, card.ModulesComponentView.NextModuleCost })];
         Assert.Equal((3, 7, 3, 6), (tabs.Length, figures.Length, names.Length, prices.Length));
         Assert.Contains(prices, price => price.PlainText.EndsWith(" 1", StringComparison.Ordinal));
-        foreach (var (row, shrunk) in new[] { (tabs, false), (figures, true), (names, true), (prices, false) })
+        foreach (var (row, shrunk) in cards.Select(card => (card.StatFigures.ToArray(), card == section)).Concat([(tabs, false), (names, true), (prices, false)]))
         {
             Assert.Single(row.Select(label => label.FittedFontSize).Distinct());
             Assert.Equal((shrunk, false), (row[0].FittedFontSize < row[0].FontSize, row.Any(label => label.Overflows)));

@@ -104,9 +104,11 @@ public sealed class FacilityUpgradePanelController : PanelController<FacilityUpg
         try
         {
             var section = _sectionViewFactory.Create(type, View.FacilityPanelsContainer.RectTransform, Disposer);
+            // A card's figures share one size, the largest at which all of them fit its own columns.
+            var figures = new TextSizeGroup();
             foreach (var figure in section.StatFigures)
             {
-                figure.SizeGroup = View.StatFigures;
+                figure.SizeGroup = figures;
             }
 
             section.UpgradesComponentView.FacilityIdText.SizeGroup = View.FacilityNames;

@@ -16,12 +16,9 @@ public sealed class FacilityUpgradePanelView : PanelView
     public TextSizeGroup TabNames { get; } = new();
 
     /// <summary>
-    /// The turret's three figures need more room than the two of the other cards, and its name has less, beside the colour
-    /// buttons. Sharing one size for each keeps the texts from changing size as the player goes from tab to tab.
+    /// The turret's name has less room than the others, beside the colour buttons. Sharing one size keeps the names from
+    /// changing size as the player goes from tab to tab.
     /// </summary>
-    public TextSizeGroup StatFigures { get; } = new();
-
-    /// <inheritdoc cref="StatFigures"/>
     public TextSizeGroup FacilityNames { get; } = new();
 
     /// <summary>The prices of a level and of a module, in buttons of one shape, on every tab.</summary>

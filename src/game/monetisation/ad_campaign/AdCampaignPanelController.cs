@@ -21,8 +21,8 @@ public sealed class AdCampaignPanelController(
             .DistinctUntilChanged(Math.Ceiling)
             .Subscribe(seconds => View.TimeText.Text = LocalizationService.DurationAdaptive(seconds, false))
             .AddTo(lifecycle);
-        model.Progress.Subscribe(progress => View.ProgressBarFill.FillAmount = progress).AddTo(lifecycle);
-        model.PossibleProgressIfBoosted.Subscribe(progress => View.PossibleProgressIfBoostedBarFill.FillAmount = progress).AddTo(lifecycle);
+        model.Progress.Subscribe(progress => View.ProgressBar.Value = progress).AddTo(lifecycle);
+        model.PossibleProgressIfBoosted.Subscribe(progress => View.PossibleProgressIfBoostedBar.Value = progress).AddTo(lifecycle);
     }
 
     private static string InOneUnit(double seconds) => TimeFormatter.ConvertTimeToString(seconds, 1);

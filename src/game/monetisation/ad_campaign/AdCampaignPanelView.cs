@@ -9,8 +9,8 @@ public sealed class AdCampaignPanelView : PanelView
     public required Label DescriptionText { get; init; }
     public required Label TimeText { get; init; }
     public required Label MaxTimeText { get; init; }
-    public required Image ProgressBarFill { get; init; }
-    public required Image PossibleProgressIfBoostedBarFill { get; init; }
+    public required ProgressSlider ProgressBar { get; init; }
+    public required ProgressSlider PossibleProgressIfBoostedBar { get; init; }
     public required IRewardedVideoButtonView RewardedVideoButtonView { get; init; }
 
     public IButton WatchButton => RewardedVideoButtonView.Button;

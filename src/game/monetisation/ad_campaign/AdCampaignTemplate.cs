@@ -6,16 +6,17 @@ namespace Game.Features.AdCampaign;
 
 public static class AdCampaignTemplate
 {
+    private const float BarHeight = 84;
+
     public static ViewTemplate<AdCampaignPanelView> Panel { get; } = new(() =>
     {
         var title = Kit.Title();
-        var bar = Kit.Node(
-                "Boost time",
-                Kit.Picture(Skin.Capsule, Theme.Gold.WithAlpha(0.8f)).Inset(9).Ref(out Image possible),
-                Kit.Picture(Skin.Capsule, Theme.Orange).Inset(9).Ref(out Image progress),
-                Kit.Figure().FontSize(42).Ref(out Label time))
-            .On(Skin.Pill)
-            .Height(84);
+        // The time a video would add shows paler behind the time left, as the next level does behind a facility's level.
+        var progress = Kit.ProgressBar(Theme.Orange, BarHeight).Tint(Color.White.WithAlpha(0)).Ref(out ProgressSlider left);
+        var bar = Kit.ProgressBar(Theme.Gold.WithAlpha(0.8f), BarHeight)
+            .Named("Boost time")
+            .Ref(out ProgressSlider possible)
+            .With(progress, Kit.Figure().FontSize(42).Ref(out Label time));
         var body = Kit.Column(
             Kit.Showcase("icn_boost"),
             Kit.Body().Ref(out Label description),
@@ -27,8 +28,8 @@ public static class AdCampaignTemplate
             DescriptionText = description,
             TimeText = time,
             MaxTimeText = maxTime,
-            ProgressBarFill = progress,
-            PossibleProgressIfBoostedBarFill = possible,
+            ProgressBar = left,
+            PossibleProgressIfBoostedBar = possible,
             RewardedVideoButtonView = watch,
         };
         return Kit.Popup(view, title, body);

@@ -149,8 +149,8 @@ public static class FacilityUpgradeSectionTemplate
 
     /// <summary>
     /// A stat is as wide as its caption, and takes as much of the rest as its figure needs, so that a long figure takes room
-    /// from a short one. The panel draws the figures of all its cards at one size. The figures keep the card's side padding,
-    /// as its other texts do, and shrink for it where they are long.
+    /// from a short one. A card draws its figures at one size, the largest that fits its own columns. The figures keep the
+    /// card's side padding, as its other texts do, and shrink for it where they are long.
     /// </summary>
     private static SceneObject Stats(params IEnumerable<SceneObject> stats) =>
         Kit.Row(stats).Gap(Gap).Padded(CardPadding, 15, CardPadding, 21).Height(144).On(Skin.Card);
