@@ -5,7 +5,8 @@ namespace Duskwall.Engine.Text;
 /// <summary>
 /// Where a text may wrap, and how good each place is. Blanks and hyphens end words, and a line reads best when it ends with
 /// a clause. Japanese is written without blanks and may wrap between characters, but reads best when it wraps after
-/// punctuation, then where a run of kana gives way to a new word, and splits a word only when nothing else fits.
+/// punctuation, then where a run of kana gives way to a new word, and splits a word only when nothing else fits. A link in
+/// running text keeps to one line, unless it alone is wider than the line.
 /// </summary>
 internal static class LineBreaker
 {
@@ -63,7 +64,7 @@ internal static class LineBreaker
         for (var i = 1; i <= count; i++)
         {
             var isParagraphEnd = i == count || elements[i - 1].CodePoint == '\n';
-            breakCosts[i] = isParagraphEnd ? 0 : CostBetween(elements, i) ?? float.NaN;
+            breakCosts[i] = isParagraphEnd ? 0 : CostBetween(elements, i, maxWidth) ?? float.NaN;
             paragraphStarts[i] = elements[i - 1].CodePoint == '\n' ? i : paragraphStarts[i - 1];
         }
 
@@ -139,12 +140,13 @@ internal static class LineBreaker
     private static float LeftOver(float share, float least) => share < least ? 2 + (10 * (least - share)) : 0;
 
     /// <summary>What a line break before an element costs the look of the text; null where a line must not break.</summary>
-    public static float? CostBetween(ReadOnlySpan<TextElement> elements, int index)
+    /// <param name="lineWidth">The width of the unshrunk line, which keeps whole any link that is no wider.</param>
+    public static float? CostBetween(ReadOnlySpan<TextElement> elements, int index, float lineWidth)
     {
         ref readonly var before = ref elements[index - 1];
         ref readonly var after = ref elements[index];
         var next = index + 1 < elements.Length ? elements[index + 1].CodePoint : 0;
-        if (!CanBreakBetween(before, after))
+        if (!CanBreakBetween(before, after) || IsInsideLinkThatFits(before, after, lineWidth))
         {
             return null;
         }
@@ -172,6 +174,9 @@ internal static class LineBreaker
             : StartsWord(before.CodePoint, after.CodePoint, next) ? NewWordCost
             : InsideWordCost;
     }
+
+    private static bool IsInsideLinkThatFits(in TextElement before, in TextElement after, float lineWidth) =>
+        before.Style.Link is { } link && link == after.Style.Link && after.LinkWidth <= lineWidth + Tolerance;
 
     /// <param name="last">The word's last element.</param>
     private static bool IsShortWord(ReadOnlySpan<TextElement> elements, int last)

@@ -72,6 +72,29 @@ internal sealed class TextBlock
                 Elements[i - 1].Gap = spriteGap;
             }
         }
+
+        MeasureLinks();
+    }
+
+    private void MeasureLinks()
+    {
+        for (var start = 0; start < elements.Count;)
+        {
+            var link = elements[start].Style.Link;
+            var (end, width, ink) = (start, 0f, 0f);
+            for (; end < elements.Count && link is not null && elements[end].Style.Link == link; end++)
+            {
+                width += elements[end].Advance + elements[end].Gap;
+                ink = elements[end].IsBlank ? ink : width;
+            }
+
+            foreach (ref var element in Elements[start..end])
+            {
+                element.LinkWidth = ink;
+            }
+
+            start = Math.Max(end, start + 1);
+        }
     }
 
     /// <summary>
@@ -119,7 +142,8 @@ internal sealed class TextBlock
         for (var i = 0; i < elements.Count; i++)
         {
             var element = elements[i];
-            if (element.CodePoint == '\n' || (i > 0 && LineBreaker.CostBetween(Elements, i) is not null))
+            // A link breaks where a line is too narrow for it, and so it does not count as one word.
+            if (element.CodePoint == '\n' || (i > 0 && LineBreaker.CostBetween(Elements, i, lineWidth: 0) is not null))
             {
                 word = 0;
             }
@@ -309,7 +333,7 @@ internal sealed class TextBlock
                 return i + 1;
             }
 
-            if (i > start && LineBreaker.CostBetween(Elements, i) is not null)
+            if (i > start && LineBreaker.CostBetween(Elements, i, maxWidth) is not null)
             {
                 lastBreak = i;
             }

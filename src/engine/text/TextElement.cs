@@ -20,6 +20,9 @@ internal struct TextElement
     /// <summary>Room after the advance, in canvas units, that stays the same however far the text shrinks.</summary>
     public float Gap;
 
+    /// <summary>For a character of a link, the unshrunk width of the whole link, which a line keeps whole when it has room.</summary>
+    public float LinkWidth;
+
     /// <summary>The left end of the element's baseline.</summary>
     public Vector2 Origin;
 

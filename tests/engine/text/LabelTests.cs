@@ -80,6 +80,21 @@ public sealed class LabelTests : CanvasFixture
     public void Wrapped_lines_fill_the_box_but_leave_no_word_alone_on_the_last(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', Show(text, width, 400).Lines.Select(line => line.TrimEnd())));
 
+    // A link moves down whole where the line has no room left for it, and breaks between its words only when it alone is too
+    // long for any line; one that is not a link breaks as any other words do.
+    [Theory]
+    [InlineData("you agree to our <link=\"p\">Privacy Policy</link> and our <link=\"t\">Terms of Use</link>.", 560,
+        "you agree to our|Privacy Policy and our|Terms of Use.")]
+    [InlineData("you agree to our <u>Privacy Policy</u> and our <u>Terms of Use</u>.", 560,
+        "you agree to our Privacy|Policy and our Terms of Use.")]
+    [InlineData("see our <link=\"p\">Privacy Policy</link> now", 200, "see our|Privacy|Policy|now")]
+    [InlineData("同意します<link=\"p\">プライバシーポリシー</link>に", 480, "同意します|プライバシーポリシーに")]
+    public void A_link_keeps_to_one_line_unless_it_alone_is_wider(string text, float width, string lines)
+    {
+        var label = Show(text, width, 400);
+        Assert.Equal((lines, false), (string.Join('|', label.Lines.Select(line => line.TrimEnd())), label.FittedFontSize < label.FontSize));
+    }
+
     [Theory]
     [InlineData("abc", 1000, 40)]
     [InlineData("ab<size=50%>c</size> ", 1000, 20)]

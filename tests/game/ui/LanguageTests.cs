@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Game.Art;
+using Game.Features.Localization;
 using Game.Features.Waves;
 using Services.Localization;
 
@@ -50,6 +51,48 @@ public sealed class LanguageTests
         tour.Stages.ForEach(stage => stage.Play());
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    public static TheoryData<Language, int> LanguagesOnBothScreens()
+    {
+        var data = new TheoryData<Language, int>();
+        foreach (var language in Enum.GetValues<Language>())
+        {
+            data.Add(language, 540);
+            data.Add(language, 1080);
+        }
+
+        return data;
+    }
+
+    /// <summary>
+    /// A link in the notice's sentence is read and tapped as one thing, so no line break falls inside it. A first start shows
+    /// the notice in English, before any choice of language; the sentence of every other language is put into the same box.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LanguagesOnBothScreens))]
+    public void The_notice_keeps_each_link_on_one_line(Language language, int width)
+    {
+        List<string> links = [];
+        var shown = false;
+        var tour = new Tour(language, new Vector2(width, width * 16 / 9f), screen =>
+        {
+            foreach (var label in SceneManager.FindAll<Label>().Where(label => screen == "notice" && label.Text.Contains("<link=")))
+            {
+                shown = true;
+                label.Text = LocalizationService.GdprPanelContent;
+                var lines = label.Lines.Select(line => line.Trim()).ToList();
+                links.AddRange(Regex.Matches(label.Text, "<link=[^>]*>(.*?)</link>")
+                    .Select(match => Regex.Replace(match.Groups[1].Value, "<[^>]+>", ""))
+                    .Where(link => !lines.Any(line => line.Contains(link)))
+                    .Select(link => $"\"{link}\" in: {string.Join(" | ", lines)}"));
+            }
+        });
+
+        tour.Stages.First(stage => stage.Name == "start").Play();
+
+        Assert.True(shown);
+        Assert.True(links.Count == 0, string.Join("\n", links));
     }
 
     /// <summary>

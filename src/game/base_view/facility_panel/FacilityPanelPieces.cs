@@ -27,11 +27,14 @@ public static class FacilityPanelPieces
     /// <summary>Lets a button fill the strip's right end.</summary>
     public static SceneObject FillingAction(this SceneObject button) => button.Anchors(0, 0, 1, 1);
 
-    /// <summary>A button's face with a verb over a price.</summary>
+    /// <summary>
+    /// A button's face with a verb over a price. The verb's letters stand as far below the face's top edge as the plate stands
+    /// above its bottom edge and from its sides.
+    /// </summary>
     public static SceneObject Offer(string verbKey, out Label price) => Kit
-        .Column(Kit.Figure(Kit.Term(verbKey)).FontSize(32).Height(45), PriceTag(42).Height(54).Ref(out price))
+        .Column(Kit.Figure(Kit.Term(verbKey)).FontSize(32).Height(40), PriceTag(38).Height(48).Ref(out price))
         .Gap(0)
-        .Padded(12, 3, 12, 9);
+        .Padded(16, 0, 16, 6);
 
     /// <summary>
     /// A figure on a dark plate, so that a red price can be read on a grey button. Its icons sit close to their figures, so

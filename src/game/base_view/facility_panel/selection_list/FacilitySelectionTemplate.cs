@@ -25,7 +25,8 @@ public static class FacilitySelectionTemplate
     {
         var level = Kit.Row(Kit.Note(Kit.Term(() => LocalizationService.LevelShort("").Trim())).OneLine(), Figure(36, out var levelText));
         var share = Kit.Row(Kit.Icon(null, 33).Ref(out Image shareIcon), Figure(30, out var shareText));
-        var active = Kit.Column(level.Gap(6), share.Gap(0)).Gap(0).Inset(87, 12, 6, 18);
+        // The figures keep as far from the tile's right edge as the icon's drawing keeps from its left.
+        var active = Kit.Column(level.Gap(6), share.Gap(0)).Gap(0).Inset(84, 12, 18, 18);
         var locked = Kit.Icon("icn_lock", 66).Pin(Align.Right, 36, 3);
         var upgrade = Kit.Picture(Skin.Badge, Theme.Cream).Size(48).Pin(Align.TopRight, -12, -18).With(Kit.Icon("icn_upgrade", 36));
         var unlock = Kit.Badge("!", Theme.Orange).Pin(Align.TopLeft, -12, -18).Scaled(0.88f);
