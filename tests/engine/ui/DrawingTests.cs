@@ -34,6 +34,36 @@ public sealed class DrawingTests : CanvasFixture
         Assert.Equal(100 * 100 * amount, area, 0.5);
     }
 
+    /// <summary>
+    /// A sliced bar filled from the left is cut where its fill ends, unless it keeps its ends: then the whole sprite is drawn
+    /// over a length that starts at the shortest fill and grows with the rest.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1f, 0, 40, false)]
+    [InlineData(0.1f, 120, 148, true)]
+    [InlineData(0.5f, 120, 260, true)]
+    [InlineData(1, 120, 400, true)]
+    public void Sliced_fill_is_cut_or_keeps_its_ends(float amount, float shortest, float length, bool whole)
+    {
+        var bar = Root.Add(Box(400, 60, new Image { Sprite = "ui_pill" }));
+        var full = Extent(Draw());
+        bar.Destroy();
+        Root.Add(Box(400, 60, new Image { Sprite = "ui_pill", FillAmount = amount, ShortestFill = shortest }));
+        var filled = Extent(Draw());
+
+        // The canvas is drawn at half size; the sprite's bleed reaches a little beyond its box at both ends.
+        var bleed = full.Width - 200;
+        Assert.Equal(full.Left, filled.Left, 0.01);
+        Assert.Equal(whole ? (length / 2) + bleed : amount * full.Width, filled.Width, 0.01);
+        Assert.Equal(whole, filled.Count == full.Count);
+
+        static (float Left, float Width, int Count) Extent(UiDrawList list)
+        {
+            var x = list.Vertices.ToArray().Select(vertex => vertex.Position.X).ToArray();
+            return (x.Min(), x.Max() - x.Min(), x.Length);
+        }
+    }
+
     [Fact]
     public void Clone_looks_like_its_source_but_does_not_act()
     {

@@ -20,6 +20,12 @@ public class Image : Graphic
     public float FillAmount { get; set => Change(ref field, Maths.Clamp01(value)); } = 1;
     public FillMethod FillMethod { get; set => Change(ref field, value); }
 
+    /// <summary>
+    /// For a sliced sprite filled from the left: the length at which any fill above none starts, so that its round ends keep
+    /// their shape; the rest of the length grows with the fill. None cuts the sprite off where the fill ends.
+    /// </summary>
+    public float ShortestFill { get; set => Change(ref field, value); }
+
     /// <summary>Scales a sliced sprite's borders. They also shrink by themselves, evenly, in a rectangle too small for them.</summary>
     public float BorderScale { get; set => Change(ref field, value); } = 1;
 
@@ -29,6 +35,7 @@ public class Image : Graphic
         PreserveAspect = PreserveAspect,
         FillAmount = FillAmount,
         FillMethod = FillMethod,
+        ShortestFill = ShortestFill,
         BorderScale = BorderScale,
     };
 
@@ -42,7 +49,9 @@ public class Image : Graphic
 
         if (Sprite is not null && Sprite.Border != default)
         {
-            AddSliced(mesh, Sprite, rect);
+            var kept = ShortestFill > 0 && FillMethod == FillMethod.Horizontal && FillAmount < 1;
+            var width = float.Lerp(Math.Min(ShortestFill, rect.Width), rect.Width, FillAmount);
+            AddSliced(mesh, Sprite, kept ? rect with { Width = width } : rect, whole: kept);
             return;
         }
 
@@ -60,11 +69,11 @@ public class Image : Graphic
         }
         else
         {
-            AddFilledPart(mesh, rect, region, rect);
+            AddFilledPart(mesh, rect, region, rect, whole: false);
         }
     }
 
-    private void AddSliced(UiMesh mesh, Sprite sprite, Rect rect)
+    private void AddSliced(UiMesh mesh, Sprite sprite, Rect rect, bool whole)
     {
         var (border, size) = (sprite.Border, sprite.Size);
         var room = rect.Size / Vector2.Max(border.Total - new Vector2(2 * sprite.Bleed), Vector2.One);
@@ -80,17 +89,17 @@ public class Image : Graphic
         {
             for (var column = 0; column < 3; column++)
             {
-                AddFilledPart(mesh, Cell(x[column..], y[row..]), region.Slice(Cell(u[column..], v[row..])), outer);
+                AddFilledPart(mesh, Cell(x[column..], y[row..]), region.Slice(Cell(u[column..], v[row..])), outer, whole);
             }
         }
 
         static Rect Cell(ReadOnlySpan<float> x, ReadOnlySpan<float> y) => new(x[0], y[0], x[1] - x[0], y[1] - y[0]);
     }
 
-    private void AddFilledPart(UiMesh mesh, Rect part, TextureRegion region, Rect whole)
+    private void AddFilledPart(UiMesh mesh, Rect part, TextureRegion region, Rect bounds, bool whole)
     {
         var share = FillMethod == FillMethod.Vertical ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1);
-        var shown = FillAmount < 1 ? part.Intersect(new Rect(whole.Min, whole.Size * share)) : part;
+        var shown = FillAmount < 1 && !whole ? part.Intersect(new Rect(bounds.Min, bounds.Size * share)) : part;
         if (shown is { Width: > 0, Height: > 0 })
         {
             mesh.AddQuad(shown, Color, region.Slice(new Rect(Vector2.Zero, shown.Size / part.Size)));

@@ -11,9 +11,9 @@ public static class AdCampaignTemplate
     public static ViewTemplate<AdCampaignPanelView> Panel { get; } = new(() =>
     {
         var title = Kit.Title();
-        // The time a video would add shows paler behind the time left, as the next level does behind a facility's level.
+        // The time a video would add shows in gold behind the time left in orange; a paler gold would read as a disabled bar.
         var progress = Kit.ProgressBar(Theme.Orange, BarHeight).Tint(Color.White.WithAlpha(0)).Ref(out ProgressSlider left);
-        var bar = Kit.ProgressBar(Theme.Gold.WithAlpha(0.8f), BarHeight)
+        var bar = Kit.ProgressBar(Theme.Gold, BarHeight)
             .Named("Boost time")
             .Ref(out ProgressSlider possible)
             .With(progress, Kit.Figure().FontSize(42).Ref(out Label time));

@@ -26,6 +26,7 @@ public static class FacilityLockedComponentTemplate
         var finished = Kit.Figure(Kit.Term("FacilityConstructionFinished")).FontSize(42).Tint(Theme.Cash);
         var completed = Kit.Row(Kit.Icon("icn_check", 66), finished).Gap(12);
         fill.FillMethod = FillMethod.Horizontal;
+        fill.ShortestFill = 42;
 
         var buttons = Kit.Node(
             "Action",
