@@ -220,7 +220,8 @@ public sealed class LevelTests : IDisposable
             {
                 var plot = areas[area.AreaId - 1];
                 Assert.True(
-                    plot.Contains(foot.XZ) && plot.Contains(hook.XZ), $"Area {area.AreaId}: the crane stands at {foot}, its load at {hook}");
+                    plot.Contains(foot.XZ) && plot.Contains(hook.XZ),
+                    $"Area {area.AreaId}: the crane stands at {foot}, its load hangs at {hook}");
             }
             else if (site is TurretSiteView or ModuleSiteView { FacilityId.FacilityType: FacilityType.Turrets })
             {
