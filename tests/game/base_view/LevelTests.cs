@@ -187,29 +187,49 @@ public sealed class LevelTests : IDisposable
     }
 
     [Fact]
-    public void A_module_crane_stands_in_view_and_clear_of_the_turrets_and_lowers_its_crate_under_its_facility_s_bubble()
+    public void Every_crane_stands_in_view_beside_its_own_site_and_lowers_its_crate_under_the_site_s_bubble()
     {
-        ModuleCrane[] cranes = [ConstructionModels.TurretModuleSite, ConstructionModels.FactoryModuleSite, ConstructionModels.PlantModuleSite];
-        var sites = game.FindAll<ModuleSiteView>();
-        Assert.Equal(3, sites.Count);
+        ModuleCrane[] cranes =
+        [
+            ConstructionModels.TurretModuleSite, ConstructionModels.FactoryModuleSite, ConstructionModels.PlantModuleSite,
+            ConstructionModels.TurretSiteCrane, ConstructionModels.AreaCrane,
+        ];
+        var sites = game.FindAll<BuildingSiteView>();
+        Assert.Equal(3 + (LevelLayout.TurretCount - 1) + LevelLayout.AreaCount, sites.Count);
+        var turrets = Enumerable.Range(1, LevelLayout.TurretCount).Select(id => LevelLayout.Turret(id).XZ).ToList();
+        var areas = AreasTemplate.Footprints.ToList();
+        const float Belt = -16; // where the belt runs between the two rows of turrets
         foreach (var site in sites)
         {
-            var crane = site.Scaffolding.Transform;
-            var reach = cranes.Single(each => each.Mesh == site.Scaffolding.Get<MeshRenderer>().Mesh).Reach;
-            var bubble = site.SceneObject.Transform.Children.Single(child => child.SceneObject.Name == "Bubble");
+            var scaffolding = site.Scaffolding.Transform;
+            var crane = scaffolding.Children.SingleOrDefault(child => child.SceneObject.Name == "Crane") ?? scaffolding;
+            var reach = cranes.Single(each => each.Mesh == crane.SceneObject.Get<MeshRenderer>().Mesh).Reach;
+            var bubble = site is TurretSiteView turretSite
+                ? game.FindAll<IndividualTurretUnlockView>().Single(unlock => unlock.Id == turretSite.TurretId - 1).Transform
+                : site.SceneObject.Transform.Children.Single(child => child.SceneObject.Name == "Bubble");
             game.Resolve<IGameCameraController>().FocusOn(site.SceneObject.Transform.Position, CameraZoomLevel.Focus);
             game.Run(1.5);
 
-            var (mast, load, tip) = (Screen(crane.Position), Screen(crane.Position + crane.Right * reach), Screen(bubble.Position));
-            Assert.True(MathF.Abs(load.X - tip.X) < 12 && load.Y < tip.Y, $"{site.FacilityId}: the crate hangs at {load}, the bubble points at {tip}");
+            var (foot, hook) = (crane.Position, crane.Position + crane.Right * reach);
+            var (mast, load, tip) = (Screen(foot), Screen(hook), Screen(bubble.Position));
+            Assert.True(
+                MathF.Abs(load.X - tip.X) < 12 && load.Y < tip.Y,
+                $"{site.SceneObject.Name}: the crate hangs at {load}, the bubble points at {tip}");
             Assert.InRange(mast.X, 30, 510);
-            if (site.FacilityId.FacilityType == FacilityType.Turrets)
+            if (site is ConstructionSiteView area)
             {
-                // Every turret has its crane in the same place, so one shows where all the others stand.
-                var offset = (crane.Position - site.SceneObject.Transform.Position).XZ;
-                var turrets = Enumerable.Range(1, LevelLayout.TurretCount).Select(id => LevelLayout.Turret(id).XZ).ToList();
+                var plot = areas[area.AreaId - 1];
+                Assert.True(
+                    plot.Contains(foot.XZ) && plot.Contains(hook.XZ),
+                    $"Area {area.AreaId}: the crane stands at {foot}, its load hangs at {hook}");
+            }
+            else if (site is TurretSiteView or ModuleSiteView { FacilityId.FacilityType: FacilityType.Turrets })
+            {
+                // A turret's cranes stand in the same places at every spot of a row, so one offset, tried from every spot, shows them all.
+                var offset = (foot - site.SceneObject.Transform.Position).XZ;
                 var nearest = turrets.Min(turret => turrets.Min(other => Vector2.Distance(turret + offset, other)));
-                Assert.True(nearest > 5, $"A turret's crane stands {nearest} from a turret");
+                Assert.True(nearest > 5, $"{site.SceneObject.Name}: a crane stands {nearest} from a turret");
+                Assert.True(MathF.Abs(foot.Z - Belt) > 2, $"{site.SceneObject.Name}: a crane stands on the belt at {foot}");
             }
         }
 

@@ -215,15 +215,5 @@ public static class CampModels
         {
             Supplies(kit, random);
         }
-
-        // The crane stands at the back corner on the left and reaches away from the camera, along the side of the plot, so that
-        // what grows out of the site is never behind its jib.
-        using var crane = kit.At(-8.4f, 0, 4, yaw: -100);
-        kit.Lattice(default, 1.6f, 1.6f, 14, storeys: 6, EnergyYellow);
-        kit.Box(new(0, 12, -1.1f), new(1.8f, 1.8f, 1.6f), Paint, bevel: 0.2f);
-        kit.Rod(new(-3.6f, 14.3f, 0), new(9.5f, 14.3f, 0), 0.55f, EnergyYellow);
-        kit.Box(new(-3, 12.9f, 0), new(1.8f, 1.6f, 1.8f), Concrete);
-        kit.Rod(new(8, 14, 0), new(8, 9.5f, 0), 0.1f, Rubber);
-        kit.Crate(new(8, 7.9f, 0), 1.7f, Wood);
     }
 }

@@ -12,6 +12,12 @@ public static class ConstructionModels
 
     public static Mesh TurretSite { get; } = MeshKit.Build(BuildTurretSite, ShadeHeight);
 
+    /// <summary>Stands before the gap on the left of a turret that is being built, and lowers a crate onto its plinth.</summary>
+    public static ModuleCrane TurretSiteCrane { get; } = Crane(height: 8, reach: 5.8f, mast: 1, drop: 5.75f, crate: 1.4f);
+
+    /// <summary>Stands in the front corner on the left of a plot that is being built on, and lowers a crate onto the front deck.</summary>
+    public static ModuleCrane AreaCrane { get; } = Crane(height: 11, reach: 8.45f, mast: 1.6f, drop: 6.15f, crate: 1.6f);
+
     /// <summary>Stands in the gap before two turrets and swings a crate in over the nearer one.</summary>
     public static ModuleCrane TurretModuleSite { get; } = ModuleSite(height: 8.4f, reach: 7.6f, drop: 1.4f, hasRoom: false);
 
@@ -42,9 +48,6 @@ public static class ConstructionModels
         kit.Box(new(0, 4.4f, 2.9f), new(6.2f, 0.22f, 1.3f), Wood);
         Barrier(kit, new(0, 0, -3.3f), width: 5);
         kit.Crate(new(2, 0, -1.9f), 1.1f, Wood.Shaded(1.1f));
-
-        using var crane = kit.At(-2.9f, 0, 2.9f, yaw: 45);
-        Hoist(kit, height: 8, reach: 4.4f, mast: 1, drop: 2.2f, crate: 1.4f);
     }
 
     /// <summary>
@@ -132,6 +135,9 @@ public static class ConstructionModels
         return new ModuleCrane(mesh, HookReach(reach));
     }
 
+    private static ModuleCrane Crane(float height, float reach, float mast, float drop, float crate) =>
+        new(MeshKit.Build(kit => Hoist(kit, height, reach, mast, drop, crate), ShadeHeight), HookReach(reach));
+
     private static float HookReach(float reach) => reach - 0.3f;
 
     /// <summary>A low board with warning stripes that faces -z.</summary>
@@ -147,7 +153,6 @@ public static class ConstructionModels
 }
 
 /// <summary>
-/// The scaffolding of a facility that is getting a module: a crane whose mast stands on the origin and whose load hangs
-/// <paramref name="Reach"/> along +x from it.
+/// A crane at a building site, whose mast stands on the origin and whose load hangs <paramref name="Reach"/> along +x from it.
 /// </summary>
 public sealed record ModuleCrane(Mesh Mesh, float Reach);

@@ -63,15 +63,31 @@ public static class FacilitiesTemplate
 
     private static SceneObject BuildTurretSite(int id, Transform turret)
     {
+        // Before the gap on the left, clear of the belt and of the guns on both sides. A spot of the front row has its bubble
+        // above it, so the crate comes down onto the plinth; one of the back row has it at its near edge, over which the crate hangs.
+        var front = LevelLayout.UnlockBubbleSide(id) == Align.Top;
         var scaffolding = Scaffold(ConstructionModels.TurretSite, shadow: 3.4f);
+        scaffolding.Add(front
+            ? Crane(ConstructionModels.TurretSiteCrane, new(-4.5f, 0, -4.6f), new(-0.5f, 0, -1))
+            : Crane(ConstructionModels.TurretSiteCrane, new(-5.3f, 0, -5.6f), new(-0.2f, 0, -3.4f)));
         var dust = WorldEffects.SiteDust();
         var site = new TurretSiteView { TurretId = id, Scaffolding = scaffolding, Built = turret, Dust = dust };
         return new SceneObject($"Turret site {id}") { scaffolding, new SceneObject("Dust") { dust }, site }
             .At(LevelLayout.Turret(id) + OnPad);
     }
 
-    /// <summary>Stands a crane with its mast on <paramref name="mast"/>, turned so that its load hangs over <paramref name="load"/>.</summary>
     private static void AddModuleSite(SceneObject facility, FacilityId id, ModuleCrane crane, Vector3 mast, Vector3 load)
+    {
+        var scaffolding = Stand(Scaffold(crane.Mesh, shadow: 1.6f), crane, mast, load);
+        facility.Add(scaffolding);
+        facility.Add(new ModuleSiteView { FacilityId = id, Scaffolding = scaffolding });
+    }
+
+    /// <summary>A crane with its mast on <paramref name="mast"/>, turned so that its load hangs over <paramref name="load"/>.</summary>
+    public static SceneObject Crane(ModuleCrane crane, Vector3 mast, Vector3 load) =>
+        Stand(new SceneObject("Crane") { new MeshRenderer(crane.Mesh), new BlobShadow(1.6f, height: 6) }, crane, mast, load);
+
+    private static SceneObject Stand(SceneObject model, ModuleCrane crane, Vector3 mast, Vector3 load)
     {
         var (reach, yaw) = ((load - mast).XZ.Length(), MathF.Atan2(mast.Z - load.Z, load.X - mast.X) * 180 / MathF.PI);
         if (MathF.Abs(reach - crane.Reach) > 0.5f)
@@ -79,10 +95,8 @@ public static class FacilitiesTemplate
             throw new ArgumentException($"The crane reaches {crane.Reach}, not {reach}", nameof(load));
         }
 
-        var scaffolding = Scaffold(crane.Mesh, shadow: 1.6f).At(mast);
-        scaffolding.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
-        facility.Add(scaffolding);
-        facility.Add(new ModuleSiteView { FacilityId = id, Scaffolding = scaffolding });
+        model.At(mast).Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
+        return model;
     }
 
     /// <summary>Scaffolding rises and sinks, so it is drawn apart from the still scenery.</summary>
