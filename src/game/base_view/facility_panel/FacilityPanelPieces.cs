@@ -5,14 +5,12 @@ namespace Game.Features.FacilityPanel;
 /// <summary>The pieces that several of the panel's templates share.</summary>
 public static class FacilityPanelPieces
 {
-    /// <summary>How wide the level's place is: enough for the longest achievement, "Макс. уровень", on one line beside its star.</summary>
-    public const float LevelActionWidth = 336;
-
     /// <summary>
-    /// How wide the modules' place is. A tutorial arrow comes in from the left to its Build button, over the end of the facts,
-    /// so it stays narrower than the level's: the arrow then clears a module's build time, even "05秒".
+    /// How wide the place of the level's and the modules' buttons is, the same for both so that their edges line up. A tutorial
+    /// arrow comes in from the left to the modules' Build button, over the end of the facts, and at this width it clears a
+    /// module's build time, even "05秒"; the longest achievement, "Макс. уровень", shrinks a little to stay on one line.
     /// </summary>
-    public const float ModulesActionWidth = 312;
+    public const float ActionWidth = 312;
 
     /// <summary>
     /// Facts on the left; on the right, the place that the buttons take in turn. The facts keep room for "Level: 125/125".
@@ -56,9 +54,9 @@ public static class FacilityPanelPieces
     /// line beside the star rather than stack one over the other; at the smallest text size the well holds 240 of them.
     /// </summary>
     public static SceneObject Achievement(string key) => Kit
-        .Row(Kit.Icon("icn_star", 60), Kit.Heading(Kit.Term(key)).FontSize(36).OneLineDownTo(Theme.SmallestText / 36).Tint(Theme.Gold))
-        .Gap(12)
-        .Padded(12, 12)
+        .Row(Kit.Icon("icn_star", 48), Kit.Heading(Kit.Term(key)).FontSize(36).OneLineDownTo(Theme.SmallestText / 36).Tint(Theme.Gold))
+        .Gap(8)
+        .Padded(8, 12)
         .On(Skin.Well)
         .Inactive();
 }

@@ -25,7 +25,7 @@ public static class FacilityModulesComponentTemplate
         var (addContainer, claimContainer) = (Kit.Node("Add", add), Kit.Node("Claim", claim).Inactive());
         var maxed = FacilityPanelPieces.Achievement("FacilityAllModulesBuilt");
 
-        return FacilityPanelPieces.Strip(facts, FacilityPanelPieces.ModulesActionWidth, addContainer, video, claimContainer, maxed).With(new FacilityModulesComponentView
+        return FacilityPanelPieces.Strip(facts, FacilityPanelPieces.ActionWidth, addContainer, video, claimContainer, maxed).With(new FacilityModulesComponentView
         {
             ModulesCountText = count,
             NextModuleCost = cost,

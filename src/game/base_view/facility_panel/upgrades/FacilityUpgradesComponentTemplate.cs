@@ -21,7 +21,7 @@ public static class FacilityUpgradesComponentTemplate
         var hint = Kit.Well(Kit.Note(Kit.Term("FacilityNeedsModule")).Tint(Theme.Gold)).Padded(18, 12).Inactive();
         var maxed = FacilityPanelPieces.Achievement("MaxLevel");
 
-        return FacilityPanelPieces.Strip(facts, FacilityPanelPieces.LevelActionWidth, button, hint, maxed).With(new FacilityUpgradesComponentView
+        return FacilityPanelPieces.Strip(facts, FacilityPanelPieces.ActionWidth, button, hint, maxed).With(new FacilityUpgradesComponentView
         {
             FacilityIdText = facilityName,
             LevelText = level,
