@@ -26,11 +26,11 @@ public static class WavesHudTemplate
             Kit.Icon("icn_boss", 120).Pin(Align.Left, 18),
             Kit.Heading().FontSize(36).OneLine().Aligned(Align.Left).Ref(out Label bossInfo).Size(460, 48).Pin(Align.TopLeft, 156, 15),
             Kit.Figure().FontSize(42).Aligned(Align.Right).Ref(out Label time).Size(108, 48).Pin(Align.TopRight, 30, 15),
-            Bar(Theme.Red, 54, out var healthFill)
+            Bar(Theme.Red, 54, out var healthFill, keepsEnds: true)
                 .With(Kit.Figure().FontSize(42).Ref(out Label health))
                 .Width(574)
                 .Pin(Align.TopRight, 30, 66),
-            Bar(Theme.Gold, 24, out var timeFill).Width(574).Pin(Align.TopRight, 30, 126));
+            Bar(Theme.Gold, 24, out var timeFill, keepsEnds: true).Width(574).Pin(Align.TopRight, 30, 126));
 
         var marks = Enumerable.Range(1, StagesModel.WavesPerFullStage)
             .Select(wave => Mark.Build(wave == StagesModel.WavesPerFullStage))
@@ -98,8 +98,16 @@ public static class WavesHudTemplate
     private static SceneObject Strip(params SceneObject[] children) =>
         Kit.Node("Strip", children).On(Skin.Round, Theme.Navy).With(new HudCover());
 
-    private static SceneObject Bar(Color color, float height, out Image fill) =>
-        Kit.Node("Bar", Kit.Picture(Skin.Capsule, Theme.Ink), Kit.Picture(Skin.Capsule, color).Ref(out fill).Inset(5)).Height(height);
+    /// <summary>
+    /// A capsule filled from the left. The boss's bars keep their round ends at any fill; the stage's must end where its marks
+    /// stand, so it is cut off where the fill ends, under a mark.
+    /// </summary>
+    private static SceneObject Bar(Color color, float height, out Image fill, bool keepsEnds = false)
+    {
+        var bar = Kit.Node("Bar", Kit.Picture(Skin.Capsule, Theme.Ink), Kit.Picture(Skin.Capsule, color).Ref(out fill).Inset(5)).Height(height);
+        fill.ShortestFill = keepsEnds ? height - 10 : 0;
+        return bar;
+    }
 
     /// <summary>A ring around the sun that closes as the day goes by.</summary>
     private static SceneObject DayDial()
