@@ -21,15 +21,19 @@ public static class KillTrial
         File.WriteAllText(Path.Combine(directory, "preferences.json"), $$"""{"{{PlayerPrefsKeys.KGdprConsentProvided}}": 1}""");
 
         using var display = new VirtualDisplay("-noreset");
-        var (midWrite, oldest, played) = (0, TimeSpan.Zero, PlayTime(prepared));
+        var (midWrite, oldest, behind, played) = (0, TimeSpan.Zero, TimeSpan.Zero, PlayTime(prepared));
         for (var round = 0; round < rounds; round++)
         {
             var started = DateTime.UtcNow;
-            var killed = PlayAndKill(display, directory, random);
+            var (killed, lastSaveBegan) = PlayAndKill(display, directory, random);
             var documents = Directory.GetFiles(
                 directory, "savegame*.json").ToDictionary(file => file, file => SavegameTexts.Unpack(File.ReadAllText(file)));
             var written = File.GetLastWriteTimeUtc(path);
             var age = written > started ? killed - written : TimeSpan.Zero;
+
+            // A kill during a write finds the save before it; this is how old that one was when the interrupted write began,
+            // which is what the player loses beyond the save in flight.
+            var ageAtLastSave = written > started && lastSaveBegan > written ? lastSaveBegan - written : TimeSpan.Zero;
 
             TrialException.ThrowUnless(
                 !documents.Keys.Any(file => file.Contains("rejected")), $"Round {round} refused a savegame in {directory}.");
@@ -38,24 +42,39 @@ public static class KillTrial
             TrialException.ThrowUnless(PlayTime(documents[path]) >= played, $"Round {round} lost progress.");
             TrialException.ThrowUnless(age <= SaveInterval + Slack, $"Round {round} left a savegame {age} old.");
             (played, oldest) = (PlayTime(documents[path]), age > oldest ? age : oldest);
+            behind = ageAtLastSave > behind ? ageAtLastSave : behind;
             midWrite += Directory.GetFiles(directory, "savegame*.tmp").Length > 0 ? 1 : 0;
         }
 
         Directory.Delete(directory, recursive: true);
-        return new() { ["kills"] = rounds, ["kills_in_mid_write"] = midWrite, ["kills_oldest_savegame_s"] = oldest.TotalSeconds };
+        return new()
+        {
+            ["kills"] = rounds,
+            ["kills_in_mid_write"] = midWrite,
+            ["kills_oldest_savegame_s"] = oldest.TotalSeconds,
+            ["kills_oldest_at_last_save_s"] = behind.TotalSeconds,
+        };
     }
 
     private static long PlayTime(JObject document) => (long)document.SelectToken("Data.SessionSavegame.OverallPlayTimeTicks")!;
 
-    /// <summary>Waits for the first, second or third save to begin, and strikes within it or a moment later.</summary>
-    private static DateTime PlayAndKill(VirtualDisplay display, string directory, Random random)
+    /// <summary>
+    /// Waits for the first, second or third save to begin, and strikes within it or a moment later. Returns the moment of the
+    /// kill and the moment the last save before it began.
+    /// </summary>
+    private static (DateTime Killed, DateTime LastSaveBegan) PlayAndKill(VirtualDisplay display, string directory, Random random)
     {
         var saves = new SemaphoreSlim(0);
+        long lastSaveBegan = 0;
         using var watcher = new FileSystemWatcher(directory, "savegame*.tmp");
 
         // A save shows as its temporary file being made, so the one left by the last kill must go.
         Array.ForEach(Directory.GetFiles(directory, "savegame*.tmp"), File.Delete);
-        watcher.Created += (_, _) => saves.Release();
+        watcher.Created += (_, _) =>
+        {
+            Interlocked.Exchange(ref lastSaveBegan, DateTime.UtcNow.Ticks);
+            saves.Release();
+        };
         watcher.EnableRaisingEvents = true;
         using var game = new GameProcess(display, "--data-dir", directory);
         for (var awaited = random.Next(1, 4); awaited > 0; awaited--)
@@ -64,6 +83,6 @@ public static class KillTrial
         }
 
         Thread.Sleep(random.Next(3) switch { 0 => 0, 1 => random.Next(10), _ => random.Next(1000) });
-        return DateTime.UtcNow;
+        return (DateTime.UtcNow, new DateTime(Interlocked.Read(ref lastSaveBegan), DateTimeKind.Utc));
     }
 }
