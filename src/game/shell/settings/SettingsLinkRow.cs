@@ -3,8 +3,8 @@ namespace Game.Features.Settings;
 /// <summary>
 /// Shares a row among link buttons so that their captions show at one text size, the largest at which all of them fit. A caption
 /// breaks onto a second line only where the row could not give it a whole line even at the smallest size; of those that need more
-/// room for a whole line than for two, the ones that need the least more keep theirs first. The room left over goes to the captions
-/// on one line, so that one that breaks does not find room to shrink back onto one line.
+/// room for a whole line than for two, the ones that need the least more keep theirs first. The room left over widens the buttons
+/// alike, except that one whose caption breaks never gets room enough to shrink back onto one line.
 /// </summary>
 public sealed class SettingsLinkRow(float gap, float padding, float least)
 {
@@ -63,10 +63,23 @@ public sealed class SettingsLinkRow(float gap, float padding, float least)
             scale = Math.Max(smallest, scale - Label.ShrinkStep);
         }
 
+        // The room left over widens every button alike, so that all captions keep the same room beside them; a caption that breaks
+        // takes its share only while it stays short of the width at which it would shrink back onto one line, and the rest goes
+        // to those on one line.
+        var spare = Math.Max(0, room - Total(scale));
+        needs.ForEach(need => need.Planned = need.Width(scale));
+        var breaking = needs.Where(need => need.Breaks).ToList();
         var onOneLine = needs.Where(need => !need.Breaks).ToList();
+        var share = spare / needs.Count;
+        foreach (var need in onOneLine.Count > 0 ? breaking : [])
+        {
+            var taken = Math.Clamp(need.OneLine(smallest) - 2 - need.Planned, 0, share);
+            need.Planned += taken;
+            spare -= taken;
+        }
+
         var widening = onOneLine.Count > 0 ? onOneLine : needs;
-        var spare = Math.Max(0, room - Total(scale)) / widening.Count;
-        needs.ForEach(need => need.Planned = need.Width(scale) + (widening.Contains(need) ? spare : 0));
+        widening.ForEach(need => need.Planned += spare / widening.Count);
 
         // A unit more than the text needs, so that rounding never sends a last word onto another line.
         Func<float, float> Button(float textWidth) => scale => Math.Max(least, (textWidth * scale) + (2 * padding) + 1);
