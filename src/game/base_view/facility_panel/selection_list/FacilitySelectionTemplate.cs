@@ -24,10 +24,10 @@ public static class FacilitySelectionTemplate
     public static ViewTemplate<FacilitySelectionTileView> Tile { get; } = new(() =>
     {
         var level = Kit.Row(Kit.Note(Kit.Term(() => LocalizationService.LevelShort("").Trim())).OneLine(), Figure(36, out var levelText));
-        var share = Kit.Row(Kit.Icon(null, 33).Ref(out Image shareIcon), Figure(30, out var shareText));
+        var share = Kit.Row(Kit.Icon(null, 29).Ref(out Image shareIcon), Figure(30, out var shareText));
         // The figures keep as far from the tile's right edge as the icon does from its left, which leaves the level room beside the
         // tip of a turret's barrel at the icon's top right; "Niv. 119" at the smallest size still just fits between them.
-        var active = Kit.Column(level.Gap(6), share.Gap(0)).Gap(0).Inset(90, 12, 12, 18);
+        var active = Kit.Column(level.Gap(6), share.Gap(4)).Gap(0).Inset(90, 12, 12, 18);
         var locked = Kit.Icon("icn_lock", 66).Pin(Align.Right, 36, 3);
         var upgrade = Kit.Picture(Skin.Badge, Theme.Cream).Size(48).Pin(Align.TopRight, -12, -18).With(Kit.Icon("icn_upgrade", 36));
         var unlock = Kit.Badge("!", Theme.Orange).Pin(Align.TopLeft, -12, -18).Scaled(0.88f);
