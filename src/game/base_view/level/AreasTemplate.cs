@@ -64,7 +64,8 @@ public static class AreasTemplate
 
     private static BaseExpansionTimelineView AddTimeline(SceneObject area, Vector3 nextArea)
     {
-        var dust = WorldEffects.BuildingDust();
+        // Its billows stand out over the line of the wall, which is rebuilt at the same moment.
+        var dust = WorldEffects.BuildingDust(edge: 11.5f);
         var particles = dust.Get<ParticleSystem>();
         dust.Name = "Timeline";
         return area.Add(dust.At(nextArea))
