@@ -13,7 +13,7 @@ public static class ConstructionModels
     public static Mesh TurretSite { get; } = MeshKit.Build(BuildTurretSite, ShadeHeight);
 
     /// <summary>Stands before the gap on the left of a turret that is being built, and lowers a crate onto its plinth.</summary>
-    public static ModuleCrane TurretSiteCrane { get; } = Crane(height: 8, reach: 5.8f, mast: 1, drop: 5.75f, crate: 1.4f);
+    public static ModuleCrane TurretSiteCrane { get; } = Crane(height: 8, reach: 5.1f, mast: 1, drop: 5.75f, crate: 1.4f);
 
     /// <summary>Stands in the front corner on the left of a plot that is being built on, and lowers a crate onto the front deck.</summary>
     public static ModuleCrane AreaCrane { get; } = Crane(height: 11, reach: 8.45f, mast: 1.6f, drop: 6.15f, crate: 1.6f);

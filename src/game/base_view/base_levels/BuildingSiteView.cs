@@ -5,8 +5,8 @@ using Game.Features.Modules;
 namespace Game.Features.BaseLevels;
 
 /// <summary>
-/// Scaffolding that rises out of the ground when work begins, and sinks back into it when the work is claimed while what was
-/// built grows up in its place. The state that a level starts in is shown at once.
+/// Scaffolding that rises out of the ground when work begins, and sinks back into it when the work is claimed, after which what
+/// was built grows up in its place. The state that a level starts in is shown at once.
 /// </summary>
 public class BuildingSiteView : Component
 {
@@ -70,8 +70,9 @@ public class BuildingSiteView : Component
 
         _built?.Kill();
         built.LocalScale = new Vector3(0.7f, 0.05f, 0.7f);
+        // Only once the scaffolding is down, so that what was built never grows through it.
         _built = built.TweenScale(Vector3.One, GroundRise.RiseSeconds)
-            .SetDelay(GroundRise.AfterSinking)
+            .SetDelay(GroundRise.SinkSeconds)
             .SetEase(Ease.OutBack)
             .SetLink(SceneObject);
     }

@@ -32,9 +32,9 @@ public static class AreasTemplate
         // It rises and sinks, so it cannot be merged into the still scenery.
         var scaffolding = new SceneObject("Scaffolding") { new MeshRenderer(Scaffolding), new BlobShadow(radius: 7, height: 6) }.Inactive();
 
-        // In the front corner on the left, inside the cordon and clear of the deck, with the crate lowered onto the deck's front
-        // under the bubble, so that neither jib nor crate reaches over the wall or the next plot.
-        scaffolding.Add(FacilitiesTemplate.Crane(ConstructionModels.AreaCrane, new(-8.5f, 0, -7), new(-1.4f, 0, -3)));
+        // On the left, inside the cordon and clear of the deck, far enough back that the corner tower of the wall hides no part of
+        // its foot, with the crate lowered onto the deck's front under the bubble.
+        scaffolding.Add(FacilitiesTemplate.Crane(ConstructionModels.AreaCrane, new(-9.1f, 0, -0.3f), new(-1.4f, 0, -3)));
         var finished =
             new SceneObject("Finished") { new BaseLevelRelatedView { ShowAtLevel = id }, Pad.Build(), SupplyTemplate.BuildPowerLine(id) };
         var dust = WorldEffects.BuildingDust();
@@ -64,7 +64,8 @@ public static class AreasTemplate
 
     private static BaseExpansionTimelineView AddTimeline(SceneObject area, Vector3 nextArea)
     {
-        var dust = WorldEffects.BuildingDust();
+        // Its billows stand out over the line of the wall, which is rebuilt at the same moment.
+        var dust = WorldEffects.BuildingDust(edge: 11.5f);
         var particles = dust.Get<ParticleSystem>();
         dust.Name = "Timeline";
         return area.Add(dust.At(nextArea))

@@ -68,8 +68,8 @@ public static class FacilitiesTemplate
         var front = LevelLayout.UnlockBubbleSide(id) == Align.Top;
         var scaffolding = Scaffold(ConstructionModels.TurretSite, shadow: 3.4f);
         scaffolding.Add(front
-            ? Crane(ConstructionModels.TurretSiteCrane, new(-4.5f, 0, -4.6f), new(-0.5f, 0, -1))
-            : Crane(ConstructionModels.TurretSiteCrane, new(-5.3f, 0, -5.6f), new(-0.2f, 0, -3.4f)));
+            ? Crane(ConstructionModels.TurretSiteCrane, new(-4.2f, 0, -4), new(-0.5f, 0, -1))
+            : Crane(ConstructionModels.TurretSiteCrane, new(-4.7f, 0, -5.2f), new(-0.2f, 0, -3.4f)));
         var dust = WorldEffects.SiteDust();
         var site = new TurretSiteView { TurretId = id, Scaffolding = scaffolding, Built = turret, Dust = dust };
         return new SceneObject($"Turret site {id}") { scaffolding, new SceneObject("Dust") { dust }, site }
@@ -129,8 +129,9 @@ public static class FacilitiesTemplate
             root,
             view.FacilityId,
             modules => Building(FactoryModels.Levels[modules], FactoryModels.ChimneyTops(modules).Select(WorldEffects.Smoke)));
-        // In the front yard, between the batteries and the spot under the bubble, to which the crate comes down.
-        AddModuleSite(root, view.FacilityId, ConstructionModels.FactoryModuleSite, new(-7.6f, 0, -12), new(-1, 0, -12.1f));
+        // In the front yard, between the batteries and the spot under the bubble, to which the crate comes down; close to the front
+        // wall, so that what stands in front of the yard does not hide its foot.
+        AddModuleSite(root, view.FacilityId, ConstructionModels.FactoryModuleSite, new(-7.5f, 0, -11), new(-1, 0, -12.1f));
         return root;
     }
 
