@@ -89,12 +89,11 @@ public static class WorldEffects
 
     /// <summary>
     /// The dust in which a building the size of a plot goes up, to stand on the ground at the plot's middle. Playing the system on
-    /// the returned object plays the whole of it. Its billows stand <paramref name="edge"/> out from the middle on every side.
+    /// the returned object plays the whole of it.
     /// </summary>
-    public static SceneObject BuildingDust(float edge = 8)
+    public static SceneObject BuildingDust()
     {
-        const float depth = 2.5f, height = 0.8f;
-        var length = edge * 2 + 2;
+        const float edge = 8, length = 18, depth = 2.5f, height = 0.8f;
         SceneObject Billow(float x, float z, Vector3 area) =>
             new SceneObject("Billow") { new ParticleSystem(BillowStyle with { Area = area }) }.At(new Vector3(x, height, z));
 

@@ -64,8 +64,7 @@ public static class AreasTemplate
 
     private static BaseExpansionTimelineView AddTimeline(SceneObject area, Vector3 nextArea)
     {
-        // Its billows stand out over the line of the wall, which is rebuilt at the same moment.
-        var dust = WorldEffects.BuildingDust(edge: 11.5f);
+        var dust = WorldEffects.BuildingDust();
         var particles = dust.Get<ParticleSystem>();
         dust.Name = "Timeline";
         return area.Add(dust.At(nextArea))

@@ -56,8 +56,12 @@ public static class FacilitiesTemplate
         AddLevels(
             root, new FacilityId(FacilityType.Turrets, id), modules => (TurretTemplate.BuildLevel(turret, modules), turret.SceneObject));
 
-        // In front of the gap on the left, clear of this gun, of the one beside it and of the belt, with the crate under the bubble.
-        AddModuleSite(root, new FacilityId(FacilityType.Turrets, id), ConstructionModels.TurretModuleSite, new(-6.8f, 0, -4.6f), new(-0.2f, 0, -1.4f));
+        // In the gap on the left, clear of this gun and of the one beside it, with the crate under the bubble. In the front row the
+        // crane stands behind the gap, towards the wall, since the belt's rail in front of the row would hide its foot.
+        var inFront = LevelLayout.UnlockBubbleSide(id) == Align.Top;
+        AddModuleSite(
+            root, new FacilityId(FacilityType.Turrets, id), ConstructionModels.TurretModuleSite,
+            inFront ? new(-4.5f, 0, 4.5f) : new(-6.8f, 0, -4.6f), new(-0.2f, 0, -1.4f));
         return id > 1 ? [root, BuildTurretSite(id, turret.SceneObject.Transform)] : [root];
     }
 
@@ -68,8 +72,8 @@ public static class FacilitiesTemplate
         var front = LevelLayout.UnlockBubbleSide(id) == Align.Top;
         var scaffolding = Scaffold(ConstructionModels.TurretSite, shadow: 3.4f);
         scaffolding.Add(front
-            ? Crane(ConstructionModels.TurretSiteCrane, new(-4.2f, 0, -4), new(-0.5f, 0, -1))
-            : Crane(ConstructionModels.TurretSiteCrane, new(-4.7f, 0, -5.2f), new(-0.2f, 0, -3.4f)));
+            ? Crane(ConstructionModels.TurretSiteCrane, new(-4.9f, 0, -3), new(-0.5f, 0, -1))
+            : Crane(ConstructionModels.TurretSiteCrane, new(-4.5f, 0, -2.3f), new(-0.2f, 0, -3.4f)));
         var dust = WorldEffects.SiteDust();
         var site = new TurretSiteView { TurretId = id, Scaffolding = scaffolding, Built = turret, Dust = dust };
         return new SceneObject($"Turret site {id}") { scaffolding, new SceneObject("Dust") { dust }, site }
