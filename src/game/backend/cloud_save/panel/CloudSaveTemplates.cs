@@ -53,12 +53,12 @@ public static class CloudSaveTemplates
 
     private static SceneObject Conflict()
     {
-        var sizes = new TextSizeGroup();
+        var (sizes, facts) = (new TextSizeGroup(), new TextSizeGroup());
         var warning = Kit.Heading().Tint(Theme.Gold).Ref(out Label conflictText);
         var savegames = Kit.Row(
-            Kit.Column(Savegame("icn_device").Ref(out CloudSaveSavegameItemView local), Kit.Row(Button(Theme.Green, out var upload)))
+            Kit.Column(Savegame("icn_device", facts).Ref(out CloudSaveSavegameItemView local), Kit.Row(Button(Theme.Green, out var upload)))
                 .FlexWidth(),
-            Kit.Column(Savegame("icn_cloud").Ref(out CloudSaveSavegameItemView remote), Kit.Row(Button(Theme.Green, out var download)))
+            Kit.Column(Savegame("icn_cloud", facts).Ref(out CloudSaveSavegameItemView remote), Kit.Row(Button(Theme.Green, out var download)))
                 .FlexWidth());
         var leave = Kit.Column(Kit.Divider(), Sentence(sizes).Ref(out Label cancelText), Kit.Row(Button(Theme.Red, out var cancel)));
         var view = new CloudSaveConflictStatusView
@@ -74,12 +74,13 @@ public static class CloudSaveTemplates
         return Page(view, sizes, warning, savegames, leave);
     }
 
-    private static SceneObject Savegame(Sprite icon) => Kit.Card(
+    /// <param name="facts">The size of the facts' values on both cards, so that the two read as one table.</param>
+    private static SceneObject Savegame(Sprite icon, TextSizeGroup facts) => Kit.Card(
             Kit.Icon(icon, 132),
             Kit.Heading().OneLine().OnCard().Ref(out Label title),
-            Fact(out var created, out var createdValue),
-            Fact(out var modified, out var modifiedValue),
-            Fact(out var played, out var playedValue))
+            Fact(facts, out var created, out var createdValue),
+            Fact(facts, out var modified, out var modifiedValue),
+            Fact(facts, out var played, out var playedValue))
         .Gap(12)
         .With(new CloudSaveSavegameItemView
         {
@@ -92,11 +93,18 @@ public static class CloudSaveTemplates
             TotalPlayedValueText = playedValue,
         });
 
-    /// <summary>A fact keeps further in from the card's sides than the card's own padding, and a long one, as a play time of years, shrinks.</summary>
-    private static SceneObject Fact(out Label name, out Label value) => Kit
-        .Column(Kit.Note().OneLine().OnCard(Theme.Steel).Ref(out name), Kit.Figure().FontSize(40).OnCard().Ref(out value))
-        .Gap(0)
-        .Padded(18, 0);
+    /// <summary>
+    /// A fact keeps further in from the card's sides than the card's own padding, and a long one, as a play time of years, shrinks
+    /// the values of the whole table with it.
+    /// </summary>
+    private static SceneObject Fact(TextSizeGroup sizes, out Label name, out Label value)
+    {
+        var node = Kit.Column(Kit.Note().OneLine().OnCard(Theme.Steel).Ref(out name), Kit.Figure().FontSize(40).OnCard().Ref(out value))
+            .Gap(0)
+            .Padded(18, 0);
+        value.SizeGroup = sizes;
+        return node;
+    }
 
     private static SceneObject GenericError()
     {
