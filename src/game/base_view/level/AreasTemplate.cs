@@ -34,7 +34,7 @@ public static class AreasTemplate
 
         // On the left, inside the cordon and clear of the deck, far enough back that the corner tower of the wall hides no part of
         // its foot, with the crate lowered onto the deck's front under the bubble.
-        scaffolding.Add(FacilitiesTemplate.Crane(ConstructionModels.AreaCrane, new(-9.1f, 0, -0.3f), new(-1.4f, 0, -3)));
+        scaffolding.Add(FacilitiesTemplate.Crane(ConstructionModels.AreaCrane, new(-9, 0, 0.5f), new(-1.4f, 0, -3)));
         var finished =
             new SceneObject("Finished") { new BaseLevelRelatedView { ShowAtLevel = id }, Pad.Build(), SupplyTemplate.BuildPowerLine(id) };
         var dust = WorldEffects.BuildingDust();

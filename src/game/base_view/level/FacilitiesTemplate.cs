@@ -72,7 +72,7 @@ public static class FacilitiesTemplate
         var front = LevelLayout.UnlockBubbleSide(id) == Align.Top;
         var scaffolding = Scaffold(ConstructionModels.TurretSite, shadow: 3.4f);
         scaffolding.Add(front
-            ? Crane(ConstructionModels.TurretSiteCrane, new(-4.9f, 0, -3), new(-0.5f, 0, -1))
+            ? Crane(ConstructionModels.TurretSiteCrane, new(-4.6f, 0, -2.6f), new(-0.5f, 0, -1))
             : Crane(ConstructionModels.TurretSiteCrane, new(-4.5f, 0, -2.3f), new(-0.2f, 0, -3.4f)));
         var dust = WorldEffects.SiteDust();
         var site = new TurretSiteView { TurretId = id, Scaffolding = scaffolding, Built = turret, Dust = dust };
@@ -135,7 +135,7 @@ public static class FacilitiesTemplate
             modules => Building(FactoryModels.Levels[modules], FactoryModels.ChimneyTops(modules).Select(WorldEffects.Smoke)));
         // In the front yard, between the batteries and the spot under the bubble, to which the crate comes down; close to the front
         // wall, so that what stands in front of the yard does not hide its foot.
-        AddModuleSite(root, view.FacilityId, ConstructionModels.FactoryModuleSite, new(-7.5f, 0, -11), new(-1, 0, -12.1f));
+        AddModuleSite(root, view.FacilityId, ConstructionModels.FactoryModuleSite, new(-7.4f, 0, -10.2f), new(-1, 0, -12.1f));
         return root;
     }
 
