@@ -19,13 +19,13 @@ public static class ConstructionModels
     public static ModuleCrane AreaCrane { get; } = Crane(height: 11, reach: 8.45f, mast: 1.6f, drop: 6.15f, crate: 1.6f);
 
     /// <summary>Stands in the gap before two turrets and swings a crate in over the nearer one.</summary>
-    public static ModuleCrane TurretModuleSite { get; } = ModuleSite(height: 8.4f, reach: 7.6f, drop: 0.4f, hasRoom: false);
+    public static ModuleCrane TurretModuleSite { get; } = ModuleSite(height: 8.4f, reach: 7.6f, drop: 0.1f, hasRoom: false);
 
     /// <summary>Stands on the left of the factory's front yard, and lowers a crate to the foot of its front wall.</summary>
-    public static ModuleCrane FactoryModuleSite { get; } = ModuleSite(height: 10, reach: 6.9f, drop: 8.5f);
+    public static ModuleCrane FactoryModuleSite { get; } = ModuleSite(height: 10, reach: 6.9f, drop: 7.6f);
 
     /// <summary>Stands beside a power plant's left column of cells, and lowers a crate onto the front of its core.</summary>
-    public static ModuleCrane PlantModuleSite { get; } = ModuleSite(height: 13, reach: 12.1f, drop: 5.85f);
+    public static ModuleCrane PlantModuleSite { get; } = ModuleSite(height: 13, reach: 12.1f, drop: 5.4f);
 
     /// <summary>The site of a turret not yet built, within the circle of radius 3.8 that a turret fills.</summary>
     private static void BuildTurretSite(MeshKit kit)
