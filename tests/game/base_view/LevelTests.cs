@@ -191,7 +191,7 @@ public sealed class LevelTests : IDisposable
     {
         ModuleCrane[] cranes =
         [
-            ConstructionModels.TurretModuleSite, ConstructionModels.FactoryModuleSite, ConstructionModels.PlantModuleSite,
+            ConstructionModels.TurretModuleSite, ConstructionModels.FactoryModuleSite, ConstructionModels.PlantModuleSite, ConstructionModels.LowPlantModuleSite,
             ConstructionModels.TurretSiteCrane, ConstructionModels.AreaCrane,
         ];
         var sites = game.FindAll<BuildingSiteView>();

@@ -22,10 +22,13 @@ public static class ConstructionModels
     public static ModuleCrane TurretModuleSite { get; } = ModuleSite(height: 8.4f, reach: 7.6f, drop: 0.1f, hasRoom: false);
 
     /// <summary>Stands on the left of the factory's front yard, and lowers a crate to the foot of its front wall.</summary>
-    public static ModuleCrane FactoryModuleSite { get; } = ModuleSite(height: 10, reach: 6.9f, drop: 7.6f);
+    public static ModuleCrane FactoryModuleSite { get; } = ModuleSite(height: 10, reach: 6.9f, drop: 6.4f);
 
     /// <summary>Stands beside a power plant's left column of cells, and lowers a crate onto the front of its core.</summary>
     public static ModuleCrane PlantModuleSite { get; } = ModuleSite(height: 13, reach: 12.1f, drop: 5.4f);
+
+    /// <summary>The same crane with a longer rope, for a core whose roof is crowded: its crate hangs before the core's front wall.</summary>
+    public static ModuleCrane LowPlantModuleSite { get; } = ModuleSite(height: 13, reach: 12.1f, drop: 8.55f);
 
     /// <summary>The site of a turret not yet built, within the circle of radius 3.8 that a turret fills.</summary>
     private static void BuildTurretSite(MeshKit kit)

@@ -135,7 +135,7 @@ public static class FacilitiesTemplate
             modules => Building(FactoryModels.Levels[modules], FactoryModels.ChimneyTops(modules).Select(WorldEffects.Smoke)));
         // In the front yard, between the batteries and the spot under the bubble, to which the crate comes down; close to the front
         // wall, so that what stands in front of the yard does not hide its foot.
-        AddModuleSite(root, view.FacilityId, ConstructionModels.FactoryModuleSite, new(-7.4f, 0, -10.2f), new(-1, 0, -12.1f));
+        AddModuleSite(root, view.FacilityId, ConstructionModels.FactoryModuleSite, new(-7, 0, -9.3f), new(-1, 0, -12.1f));
         return root;
     }
 
@@ -157,8 +157,16 @@ public static class FacilitiesTemplate
         }
 
         AddLevels(root, view.FacilityId, modules => Building(plant.Levels[modules], plant.RotorPositions(modules).Select(BuildRotor)));
-        // Left of the left column of cells, clear of the rotors, with the crate just under the bubble, over the front of the core.
-        AddModuleSite(root, view.FacilityId, ConstructionModels.PlantModuleSite, new(-10.8f, 0, 3), new(0.9f, 0, 1.9f));
+        // Left of the left column of cells, clear of the rotors, with the crate under the bubble: over the front of the core, or
+        // before the diesel's front wall, as the caps on its roof would seem to hold the crate up.
+        if (index == 1)
+        {
+            AddModuleSite(root, view.FacilityId, ConstructionModels.LowPlantModuleSite, new(-11.2f, 0, 2.4f), new(0.16f, 0, 0.3f));
+        }
+        else
+        {
+            AddModuleSite(root, view.FacilityId, ConstructionModels.PlantModuleSite, new(-10.8f, 0, 3), new(0.9f, 0, 1.9f));
+        }
         return root;
     }
 
