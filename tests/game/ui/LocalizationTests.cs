@@ -50,13 +50,21 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
-    public void The_choice_of_language_is_stored_but_every_start_is_in_English()
+    public void The_choice_of_language_is_stored_and_the_next_start_takes_it_up_unless_it_names_no_language()
     {
+        Assert.Equal(Language.English, _languages.CurrentLanguage.Value);
         _languages.SetLanguage(Language.German);
         Assert.Equal("Deutsch", LocalizationService.LocalizedLanguageLabel(Language.German));
         Assert.Equal(1, Preferences.GetInt("Settings.Language", -1));
+        Assert.Equal(Language.German, NextStart());
 
-        Assert.Equal(Language.English, new LanguageService(new PlayerPrefsService(new DefaultLogger([]))).CurrentLanguage.Value);
+        foreach (var unknown in new[] { -1, 99 })
+        {
+            Preferences.SetInt("Settings.Language", unknown);
+            Assert.Equal(Language.English, NextStart());
+        }
+
+        static Language NextStart() => new LanguageService(new PlayerPrefsService(new DefaultLogger([]))).CurrentLanguage.Value;
     }
 
     [Fact]

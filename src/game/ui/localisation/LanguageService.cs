@@ -3,7 +3,7 @@ using Services.Prefs;
 
 namespace Services.Localization;
 
-/// <summary>Owns the current language. Every start begins in English; the stored choice is not read back.</summary>
+/// <summary>Owns the current language: the player's stored choice, or English until there is one.</summary>
 public sealed class LanguageService : AbstractDisposableFeature, ILanguageService
 {
     private readonly IPlayerPrefs _playerPrefs;
@@ -13,7 +13,7 @@ public sealed class LanguageService : AbstractDisposableFeature, ILanguageServic
     {
         _playerPrefs = playerPrefs;
         _currentLanguage = new ReactiveProperty<Language>(Language.English).AddTo(Disposer);
-        SetLanguage(GetInitialLanguage());
+        SetLanguage(GetInitialLanguage(playerPrefs.Language));
     }
 
     public Language DefaultLanguage => Language.English;
@@ -47,5 +47,7 @@ public sealed class LanguageService : AbstractDisposableFeature, ILanguageServic
         _playerPrefs.Language = (int)language;
     }
 
-    private static Language GetInitialLanguage() => Language.English;
+    /// <summary>A value that names no language, as from a damaged or newer preferences file, counts as no choice.</summary>
+    private static Language GetInitialLanguage(int stored) =>
+        Enum.IsDefined((Language)stored) ? (Language)stored : Language.English;
 }
