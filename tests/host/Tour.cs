@@ -1,3 +1,5 @@
+using Duskwall.Engine.Platform;
+using Services.Prefs;
 using Game.Features.Bubble.SlidingBubbles;
 using Game.Features.Cameras;
 using Game.Features.Currencies;
@@ -49,6 +51,7 @@ public sealed class Tour(Language language, Vector2 screenSize, Action<string> s
         ("settings", Settings),
         ("cloud", CloudSave),
         ("notices", Notices),
+        ("motion", Motion),
     ];
 
     private TestGame Begin(string? savegame = null, bool playsTutorials = false, bool enterLevel = true, params string[] allowedErrors)
@@ -59,7 +62,12 @@ public sealed class Tour(Language language, Vector2 screenSize, Action<string> s
             PlaysTutorials = playsTutorials,
             EnterLevel = false,
             AllowedErrors = allowedErrors,
-            Prepare = _ => Screen.Size = screenSize,
+            // The player's language from the first frame on, as the notice is written before anything else.
+            Prepare = _ =>
+            {
+                Screen.Size = screenSize;
+                Preferences.SetInt(PlayerPrefsKeys.KLanguage, (int)language);
+            },
         });
         game.Resolve<ILanguageService>().SetLanguage(language);
         if (enterLevel)
@@ -74,6 +82,50 @@ public sealed class Tour(Language language, Vector2 screenSize, Action<string> s
     {
         game.Run(afterSeconds);
         show(name);
+    }
+
+    /// <summary>
+    /// Runs of frames a sixtieth of a second apart, to judge motion by: the walk and the claws at the wall with the tracers over them,
+    /// the belt, a level's ring and bounce with its bubble, and the panel sliding in.
+    /// </summary>
+    private void Motion()
+    {
+        using (var early = Begin(SavegameTexts.Prepared("after-introduction")))
+        {
+            // One gun cannot stop them all, so some reach the wall and claw at it.
+            early.Resolve<IGameCameraController>().FocusOn(
+                new Vector3((LevelLayout.LaneLeft + LevelLayout.LaneRight) / 2, 0, LevelLayout.WallLine + 8), CameraZoomLevel.Focus);
+            early.Run(40);
+            Frames(early, "motion-wall", count: 16);
+        }
+
+        using var game = Begin(SavegameTexts.Prepared("mid-game"));
+        var camera = game.Resolve<IGameCameraController>();
+        camera.FocusOn(new Vector3((LevelLayout.LaneLeft + LevelLayout.LaneRight) / 2, 0, LevelLayout.WallLine + 16), CameraZoomLevel.Focus);
+        game.Run(12);
+        Frames(game, "motion-field", count: 16);
+
+        camera.FocusOn(LevelLayout.Factory, CameraZoomLevel.Focus);
+        game.Run(2);
+        Frames(game, "motion-belt", count: 8);
+        game.Cash = Plenty;
+        game.AtLevelCap(FacilityId.BulletFactory).TryStartUnlock();
+        Frames(game, "motion-bubble", count: 10, apart: 3);
+
+        game.Tap(game.Find<BulletFactoryFacilityView>()!);
+        Frames(game, "motion-panel", count: 12, apart: 3);
+        var factory = game.Facility(FacilityId.BulletFactory).UpgradableModel;
+        factory.SetLevel(factory.Level.Value + 1);
+        Frames(game, "motion-level", count: 12, apart: 3);
+    }
+
+    private void Frames(TestGame game, string name, int count, int apart = 1)
+    {
+        for (var frame = 1; frame <= count; frame++)
+        {
+            game.Frames(apart);
+            show($"{name}-f{frame:00}");
+        }
     }
 
     private void Start()
