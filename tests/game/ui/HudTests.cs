@@ -145,7 +145,7 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void The_language_panel_fades_the_bottom_hud_and_switches_the_language_while_time_stands_still()
+    public void The_language_panel_fades_the_bottom_hud_out_and_back_and_switches_the_language_while_time_stands_still()
     {
         var bottom = _game.Find<FadeHudView>()!.CanvasGroup;
         _game.Resolve<IOpenPanelService>().OpenPanel<LanguagePanelView>();
@@ -159,9 +159,10 @@ public sealed class HudTests : IDisposable
         Assert.Equal(16, items.Count);
         Assert.StartsWith("Deutsch", Assert.Single(items, item => item.CheckMarkObject.ActiveSelf).LanguageText.Text);
         _game.PressBack();
-        _game.Run(0.3);
+        _game.Run(1);
 
         Assert.False(_game.Resolve<IPanelManagementService>().IsAnyPanelOpen.Value);
+        Assert.Equal(1, bottom.Alpha);
     }
 
     [Theory]

@@ -18,7 +18,8 @@ public abstract class FadingView : Component
     public void FadeCanvas(float endValue)
     {
         _fade?.Kill();
-        _fade = CanvasGroup.TweenAlpha(endValue, FadeDurationSeconds);
+        // On the clock of the interface, so that a dialog that stops the game does not leave the HUD half faded.
+        _fade = CanvasGroup.TweenAlpha(endValue, FadeDurationSeconds).SetUnscaledTime();
 
         // What cannot be seen must not take the taps meant for the map or a panel.
         CanvasGroup.BlocksPointer = endValue > 0;
