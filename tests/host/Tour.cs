@@ -108,12 +108,15 @@ public sealed class Tour(Language language, Vector2 screenSize, Action<string> s
         camera.FocusOn(LevelLayout.Factory, CameraZoomLevel.Focus);
         game.Run(2);
         Frames(game, "motion-belt", count: 8);
+
         game.Cash = Plenty;
-        game.AtLevelCap(FacilityId.BulletFactory).TryStartUnlock();
+        camera.FocusOn(LevelLayout.Area(1), CameraZoomLevel.Focus);
+        game.Run(2);
+        game.AtLevelCap(FacilityId.FirstEnergyFacility).TryStartUnlock();
         Frames(game, "motion-bubble", count: 10, apart: 3);
 
-        game.Tap(game.Find<BulletFactoryFacilityView>()!);
-        Frames(game, "motion-panel", count: 12, apart: 3);
+        game.Resolve<IFacilityUpgradePanelOpenModel>().OpenAt(FacilityId.BulletFactory, instant: false);
+        Frames(game, "motion-panel", count: 12, apart: 2);
         var factory = game.Facility(FacilityId.BulletFactory).UpgradableModel;
         factory.SetLevel(factory.Level.Value + 1);
         Frames(game, "motion-level", count: 12, apart: 3);
