@@ -122,7 +122,7 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void A_bubble_slides_in_from_wholly_off_the_screen_keeping_its_colour_and_takes_taps_once_it_is_in()
+    public void A_bubble_slides_in_from_wholly_off_the_screen_to_the_margin_keeping_its_colour_and_takes_taps_once_it_is_in()
     {
         var bubble = _game.Find<SlidingBubbleSideBarView>()!.GetBubble(InstantBonusType.InstantCash)!;
         var face = ((ReactiveButton)bubble.Button).TargetImage!;
@@ -138,6 +138,8 @@ public sealed class HudTests : IDisposable
         _game.Run(0.6);
         Assert.True(bubble.Button.IsInteractable.Value && _game.CanReach(bubble.Button));
         Assert.Equal(face.Color, sliding);
+        var margin = Screen.Size.X - face.RectTransform.ScreenRect.XMax;
+        Assert.Equal(Game.Art.Theme.Margin * Screen.Size.X / 1080, margin, tolerance: 1);
         bubble.SlideOut();
         _game.Run(1.1);
 

@@ -9,6 +9,9 @@ public sealed class SlidingBubbleView : BubbleView, ISlidingBubbleView
 
     private Tween? _slide;
 
+    /// <summary>Where the template put the rectangle: the bubble comes to rest there, and goes out by its width from there.</summary>
+    private float? _restX;
+
     public required InstantBonusType InstantBonusType { get; init; }
 
     /// <summary>The rectangle that slides: by its own width, which must take it off the screen.</summary>
@@ -27,20 +30,22 @@ public sealed class SlidingBubbleView : BubbleView, ISlidingBubbleView
 
     public void SlideIn()
     {
+        var rest = _restX ??= BubbleParent.AnchoredPosition.X;
         if (!IsActive)
         {
             Button.Interactable = false;
-            BubbleParent.AnchoredPosition = BubbleParent.AnchoredPosition with { X = BubbleParent.Rect.Width };
+            BubbleParent.AnchoredPosition = BubbleParent.AnchoredPosition with { X = rest + BubbleParent.Rect.Width };
             SetActive(true);
         }
 
-        SlideTo(0, onArrival: () => Button.Interactable = true);
+        SlideTo(rest, onArrival: () => Button.Interactable = true);
     }
 
     public void SlideOut()
     {
         Button.Interactable = false;
-        SlideTo(BubbleParent.Rect.Width, onArrival: () => SetActive(false));
+        var rest = _restX ??= BubbleParent.AnchoredPosition.X;
+        SlideTo(rest + BubbleParent.Rect.Width, onArrival: () => SetActive(false));
     }
 
     private void SlideTo(float x, Action onArrival)
