@@ -50,7 +50,7 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
-    public void The_choice_of_language_is_stored_and_the_next_start_takes_it_up_unless_it_names_no_language()
+    public void The_choice_of_language_is_stored_and_the_next_start_takes_it_up_or_leaves_alone_one_it_does_not_know()
     {
         Assert.Equal(Language.English, _languages.CurrentLanguage.Value);
         _languages.SetLanguage(Language.German);
@@ -62,6 +62,7 @@ public sealed class LocalizationTests : IDisposable
         {
             Preferences.SetInt("Settings.Language", unknown);
             Assert.Equal(Language.English, NextStart());
+            Assert.Equal(unknown, Preferences.GetInt("Settings.Language", -1));
         }
 
         static Language NextStart() => new LanguageService(new PlayerPrefsService(new DefaultLogger([]))).CurrentLanguage.Value;

@@ -21,7 +21,7 @@ public static class ConstructionModels
     /// <summary>Stands in the gap before two turrets and swings a crate in over the nearer one.</summary>
     public static ModuleCrane TurretModuleSite { get; } = ModuleSite(height: 8.4f, reach: 7.6f, drop: 0.1f, hasRoom: false);
 
-    /// <summary>Stands on the left of the factory's front yard, and lowers a crate to the foot of its front wall.</summary>
+    /// <summary>Stands on the left of the factory's front yard, and lowers a crate over the foot of its front wall, clear of the sandbags.</summary>
     public static ModuleCrane FactoryModuleSite { get; } = ModuleSite(height: 10, reach: 6.9f, drop: 6.4f);
 
     /// <summary>Stands beside a power plant's left column of cells, and lowers a crate onto the front of its core.</summary>

@@ -10,7 +10,7 @@ public static class EnergyModels
     /// <summary>By area, from 1.</summary>
     public static IReadOnlyList<PowerPlantModel> Plants { get; } =
     [
-        new(DieselEngine, DieselUnit, hasTallUnits: false) { Exhaust = new Vector3(3.4f, 10.5f, 3.2f) },
+        new(DieselEngine, DieselUnit, hasTallUnits: false) { Exhaust = new Vector3(3.4f, 10.5f, 3.2f), HasCrowdedRoof = true },
         new(SolarTower, (kit, _) => SolarPanel(kit), hasTallUnits: false),
         new(Substation, (kit, _) => TurbineMast(kit), hasTallUnits: true) { RotorHubs = (new(-1.6f, 9.5f, 2.5f), new(0, 9.5f, -1.5f)) },
         new(CoilHouse, (kit, index) => Coil(kit, default, 0.8f + index % 2 * 0.15f), hasTallUnits: true),

@@ -29,6 +29,9 @@ public sealed class PowerPlantModel
     /// <summary>Where the core smokes, from its own position.</summary>
     public Vector3? Exhaust { get; init; }
 
+    /// <summary>The core's roof is crowded, so a module's crate hangs before its front wall rather than over it.</summary>
+    public bool HasCrowdedRoof { get; init; }
+
     /// <summary>Where the core and each unit carry a turning rotor, from their own positions.</summary>
     public (Vector3 Core, Vector3 Unit)? RotorHubs { get; init; }
 

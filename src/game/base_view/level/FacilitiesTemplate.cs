@@ -158,8 +158,8 @@ public static class FacilitiesTemplate
 
         AddLevels(root, view.FacilityId, modules => Building(plant.Levels[modules], plant.RotorPositions(modules).Select(BuildRotor)));
         // Left of the left column of cells, clear of the rotors, with the crate under the bubble: over the front of the core, or
-        // before the diesel's front wall, as the caps on its roof would seem to hold the crate up.
-        if (index == 1)
+        // before its front wall where things on the roof would seem to hold the crate up.
+        if (plant.HasCrowdedRoof)
         {
             AddModuleSite(root, view.FacilityId, ConstructionModels.LowPlantModuleSite, new(-11.2f, 0, 2.4f), new(0.16f, 0, 0.3f));
         }

@@ -13,7 +13,10 @@ public sealed class LanguageService : AbstractDisposableFeature, ILanguageServic
     {
         _playerPrefs = playerPrefs;
         _currentLanguage = new ReactiveProperty<Language>(Language.English).AddTo(Disposer);
-        SetLanguage(GetInitialLanguage(playerPrefs.Language));
+        if (GetInitialLanguage(playerPrefs.Language) is { } stored)
+        {
+            SetLanguage(stored);
+        }
     }
 
     public Language DefaultLanguage => Language.English;
@@ -47,7 +50,9 @@ public sealed class LanguageService : AbstractDisposableFeature, ILanguageServic
         _playerPrefs.Language = (int)language;
     }
 
-    /// <summary>A value that names no language, as from a damaged or newer preferences file, counts as no choice.</summary>
-    private static Language GetInitialLanguage(int stored) =>
-        Enum.IsDefined((Language)stored) ? (Language)stored : Language.English;
+    /// <summary>
+    /// The stored choice. A value that names no language, as from a damaged file or a newer version with more languages, is none,
+    /// and stays stored as it is.
+    /// </summary>
+    private static Language? GetInitialLanguage(int stored) => Enum.IsDefined((Language)stored) ? (Language)stored : null;
 }
