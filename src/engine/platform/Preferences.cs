@@ -3,20 +3,36 @@ using Newtonsoft.Json.Linq;
 
 namespace Duskwall.Engine.Platform;
 
-/// <summary>Small per-device values in preferences.json. A key that is absent or holds another kind reads as the default.</summary>
+/// <summary>
+/// Small per-device values in preferences.json. A key that is absent reads as the default. One that holds another kind than
+/// the getter reads (a text where a number belongs) reads as the default too, but the file counts as damaged: a warning, a copy
+/// kept aside, and the value leaves the file while the other keys stay.
+/// </summary>
 public static class Preferences
 {
     private static readonly EngineLocal<Store> Local = new(() => new Store(Path.Combine(Application.DataDirectory, "preferences.json")));
 
     public static bool HasKey(string key) => Local.Value.Values.ContainsKey(key);
 
-    public static int GetInt(string key, int fallback = 0) =>
-        Read(key) is long value and >= int.MinValue and <= int.MaxValue ? (int)value : fallback;
+    public static int GetInt(string key, int fallback = 0) => !Local.Value.Values.TryGetValue(key, out var stored)
+        ? fallback
+        : stored is long value and >= int.MinValue and <= int.MaxValue
+            ? (int)value
+            : Local.Value.Mistyped(key, stored, "a whole number of 32 bits", fallback);
 
-    public static float GetFloat(string key, float fallback = 0) => Read(key) is double value ? (float)value : fallback;
+    public static float GetFloat(string key, float fallback = 0) => !Local.Value.Values.TryGetValue(key, out var stored)
+        ? fallback
+        : stored is double value
+            ? (float)value
+            : Local.Value.Mistyped(key, stored, "a number with a point", fallback);
 
     [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(fallback))]
-    public static string? GetString(string key, string? fallback = "") => Read(key) as string ?? fallback;
+    public static string? GetString(string key, string? fallback = "") => !Local.Value.Values.TryGetValue(key, out var stored)
+        ? fallback
+        : stored as string ?? Local.Value.Mistyped(key, stored, "a text", fallback);
+
+    /// <summary>The value as stored, of whatever kind, without the check of the getters: for tools that list every value.</summary>
+    public static object? Peek(string key) => Local.Value.Values.GetValueOrDefault(key);
 
     public static void SetInt(string key, int value) => Local.Value.Set(key, (long)value);
 
@@ -32,11 +48,11 @@ public static class Preferences
     /// <summary>Writes changes to disk now; otherwise they are written at the end of the frame. A failure is logged.</summary>
     public static void Save() => Local.Value.Save();
 
-    private static object? Read(string key) => Local.Value.Values.GetValueOrDefault(key);
-
     private sealed class Store : IDisposable
     {
         private readonly string path;
+        private readonly HashSet<string> reported = [];
+        private string? keptAs;
         private bool changed;
 
         public Store(string path)
@@ -81,12 +97,67 @@ public static class Preferences
 
         public void Dispose() => Save();
 
+        /// <summary>
+        /// Reports a value of the wrong kind once and keeps the file as it is aside, then drops the value so that the next save
+        /// neither keeps nor repeats it. If no copy can be made, the value stays in the file.
+        /// </summary>
+        public T Mistyped<T>(string key, object? stored, string expected, T fallback)
+        {
+            if (!reported.Add(key))
+            {
+                return fallback;
+            }
+
+            try
+            {
+                keptAs ??= KeepCopy();
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                EngineLog.Warning(
+                    $"{path} holds {Describe(stored)} under \"{key}\", where {expected} belongs, and could not be copied aside: " +
+                    $"{exception.Message}. It reads as the default and stays in the file.");
+                return fallback;
+            }
+
+            EngineLog.Warning(
+                $"{path} is damaged: it holds {Describe(stored)} under \"{key}\", where {expected} belongs. The file is kept as " +
+                $"{keptAs}; that value reads as the default and leaves the file, the other values stay.");
+            Set(key, null);
+            changed = true;
+            return fallback;
+        }
+
+        private static string Describe(object? stored) => stored switch
+        {
+            null => "null",
+            string text when text.Length > 40 => $"a text of {text.Length} characters",
+            string text => $"the text \"{text}\"",
+            bool flag => flag ? "true" : "false",
+            JArray => "a list",
+            JObject => "an object",
+            IFormattable number => $"the number {number.ToString(null, System.Globalization.CultureInfo.InvariantCulture)}",
+            _ => stored.GetType().Name,
+        };
+
+        /// <summary>A copy of the file as it is on disk, under the first name that is free, so that no earlier copy is lost.</summary>
+        private string KeepCopy()
+        {
+            var copy = Enumerable.Range(1, int.MaxValue - 1)
+                .Select(n => Path.ChangeExtension(path, n == 1 ? ".damaged.json" : $".damaged-{n}.json"))
+                .First(candidate => !File.Exists(candidate));
+            File.Copy(path, copy);
+            return copy;
+        }
+
         private static Dictionary<string, object?> Load(string path)
         {
             try
             {
                 using var reader = new JsonTextReader(File.OpenText(path)) { DateParseHandling = DateParseHandling.None };
-                return JObject.Load(reader).Properties().ToDictionary(entry => entry.Name, entry => (entry.Value as JValue)?.Value);
+                // A list or an object is of no kind that a getter reads, but it is written back as it came.
+                return JObject.Load(reader).Properties()
+                    .ToDictionary(entry => entry.Name, entry => entry.Value is JValue value ? value.Value : (object)entry.Value);
             }
             catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
             {

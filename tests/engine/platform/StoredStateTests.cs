@@ -1,3 +1,6 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
 namespace Duskwall.Tests.Platform;
 
 public sealed class StoredStateTests : IDisposable
@@ -35,6 +38,70 @@ public sealed class StoredStateTests : IDisposable
         Assert.Equal(0, Preferences.GetInt("int"));
         Assert.Equal(damaged, File.ReadAllText(Path.Combine(directory, "preferences.damaged.json")));
     }
+
+    [Theory]
+    [InlineData("\"seven\"", "int")]
+    [InlineData("7.0", "int")]
+    [InlineData("true", "int")]
+    [InlineData("null", "int")]
+    [InlineData("[7]", "int")]
+    [InlineData("4294967296", "int")]
+    [InlineData("7", "float")]
+    [InlineData("\"7.5\"", "float")]
+    [InlineData("7", "text")]
+    [InlineData("{\"seven\": 7}", "text")]
+    public void A_value_of_the_wrong_kind_is_reported_once_and_kept_aside_while_the_other_keys_stay(string value, string kind)
+    {
+        var path = Path.Combine(directory, "preferences.json");
+        var original = $$"""{"count": 21, "key": {{value}}, "flag": "yes", "name": "Ada"}""";
+        File.WriteAllText(path, original);
+        using (var host = new HeadlessHost(directory))
+        {
+            for (var frame = 0; frame < 3; frame++)
+            {
+                Assert.Equal("default", Read(kind, "key"));
+                Assert.Equal(0, Preferences.GetInt("flag"));
+                host.Frames();
+            }
+
+            Assert.Equal((21, "Ada"), (Preferences.GetInt("count"), Preferences.GetString("name")));
+            var warnings = host.Log.Where(entry => entry.Type == LogType.Warning).Select(entry => entry.Message).ToList();
+            Assert.Equal(2, warnings.Count);
+            Assert.Contains("\"key\"", warnings[0]);
+            Assert.Contains("\"flag\"", warnings[1]);
+            Assert.Equal(original, File.ReadAllText(Assert.Single(Directory.GetFiles(directory, "preferences.damaged*"))));
+        }
+
+        Assert.Equal("""{"count":21,"name":"Ada"}""", JObject.Parse(File.ReadAllText(path)).ToString(Formatting.None));
+        using (var host = new HeadlessHost(directory))
+        {
+            Assert.Equal(("default", 21), (Read(kind, "key"), Preferences.GetInt("count")));
+            Assert.DoesNotContain(host.Log, entry => entry.Type == LogType.Warning);
+        }
+    }
+
+    [Fact]
+    public void A_value_of_the_wrong_kind_keeps_an_earlier_copy_and_is_listed_without_a_report()
+    {
+        var path = Path.Combine(directory, "preferences.json");
+        File.WriteAllText(path, """{"key": "seven"}""");
+        File.WriteAllText(Path.Combine(directory, "preferences.damaged.json"), "earlier");
+        using var host = new HeadlessHost(directory);
+
+        Assert.Equal("seven", Preferences.Peek("key"));
+        Assert.DoesNotContain(host.Log, entry => entry.Type == LogType.Warning);
+        Assert.Equal(-1, Preferences.GetInt("key", -1));
+
+        Assert.Equal("earlier", File.ReadAllText(Path.Combine(directory, "preferences.damaged.json")));
+        Assert.Equal("""{"key": "seven"}""", File.ReadAllText(Path.Combine(directory, "preferences.damaged-2.json")));
+    }
+
+    private static string Read(string kind, string key) => kind switch
+    {
+        "int" => Preferences.GetInt(key, -1) == -1 ? "default" : "read",
+        "float" => Preferences.GetFloat(key, -1) == -1 ? "default" : "read",
+        _ => Preferences.GetString(key, "default") == "default" ? "default" : "read",
+    };
 
     [Fact]
     public void Failed_write_leaves_the_old_file_and_nothing_else()

@@ -1,4 +1,5 @@
 using Duskwall.LocalServices.Device;
+using Game.Features.Gdpr;
 using Newtonsoft.Json.Linq;
 using Packages.BuildInfo;
 using Packages.InAppReview;
@@ -36,6 +37,36 @@ public sealed class PlatformServiceTests : IDisposable
 
         game.Restart();
         Assert.Equal(30, Time.TargetFrameRate);
+    }
+
+    [Fact]
+    public void A_flag_and_the_event_number_of_the_wrong_kind_are_reported_and_kept_aside_and_the_ids_stay()
+    {
+        game.RunUntilWorkersDeliver(() => game.SentEvents().Count > 0);
+        game.Stop();
+        var path = Path.Combine(game.DataDirectory, "preferences.json");
+        var file = JObject.Parse(File.ReadAllText(path));
+        file[PlayerPrefsKeys.KGdprConsentProvided] = "seven";
+        file["DataPlatform.Event.LastSequenceNumber"] = "seven";
+        File.WriteAllText(path, file.ToString());
+        var damaged = File.ReadAllText(path);
+        game.ForgetLog();
+
+        game.Restart(enterLevel: false);
+        game.Frames();
+        Assert.NotNull(game.Find<GdprView>());
+        game.EnterLevel();
+        game.RunUntilWorkersDeliver(() => game.SentEvents().Count > 0);
+        Assert.Equal(Prefs.AdvertisingId, PlayerPrefsService.GetAllPlayerPrefs()[PlayerPrefsKeys.KAdvertisingId]);
+        game.Run(1);
+
+        var reports = game.Log.Where(entry => entry.Type == LogType.Warning && entry.Message.Contains("preferences")).ToList();
+        Assert.Equal(2, reports.Count);
+        Assert.Contains(reports, entry => entry.Message.Contains($"\"{PlayerPrefsKeys.KGdprConsentProvided}\""));
+        Assert.Contains(reports, entry => entry.Message.Contains("\"DataPlatform.Event.LastSequenceNumber\""));
+        Assert.Equal(damaged, File.ReadAllText(Path.Combine(game.DataDirectory, "preferences.damaged.json")));
+        Assert.Equal(
+            ((string?)file[PlayerPrefsKeys.KAdvertisingId], (string?)file[PlayerPrefsKeys.KSavegameId]), (Prefs.AdvertisingId, Prefs.SavegameId));
     }
 
     [Fact]

@@ -55,8 +55,14 @@ public sealed partial class PlayerPrefsService
             return null;
         }
 
-        var number = Preferences.GetFloat(key, float.NaN);
-        return GetStringPref(key) is { Length: > 0 } text ? text : float.IsNaN(number) ? (object)GetIntPref(key) : number;
+        // Every kind is tried in turn, so none of them counts as the wrong one.
+        return Preferences.Peek(key) switch
+        {
+            string { Length: > 0 } text => text,
+            double number when !float.IsNaN((float)number) => (float)number,
+            long number and >= int.MinValue and <= int.MaxValue => (int)number,
+            _ => 0,
+        };
     }
 
     /// <summary>The stored values of the known keys, except the access token.</summary>
