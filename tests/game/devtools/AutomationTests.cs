@@ -40,7 +40,7 @@ public sealed class AutomationTests : IDisposable
             (Line(Call), "ArgumentOutOfRangeException"),
             (Line(Call, "giveCash"), "giveCash not found"),
             (Line(Call, "SaveAll"), "SaveAll not found"),
-            (Line(Call, "ResetSessionCount"), "KeyNotFoundException"),
+            (Line(Call, "ResetSessionCount"), "KeyNotFoundException: AbTestCheatContainer is never built in this game"),
             (Line(CallOf, "Upgrade", "WavesCheatContainer"), "Upgrade not found in WavesCheatContainer"),
             (Line(Set, "AdLocation", "idlecash"), "ArgumentException"),
             (Line(Set, "AdLocation", 99), "99 not found"),
@@ -70,6 +70,36 @@ public sealed class AutomationTests : IDisposable
             game.Frames();
             return answers.ReadLine()!;
         }
+    }
+
+    [Fact]
+    public void A_cheat_called_before_the_level_has_loaded_is_answered_in_plain_words_and_works_once_it_has()
+    {
+        using var socket = new AutomationSocket(SocketPath);
+        using var game = new TestGame(new GameOptions
+        {
+            IsDebugBuild = true,
+            EnterLevel = false,
+            Prepare = host => host.Services.Add<IAutomationChannel>(() => socket),
+        });
+        using var client = Connect();
+        using var answers = new StreamReader(new NetworkStream(client));
+        var giveCash = Line(Call, "GiveCash");
+
+        client.Send(Encoding.UTF8.GetBytes(giveCash + "\n"));
+        game.Frames();
+        Assert.False(game.IsInLevel);
+        Assert.Equal(
+            "KeyNotFoundException: The cheats are not there until the level has loaded (CurrencyCheatContainer comes with the level). " +
+            "Call again once it has.",
+            (string?)JObject.Parse(answers.ReadLine()!)["error"]);
+
+        game.EnterLevel();
+        var cash = game.Cash();
+        client.Send(Encoding.UTF8.GetBytes(giveCash + "\n"));
+        game.Frames();
+        Assert.Equal(Ok, answers.ReadLine());
+        Assert.True(game.Cash() > cash);
     }
 
     [Fact]

@@ -52,5 +52,20 @@ public sealed class TestAutomationAdapterService
         var value => value,
     };
 
-    private AbstractCheatContainer GetContainerOfType(Type type) => _registrar.GetCheatContainer(type);
+    // The containers live with the level: none before it has loaded, nor while it reloads.
+    private AbstractCheatContainer GetContainerOfType(Type type)
+    {
+        try
+        {
+            return _registrar.GetCheatContainer(type);
+        }
+        catch (KeyNotFoundException exception)
+        {
+            throw new KeyNotFoundException(
+                CheatInstaller.BoundContainers.Contains(type)
+                    ? $"The cheats are not there until the level has loaded ({type.Name} comes with the level). Call again once it has."
+                    : $"{type.Name} is never built in this game, so its cheats cannot be called.",
+                exception);
+        }
+    }
 }
