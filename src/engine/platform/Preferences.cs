@@ -24,7 +24,7 @@ public static class Preferences
         ? fallback
         : stored is double value
             ? (float)value
-            : Local.Value.Mistyped(key, stored, "a number with a point", fallback);
+            : Local.Value.Mistyped(key, stored, "a number with a decimal point", fallback);
 
     [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(fallback))]
     public static string? GetString(string key, string? fallback = "") => !Local.Value.Values.TryGetValue(key, out var stored)
