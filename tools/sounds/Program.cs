@@ -3,6 +3,23 @@ using Duskwall.Tools.Sounds;
 // Synthesises every sound of the game at one loudness, prints its measurements, and fails if one would clip, click, thump
 // or stand out: the mixer alone decides how far the music sits under the effects.
 const double Loudness = -21;
+const string Usage = """
+    Usage: dotnet run -c Release --project tools/sounds [-- FOLDER]
+
+    Writes every sound into FOLDER, content/audio by default, and measures it.
+    """;
+if (args is ["--help" or "-h"])
+{
+    Console.WriteLine(Usage);
+    return 0;
+}
+
+if (args.Length > 1 || args is [var option] && option.StartsWith('-'))
+{
+    Console.Error.WriteLine(Usage);
+    return 2;
+}
+
 var directory = Directory.CreateDirectory(args is [var path] ? path : "content/audio").FullName;
 var failed = false;
 

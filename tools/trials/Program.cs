@@ -12,10 +12,21 @@ int Size(int usual) => args is [_, var text, ..] && int.TryParse(text, out var s
     ("monkey", () => MonkeyTrial.Run(Size(100_000), seed)),
 ];
 
+var usage = $"""
+    Usage: dotnet run -c Release --project tools/trials -- [{string.Join('|', trials.Select(trial => trial.Name))} [size [seed]]]
+
+    With no name, runs every trial.
+    """;
+if (args is ["--help" or "-h"])
+{
+    Console.WriteLine(usage);
+    return 0;
+}
+
 var chosen = trials.Where(trial => args.Length == 0 || args[0] == trial.Name).ToList();
 if (chosen.Count == 0)
 {
-    Console.Error.WriteLine("Usage: dotnet run -c Release --project tools/trials -- [soak|kills|damage|monkey [size [seed]]]");
+    Console.Error.WriteLine(usage);
     return 2;
 }
 
