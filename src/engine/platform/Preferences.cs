@@ -6,6 +6,12 @@ namespace Duskwall.Engine.Platform;
 /// <summary>Small per-device values in preferences.json. A key that is absent or holds another kind reads as the default.</summary>
 public static class Preferences
 {
+    /// <summary>
+    /// Far above what play stores here, a few kilobytes, and above the debug build's quick save, a savegame's text. A larger file
+    /// is refused unread, as a damaged one.
+    /// </summary>
+    public const long MaxFileBytes = 8 << 20;
+
     private static readonly EngineLocal<Store> Local = new(() => new Store(Path.Combine(Application.DataDirectory, "preferences.json")));
 
     public static bool HasKey(string key) => Local.Value.Values.ContainsKey(key);
@@ -85,7 +91,7 @@ public static class Preferences
         {
             try
             {
-                using var reader = new JsonTextReader(File.OpenText(path)) { DateParseHandling = DateParseHandling.None };
+                using var reader = new JsonTextReader(LimitedFile.OpenText(path, MaxFileBytes)) { DateParseHandling = DateParseHandling.None };
                 return JObject.Load(reader).Properties().ToDictionary(entry => entry.Name, entry => (entry.Value as JValue)?.Value);
             }
             catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)

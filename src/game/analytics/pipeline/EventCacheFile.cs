@@ -9,6 +9,12 @@ namespace Framework.DataPlatform;
 /// </summary>
 internal sealed class EventCacheFile : IDisposable
 {
+    /// <summary>
+    /// Far above a long offline backlog: an event takes about a kilobyte, and an hour of play publishes about a hundred. A larger
+    /// file is set aside unread, and the cache starts empty.
+    /// </summary>
+    public const long MaxFileBytes = 64 << 20;
+
     private static readonly Lock Gate = new();
 
     private readonly string _path;
@@ -102,6 +108,12 @@ internal sealed class EventCacheFile : IDisposable
 
     private void Read()
     {
+        if (new FileInfo(_path) is { Exists: true, Length: > MaxFileBytes } file)
+        {
+            DamagedFile.SetAside(_path, new FileTooLargeException(_path, file.Length, MaxFileBytes).Reason);
+            return;
+        }
+
         HashSet<string> seen = [];
         foreach (var line in File.Exists(_path) ? File.ReadLines(_path) : [])
         {

@@ -14,7 +14,13 @@ public interface IMiravoFileStorage
 
 public sealed class MiravoFileStorage : IMiravoFileStorage
 {
-    public string ReadAllText(string path) => File.ReadAllText(FullPath(path));
+    /// <summary>
+    /// Far above the whole remote configuration, a few kilobytes. A larger file is refused unread, as one that does not parse, and
+    /// the next sync replaces it.
+    /// </summary>
+    public const long MaxFileBytes = 4 << 20;
+
+    public string ReadAllText(string path) => LimitedFile.ReadAllText(FullPath(path), MaxFileBytes);
 
     public void WriteAllText(string path, string text) => AtomicFile.WriteAllText(FullPath(path), text);
 
