@@ -10,10 +10,11 @@ namespace Framework.DataPlatform;
 internal sealed class EventCacheFile : IDisposable
 {
     /// <summary>
-    /// Far above a long offline backlog: an event takes about a kilobyte, and an hour of play publishes about a hundred. A larger
-    /// file is set aside unread, and the cache starts empty.
+    /// Far above a long offline backlog: an event takes about one and a half kilobytes, and an hour of play publishes about fifty,
+    /// so a day of unbroken play offline leaves 2 MB and a backlog of 5,000 events 8 MB. A larger file is set aside unread, and
+    /// the cache starts empty.
     /// </summary>
-    public const long MaxFileBytes = 64 << 20;
+    public const long MaxFileBytes = 32 << 20;
 
     private static readonly Lock Gate = new();
 

@@ -14,13 +14,23 @@ public interface IMiravoFileStorage
 
 public sealed class MiravoFileStorage : IMiravoFileStorage
 {
-    /// <summary>
-    /// Far above the whole remote configuration, a few kilobytes. A larger file is refused unread, as one that does not parse, and
-    /// the next sync replaces it.
-    /// </summary>
+    /// <summary>Far above the whole remote configuration, a few kilobytes.</summary>
     public const long MaxFileBytes = 4 << 20;
 
-    public string ReadAllText(string path) => LimitedFile.ReadAllText(FullPath(path), MaxFileBytes);
+    /// <summary>A file above the limit is set aside unread and reads as a missing one, so the next sync fills the cache anew.</summary>
+    public string ReadAllText(string path)
+    {
+        var fullPath = FullPath(path);
+        try
+        {
+            return LimitedFile.ReadAllText(fullPath, MaxFileBytes);
+        }
+        catch (FileTooLargeException exception)
+        {
+            DamagedFile.SetAside(fullPath, exception.Reason);
+            throw new FileNotFoundException(exception.Message, fullPath, exception);
+        }
+    }
 
     public void WriteAllText(string path, string text) => AtomicFile.WriteAllText(FullPath(path), text);
 
