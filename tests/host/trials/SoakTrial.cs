@@ -43,7 +43,7 @@ public static class SoakTrial
         foreach (var file in new DirectoryInfo(game.DataDirectory).EnumerateFiles("*", SearchOption.AllDirectories))
         {
             var name = Path.GetRelativePath(game.DataDirectory, file.FullName).Replace(Path.DirectorySeparatorChar, '/');
-            figures[$"soak_file_kb {name}"] = file.Length / 1024.0;
+            figures[$"soak_kb_{name}"] = file.Length / 1024.0;
         }
 
         return figures;

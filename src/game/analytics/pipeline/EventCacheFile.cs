@@ -9,13 +9,6 @@ namespace Framework.DataPlatform;
 /// </summary>
 internal sealed class EventCacheFile : IDisposable
 {
-    /// <summary>
-    /// Far above a long offline backlog: an event takes about one and a half kilobytes, and an hour of play publishes about fifty,
-    /// so a day of unbroken play offline leaves 2 MB and a backlog of 5,000 events 8 MB. A larger file is set aside unread, and
-    /// the cache starts empty.
-    /// </summary>
-    public const long MaxFileBytes = 32 << 20;
-
     private static readonly Lock Gate = new();
 
     private readonly string _path;
@@ -109,9 +102,9 @@ internal sealed class EventCacheFile : IDisposable
 
     private void Read()
     {
-        if (new FileInfo(_path) is { Exists: true, Length: > MaxFileBytes } file)
+        if (new FileInfo(_path) is { Exists: true, Length: > EventCache.MaxFileBytes } file)
         {
-            DamagedFile.SetAside(_path, new FileTooLargeException(_path, file.Length, MaxFileBytes).Reason);
+            DamagedFile.SetAside(_path, new FileTooLargeException(_path, file.Length, EventCache.MaxFileBytes).Reason);
             return;
         }
 
