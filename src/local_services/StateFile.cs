@@ -29,7 +29,12 @@ public sealed class StateFile<T>(string path, bool ownerOnly = false)
     {
         try
         {
-            return (File.Exists(path) ? JsonConvert.DeserializeObject<T>(File.ReadAllText(path)) : null) ?? new T();
+            return (File.Exists(path) ? JsonConvert.DeserializeObject<T>(LimitedFile.ReadAllText(path, StateFile.MaxBytes)) : null) ?? new T();
+        }
+        catch (FileTooLargeException exception)
+        {
+            DamagedFile.SetAside(path, exception.Reason);
+            return new T();
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -38,4 +43,13 @@ public sealed class StateFile<T>(string path, bool ownerOnly = false)
             return new T();
         }
     }
+}
+
+public static class StateFile
+{
+    /// <summary>
+    /// Far above what any stand-in keeps in a file: ids, tokens, an account's owner, a few scheduled reminders, all under a
+    /// kilobyte in a long game. A larger file is set aside unread, as a damaged one.
+    /// </summary>
+    public const long MaxBytes = 1 << 20;
 }

@@ -2,14 +2,18 @@ using System.Text;
 
 namespace Duskwall.Engine.Platform;
 
-/// <summary>A text log that moves to "name.old.ext" when it is full, so the two never hold much more than twice the limit.</summary>
-public sealed class BoundedLogFile(string path, long maxBytes = 1 << 20)
+/// <summary>
+/// A text log that moves to "name.old.ext" when it is full, so the two never hold more than twice the limit. A line longer than
+/// <paramref name="maxLineChars"/> is written as an excerpt, so that no single line can pass the limit.
+/// </summary>
+public sealed class BoundedLogFile(string path, long maxBytes = 1 << 20, int maxLineChars = LogExcerpt.MaxChars)
 {
     private readonly Lock _gate = new();
 
     /// <summary>Any thread may call this. False when the line could not be written.</summary>
     public bool TryAppendLine(string line)
     {
+        line = LogExcerpt.Of(line, maxLineChars);
         lock (_gate)
         {
             try

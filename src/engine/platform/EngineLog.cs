@@ -49,7 +49,7 @@ public static class EngineLog
     {
         if (!GameEngine.IsRunning)
         {
-            Console.Error.WriteLine(entry.Message);
+            Console.Error.WriteLine(LogExcerpt.Of(entry.Message));
             return;
         }
 

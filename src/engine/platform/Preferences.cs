@@ -10,6 +10,12 @@ namespace Duskwall.Engine.Platform;
 /// </summary>
 public static class Preferences
 {
+    /// <summary>
+    /// Far above what play stores here, a few kilobytes, and above the debug build's quick save, a savegame's text. A larger file
+    /// is refused unread, as a damaged one.
+    /// </summary>
+    public const long MaxFileBytes = 8 << 20;
+
     private static readonly EngineLocal<Store> Local = new(() => new Store(Path.Combine(Application.DataDirectory, "preferences.json")));
 
     public static bool HasKey(string key) => Local.Value.Values.ContainsKey(key);
@@ -154,7 +160,7 @@ public static class Preferences
         {
             try
             {
-                using var reader = new JsonTextReader(File.OpenText(path)) { DateParseHandling = DateParseHandling.None };
+                using var reader = new JsonTextReader(LimitedFile.OpenText(path, MaxFileBytes)) { DateParseHandling = DateParseHandling.None };
                 // A list or an object is of no kind that a getter reads, but it is written back as it came.
                 return JObject.Load(reader).Properties()
                     .ToDictionary(entry => entry.Name, entry => entry.Value is JValue value ? value.Value : (object)entry.Value);

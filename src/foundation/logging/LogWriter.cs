@@ -15,7 +15,7 @@ public sealed class LogWriter(string dataDirectory, TextWriter terminal, TimePro
         _file.TryAppendLine(line);
         try
         {
-            terminal.WriteLine(line);
+            terminal.WriteLine(LogExcerpt.Of(line));
         }
         catch (IOException)
         {

@@ -14,6 +14,9 @@ public sealed partial class LocalCloudSaveService(string servicesDirectory, stri
     public const int MaxBodyBytes = 4 << 20;
 
     private const int MaxMetaDataBytes = 8000;
+
+    /// <summary>A stored body, escaped as JSON text at worst six bytes for one, with its meta data.</summary>
+    private const long MaxFileBytes = 6L * MaxBodyBytes + 64 * 1024;
     private const string MetaDataHeader = "X-Savegame-Metadata";
 
     [GeneratedRegex(@"^/cloud-save/v1/games/[^/]+/players/(?<player>" + PlayerIds.Pattern + @")/savegame(?:/(?<version>[0-9]{1,9}))?\z")]
@@ -40,10 +43,15 @@ public sealed partial class LocalCloudSaveService(string servicesDirectory, stri
 
         try
         {
-            if (JsonConvert.DeserializeObject<Stored>(File.ReadAllText(path)) is { Text: not null, MetaData: not null } stored)
+            if (JsonConvert.DeserializeObject<Stored>(LimitedFile.ReadAllText(path, MaxFileBytes)) is { Text: not null, MetaData: not null } stored)
             {
                 return stored;
             }
+        }
+        catch (FileTooLargeException exception)
+        {
+            DamagedFile.SetAside(path, exception.Reason);
+            return null;
         }
         catch (JsonException)
         {

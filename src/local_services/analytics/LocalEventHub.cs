@@ -14,9 +14,12 @@ public sealed class LocalEventHub(string servicesDirectory, TimeProvider clock)
     private const string HubPath = "/analytics/hub";
     private const int MaxLogBytes = 4 << 20;
 
+    // An event of the game takes under 2 KB and is written whole, for whoever reads the log back; a body that no game sends is cut.
+    private const int MaxEventChars = 64 << 10;
+
     private static readonly TimeSpan Validity = TimeSpan.FromHours(24);
 
-    private readonly BoundedLogFile _log = new(Path.Combine(servicesDirectory, LogFileName), MaxLogBytes);
+    private readonly BoundedLogFile _log = new(Path.Combine(servicesDirectory, LogFileName), MaxLogBytes, MaxEventChars);
     // Made at the first request: setting the services up writes nothing.
     private readonly Lazy<string> _token = new(() => StoredToken(Path.Combine(servicesDirectory, "event_hub.json")));
 

@@ -12,6 +12,9 @@ public sealed class LocalRemoteConfiguration(string directory, string apiKey)
 {
     public const string Route = "/api/client/v1/games/*";
 
+    /// <summary>The game's whole configuration takes a few kilobytes; a larger file is answered as a damaged one, unread.</summary>
+    private const long MaxFileBytes = 4 << 20;
+
     private readonly string _itemsPath = Path.Combine(directory, "remote_configuration.json");
 
     public void MapRoutes(LocalWeb web) => web.Map(HttpMethod.Get, Route, LocalWeb.Guarded(apiKey, 0, Answer));
@@ -19,11 +22,17 @@ public sealed class LocalRemoteConfiguration(string directory, string apiKey)
     /// <summary>A file that holds no array is answered as a broken service would be, and left for its editor to mend.</summary>
     private HttpAnswer Answer(HttpCall call)
     {
-        var items = File.Exists(_itemsPath) ? File.ReadAllText(_itemsPath) : "[]";
+        string items;
         try
         {
+            items = File.Exists(_itemsPath) ? LimitedFile.ReadAllText(_itemsPath, MaxFileBytes) : "[]";
+
             // Checked only: the items go out as written, dates and numbers untouched.
             JArray.Parse(items);
+        }
+        catch (FileTooLargeException exception)
+        {
+            return new HttpAnswer(500, exception.Message);
         }
         catch (JsonReaderException)
         {

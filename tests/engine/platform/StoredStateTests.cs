@@ -104,6 +104,21 @@ public sealed class StoredStateTests : IDisposable
     };
 
     [Fact]
+    public void Preferences_too_large_for_play_to_make_are_kept_aside_unread_and_named_in_one_warning()
+    {
+        var path = Path.Combine(directory, "preferences.json");
+        var tooLarge = $"{{\"int\": 5, \"padding\": \"{new string('x', (int)Preferences.MaxFileBytes)}\"}}";
+        File.WriteAllText(path, tooLarge);
+
+        using var host = new HeadlessHost(directory);
+
+        Assert.Equal(0, Preferences.GetInt("int"));
+        Assert.Equal(tooLarge.Length, new FileInfo(Path.Combine(directory, "preferences.damaged.json")).Length);
+        var warning = Assert.Single(host.Log, entry => entry.Type == LogType.Warning).Message;
+        Assert.Contains(FormattableString.Invariant($"preferences.json holds {tooLarge.Length:N0} bytes, more than the 8,388,608"), warning);
+    }
+
+    [Fact]
     public void Failed_write_leaves_the_old_file_and_nothing_else()
     {
         var path = Path.Combine(directory, "state");

@@ -79,6 +79,22 @@ public sealed class LoggingTests : FoundationTest, ICrashReporter
         Assert.EndsWith("[Error] Savegame lost", terminal.ToString().TrimEnd());
     }
 
+    [Fact]
+    public void A_message_of_ten_megabytes_reaches_the_terminal_and_the_file_as_a_short_excerpt_with_its_length()
+    {
+        var terminal = new StringWriter();
+        var message = "[Savegame] could not parse " + new string('x', 10 << 20);
+        new LogWriter(Application.DataDirectory, terminal, Host.Clock).Write(new LogEntry(LogType.Error, message, "at Load()"));
+
+        var file = Assert.Single(new DirectoryInfo(Path.Combine(Application.DataDirectory, "logs")).GetFiles());
+        Assert.InRange(file.Length, 1, 2 * LogExcerpt.MaxChars);
+        foreach (var written in new[] { File.ReadAllText(file.FullName), terminal.ToString() })
+        {
+            Assert.Contains("[Error] [Savegame] could not parse xxx", written);
+            Assert.Matches(@"x \[\.\.\. cut; 10,485,\d{3} characters in all\]$", written.TrimEnd());
+        }
+    }
+
     void ICrashReporter.Log(string message) => _breadcrumbs.Add(message);
 
     void ICrashReporter.LogException(Exception exception) => _reports.Add(exception);

@@ -47,6 +47,21 @@ public sealed class EventCacheTests : IDisposable
     }
 
     [Fact]
+    public void A_cache_larger_than_any_backlog_is_set_aside_unread_and_the_cache_starts_empty()
+    {
+        // A sound event, only too large: read, it would be sent.
+        var tooLarge = new EventDto("a", null).ToJson() + new string(' ', (int)EventCache.MaxFileBytes) + "\n";
+        File.WriteAllText(CachePath, tooLarge);
+
+        using (var cache = Open("c"))
+            Process(cache);
+
+        Assert.Equal("c", string.Concat(_sends.Select(send => send.Envelope.EventName)));
+        Assert.Equal(tooLarge.Length, new FileInfo(CachePath + ".damaged-1").Length);
+        Assert.Contains(_host.Log, entry => entry.Message.Contains(FormattableString.Invariant($"holds {tooLarge.Length:N0} bytes")));
+    }
+
+    [Fact]
     public void Failed_rewrite_leaves_the_cache_whole_and_the_event_free_to_be_sent_again()
     {
         Directory.CreateDirectory(CachePath + "_next");

@@ -65,6 +65,22 @@ public sealed class SdkWrapperTests
     }
 
     [Fact]
+    public void Crash_reports_of_ten_megabytes_are_written_as_short_excerpts_into_one_file()
+    {
+        using var host = new HeadlessHost();
+        var directory = host.Engine.Host.DataDirectory;
+        var reporter = new LocalCrashReporter(directory, host.Clock);
+
+        reporter.LogException(new InvalidDataException(new string('x', 10 << 20)));
+        reporter.Log(new string('y', 10 << 20));
+
+        var lines = File.ReadAllLines(Assert.Single(Directory.GetFiles(directory)));
+        Assert.Contains(lines, line => line.Contains("[non-fatal]"));
+        Assert.Contains(lines, line => line.Contains("[breadcrumb] yyy"));
+        Assert.InRange(lines.Sum(line => line.Length), 1, 2 * (LogExcerpt.MaxChars + 100));
+    }
+
+    [Fact]
     public void Debug_build_shows_the_frame_rate_and_times_its_start()
     {
         using var game = new TestGame(new GameOptions { IsDebugBuild = true });

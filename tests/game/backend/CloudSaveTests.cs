@@ -222,15 +222,21 @@ public sealed class CloudSaveTests
     [Theory]
     [InlineData("cloud_saves/p1.json", "HEAD", "cloud-save/v1/games/g/players/p1/savegame", 204)]
     [InlineData("accounts.json", "POST", "account/v2/games/g/players/p1/accounts", 204)]
+    [InlineData("accounts.json too large", "POST", "account/v2/games/g/players/p1/accounts", 204)]
     public void A_damaged_state_file_is_kept_aside_and_its_service_starts_afresh(string file, string verb, string path, int status)
     {
         using var host = new HeadlessHost();
         var directory = host.Engine.Host.DataDirectory;
         var web = LocalServiceSet.CreateWeb(directory, host.Clock);
         var keys = Content.LoadConfig<Dictionary<string, string>>("local_service_keys");
-        var damaged = Path.Combine(directory, file);
+        var damaged = Path.Combine(directory, file.Split(' ')[0]);
         Directory.CreateDirectory(Path.GetDirectoryName(damaged)!);
-        File.WriteAllText(damaged, "{\"Version\":3,");
+
+        // Sound, but larger than any that a stand-in writes: without its limit it would be read.
+        var content = file.EndsWith("too large", StringComparison.Ordinal)
+            ? $$"""{"padding":"{{new string('x', (int)StateFile.MaxBytes)}}"}"""
+            : "{\"Version\":3,";
+        File.WriteAllText(damaged, content);
 
         var answer = web.Answer(new HttpCall(new HttpMethod(verb), $"{LocalWeb.BaseUrl}/{path}")
         {
@@ -239,7 +245,7 @@ public sealed class CloudSaveTests
         });
 
         Assert.Equal(status, answer.Status);
-        Assert.Equal("{\"Version\":3,", File.ReadAllText(Path.ChangeExtension(damaged, ".damaged-1.json")));
+        Assert.Equal(content, File.ReadAllText(Path.ChangeExtension(damaged, ".damaged-1.json")));
     }
 
     [Fact]

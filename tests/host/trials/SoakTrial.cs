@@ -30,12 +30,22 @@ public static class SoakTrial
 
         TrialException.ThrowUnless(
             heap.Max() <= heap[0] * 1.1, $"The heap grew: {string.Join(", ", heap.Select(size => $"{size:F1}"))} MB.");
-        return new()
+        game.Stop();
+        var figures = new Dictionary<string, double>
         {
             ["soak_waves"] = waves,
             ["soak_longest_wave_s"] = longest,
             ["soak_first_heap_mb"] = heap[0],
             ["soak_largest_heap_mb"] = heap.Max(),
         };
+
+        // What a long game leaves in the data directory, which the limits on reading those files must stay well above.
+        foreach (var file in new DirectoryInfo(game.DataDirectory).EnumerateFiles("*", SearchOption.AllDirectories))
+        {
+            var name = Path.GetRelativePath(game.DataDirectory, file.FullName).Replace(Path.DirectorySeparatorChar, '/');
+            figures[$"soak_kb_{name}"] = file.Length / 1024.0;
+        }
+
+        return figures;
     }
 }

@@ -14,6 +14,13 @@ public interface IEventCache
 /// <summary>Keeps every event, across restarts, until the hub has accepted it.</summary>
 public sealed class EventCache(string path, IDataPlatformLogger logger) : IEventCache, IDisposable
 {
+    /// <summary>
+    /// Far above a long offline backlog: an event takes about one and a half kilobytes, and an hour of play publishes about forty,
+    /// so a day of unbroken play offline leaves 2 MB and a backlog of 5,000 events 8 MB. A larger file is set aside unread, and
+    /// the cache starts empty.
+    /// </summary>
+    public const long MaxFileBytes = 32 << 20;
+
     /// <summary>A backlog leaves a few events at a time, which spreads its cost over many frames.</summary>
     private const int MaxSendsInFlight = 16;
 

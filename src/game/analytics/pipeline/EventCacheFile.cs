@@ -102,6 +102,12 @@ internal sealed class EventCacheFile : IDisposable
 
     private void Read()
     {
+        if (new FileInfo(_path) is { Exists: true, Length: > EventCache.MaxFileBytes } file)
+        {
+            DamagedFile.SetAside(_path, new FileTooLargeException(_path, file.Length, EventCache.MaxFileBytes).Reason);
+            return;
+        }
+
         HashSet<string> seen = [];
         foreach (var line in File.Exists(_path) ? File.ReadLines(_path) : [])
         {

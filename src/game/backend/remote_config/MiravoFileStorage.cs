@@ -14,7 +14,23 @@ public interface IMiravoFileStorage
 
 public sealed class MiravoFileStorage : IMiravoFileStorage
 {
-    public string ReadAllText(string path) => File.ReadAllText(FullPath(path));
+    /// <summary>Far above the whole remote configuration, a few kilobytes.</summary>
+    public const long MaxFileBytes = 4 << 20;
+
+    /// <summary>A file above the limit is set aside unread and reads as a missing one, so the next sync fills the cache anew.</summary>
+    public string ReadAllText(string path)
+    {
+        var fullPath = FullPath(path);
+        try
+        {
+            return LimitedFile.ReadAllText(fullPath, MaxFileBytes);
+        }
+        catch (FileTooLargeException exception)
+        {
+            DamagedFile.SetAside(fullPath, exception.Reason);
+            throw new FileNotFoundException(exception.Message, fullPath, exception);
+        }
+    }
 
     public void WriteAllText(string path, string text) => AtomicFile.WriteAllText(FullPath(path), text);
 

@@ -1,7 +1,9 @@
 using Game.Features.SavegameSystem;
 using Newtonsoft.Json.Linq;
+using Packages.Logger;
 using Packages.Promises;
 using SavegameFramework;
+using static System.FormattableString;
 
 namespace Duskwall.Tests.Savegames;
 
@@ -98,6 +100,36 @@ public sealed class LoadingTests : IDisposable
         }
 
         Assert.Superset(new HashSet<string> { "primary", "backup" }, outcomes);
+    }
+
+    [Theory]
+    [InlineData("sound", "backup")]
+    [InlineData("missing", "new")]
+    [InlineData("too large", "JsonParsing")]
+    public void A_file_too_large_to_be_a_savegame_is_refused_unread_and_named_in_one_short_line(string backup, string expected)
+    {
+        // A sound savegame, but one that no game makes: without its limit it would load.
+        var tooLarge = Describe("uncompressed", "primary") + new string(' ', (int)SavegameFileFetcher.MaxFileBytes);
+        File.WriteAllText(_game.SavegamePath, tooLarge);
+        if (backup == "too large")
+            File.WriteAllText(BackupPath, tooLarge);
+        else
+            Put(BackupPath, backup, "backup");
+        _game.ForgetLog();
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Equal(expected, Load());
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        Assert.InRange(allocated, 0, SavegameFileFetcher.MaxFileBytes);
+        var errors = _game.Log.Where(entry => entry.Type == LogType.Error).Select(entry => LogColorizer.StripColors(entry.Message)).ToList();
+        Assert.Contains(errors, message => message.Contains(Invariant($"savegame.json holds {tooLarge.Length:N0} bytes, more than the 4,194,304")));
+        Assert.All(errors, message => Assert.InRange(message.Length, 1, 1000));
+
+        // Moved aside when the game goes on, which overwrites the primary file; otherwise left where it lies, as nothing is written.
+        var isLeftInPlace = expected == "JsonParsing";
+        Assert.Equal(isLeftInPlace, File.Exists(_game.SavegamePath));
+        Assert.Equal(isLeftInPlace ? [] : [tooLarge], KeptFiles);
     }
 
     private string Load()

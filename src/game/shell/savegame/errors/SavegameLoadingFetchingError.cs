@@ -24,6 +24,10 @@ public sealed class SavegameLoadingFetchingError : LoadError
     public static IPromise<T, ILoadError> ReadingError<T>(Exception exception) =>
         CreateError<T>("Error when reading the local file:", null, exception, LoadErrorReason.Unknown);
 
+    /// <summary>Refused like a file that does not parse, without reading it.</summary>
+    public static IPromise<T, ILoadError> FileTooLarge<T>(FileTooLargeException exception) =>
+        new SavegameLoadingFetchingError(LoadErrorReason.JsonParsing, $"The local file {exception.Message}.").Reject<T>();
+
     public static IPromise<T, ILoadError> JsonParsingError<T>(Exception exception, string json) =>
         CreateError<T>("Error when parsing JSON string: ", json, exception, LoadErrorReason.JsonParsing);
 

@@ -10,15 +10,20 @@ public sealed class RejectedSavegameArchive(ISavegamePathProvider paths, ISavega
     private const string Prefix = "savegame.rejected-";
 
     /// <param name="file">Which file to keep. One that is missing, empty or kept already is left alone.</param>
-    /// <param name="isAboutToBeOverwritten">Moves the file if it cannot be copied, which needs neither space nor read access.</param>
+    /// <param name="isAboutToBeOverwritten">
+    /// Moves the file if it cannot be copied, or is too large to be a savegame: a move needs neither space nor read access.
+    /// </param>
     public void Keep(LoadingContext file, bool isAboutToBeOverwritten)
     {
         writer.Flush();
         var path = file == LoadingContext.Local ? paths.GetCompleteInternalPath() : paths.GetCompleteBackupPath();
-        if (!File.Exists(path))
+        var size = new FileInfo(path) is { Exists: true } found ? found.Length : -1;
+        if (size < 0)
             return;
 
-        if (!Try(() => Copy(path), path) && isAboutToBeOverwritten)
+        // A file too large to be a savegame is never read: it is moved, or else left where it lies.
+        var isCopied = size <= SavegameFileFetcher.MaxFileBytes && Try(() => Copy(path), path);
+        if (!isCopied && isAboutToBeOverwritten)
             Try(() => File.Move(path, NextPath()), path);
     }
 
@@ -26,7 +31,7 @@ public sealed class RejectedSavegameArchive(ISavegamePathProvider paths, ISavega
     {
         var content = File.ReadAllBytes(path);
         var kept = new DirectoryInfo(paths.GetDirectoryPath()).GetFiles(Prefix + "*.json");
-        if (content.Length == 0 || kept.Any(copy => content.SequenceEqual(File.ReadAllBytes(copy.FullName))))
+        if (content.Length == 0 || kept.Any(copy => copy.Length == content.Length && content.SequenceEqual(File.ReadAllBytes(copy.FullName))))
             return;
 
         AtomicFile.Write(NextPath(), stream => stream.Write(content));

@@ -1,6 +1,6 @@
-namespace Duskwall.LocalServices;
+namespace Duskwall.Engine.Platform;
 
-/// <summary>Moves a state file that a stand-in cannot use out of the way, so that starting afresh destroys nothing.</summary>
+/// <summary>Sets aside a file of the data directory that cannot be used, so that starting afresh destroys nothing.</summary>
 public static class DamagedFile
 {
     /// <summary>Renames it to NAME.damaged-N.EXT, with the first N that is free, and logs where it went.</summary>
