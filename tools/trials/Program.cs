@@ -8,7 +8,7 @@ int Size(int usual) => args is [_, var text, ..] && int.TryParse(text, out var s
 [
     ("soak", () => SoakTrial.Run(Size(24), TimeSpan.FromHours(1))),
     ("kills", () => KillTrial.Run(Size(200), seed)),
-    ("damage", () => DamageTrial.Run(Size(10_000), seed)),
+    ("damage", () => DamageTrial.Run(Size(10_000), seed, holdsTime: true)),
     ("monkey", () => MonkeyTrial.Run(Size(100_000), seed)),
 ];
 

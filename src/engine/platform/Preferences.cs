@@ -149,12 +149,15 @@ public static class Preferences
         /// <summary>A copy of the file as it is on disk, under the first name that is free, so that no earlier copy is lost.</summary>
         private string KeepCopy()
         {
-            var copy = Enumerable.Range(1, int.MaxValue - 1)
-                .Select(n => Path.ChangeExtension(path, n == 1 ? ".damaged.json" : $".damaged-{n}.json"))
-                .First(candidate => !File.Exists(candidate));
+            var copy = FreeCopyName(path);
             File.Copy(path, copy);
             return copy;
         }
+
+        /// <summary>preferences.damaged.json, or the first preferences.damaged-N.json that is free.</summary>
+        private static string FreeCopyName(string path) => Enumerable.Range(1, int.MaxValue - 1)
+            .Select(n => Path.ChangeExtension(path, n == 1 ? ".damaged.json" : $".damaged-{n}.json"))
+            .First(candidate => !File.Exists(candidate));
 
         private static Dictionary<string, object?> Load(string path)
         {
@@ -167,9 +170,10 @@ public static class Preferences
             }
             catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
             {
-                var copy = Path.ChangeExtension(path, ".damaged.json");
+                // A copy kept at an earlier start is never overwritten.
+                var copy = FreeCopyName(path);
                 EngineLog.Warning($"{path} is damaged ({exception.Message}). It is kept as {copy}; starting from the defaults.");
-                EngineLog.Guard(() => File.Move(path, copy, overwrite: true));
+                EngineLog.Guard(() => File.Move(path, copy));
                 return [];
             }
         }

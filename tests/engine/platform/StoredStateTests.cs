@@ -96,6 +96,18 @@ public sealed class StoredStateTests : IDisposable
         Assert.Equal("""{"key": "seven"}""", File.ReadAllText(Path.Combine(directory, "preferences.damaged-2.json")));
     }
 
+    [Fact]
+    public void A_damaged_file_keeps_the_copy_of_an_earlier_start()
+    {
+        File.WriteAllText(Path.Combine(directory, "preferences.json"), "{\"int\": 5");
+        File.WriteAllText(Path.Combine(directory, "preferences.damaged.json"), "earlier");
+        using var host = new HeadlessHost(directory);
+
+        Assert.Equal(0, Preferences.GetInt("int"));
+        Assert.Equal("earlier", File.ReadAllText(Path.Combine(directory, "preferences.damaged.json")));
+        Assert.Equal("{\"int\": 5", File.ReadAllText(Path.Combine(directory, "preferences.damaged-2.json")));
+    }
+
     private static string Read(string kind, string key) => kind switch
     {
         "int" => Preferences.GetInt(key, -1) == -1 ? "default" : "read",

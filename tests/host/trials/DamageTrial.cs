@@ -42,8 +42,12 @@ public static class DamageTrial
         RemoteConfigurationCache,
     }
 
+    /// <param name="holdsTime">
+    /// Whether a start must also be within a second of a sound one. Only the trials tool asks it: under a test runner's load a
+    /// wall clock proves nothing.
+    /// </param>
     /// <returns>How often each outcome came up, and the worst start against a sound one.</returns>
-    public static Dictionary<string, double> Run(int rounds, int seed)
+    public static Dictionary<string, double> Run(int rounds, int seed, bool holdsTime = false)
     {
         var documents = new[] { "mid-game", "late-game" }.Select(name => SavegameTexts.Parse(SavegameTexts.Prepared(name))).ToArray();
 
@@ -52,7 +56,7 @@ public static class DamageTrial
         var sound = SoundStart(documents[0]);
 
         var kinds = SavegameDamage.Kinds + Enum.GetValues<TooLarge>().Length;
-        var results = Enumerable.Range(seed * rounds, rounds).Select(round => Round(round, kinds, documents, sound)).ToList();
+        var results = Enumerable.Range(seed * rounds, rounds).Select(round => Round(round, kinds, documents, sound, holdsTime)).ToList();
         var figures = results.CountBy(result => $"damage_{result.Outcome}").ToDictionary(count => count.Key, count => (double)count.Value);
         figures["damage_worst_extra_mb"] = results.Max(result => result.Cost.Bytes - sound.Bytes) / 1e6;
         figures["damage_worst_extra_s"] = results.Max(result => result.Cost.Seconds - sound.Seconds);
@@ -74,7 +78,7 @@ public static class DamageTrial
         return start;
     }
 
-    private static Result Round(int round, int kinds, JObject[] documents, Start sound)
+    private static Result Round(int round, int kinds, JObject[] documents, Start sound, bool holdsTime)
     {
         var random = new Random(round);
         var document = documents[random.Next(documents.Length)];
@@ -114,7 +118,7 @@ public static class DamageTrial
                     }
                 },
             }, out var start);
-            return Check(game, start, sound, damaged, tooLarge ?? [], (string?)document["Id"]);
+            return Check(game, start, sound, damaged, tooLarge ?? [], (string?)document["Id"], holdsTime);
         }
         catch (Exception exception)
         {
@@ -158,7 +162,8 @@ public static class DamageTrial
         }
     }
 
-    private static Result Check(TestGame game, Start start, Start sound, byte[]? damaged, List<LargeFile> tooLarge, string? id)
+    private static Result Check(
+        TestGame game, Start start, Start sound, byte[]? damaged, List<LargeFile> tooLarge, string? id, bool holdsTime)
     {
         game.Run(0.5);
         var outcome = !game.IsInLevel ? "error_panel" : game.Resolve<Savegame>() switch
@@ -191,7 +196,7 @@ public static class DamageTrial
             start.Bytes <= sound.Bytes + MaxExtraBytes,
             $"The start took {start.Bytes / 1e6:F0} MB, a sound one {sound.Bytes / 1e6:F0} MB.");
         TrialException.ThrowUnless(
-            start.Seconds <= sound.Seconds + MaxExtraSeconds, $"The start took {start.Seconds:F2} s, a sound one {sound.Seconds:F2} s.");
+            !holdsTime || start.Seconds <= sound.Seconds + MaxExtraSeconds, $"The start took {start.Seconds:F2} s, a sound one {sound.Seconds:F2} s.");
         var largestLog = LargestLog(game);
         TrialException.ThrowUnless(largestLog < MaxLogBytes, $"A log holds {largestLog:N0} bytes.");
         return new Result(outcome, start, largestLog);
