@@ -175,7 +175,6 @@ internal sealed class TextBlock
         }
 
         var text = bulletEnds[paragraphStarts[start]];
-
         var indent = 0f;
         foreach (ref var element in Elements[paragraphStarts[start]..Math.Min(text, start)])
         {
