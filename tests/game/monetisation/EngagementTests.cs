@@ -57,6 +57,10 @@ public sealed class EngagementTests : IDisposable
 
         var spareBelow = text.Min.Y - Corners(message).Min.Y;
         Assert.InRange(spareBelow, 0, 40);
+
+        // A mark within a line is a dash too, and a line without one gets none.
+        message.DisplayUpdateMessage(new("Version 2", "Header", "Walls {0} and towers\nPlain line"));
+        Assert.Equal("Walls <color=#D2712DFF>-</color> and towers\nPlain line", lines.Text);
     }
 
     private static (Vector3 Min, Vector3 Max) Corners(Component component)
