@@ -28,6 +28,15 @@ public sealed class Label : Graphic, ILayoutContent
     public Align Alignment { get; set => Restyle(ref field, value); } = Align.Center;
     public bool Wrap { get; set => Restyle(ref field, value); } = true;
 
+    /// <summary>
+    /// A wrapped paragraph that begins with a bullet, a mark and a blank as in "- Build more turrets", continues under its
+    /// text rather than under the bullet.
+    /// </summary>
+    public bool HangingIndent { get; set => Restyle(ref field, value); }
+
+    /// <summary>The text may wrap only before its last word, as a time under the verb it follows, never between the words before.</summary>
+    public bool BreaksOnlyBeforeLastWord { get; set => Restyle(ref field, value); }
+
     /// <summary>False shows tags as written, for text that comes from outside.</summary>
     public bool RichText { get; set => Restyle(ref field, value); } = true;
 
@@ -112,7 +121,7 @@ public sealed class Label : Graphic, ILayoutContent
         {
             if (!parsed)
             {
-                block.SetText(Text, Font, FontSize, RichText, SpriteGap);
+                block.SetText(Text, Font, FontSize, RichText, SpriteGap, HangingIndent, BreaksOnlyBeforeLastWord);
                 parsed = true;
             }
 
@@ -183,6 +192,8 @@ public sealed class Label : Graphic, ILayoutContent
         SpriteGap = SpriteGap,
         Alignment = Alignment,
         Wrap = Wrap,
+        HangingIndent = HangingIndent,
+        BreaksOnlyBeforeLastWord = BreaksOnlyBeforeLastWord,
         RichText = RichText,
         OutlineWidth = OutlineWidth,
         ShadowDepth = ShadowDepth,

@@ -51,8 +51,11 @@ internal static class LineBreaker
     /// be left over, and the breaks should fall where the text reads best; each is weighed against the others over the whole
     /// text at once. Widths are those of the unshrunk text, so a gap, which never shrinks, counts for more in smaller text.
     /// </summary>
+    /// <param name="indents">How far a line that starts at each element stands in; empty where none does.</param>
     /// <returns>False when some line cannot be fitted into the width without splitting a word.</returns>
-    public static bool Wrap(ReadOnlySpan<TextElement> elements, float maxWidth, float scale, float lineCost, List<int> ends)
+    public static bool Wrap(
+        ReadOnlySpan<TextElement> elements, float maxWidth, float scale, float lineCost, List<int> ends,
+        ReadOnlySpan<float> indents = default)
     {
         var count = elements.Length;
         var best = new float[count + 1];
@@ -75,7 +78,7 @@ internal static class LineBreaker
                 continue;
             }
 
-            float width = 0, ink = 0;
+            float width = indents.IsEmpty ? 0 : indents[start], ink = 0;
             bool blankAfterInk = false, severalWords = false;
             for (var i = start; i < count; i++)
             {

@@ -27,7 +27,14 @@ internal sealed class TextBlock
     private Line[] arrangedLines = [];
     private float fontSize;
 
-    private readonly record struct Line(int Start, int End, float Width, float Size);
+    /// <summary>For each element, the first element of its paragraph.</summary>
+    private int[] paragraphStarts = [];
+
+    /// <summary>For the first element of a paragraph that begins with a bullet, where its text begins; otherwise -1.</summary>
+    private int[] bulletEnds = [];
+
+    /// <param name="Indent">Room before the line's first element, in widths of the unshrunk text; part of the width.</param>
+    private readonly record struct Line(int Start, int End, float Width, float Size, float Indent = 0);
 
     private readonly record struct Extent(Vector2 Size, bool SplitsWord);
 
@@ -43,7 +50,11 @@ internal sealed class TextBlock
     public int LineCount { get; private set; }
 
     /// <param name="spriteGap">The room between an inline sprite and a letter written right against it, in canvas units.</param>
-    public void SetText(string text, Font font, float size, bool richText, float spriteGap = 0)
+    /// <param name="hangsBullets">See <see cref="Label.HangingIndent"/>.</param>
+    /// <param name="breaksOnlyBeforeLastWord">See <see cref="Label.BreaksOnlyBeforeLastWord"/>.</param>
+    public void SetText(
+        string text, Font font, float size, bool richText, float spriteGap = 0, bool hangsBullets = false,
+        bool breaksOnlyBeforeLastWord = false)
     {
         (parser ??= new()).Parse(text, size, richText, elements);
         fontSize = size;
@@ -74,6 +85,103 @@ internal sealed class TextBlock
         }
 
         MeasureLinks();
+        if (breaksOnlyBeforeLastWord)
+        {
+            KeepTogetherBeforeLastWord();
+        }
+
+        FindBullets(hangsBullets);
+    }
+
+    /// <summary>Lets no line break anywhere but in the blanks before the last word, as if the words before it were one.</summary>
+    private void KeepTogetherBeforeLastWord()
+    {
+        var end = elements.Count;
+        while (end > 0 && elements[end - 1].IsBlank)
+        {
+            end--;
+        }
+
+        var lastWord = end;
+        while (lastWord > 0 && !elements[lastWord - 1].IsBlank)
+        {
+            lastWord--;
+        }
+
+        var together = lastWord;
+        while (together > 0 && elements[together - 1].IsBlank)
+        {
+            together--;
+        }
+
+        foreach (ref var element in Elements[..together])
+        {
+            element.Style = element.Style with { NoBreak = true };
+        }
+    }
+
+    /// <summary>
+    /// A paragraph begins with a bullet when its first word is made of marks or pictures, not letters or digits, and blanks
+    /// follow it before the paragraph's text: "- Build more turrets".
+    /// </summary>
+    private void FindBullets(bool hangsBullets)
+    {
+        var count = elements.Count;
+        if (!hangsBullets)
+        {
+            (paragraphStarts, bulletEnds) = ([], []);
+            return;
+        }
+
+        (paragraphStarts, bulletEnds) = (new int[count], new int[count]);
+        Array.Fill(bulletEnds, -1);
+        for (var i = 0; i < count; i++)
+        {
+            paragraphStarts[i] = i > 0 && elements[i - 1].CodePoint != '\n' ? paragraphStarts[i - 1] : i;
+            if (paragraphStarts[i] == i)
+            {
+                bulletEnds[i] = BulletEnd(i);
+            }
+        }
+    }
+
+    private int BulletEnd(int start)
+    {
+        var markEnd = start;
+        while (markEnd < elements.Count && !elements[markEnd].IsBlank && IsMark(elements[markEnd]))
+        {
+            markEnd++;
+        }
+
+        var text = markEnd;
+        while (text < elements.Count && elements[text].CodePoint is ' ' or '\t' or '\u3000')
+        {
+            text++;
+        }
+
+        var isBullet = markEnd > start && text > markEnd && text < elements.Count && !elements[text].IsBlank;
+        return isBullet ? text : -1;
+
+        static bool IsMark(in TextElement element) =>
+            element.SpriteName is not null || !Rune.IsValid(element.CodePoint) || !Rune.IsLetterOrDigit(new Rune(element.CodePoint));
+    }
+
+    /// <summary>How far a line that starts at an element stands in: under the text of a paragraph's bullet, for a wrapped line.</summary>
+    private float IndentOf(int start, float scale)
+    {
+        if (start >= paragraphStarts.Length || paragraphStarts[start] == start || bulletEnds[paragraphStarts[start]] < 0)
+        {
+            return 0;
+        }
+
+        var text = bulletEnds[paragraphStarts[start]];
+        var indent = 0f;
+        foreach (ref var element in Elements[paragraphStarts[start]..Math.Min(text, start)])
+        {
+            indent += element.Advance + (element.Gap / scale);
+        }
+
+        return indent;
     }
 
     private void MeasureLinks()
@@ -148,6 +256,12 @@ internal sealed class TextBlock
                 word = 0;
             }
 
+            if (word == 0 && !element.IsBlank && i < paragraphStarts.Length && paragraphStarts[i] != i)
+            {
+                // A word after a bullet stands at least as far in as the bullet's text, on its first line or below it.
+                word = IndentOf(i, scale: 1) is > 0 and var indent && i >= bulletEnds[paragraphStarts[i]] ? indent : 0;
+            }
+
             word += element.Advance + element.Gap;
             widest = element.IsBlank ? widest : Math.Max(widest, word);
         }
@@ -220,7 +334,7 @@ internal sealed class TextBlock
         var top = box.Max.Y - ((box.Size.Y - (extent.Size.Y * Scale)) * (1 - alignment.Y));
         foreach (var line in lines)
         {
-            var x = box.Min.X + ((box.Size.X - (line.Width * Scale)) * alignment.X);
+            var x = box.Min.X + ((box.Size.X - (line.Width * Scale)) * alignment.X) + (line.Indent * Scale);
             var baseline = top - ((LineHeight + Font.CapHeight) / 2 * line.Size * Scale);
             foreach (ref var element in Elements[line.Start..line.End])
             {
@@ -240,7 +354,7 @@ internal sealed class TextBlock
     {
         foreach (var lineCost in (ReadOnlySpan<float>)[LineBreaker.LineCost, LineBreaker.LineCostInFullBox])
         {
-            if (LineBreaker.Wrap(Elements, room.X, Scale, lineCost, lineEnds))
+            if (LineBreaker.Wrap(Elements, room.X, Scale, lineCost, lineEnds, Indents(Scale)))
             {
                 var extent = PlaceLines(lineEnds, Scale);
                 if (!OverflowsHeight(extent, room))
@@ -251,6 +365,23 @@ internal sealed class TextBlock
         }
 
         return BreakLines(room.X, Scale);
+    }
+
+    /// <summary>The indent of a line that would start at each element; empty where no line stands in.</summary>
+    private float[] Indents(float scale)
+    {
+        if (paragraphStarts.Length == 0)
+        {
+            return [];
+        }
+
+        var indents = new float[elements.Count];
+        for (var i = 0; i < indents.Length; i++)
+        {
+            indents[i] = IndentOf(i, scale);
+        }
+
+        return indents;
     }
 
     private bool OverflowsHeight(Extent extent, Vector2 room) =>
@@ -324,7 +455,7 @@ internal sealed class TextBlock
 
     private int FindLineEnd(int start, float maxWidth, float scale, ref bool splitsWord)
     {
-        var width = 0f;
+        var width = IndentOf(start, scale);
         var lastBreak = start;
         for (var i = start; i < elements.Count; i++)
         {
@@ -351,7 +482,8 @@ internal sealed class TextBlock
 
     private Line MeasureLine(int start, int end, float scale)
     {
-        float width = 0, inkWidth = 0, size = 0;
+        var indent = IndentOf(start, scale);
+        float width = indent, inkWidth = 0, size = 0;
         foreach (ref var element in Elements[start..end])
         {
             inkWidth = element.IsBlank ? inkWidth : width + element.Advance;
@@ -359,6 +491,6 @@ internal sealed class TextBlock
             size = Math.Max(size, element.Style.Size);
         }
 
-        return new(start, end, inkWidth, size);
+        return new(start, end, inkWidth, size, indent);
     }
 }

@@ -277,6 +277,70 @@ public sealed class LabelTests : CanvasFixture
         }
     }
 
+    /// <summary>
+    /// With a hanging indent, a paragraph that begins with a bullet, a mark and blanks, wraps under its first word; any other
+    /// paragraph, and any text without the indent, wraps at the left of the box.
+    /// </summary>
+    [Theory]
+    [InlineData("- one one one one one one", true, true)]
+    [InlineData("<color=#D2712DFF>-</color> one one one one one one", true, true)]
+    [InlineData("first\n-  one one one one one one", true, true)]
+    [InlineData("- one one one one one one", false, false)]
+    [InlineData("one one one one one one one", true, false)]
+    [InlineData("-one one one one one one", true, false)]
+    public void A_wrapped_line_after_a_bullet_starts_under_the_bullet_s_text(string text, bool hangs, bool indented)
+    {
+        var label = Show(text, 400, 400);
+        (label.HangingIndent, label.Color, label.Alignment) = (hangs, Color.Black, Align.TopLeft);
+
+        // Each letter is one quad, and the tops of the letters of a line lie closer together than the lines, 25 pixels apart on
+        // this screen: top line first.
+        var lines = new List<List<float>>();
+        var lastTop = float.PositiveInfinity;
+        foreach (var (top, x) in Draw().Vertices.ToArray().Chunk(6)
+            .Select(quad => (Top: quad.Max(vertex => vertex.Position.Y), Left: quad.Min(vertex => vertex.Position.X)))
+            .OrderByDescending(quad => quad.Top))
+        {
+            if (lastTop - top > 15)
+            {
+                lines.Add([]);
+            }
+
+            lastTop = top;
+            lines[^1].Add(x);
+        }
+
+        lines.ForEach(line => line.Sort());
+        var bulleted = lines[text.StartsWith("first", StringComparison.Ordinal) ? 1 : 0];
+        var under = lines[^1][0];
+
+        Assert.True(label.LineCount >= 2 && lines.Count == label.LineCount && !label.Overflows, string.Join(" | ", label.Lines));
+        if (indented)
+        {
+            Assert.Equal(bulleted.First(x => x > bulleted[0] + 5), under, 0.5f);
+        }
+        else
+        {
+            Assert.InRange(under, bulleted[0] - 3, bulleted[0] + 3);
+        }
+
+        Assert.Equal(text.Replace("<color=#D2712DFF>", "").Replace("</color>", ""), label.PlainText);
+    }
+
+    /// <param name="room">The box's width: 0 as narrow as the words before the last, 1 as wide as the whole text.</param>
+    [Theory]
+    [InlineData(1.1f, "Hoppa över  30m", false)]
+    [InlineData(0.5f, "Hoppa över  |30m", false)]
+    [InlineData(-0.5f, "Hoppa över  |30m", true)]
+    public void A_text_that_breaks_only_before_its_last_word_shrinks_rather_than_break_before(float room, string lines, bool shrunk)
+    {
+        var (verb, whole) = (Show("Hoppa över").PreferredSize.X, Show("Hoppa över  30m").PreferredSize.X);
+        var label = Show("Hoppa över  30m", verb + (room * (whole - verb)), 200);
+        label.BreaksOnlyBeforeLastWord = true;
+        Assert.Equal((lines, shrunk), (string.Join('|', label.Lines), label.FittedFontSize < label.FontSize));
+        Assert.Equal(verb, label.WidestWord, 0.5f);
+    }
+
     private Label Show(string text, float width = 1000, float height = 200) =>
         Root.Add(Box(width, height, new Label { Text = text, FontSize = 40 })).Get<Label>();
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game.Art;
 using Game.Features.Facilities;
 using Game.Features.FacilityPanel;
@@ -234,6 +235,36 @@ public sealed class FacilityPanelTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A gain stands in the figure's own size: green after a production, "1.23K <color=#00BE89>+56</color>"; red with the
+    /// figure it follows after a consumption, "<color=#D62758>1.23K +56</color>"; and a turret's ammunition use in light red.
+    /// </summary>
+    [Fact]
+    public void A_figure_and_its_gain_are_written_in_their_colours_and_at_one_size()
+    {
+        var factory = game.OpenAt<BulletFactoryFacilityUpgradeSectionView>(FacilityId.BulletFactory);
+        var turret = game.OpenAt<TurretsFacilityUpgradeSectionView>(FacilityId.Turrets);
+        game.Run(0.1);
+
+        (Label Figure, string Form)[] figures =
+        [
+            (factory.ProductionStatText, "{0} <color=#00BE89>+{1}</color>"),
+            (factory.ConsumptionText, "<color=#D62758>{0} +{1}</color>"),
+            (turret.DamageStatText, "{0} <color=#00BE89>+{1}</color>"),
+            (turret.ConsumptionStatText, "<color=#E53C69>{0} +{1}</color>"),
+        ];
+        foreach (var (figure, form) in figures)
+        {
+            var values = figure.PlainText.TrimEnd('/', 's').Split(" +");
+            Assert.True(values.Length == 2, figure.PlainText);
+            Assert.Equal(string.Format(CultureInfo.InvariantCulture, form, values[0], values[1]), figure.Text);
+        }
+
+        // A level adds nothing to the fire rate: the figure stands alone.
+        var fireRate = turret.FireRateStatText;
+        Assert.Equal((fireRate.PlainText, false), (fireRate.Text, fireRate.PlainText.Contains('+')));
+    }
+
     /// <summary>At the top level with every module built nothing more is promised; only the ammunition use says "+0".</summary>
     [Theory]
     [InlineData(FacilityType.BulletFactory)]
@@ -333,7 +364,8 @@ public sealed class FacilityPanelTests : IDisposable
     [InlineData(Language.German)]
     [InlineData(Language.Russian)]
     [InlineData(Language.Japanese)]
-    public void The_module_skip_button_reads_on_one_line_where_it_fits_and_else_puts_only_its_time_on_a_second_line(Language language)
+    public void The_module_skip_button_shows_its_text_as_written_on_one_line_where_it_fits_and_else_with_only_its_time_below(
+        Language language)
     {
         game.Resolve<ILanguageService>().SetLanguage(language);
         game.Cash = Plenty;
@@ -344,6 +376,7 @@ public sealed class FacilityPanelTests : IDisposable
 
         var label = modules.VideoButton.ButtonText;
         var skip = LocalizationService.SkipTime(model.AdWatchSkipDurationSeconds);
+        Assert.Equal(skip, label.Text);
         var time = skip.Split(' ', StringSplitOptions.RemoveEmptyEntries)[^1];
         // Broken, if at all, only before the time: "Skip 30m" in English, where it fits.
         Assert.True(label.LineCount == 1 ? label.Lines[0].EndsWith(time, StringComparison.Ordinal) : label.Lines[^1].Trim() == time, string.Join(" | ", label.Lines));

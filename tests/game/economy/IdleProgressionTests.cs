@@ -31,6 +31,7 @@ public sealed class IdleProgressionTests : IDisposable
 
         var popUp = _game.WaitForPanel<IdleCashPopUpView>();
         Assert.Equal(("Welcome Back!", 1), (popUp.TitleText.Text, popUp.ProgressBar.Value));
+        Assert.Equal("<sprite name=\"icn_videoads_64\" tint=0>Claim x2", popUp.RewardedVideoButtonView.ButtonText.Text);
         var config = _game.Resolve<IIdleCashConfig>();
         var cashPerHp =
             (_game.Resolve<IZombieConfig>().CashRewardPerKilledZombieHp + config.WaveCompletionIdleCashMultiplier) * config.IdleFactor;

@@ -1,5 +1,6 @@
 using Duskwall.LocalServices.Device;
 using Game.Features.AdCampaign;
+using Game.Features.Localization;
 using Game.Features.RateUs;
 using Game.Features.SavegameSystem;
 using Game.Features.WhatsNew;
@@ -33,7 +34,7 @@ public sealed class EngagementTests : IDisposable
     }
 
     [Fact]
-    public void A_wrapped_news_line_continues_under_its_text_within_the_card_s_sides_and_the_card_ends_below_the_last_line()
+    public void Each_mark_of_a_news_line_becomes_an_orange_dash_and_a_wrapped_line_continues_under_its_text_within_the_card()
     {
         game.Resolve<Savegame>().Data.WhatsNewSavegame.SeenUpdates.Clear();
         game.Restart();
@@ -44,17 +45,22 @@ public sealed class EngagementTests : IDisposable
         game.Resolve<ILanguageService>().SetLanguage(Language.French);
         game.Frames(2);
 
-        var rows = message.Lines.Children.Select(row => row.SceneObject.FindAllInChildren<Label>()).ToList();
-        Assert.Equal(3, rows.Count);
-        Assert.Contains(rows, row => row[1].LineCount > 1);
-        Assert.All(rows, row => Assert.DoesNotContain("{0}", row[1].Text));
-        Assert.True(Corners(rows[0][1]).Min.X > Corners(rows[0][0]).Max.X, "The text stands beside its bullet");
-        Assert.Single(rows.Select(row => Corners(row[1]).Min.X).Distinct());
-        var (header, bullet, text) = (Corners(message.Header), Corners(rows[0][0]), Corners(rows[0][1]));
-        Assert.True(bullet.Min.X > header.Min.X && text.Max.X < header.Max.X, "The list stands further in from the sides than the heading's box");
+        var lines = message.Lines;
+        var term = LocalizationService.GetTerm("WhatsNewLines1");
+        Assert.Equal(term.Replace("{0}", "<color=#D2712DFF>-</color>", StringComparison.Ordinal), lines.Text);
+        Assert.True(lines.LineCount > term.Split('\n').Length, string.Join(" | ", lines.Lines));
 
-        var spareBelow = Corners(rows[^1][1]).Min.Y - Corners(message).Min.Y;
+        // Every line holds a dash, or continues the text of the one above, whose words it starts under.
+        Assert.All(lines.Lines, line => Assert.True(line.StartsWith("- ", StringComparison.Ordinal) || char.IsLetter(line[0]), line));
+        var (header, text) = (Corners(message.Header), Corners(lines));
+        Assert.True(text.Min.X > header.Min.X && text.Max.X < header.Max.X, "The list stands further in than the heading's box");
+
+        var spareBelow = text.Min.Y - Corners(message).Min.Y;
         Assert.InRange(spareBelow, 0, 40);
+
+        // A mark within a line is a dash too, and a line without one gets none.
+        message.DisplayUpdateMessage(new("Version 2", "Header", "Walls {0} and towers\nPlain line"));
+        Assert.Equal("Walls <color=#D2712DFF>-</color> and towers\nPlain line", lines.Text);
     }
 
     private static (Vector3 Min, Vector3 Max) Corners(Component component)

@@ -156,7 +156,9 @@ public sealed class LanguageTests
 
         // Words kept together, as the verb of "Hoppa över 30m", count as one.
         var together = Regex.Replace(label.Text.Split('\n')[^1], "<nobr>.*?</nobr>", "x");
-        var words = Regex.Replace(together, "<[^>]+>", "").Split(' ', StringSplitOptions.RemoveEmptyEntries).Length;
+        var words = label.BreaksOnlyBeforeLastWord
+            ? Math.Min(2, paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length)
+            : Regex.Replace(together, "<[^>]+>", "").Split(' ', StringSplitOptions.RemoveEmptyEntries).Length;
         var last = taken > 1 && words != 2 ? lines[^1].Trim() : " ";
         return !last.Contains(' ') && Width(last) * 2 < lines.TakeLast(taken).Max(line => Width(line.Trim()));
     }

@@ -43,7 +43,8 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal(
             "<sprite name=\"icn_cash_64\" tint=0><color=#FF0000FF>1.23K</color>",
             LocalizationService.CurrencyAmountWithIcon(1234, CurrencyType.Cash, new Color(1, 0, 0)));
-        Assert.Equal($"{InLineSprite.VideoAd} Skip 05m", LocalizationService.SkipTime(330));
+        Assert.Equal("<sprite name=\"icn_videoads_64\" tint=0> Skip  30m", LocalizationService.SkipTime(1800));
+        Assert.Equal(" Skip  1h", LocalizationService.SkipTime(3900, useIcon: false));
         Assert.Contains("/privacy-policy/\"><color=white><u>Privacy Policy</color></u></link>", LocalizationService.GdprPanelContent);
         Assert.Contains("{0}", LocalizationService.GetTerm(LocaKeys.WhatsNewLines1));
         Assert.Equal("<color=#4A86E8>wall</color> <c_hil>", TagParser.ReplaceTags("<C_HIL>wall<C> <c_hil>"));

@@ -21,6 +21,9 @@ public static class Styling
         /// <summary>Lets the text shrink to a share of its size to stay on one line, before it wraps.</summary>
         public SceneObject OneLineDownTo(float scale) => Restyle(node, label => label.OneLineScale = scale);
 
+        /// <summary>Wrapped lines of a paragraph that begins with a bullet continue under its text.</summary>
+        public SceneObject HangingIndent() => Restyle(node, label => label.HangingIndent = true);
+
         /// <summary>Readable over anything.</summary>
         public SceneObject Outlined() =>
             Restyle(node, label => (label.OutlineWidth, label.ShadowDepth, label.OutlineColor) = (0.085f, 0.07f, Theme.Ink));

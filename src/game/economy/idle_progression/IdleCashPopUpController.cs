@@ -58,7 +58,7 @@ public sealed class IdleCashPopUpController : PanelController<IdleCashPopUpView>
         View.IdleWaveProgressionText.Text =
             $"{Wave(data.IdleWaveProgress.From)} {InLineSprite.ArrowRight} {Wave(data.IdleWaveProgress.To)}";
         View.RewardedVideoButtonView.OverwriteAvailableButtonText =
-            $"{InLineSprite.VideoAd} {LocalizationService.GetTerm("IdleCashClaimDouble")}";
+            InLineSprite.VideoAd + LocalizationService.GetTerm("IdleCashClaimDouble");
         View.ProgressBar.Value = (float)(data.IdleTime / maxSeconds);
     }
 

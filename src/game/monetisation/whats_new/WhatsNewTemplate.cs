@@ -31,21 +31,18 @@ public static class WhatsNewTemplate
         return Kit.Popup(view, Kit.Title(Kit.Term("WhatsNewPanelTitle")), body);
     });
 
-    /// <summary>The list stands further in from the card's sides than the centred heading needs to, so that its dashes never touch them.</summary>
+    /// <summary>
+    /// The list stands further in from the card's sides than the centred heading needs to, so that its dashes never touch them;
+    /// a wrapped line continues under its text, not under its dash.
+    /// </summary>
     public static ViewTemplate<WhatsNewUpdateMessageView> Message { get; } = new(() =>
         Kit.Card(
                 Kit.Heading().OnCard().Ref(out Label header),
                 Kit.Note().OnCard(GameColors.DarkOrange).Ref(out Label version),
-                Kit.Column().Gap(6).Padded(ListInset, 0).Ref(out Transform lines))
+                Kit.Column(Kit.Body().OnCard().Aligned(Align.TopLeft).HangingIndent().Ref(out Label lines)).Padded(ListInset, 0))
             .Gap(12)
             .Width(PageWidth)
-            .With(new WhatsNewUpdateMessageView { Header = header, Version = version, Lines = lines, BulletLine = BulletLine }));
-
-    /// <summary>A dash, and beside it the text, whose wrapped lines start where its first line does.</summary>
-    private static SceneObject BulletLine(string text) => Kit.Row(
-            Kit.Body("-").OnCard(GameColors.DarkOrange).OneLine().Aligned(Align.Top),
-            Kit.Body(text).OnCard().Aligned(Align.TopLeft).FlexWidth())
-        .Gap(12);
+            .With(new WhatsNewUpdateMessageView { Header = header, Version = version, Lines = lines }));
 
     private static SceneObject PageButton(ScrollView scroll, int direction)
     {

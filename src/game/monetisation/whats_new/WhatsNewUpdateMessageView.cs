@@ -1,32 +1,24 @@
+using System.Globalization;
+
 namespace Game.Features.WhatsNew;
 
 public sealed class WhatsNewUpdateMessageView : Component
 {
-    private const string BulletMark = "{0}";
+    private static readonly string Bullet = "-".Colorize(GameColors.DarkOrange);
 
     public required Label Header { get; init; }
     public required Label Version { get; init; }
-
-    /// <summary>Holds one bullet line for each line of the update's text.</summary>
-    public required Transform Lines { get; init; }
-
-    public required Func<string, SceneObject> BulletLine { get; init; }
+    public required Label Lines { get; init; }
 
     /// <summary>Told when the message's lines are set, as they change its height.</summary>
     public Action? Resized { get; set; }
 
+    /// <summary>Each "{0}" of the update's lines becomes an orange bullet.</summary>
     public void DisplayUpdateMessage(WhatsNewUpdateVTO update)
     {
         Version.Text = update.Version;
         Header.Text = update.Header;
-        Lines.SceneObject.DestroyChildren();
-        foreach (var line in update.Lines.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
-        {
-            var text = line.StartsWith(BulletMark, StringComparison.Ordinal) ? line[BulletMark.Length..].TrimStart() : line;
-            BulletLine(text).Transform.SetParent(Lines);
-        }
-
+        Lines.Text = string.Format(CultureInfo.InvariantCulture, update.Lines, Bullet);
         Resized?.Invoke();
     }
-
 }

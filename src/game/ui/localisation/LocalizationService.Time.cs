@@ -111,7 +111,7 @@ public static partial class LocalizationService
 
     public static string TimerDuration(double seconds) => DurationAdaptiveShort(seconds, 2);
 
-    /// <summary>"Skip 30m", with one blank before the time, though the time brings its own.</summary>
+    /// <summary>"Skip", then the time, which brings its own leading blank: the two stand two blanks apart.</summary>
     public static string SkipTime(double seconds, bool useIcon = true) =>
-        $"{(useIcon ? InLineSprite.VideoAd + " " : "")}{GetTerm(LocaKeys.Skip)} {DurationAdaptiveShort(seconds, 1).TrimStart()}";
+        $"{(useIcon ? InLineSprite.VideoAd : "")} {GetTerm(LocaKeys.Skip)} {DurationAdaptiveShort(seconds, 1)}";
 }

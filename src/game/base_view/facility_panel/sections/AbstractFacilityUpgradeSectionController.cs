@@ -21,8 +21,6 @@ public abstract class AbstractFacilityUpgradeSectionController<T>(
     : IInjectableViewController<T>
     where T : AbstractFacilityUpgradeSectionView
 {
-    private const int GainSize = 85;
-
     private readonly ReactiveProperty<FacilityId> _selectedFacilityId = new();
 
     protected enum StatValueStringFormat
@@ -80,7 +78,7 @@ public abstract class AbstractFacilityUpgradeSectionController<T>(
         (damage, rate, damageDelta, rateDelta) =>
         {
             var (current, next) = (damage * rate, (damage + damageDelta) * (rate + rateDelta));
-            return $"{Numbers.Minified(current)} {Gain(next - current)}".Colorize(UIColors.RedLight);
+            return $"{Numbers.Minified(current)} +{Numbers.Minified(next - current)}".Colorize(UIColors.RedLight);
         });
 
     /// <summary>Follows a newly selected facility until <paramref name="lifecycle"/> ends.</summary>
@@ -102,12 +100,9 @@ public abstract class AbstractFacilityUpgradeSectionController<T>(
             return current;
         }
 
-        var gain = Gain(nextLevelDelta);
+        var gain = $"+{Numbers.Minified(nextLevelDelta)}";
         return format == StatValueStringFormat.Production
             ? $"{current} {gain.Colorize(UIColors.GreenDark)}"
             : $"{current} {gain}".Colorize(UIColors.RedDark);
     }
-
-    /// <summary>What the next purchase adds, a little smaller than the figure it follows, so that three figures fit one card.</summary>
-    private static string Gain(double delta) => $"+{Numbers.Minified(delta)}".ResizeProportional(GainSize);
 }
