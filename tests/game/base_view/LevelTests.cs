@@ -53,11 +53,17 @@ public sealed class LevelTests : IDisposable
             Assert.Empty(unreached);
         }
 
+        // As the tutorials show them: from the camera's axis at its first distance, and close up.
+        var axis = game.Resolve<ICameraBoundariesProvider>().InitialFocusPoint.X;
         foreach (var point in game.FindAll<WorldPointComponent>())
         {
-            game.Resolve<IGameCameraController>().FocusOn(point.Position, CameraZoomLevel.Default);
-            game.Run(1);
-            AssertGroundFillsTheView();
+            (Vector3, CameraZoomLevel)[] views = [(point.Position with { X = axis }, CameraZoomLevel.Default), (point.Position, CameraZoomLevel.Focus)];
+            foreach (var (position, zoom) in views)
+            {
+                game.Resolve<IGameCameraController>().FocusOn(position, zoom);
+                game.Run(1);
+                AssertGroundFillsTheView();
+            }
         }
     }
 

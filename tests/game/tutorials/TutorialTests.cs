@@ -173,6 +173,13 @@ public sealed class TutorialTests
                         Vector2.Min(ring.LocalToScreen(rim.Min), ring.LocalToScreen(rim.Max)),
                         Vector2.Max(ring.LocalToScreen(rim.Min), ring.LocalToScreen(rim.Max)));
                     Assert.True(Vector2.Distance(outline.Center, target.Center) < 1, $"{name}: the press at {outline} is beside its target at {target}.");
+
+                    // On its way out, too, it passes outside its target: it never runs over a caption that fills its button.
+                    if (arrow.ArrowPressAnimationTarget.Fade > 0.01f)
+                    {
+                        Assert.True(Inside(target, outline), $"{name}: the press at {outline} runs over its target at {target}.");
+                    }
+
                     if (arrow.ArrowPressAnimationTarget.Fade >= 0.99f)
                     {
                         var (inner, outer) = (outline.Size - target.Size, 0.25f * MathF.Min(target.Width, target.Height) + 12);

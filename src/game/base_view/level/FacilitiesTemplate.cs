@@ -126,8 +126,8 @@ public static class FacilitiesTemplate
             FacilityIndex = FacilityId.BulletFactory.FacilityIndex,
             Button = AddTapTarget(root, new Vector3(25, 8, 20)),
             FocusPoint = root.Transform,
-            // At the foot of the front wall: the bubble then stands over the roof, clear of the back row of turrets and their bubbles.
-            BubbleAnchorByLvl = [root.Add(new SceneObject("Bubble").At(new Vector3(0, 0, -10))).Transform],
+            // In the yard before the front wall: the bubble then stands over the roof, clear of the back row of turrets and their bubbles.
+            BubbleAnchorByLvl = [root.Add(new SceneObject("Bubble").At(new Vector3(0, 0, -13.5f))).Transform],
         });
         AddLevels(
             root,
@@ -135,7 +135,7 @@ public static class FacilitiesTemplate
             modules => Building(FactoryModels.Levels[modules], FactoryModels.ChimneyTops(modules).Select(WorldEffects.Smoke)));
         // In the front yard, between the batteries and the spot under the bubble, to which the crate comes down; close to the front
         // wall, so that what stands in front of the yard does not hide its foot.
-        AddModuleSite(root, view.FacilityId, ConstructionModels.FactoryModuleSite, new(-7, 0, -9.3f), new(-1, 0, -12.1f));
+        AddModuleSite(root, view.FacilityId, ConstructionModels.FactoryModuleSite, new(-7, 0, -12.8f), new(-1, 0, -15.6f));
         return root;
     }
 

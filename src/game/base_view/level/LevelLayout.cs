@@ -21,7 +21,13 @@ public static class LevelLayout
     /// <inheritdoc cref="CameraYaw"/>
     public const float CameraPitch = 36;
 
-    public const float MaxBottomWidth = 75;
+    /// <summary>
+    /// The ground that the bottom of the screen spans in the camera's first view. The camera pans along z only, on the axis of
+    /// <see cref="InitialFocus"/>, and the base runs down the screen towards -z, so the lower a view from that axis looks, the
+    /// further the base drifts to the left. Both are chosen so that such a view shows the whole base, with a margin, from the
+    /// first view down to the factory's depth, where the tutorials show it.
+    /// </summary>
+    public const float MaxBottomWidth = 82;
     public const float TopLimit = 185;
 
     private const float FrontRow = -9;
@@ -50,7 +56,21 @@ public static class LevelLayout
     /// <summary>Where the boss is a moment after it has spawned.</summary>
     public static Vector3 BossFocus { get; } = new(-33, 0, 68);
 
-    public static Vector3 InitialFocus { get; } = new(-45, 0, -5);
+    /// <inheritdoc cref="MaxBottomWidth"/>
+    public static Vector3 InitialFocus { get; } = new(-48.5f, 0, -5);
+
+    /// <summary>
+    /// Where the camera looks, along its first axis, to show the base with the plot of area 2 before it is expanded: not at the
+    /// plot, which lies so low that the base would drift out at the left (<see cref="MaxBottomWidth"/>), but as low as the base
+    /// and its badges still stand inside the screen with the plot's bubble.
+    /// </summary>
+    public static Vector3 BaseExpansionView { get; } = Area(2) with { Z = -22 };
+
+    /// <summary>
+    /// Where the camera looks when it comes close to the first power plant: a little to the right of its middle, so that the plant's
+    /// badge at the signal beside it stands inside the screen as well. The plant still stands under this point.
+    /// </summary>
+    public static Vector3 FirstPlantView { get; } = Area(1) + new Vector3(1.6f, 0, -0.8f);
 
     /// <summary>The lowest z that the camera may show, from base level 1 up.</summary>
     public static IReadOnlyList<float> BottomLimitByBaseLevel { get; } = [-155, -165, -175, -190, -190];

@@ -9,9 +9,9 @@ public static class WorldPointsTemplate
         Point(WorldLocation.BulletFactory, LevelLayout.Factory),
         Point(WorldLocation.TurretForIntroTutorial, LevelLayout.Turret(1)),
         Point(WorldLocation.ZombiesLocation1, LevelLayout.ZombiesLocation),
-        Point(WorldLocation.EnergyFacility1, LevelLayout.Area(1)),
+        Point(WorldLocation.EnergyFacility1, LevelLayout.FirstPlantView),
         Point(WorldLocation.EntireBaseLevel1, LevelLayout.EnergyHub),
-        Point(WorldLocation.BaseExpansionLevel2, LevelLayout.Area(2)),
+        Point(WorldLocation.BaseExpansionLevel2, LevelLayout.BaseExpansionView),
         Point(WorldLocation.IntroTutorialZombiesTurretsFactory, LevelLayout.InitialFocus),
         Point(WorldLocation.BossFocus, LevelLayout.BossFocus),
     };

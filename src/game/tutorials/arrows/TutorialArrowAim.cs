@@ -79,7 +79,11 @@ public sealed class TutorialArrowAim(RectTransform aim, RectTransform ring, Rect
         var outline = OutlinesTarget
             ? rect.Size * unitsPerPixel + 2 * margin
             : new Vector2(ringSide * unitsPerPixel);
-        ring.Size = outline / RingPeakScale;
+
+        // The press pops up from nothing. Until it has grown to its fullest it is laid out at that size, so that on its way out it
+        // never runs over the target's words, such as the last letter of a caption that fills its button; then it grows on as it fades.
+        var scale = ring.LocalScale.X;
+        ring.Size = outline / (scale > 0 && scale < RingPeakScale ? scale : RingPeakScale);
         dot.Size = outline;
     }
 

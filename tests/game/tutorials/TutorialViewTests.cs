@@ -1,0 +1,105 @@
+using Game.Art;
+using Game.Features.Bottlenecks;
+using Game.Features.Cameras;
+using Game.Features.Facilities;
+using Game.Features.Level;
+using Game.Features.Tutorial;
+using Game.Features.Tutorial.Arrows;
+using Packages.GUIFramework.Runtime;
+
+namespace Duskwall.Tests.Tutorials;
+
+/// <summary>Where the tutorials take the camera, on the shipped layout.</summary>
+public sealed class TutorialViewTests
+{
+    [Theory]
+    [InlineData(540)]
+    [InlineData(1080)]
+    public void A_wide_view_of_the_base_shows_every_building_and_badge_whole_and_a_close_one_its_building_with_its_badge(int width)
+    {
+        using var game = new TestGame(
+            new GameOptions { PlaysTutorials = true, Prepare = _ => Screen.Size = new Vector2(width, width * 16 / 9) });
+        var camera = (GameCameraController)game.Resolve<IGameCameraController>();
+        var arrow = game.Resolve<TutorialArrowView>();
+        var wideDistance = camera.CameraDistance;
+        var margin = Theme.Margin * Screen.Width / 1080f;
+        var inside = new Rect(new Vector2(margin), Screen.Size - new Vector2(2 * margin));
+        var faults = new List<string>();
+        var (wide, close) = (new List<string>(), new List<string>());
+
+        void Look(string name)
+        {
+            if (game.Resolve<IPanelManagementService>().IsAnyPanelOpen.Value)
+            {
+                return;
+            }
+
+            List<FacilityView> built =
+            [
+                .. game.FindAll<FacilityView>()
+                    .Where(view => view.SceneObject.ActiveInHierarchy && game.Facility(view.FacilityId).IsUnlocked.Value),
+            ];
+            var target = camera.CameraTargetPosition;
+            if (MathF.Abs(camera.CameraDistance - wideDistance) < 0.1f && target.Z < LevelLayout.WallLine)
+            {
+                wide.Add(name);
+                faults.AddRange(built
+                    .Where(view => !Inside(Extent(view.SceneObject), inside))
+                    .Select(view => $"{name}: {view.FacilityId} at {Extent(view.SceneObject)}"));
+                faults.AddRange(Badges().Where(badge => !Inside(badge.Where, inside)).Select(badge => $"{name}: {badge.What} at {badge.Where}"));
+            }
+            else if (built.FirstOrDefault(view => Vector2.Distance(view.Position.XZ, target.XZ) < 3)
+                is { FacilityType: not FacilityType.Turrets } near)
+            {
+                // A close view of a plant or of the factory shows it whole, and the badge at its signal whole or not at all.
+                close.Add(name);
+                var sign = game.Find<FacilityTypeBottleneckIndicatorView>(signal => signal.FacilityType == near.FacilityType)!;
+                var badge = Extent(sign.ProductionLabel.SceneObject.FindInParents<Canvas>()!.SceneObject);
+                var building = Extent(near.SceneObject);
+                if (!Inside(building, inside) || (!Inside(badge, inside) && badge.Overlaps(new Rect(Vector2.Zero, Screen.Size))))
+                {
+                    faults.Add($"{name}: {near.FacilityId} at {building}, its badge at {badge}");
+                }
+            }
+        }
+
+        // The signs and bubbles that stand in the world, not the arrow's.
+        IEnumerable<(string What, Rect Where)> Badges() => game.FindAll<Canvas>()
+            .Where(canvas => canvas.Mode == CanvasMode.World && canvas.SceneObject.ActiveInHierarchy)
+            .Where(canvas => !canvas.Transform.IsWithin(arrow.Transform))
+            .Select(canvas => ($"{canvas.SceneObject.Parent?.Name} {canvas.SceneObject.Name}", Extent(canvas.SceneObject)))
+            .Where(badge => badge.Item2.Width > 0);
+
+        var bot = new TutorialBot(game) { OnDialog = Look, OnArrow = (name, _) => Look(name) };
+        bot.Play(TutorialId.Introduction);
+        foreach (var next in new[] { TutorialId.ModuleUpgrade, TutorialId.TurretSwitching, TutorialId.ExpandTurret, TutorialId.ExpandBase })
+        {
+            game.PressBack();
+            game.Trigger(next);
+            bot.Play();
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Assert.Contains("Introduction-dialog-20", wide);
+        Assert.Contains("ExpandTurret-arrow-5", wide);
+        Assert.Contains("ExpandBase-arrow-5", wide);
+        Assert.Contains("Introduction-arrow-45", close);
+    }
+
+    private static bool Inside(Rect inner, Rect outer) =>
+        inner.X >= outer.X && inner.Y >= outer.Y && inner.XMax <= outer.XMax && inner.YMax <= outer.YMax;
+
+    /// <summary>What the camera draws of the models and the pictures under a scene object, on the screen.</summary>
+    private static Rect Extent(SceneObject root)
+    {
+        List<Vector2> points =
+        [
+            .. root.FindAllInChildren<MeshRenderer>(includeInactive: false).SelectMany(renderer => renderer.Mesh!.Vertices
+                .Select(vertex => Camera.Main!.WorldToScreenPoint(renderer.Transform.TransformPoint(vertex.Position)).XY)),
+            .. root.FindAllInChildren<Graphic>(includeInactive: false)
+                .Where(graphic => graphic.Enabled && graphic is not HitArea && graphic.RectTransform.Size != Vector2.Zero)
+                .SelectMany(graphic => (Vector2[])[graphic.RectTransform.ScreenRect.Min, graphic.RectTransform.ScreenRect.Max]),
+        ];
+        return points.Count == 0 ? default : Rect.FromCorners(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+}
