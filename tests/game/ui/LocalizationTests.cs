@@ -1,3 +1,4 @@
+using Game.Features.CloudSave;
 using Game.Features.Currencies;
 using Game.Features.Localization;
 using Services.Localization;
@@ -18,16 +19,17 @@ public sealed class LocalizationTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Theory]
-    [InlineData(0, "", "")]
-    [InlineData(45, "45s", " 45s")]
-    [InlineData(60, "01m 00s", " 01m")]
-    [InlineData(3605, "1h 00m 05s", " 1h 05s")]
-    [InlineData(3725.9, "1h 02m 05s", " 1h 02m")]
-    [InlineData(90061, "1d 1h 01m 01s", "1d 1h")]
-    public void Durations_show_all_units_or_the_two_largest(double seconds, string adaptive, string timer)
+    [InlineData(0, "", "", "")]
+    [InlineData(45, "45s", " 45s", " 45s")]
+    [InlineData(60, "01m 00s", " 01m", " 01m")]
+    [InlineData(3605, "1h 00m 05s", " 1h 05s", " 1h 05s")]
+    [InlineData(3725.9, "1h 02m 05s", " 1h 02m", " 1h 02m 05s")]
+    [InlineData(90061, "1d 1h 01m 01s", "1d 1h", "1d 1h 01m")]
+    public void Durations_show_all_units_or_the_largest_few(double seconds, string adaptive, string timer, string playTime)
     {
         Assert.Equal(adaptive, LocalizationService.DurationAdaptive(seconds, useIcon: false));
         Assert.Equal(timer, LocalizationService.TimerDuration(seconds));
+        Assert.Equal(playTime, new CloudSaveStatusLocalizationProvider(null!).PlayTimeDuration(seconds));
     }
 
     [Theory]

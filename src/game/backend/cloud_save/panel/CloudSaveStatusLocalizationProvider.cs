@@ -84,7 +84,5 @@ public sealed class CloudSaveStatusLocalizationProvider(IApplicationPlatformServ
 
     public string Date(DateTime date) => LocalizationService.Date(date);
 
-    public string PlayTimeDuration(double seconds) => seconds < 1
-        ? LocalizationService.Seconds(0)
-        : LocalizationService.DurationAdaptiveShort(TimeSpan.FromSeconds((long)seconds), 3).Trim();
+    public string PlayTimeDuration(double seconds) => LocalizationService.DurationAdaptiveShort(seconds, 3);
 }
