@@ -87,16 +87,23 @@ public sealed class RemoteConfigurationTests : IDisposable
         Assert.Equal(isTooLarge ? 1 : 0, game.Log.Count(entry => entry.Type == LogType.Warning && entry.Message.Contains(size)));
     }
 
-    [Fact]
-    public void Unreadable_cache_forces_a_full_sync()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Unreadable_cache_forces_a_full_sync(bool isTooLarge)
     {
         Serve("2030-01-01T10:00:00Z", Item("a"));
-        File.WriteAllText(DataPath, "[{");
+
+        // Too large, the cache is sound: without its limit it would be read, and the next request would ask for changes only.
+        var damaged = isTooLarge ? File.ReadAllText(DataPath) + new string(' ', 4 << 20) : "[{";
+        File.WriteAllText(DataPath, damaged);
         game.AllowError("Unable to read");
         game.Restart();
 
         Assert.DoesNotContain("lastSyncTime", requests[^1]);
         Assert.Equal(["a"], Keys);
+        var kept = Path.ChangeExtension(DataPath, ".damaged-1.json");
+        Assert.Equal(isTooLarge, File.Exists(kept) && new FileInfo(kept).Length == damaged.Length);
     }
 
     [Fact]
