@@ -12,7 +12,7 @@ public static class DamagedFile
         {
             var kept = Enumerable.Range(1, int.MaxValue - 1)
                 .Select(n => Path.ChangeExtension(path, $".damaged-{n}{Path.GetExtension(path)}"))
-                .First(candidate => !File.Exists(candidate));
+                .First(candidate => !Path.Exists(candidate));
             File.Move(path, kept);
             warn($"{path} {reason}; it is kept as {Path.GetFileName(kept)}.");
         }
