@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Runtime;
 using Duskwall.Desktop;
 using Duskwall.LocalServices;
 using Duskwall.LocalServices.Automation;
@@ -58,9 +57,9 @@ static int Play(string path, bool isDebugBuild, Uri? server, string? accountName
     try
     {
         using var directory = new DataDirectory(path);
-        CompileAheadOnWorkers(directory.Path);
+        var writer = log = new LogWriter(directory.Path, Console.Error, TimeProvider.System);
+        StartRecord.CompileAheadOnWorkers(directory.Path, message => writer.Write(new LogEntry(LogType.Warning, message)));
         using var automation = socketPath is null ? null : OpenAutomationSocket(socketPath, isDebugBuild);
-        log = new LogWriter(directory.Path, Console.Error, TimeProvider.System);
         using var host = new DesktopHost(directory.Path, log.Write, isDebugBuild);
         Sprite.Preload();
         LevelModels.Preload();
@@ -83,14 +82,6 @@ static int Play(string path, bool isDebugBuild, Uri? server, string? accountName
         log.Write(new LogEntry(LogType.Exception, $"Duskwall has to stop: {exception.Message}", exception.ToString()));
         return 1;
     }
-}
-
-// Records which methods this start compiles, and has the runtime compile those of the last start on other cores while the main
-// thread gets on. The directory's lock keeps a second game from writing the same file; an unreadable one is ignored and rewritten.
-static void CompileAheadOnWorkers(string directory)
-{
-    ProfileOptimization.SetProfileRoot(directory);
-    ProfileOptimization.StartProfile("start.jitprofile");
 }
 
 static AutomationSocket OpenAutomationSocket(string path, bool isDebugBuild)

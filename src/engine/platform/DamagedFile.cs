@@ -4,19 +4,21 @@ namespace Duskwall.Engine.Platform;
 public static class DamagedFile
 {
     /// <summary>Renames it to NAME.damaged-N.EXT, with the first N that is free, and logs where it went.</summary>
-    public static void SetAside(string path, string reason)
+    /// <param name="warn">Where the line goes: by default the engine's log, which a host has only once the engine runs.</param>
+    public static void SetAside(string path, string reason, Action<string>? warn = null)
     {
+        warn ??= EngineLog.Warning;
         try
         {
             var kept = Enumerable.Range(1, int.MaxValue - 1)
                 .Select(n => Path.ChangeExtension(path, $".damaged-{n}{Path.GetExtension(path)}"))
-                .First(candidate => !File.Exists(candidate));
+                .First(candidate => !Path.Exists(candidate));
             File.Move(path, kept);
-            EngineLog.Warning($"{path} {reason}; it is kept as {Path.GetFileName(kept)}.");
+            warn($"{path} {reason}; it is kept as {Path.GetFileName(kept)}.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            EngineLog.Warning($"{path} {reason}, and could not be set aside: {exception.Message}");
+            warn($"{path} {reason}, and could not be set aside: {exception.Message}");
         }
     }
 }

@@ -157,7 +157,7 @@ public static class Preferences
         /// <summary>preferences.damaged.json, or the first preferences.damaged-N.json that is free.</summary>
         private static string FreeCopyName(string path) => Enumerable.Range(1, int.MaxValue - 1)
             .Select(n => Path.ChangeExtension(path, n == 1 ? ".damaged.json" : $".damaged-{n}.json"))
-            .First(candidate => !File.Exists(candidate));
+            .First(candidate => !Path.Exists(candidate));
 
         private static Dictionary<string, object?> Load(string path)
         {
@@ -172,8 +172,17 @@ public static class Preferences
             {
                 // A copy kept at an earlier start is never overwritten.
                 var copy = FreeCopyName(path);
-                EngineLog.Warning($"{path} is damaged ({exception.Message}). It is kept as {copy}; starting from the defaults.");
-                EngineLog.Guard(() => File.Move(path, copy));
+                try
+                {
+                    File.Move(path, copy);
+                    EngineLog.Warning($"{path} is damaged ({exception.Message}). It is kept as {copy}; starting from the defaults.");
+                }
+                catch (Exception moving) when (moving is IOException or UnauthorizedAccessException)
+                {
+                    EngineLog.Warning(
+                        $"{path} is damaged ({exception.Message}), and could not be set aside: {moving.Message}. Starting from the defaults.");
+                }
+
                 return [];
             }
         }

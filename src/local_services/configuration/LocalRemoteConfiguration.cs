@@ -32,6 +32,8 @@ public sealed class LocalRemoteConfiguration(string directory, string apiKey)
         }
         catch (FileTooLargeException exception)
         {
+            // The game logs only that the service failed, so the reason is logged here, where it is known.
+            EngineLog.Warning($"{_itemsPath} {exception.Reason}; it is answered as a broken service until it is mended.");
             return new HttpAnswer(500, exception.Message);
         }
         catch (JsonReaderException)

@@ -108,6 +108,23 @@ public sealed class StoredStateTests : IDisposable
         Assert.Equal("{\"int\": 5", File.ReadAllText(Path.Combine(directory, "preferences.damaged-2.json")));
     }
 
+    [Fact]
+    public void A_damaged_file_is_kept_past_a_folder_that_bears_the_name_of_its_copy_and_the_warning_says_where()
+    {
+        Directory.CreateDirectory(Path.Combine(directory, "preferences.damaged.json"));
+        Directory.CreateDirectory(Path.Combine(directory, "state.damaged-1.json"));
+        File.WriteAllText(Path.Combine(directory, "preferences.json"), "{\"int\": 5");
+        File.WriteAllText(Path.Combine(directory, "state.json"), "{");
+        using var host = new HeadlessHost(directory);
+
+        Assert.Equal(0, Preferences.GetInt("int"));
+        DamagedFile.SetAside(Path.Combine(directory, "state.json"), "could not be read");
+
+        Assert.Equal("{\"int\": 5", File.ReadAllText(Path.Combine(directory, "preferences.damaged-2.json")));
+        Assert.Equal("{", File.ReadAllText(Path.Combine(directory, "state.damaged-2.json")));
+        Assert.Equal(2, host.Log.Count(entry => entry.Type == LogType.Warning && entry.Message.Contains("-2.json")));
+    }
+
     private static string Read(string kind, string key) => kind switch
     {
         "int" => Preferences.GetInt(key, -1) == -1 ? "default" : "read",

@@ -47,6 +47,21 @@ public sealed class EventCacheTests : IDisposable
     }
 
     [Fact]
+    public void A_cache_full_of_noise_is_reported_in_a_few_lines_and_hides_no_event()
+    {
+        var noise = string.Concat(Enumerable.Range(0, 1000).Select(line => $"noise {line}\n"));
+        File.WriteAllText(CachePath, $"{noise}{{\"EventName\":\n{new EventDto("b", null).ToJson()}\n");
+
+        using (var cache = Open())
+            Process(cache);
+
+        Assert.Equal("b", string.Concat(_sends.Select(send => send.Envelope.EventName)));
+        var reports = _host.Errors.Where(error => error.Message.Contains("possible data corruption")).ToList();
+        Assert.Equal(11, reports.Count);
+        Assert.Contains("possible data corruption: 991 more lines like these", reports[^1].Message);
+    }
+
+    [Fact]
     public void A_cache_larger_than_any_backlog_is_set_aside_unread_and_the_cache_starts_empty()
     {
         // A sound event, only too large: read, it would be sent.

@@ -221,6 +221,7 @@ public sealed class CloudSaveTests
 
     [Theory]
     [InlineData("cloud_saves/p1.json", "HEAD", "cloud-save/v1/games/g/players/p1/savegame", 204)]
+    [InlineData("cloud_saves/p1.json too large", "HEAD", "cloud-save/v1/games/g/players/p1/savegame", 204)]
     [InlineData("accounts.json", "POST", "account/v2/games/g/players/p1/accounts", 204)]
     [InlineData("accounts.json too large", "POST", "account/v2/games/g/players/p1/accounts", 204)]
     public void A_damaged_state_file_is_kept_aside_and_its_service_starts_afresh(string file, string verb, string path, int status)
@@ -233,9 +234,11 @@ public sealed class CloudSaveTests
         Directory.CreateDirectory(Path.GetDirectoryName(damaged)!);
 
         // Sound, but larger than any that a stand-in writes: without its limit it would be read.
-        var content = file.EndsWith("too large", StringComparison.Ordinal)
-            ? $$"""{"padding":"{{new string('x', (int)StateFile.MaxBytes)}}"}"""
-            : "{\"Version\":3,";
+        var content = !file.EndsWith("too large", StringComparison.Ordinal)
+            ? "{\"Version\":3,"
+            : file.StartsWith("cloud_saves", StringComparison.Ordinal)
+                ? $$"""{"Version":1,"LastModified":"2026-01-01T00:00:00Z","MetaData":"m","Text":"{{new string('x', 25 << 20)}}"}"""
+                : $$"""{"padding":"{{new string('x', (int)StateFile.MaxBytes)}}"}""";
         File.WriteAllText(damaged, content);
 
         var answer = web.Answer(new HttpCall(new HttpMethod(verb), $"{LocalWeb.BaseUrl}/{path}")

@@ -67,28 +67,43 @@ public sealed class RemoteConfigurationTests : IDisposable
     [InlineData("""[{"id":"b","version":1,"clientVersionRange":"*","content":{"key":"b","value":2}}] // by hand""", "b", null)]
     [InlineData("""[{"id":"b",""", "a", "500")]
     [InlineData("""{"id":"b"}""", "a", "500")]
+    [InlineData("too large", "a", "500")]
     public void The_built_in_service_serves_its_file_as_written_and_a_damaged_one_as_a_failure(string file, string key, string? error)
     {
         Serve(null, Item("a"));
         scriptedRoute.Dispose();
+
+        // Sound, but larger than the whole configuration could be: without its limit it would be served.
+        var isTooLarge = file == "too large";
+        if (isTooLarge)
+            file = """[{"id":"b","version":1,"clientVersionRange":"*","content":{"key":"b","value":2}}]""" + new string(' ', 4 << 20);
         File.WriteAllText(Path.Combine(game.DataDirectory, "services", "remote_configuration.json"), file);
         game.AllowError("Error when getting configuration");
         Refresh();
 
         Assert.Equal([key], Keys);
         Assert.Equal(error is not null, game.Log.Any(entry => entry.Message.Contains("Error when getting") && entry.Message.Contains(error ?? "")));
+        var size = FormattableString.Invariant($"remote_configuration.json holds {file.Length:N0} bytes, more than the 4,194,304");
+        Assert.Equal(isTooLarge ? 1 : 0, game.Log.Count(entry => entry.Type == LogType.Warning && entry.Message.Contains(size)));
     }
 
-    [Fact]
-    public void Unreadable_cache_forces_a_full_sync()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Unreadable_cache_forces_a_full_sync(bool isTooLarge)
     {
         Serve("2030-01-01T10:00:00Z", Item("a"));
-        File.WriteAllText(DataPath, "[{");
+
+        // Too large, the cache is sound: without its limit it would be read, and the next request would ask for changes only.
+        var damaged = isTooLarge ? File.ReadAllText(DataPath) + new string(' ', 4 << 20) : "[{";
+        File.WriteAllText(DataPath, damaged);
         game.AllowError("Unable to read");
         game.Restart();
 
         Assert.DoesNotContain("lastSyncTime", requests[^1]);
         Assert.Equal(["a"], Keys);
+        var kept = Path.ChangeExtension(DataPath, ".damaged-1.json");
+        Assert.Equal(isTooLarge, File.Exists(kept) && new FileInfo(kept).Length == damaged.Length);
     }
 
     [Fact]

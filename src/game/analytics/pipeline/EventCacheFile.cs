@@ -9,6 +9,9 @@ namespace Framework.DataPlatform;
 /// </summary>
 internal sealed class EventCacheFile : IDisposable
 {
+    private const string CorruptionMessage = "Error encountered when deserializing event from cache, possible data corruption";
+    private const int MaxReportedLines = 10;
+
     private static readonly Lock Gate = new();
 
     private readonly string _path;
@@ -109,18 +112,46 @@ internal sealed class EventCacheFile : IDisposable
         }
 
         HashSet<string> seen = [];
+        var unread = 0;
         foreach (var line in File.Exists(_path) ? File.ReadLines(_path) : [])
         {
-            try
+            if (AddLine(line, seen) is not { } error)
             {
-                var id = EventDto.FromJson(line).EventId;
-                _lines.TryAdd(seen.Add(id) ? id : throw new InvalidDataException($"The event {id} is cached twice."), line);
+                continue;
             }
-            catch (Exception error)
+
+            // A cache of noise holds a line of it every few hundred bytes: the first few tell what happened, a count the rest.
+            _isStale = true;
+            if (++unread <= MaxReportedLines)
             {
-                _isStale = true;
-                _logger.Critical("Error encountered when deserializing event from cache, possible data corruption", error);
+                _logger.Critical(CorruptionMessage, error);
             }
+        }
+
+        if (unread > MaxReportedLines)
+        {
+            _logger.Critical($"{CorruptionMessage}: {unread - MaxReportedLines:N0} more lines like these", null);
+        }
+    }
+
+    /// <summary>The line's event joins the mirror; otherwise what is wrong with the line.</summary>
+    private Exception? AddLine(string line, HashSet<string> seen)
+    {
+        // Noise is told from an event without throwing, which would cost far more than the reading.
+        if (!line.AsSpan().TrimStart().StartsWith('{'))
+        {
+            return new InvalidDataException("The line holds no JSON object.");
+        }
+
+        try
+        {
+            var id = EventDto.FromJson(line).EventId;
+            _lines.TryAdd(seen.Add(id) ? id : throw new InvalidDataException($"The event {id} is cached twice."), line);
+            return null;
+        }
+        catch (Exception error)
+        {
+            return error;
         }
     }
 
