@@ -4,7 +4,8 @@ namespace Frameworks.Utilities.TextFormatting;
 
 /// <summary>
 /// Writes a duration as a few units, such as "1d 4h" or "12m 5s". The texts are not localised. A negative span has no unit
-/// above zero and shows "0s", except that with seconds as the largest unit a negative whole minute shows its seconds ("-60s").
+/// above zero and shows "0s", except with seconds as the largest unit: a span whose seconds component is zero then shows its
+/// whole seconds, rounded down ("-60s"). The game's texts run from days to seconds, where a negative span is always "0s".
 /// </summary>
 public static class TimeFormatter
 {
@@ -20,7 +21,7 @@ public static class TimeFormatter
     public static string ConvertTimeToString(
         TimeSpan time, TimeSuffix maxSuffix, TimeSuffix minSuffix, int timeSuffixCount, bool roundLowestSuffix)
     {
-        // No unit is chosen when the span holds none of the allowed units, or when it is negative and not a whole minute.
+        // No unit is chosen when the span holds none of the allowed units, or when it is negative with seconds left over.
         var units = GetNeededSuffixesOrdered(time, timeSuffixCount, maxSuffix, minSuffix);
         if (units.Count == 0)
         {
