@@ -5,21 +5,22 @@ namespace Packages.Promises;
 /// <summary>The error model: how an exception becomes a typed reason, and where it goes when it cannot.</summary>
 public static class PromiseFramework
 {
-    private static readonly EngineLocal<Subject<IUnhandledExceptionReport>> Reports = new(() => new());
-    private static readonly EngineLocal<Dictionary<Type, Delegate>> ErrorTransformers = new(() => []);
+    // Both live as long as the process, not the engine: promises settle with or without a running engine, and a report or
+    // a failure must not itself fail for want of one.
+    private static readonly Subject<IUnhandledExceptionReport> Reports = new();
+    private static readonly Dictionary<Type, Delegate> ErrorTransformers = [];
 
     /// <summary>Every exception the library caught and could not deliver as a rejection.</summary>
-    public static IObservable<IUnhandledExceptionReport> OnUnhandledException => Reports.Value.AsObservable();
+    public static IObservable<IUnhandledExceptionReport> OnUnhandledException => Reports.AsObservable();
 
     /// <summary>Says how a reason of exactly this type is made from an exception. The last registration wins.</summary>
     public static IDisposable RegisterErrorTransformer<TReason>(Func<Exception, TReason> errorTransformer)
     {
-        var transformers = ErrorTransformers.Value;
-        transformers[typeof(TReason)] = errorTransformer;
+        ErrorTransformers[typeof(TReason)] = errorTransformer;
         return Disposable.Create(() =>
         {
-            if (ReferenceEquals(transformers.GetValueOrDefault(typeof(TReason)), errorTransformer))
-                transformers.Remove(typeof(TReason));
+            if (ReferenceEquals(ErrorTransformers.GetValueOrDefault(typeof(TReason)), errorTransformer))
+                ErrorTransformers.Remove(typeof(TReason));
         });
     }
 
@@ -49,12 +50,12 @@ public static class PromiseFramework
     }
 
     internal static void ReportUnhandledException<T, TReason>(Exception exception) =>
-        Reports.Value.OnNext(new UnhandledExceptionReport<T, TReason>(exception));
+        Reports.OnNext(new UnhandledExceptionReport<T, TReason>(exception));
 
     private static bool TryTransformError<T, TReason>(Exception exception, [MaybeNullWhen(false)] out TReason reason)
     {
         reason = default;
-        if (ErrorTransformers.Value.GetValueOrDefault(typeof(TReason)) is not Func<Exception, TReason> transformer)
+        if (ErrorTransformers.GetValueOrDefault(typeof(TReason)) is not Func<Exception, TReason> transformer)
             return false;
 
         try

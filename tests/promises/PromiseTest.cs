@@ -5,7 +5,9 @@ namespace Duskwall.Tests.Promises;
 /// <summary>Runs an engine and collects the library's reports.</summary>
 public abstract class PromiseTest : IDisposable
 {
-    protected PromiseTest() => PromiseFramework.OnUnhandledException.Subscribe(Reports.Add);
+    private readonly IDisposable _listening;
+
+    protected PromiseTest() => _listening = PromiseFramework.OnUnhandledException.Subscribe(Reports.Add);
 
     protected HeadlessHost Host { get; } = new();
 
@@ -13,7 +15,11 @@ public abstract class PromiseTest : IDisposable
 
     protected IEnumerable<string> Reported => Reports.Select(report => report.Exception.Message);
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose()
+    {
+        _listening.Dispose();
+        Host.Dispose();
+    }
 
     protected static (IPromise<T, TReason> Promise, IResolver<T, TReason> Resolver) Pending<T, TReason>()
     {

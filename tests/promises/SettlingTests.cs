@@ -94,7 +94,7 @@ public sealed class SettlingTests : PromiseTest
     [Fact]
     public void A_reason_constructor_is_the_last_resort_and_every_failure_on_the_way_is_reported()
     {
-        PromiseFramework.RegisterErrorTransformer(_ => Throw<Reason>("transformer"));
+        using var transformer = PromiseFramework.RegisterErrorTransformer(_ => Throw<Reason>("transformer"));
 
         Assert.Equal("!reason from boom", State(Fail<Reason>("boom")));
         Assert.Equal("pending", State(Fail<Reason>("unusable")));

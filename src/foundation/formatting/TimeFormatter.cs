@@ -2,7 +2,11 @@ using System.Globalization;
 
 namespace Frameworks.Utilities.TextFormatting;
 
-/// <summary>Writes a duration as a few units, such as "1d 4h" or "12m 5s". The texts are not localised.</summary>
+/// <summary>
+/// Writes a duration as a few units, such as "1d 4h" or "12m 5s". The texts are not localised. A negative span has no unit
+/// above zero and shows "0s", except with seconds as the largest unit: a span whose seconds component is zero then shows its
+/// whole seconds, rounded down ("-60s"). The game's texts run from days to seconds, where a negative span is always "0s".
+/// </summary>
 public static class TimeFormatter
 {
     /// <summary>Largest unit first, so a greater value is a smaller unit.</summary>
@@ -17,8 +21,9 @@ public static class TimeFormatter
     public static string ConvertTimeToString(
         TimeSpan time, TimeSuffix maxSuffix, TimeSuffix minSuffix, int timeSuffixCount, bool roundLowestSuffix)
     {
+        // No unit is chosen when the span holds none of the allowed units, or when it is negative with seconds left over.
         var units = GetNeededSuffixesOrdered(time, timeSuffixCount, maxSuffix, minSuffix);
-        if (units.Count == 0 || time < TimeSpan.Zero)
+        if (units.Count == 0)
         {
             return "0s";
         }
@@ -75,11 +80,17 @@ public static class TimeFormatter
         _ => time.Seconds,
     };
 
-    private static long TotalOf(TimeSpan time, TimeSuffix unit) => time.Ticks / unit switch
+    /// <summary>The whole units in the entire span, rounded down: so -0.5 s holds -1 whole second.</summary>
+    private static long TotalOf(TimeSpan time, TimeSuffix unit)
     {
-        TimeSuffix.d => TimeSpan.TicksPerDay,
-        TimeSuffix.h => TimeSpan.TicksPerHour,
-        TimeSuffix.m => TimeSpan.TicksPerMinute,
-        _ => TimeSpan.TicksPerSecond,
-    };
+        var ticksPerUnit = unit switch
+        {
+            TimeSuffix.d => TimeSpan.TicksPerDay,
+            TimeSuffix.h => TimeSpan.TicksPerHour,
+            TimeSuffix.m => TimeSpan.TicksPerMinute,
+            _ => TimeSpan.TicksPerSecond,
+        };
+        var whole = time.Ticks / ticksPerUnit;
+        return time.Ticks % ticksPerUnit < 0 ? whole - 1 : whole;
+    }
 }

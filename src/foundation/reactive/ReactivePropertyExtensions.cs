@@ -61,13 +61,31 @@ public static class ReactivePropertyExtensions
     public static IObservable<Pair<bool>> IfSwitchedToFalse(this IObservable<bool> observable) =>
         observable.Pairwise().Where(pair => pair.Previous && !pair.Current);
 
-    /// <summary>Keeps one subscription per entry of the latest sequence.</summary>
+    /// <summary>
+    /// Keeps one subscription per entry of the latest sequence. Each entry's subscription is held as soon as it is made, so
+    /// that when an entry throws, the ones made before it still end with the result. A throw while subscribing ends them at once.
+    /// </summary>
     public static IDisposable SubscribeForEachEntry<T>(this IObservable<IEnumerable<T>> collection, Func<T, IDisposable> entrySubscription)
     {
-        var entries = new SubscriptionSlot();
-        return new CompositeDisposable(
-            entries,
-            collection.Subscribe(sequence => entries.Replace(() => new CompositeDisposable(sequence.Select(entrySubscription)))));
+        var entries = new SerialDisposable();
+        var result = new CompositeDisposable { entries };
+        try
+        {
+            result.Add(collection.Subscribe(sequence =>
+            {
+                // The previous sequence's subscriptions end here, before the first new entry is subscribed.
+                var current = new CompositeDisposable();
+                entries.Disposable = current;
+                sequence.ForEach(entry => current.Add(entrySubscription(entry)));
+            }));
+        }
+        catch
+        {
+            result.Dispose();
+            throw;
+        }
+
+        return result;
     }
 
     public static IDisposable SubscribeForEachEntry<T>(

@@ -40,6 +40,53 @@ public sealed class OperatorTests : FoundationTest
     }
 
     [Fact]
+    public void Entries_subscribed_before_one_fails_end_with_the_result_and_the_sequence_is_released()
+    {
+        var (live, released) = (new List<int>(), 0);
+        IEnumerable<int> Sequence(params int[] entries)
+        {
+            try
+            {
+                foreach (var entry in entries)
+                {
+                    yield return entry;
+                }
+            }
+            finally
+            {
+                released++;
+            }
+        }
+
+        IDisposable Subscribe(int entry)
+        {
+            if (entry == 0)
+            {
+                throw new InvalidOperationException("bad entry");
+            }
+
+            live.Add(entry);
+            return Disposable.Create(() => live.Remove(entry));
+        }
+
+        var sequences = new Subject<IEnumerable<int>>();
+        var result = sequences.SubscribeForEachEntry<int>(Subscribe);
+        sequences.OnNext(Sequence(1, 2));
+        Assert.Throws<InvalidOperationException>(() => sequences.OnNext(Sequence(3, 4, 0, 5)));
+        Assert.Equal([3, 4], live);
+        Assert.Equal(2, released);
+        result.Dispose();
+        Assert.Empty(live);
+
+        // A failure within the first sequence, delivered while subscribing, leaves nothing behind either.
+        var collection = new ReactiveCollection<int> { 6, 7, 0, 8 };
+        Assert.Throws<InvalidOperationException>(() => collection.SubscribeForEachEntry(Subscribe));
+        Assert.Throws<InvalidOperationException>(() => Observable.Return(Sequence(9, 0)).SubscribeForEachEntry<int>(Subscribe));
+        Assert.Empty(live);
+        Assert.Equal(3, released);
+    }
+
+    [Fact]
     public void Throttle_passes_the_first_value_and_then_the_latest_of_each_window()
     {
         var seen = Watch(_source.ThrottleSinceLast(TimeSpan.FromSeconds(1), MainThread.Scheduler)

@@ -83,6 +83,28 @@ public sealed class ConstructionTests : IDisposable
     }
 
     [Fact]
+    public void Prices_are_asked_only_in_cash_and_construction_resources()
+    {
+        var modules = _game.Facility(FacilityId.Turrets).ModulesModel;
+        (string Name, Func<CurrencyType, object> Ask)[] lookups =
+        [
+            ("module cost", type => modules.GetCostByCurrency(type)),
+            ("module affordability", type => modules.GetCanAffordByCurrency(type)),
+            ("area cost", type => _game.BaseTrack.GetCostByCurrency(type)),
+            ("area affordability", type => _game.BaseTrack.GetCanAffordByCurrency(type)),
+            ("turret cost", type => _game.TurretTrack.GetCostByCurrency(type)),
+            ("turret affordability", type => _game.TurretTrack.GetCanAffordByCurrency(type)),
+        ];
+
+        Assert.All(lookups, lookup =>
+        {
+            Assert.All([CurrencyType.Cash, CurrencyType.ConstructionResources], type => Assert.NotNull(lookup.Ask(type)));
+            Assert.All([CurrencyType.Premium, (CurrencyType)7], type =>
+                Assert.Equal("type", Assert.Throws<ArgumentOutOfRangeException>(() => lookup.Ask(type)).ParamName));
+        });
+    }
+
+    [Fact]
     public void A_construction_started_in_the_frame_of_the_last_claim_takes_its_full_time()
     {
         var modules = _game.AtLevelCap(FacilityId.Turrets);

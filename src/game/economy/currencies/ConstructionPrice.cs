@@ -17,9 +17,9 @@ public sealed class ConstructionPrice
 
     public IReadOnlyReactiveProperty<bool> CanAfford { get; }
 
-    public IReadOnlyReactiveProperty<double> GetCost(CurrencyType type) => _shares[type].Cost;
+    public IReadOnlyReactiveProperty<double> GetCost(CurrencyType type) => ShareOf(type).Cost;
 
-    public IReadOnlyReactiveProperty<bool> GetCanAfford(CurrencyType type) => _shares[type].CanAfford;
+    public IReadOnlyReactiveProperty<bool> GetCanAfford(CurrencyType type) => ShareOf(type).CanAfford;
 
     public void Set(double cash, double constructionResources)
     {
@@ -46,6 +46,11 @@ public sealed class ConstructionPrice
 
         return true;
     }
+
+    /// <summary>A construction is paid in cash and construction resources only; asking for another currency is a mistake.</summary>
+    private Share ShareOf(CurrencyType type) =>
+        _shares.GetValueOrDefault(type)
+        ?? throw new ArgumentOutOfRangeException(nameof(type), type, "A construction costs only cash and construction resources.");
 
     private sealed class Share
     {
