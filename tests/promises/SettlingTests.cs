@@ -80,8 +80,9 @@ public sealed class SettlingTests : PromiseTest
     [Fact]
     public void The_last_error_transformer_wins_and_without_one_the_promise_is_abandoned()
     {
-        var first = PromiseFramework.RegisterErrorTransformer(_ => "first");
-        var second = PromiseFramework.RegisterErrorTransformer(_ => "second");
+        // The registry outlives the test: a failed assertion must not leave a transformer behind for the next one.
+        using var first = PromiseFramework.RegisterErrorTransformer(_ => "first");
+        using var second = PromiseFramework.RegisterErrorTransformer(_ => "second");
 
         first.Dispose();
         Assert.Equal("!second", State(Fail<string>("boom")));
