@@ -17,8 +17,14 @@ dotnet format whitespace --folder --exclude artifacts --verify-no-changes || {
 
 results=artifacts/test-results
 rm -rf "$results"
-dotnet test Duskwall.slnx --configuration Release --no-build --logger trx --results-directory "$results" "$@" || status=1
+# Under a filter, each test assembly without a matching test says so; that is no news, so it is left out.
+dotnet test Duskwall.slnx --configuration Release --no-build --logger trx --results-directory "$results" "$@" |
+  grep --invert-match --line-buffered '^No test matches the given testcase filter' || status=1
 
 count() { cat "$results"/*.trx | grep -o '<Counters [^>]*' | sed -E "s/.* $1=\"([0-9]+)\".*/\1/" | awk '{ sum += $1 } END { print sum + 0 }'; }
 echo "$(count passed) passed, $(count failed) failed"
+if (($(count total) == 0)); then
+  echo "No test matches: $*" >&2
+  status=1
+fi
 exit "$status"

@@ -4,7 +4,11 @@ using Services.Localization;
 
 var output =
     new Option<string>("--output") { Description = "The folder for the pictures.", DefaultValueFactory = _ => "artifacts/screenshots" };
-var width = new Option<int>("--width") { Description = "The window's width; its height follows as 16:9.", DefaultValueFactory = _ => 540 };
+var width = new Option<int>("--width")
+{
+    Description = "The window's width. The window stands upright at 9:16: its height is 16/9 of the width.",
+    DefaultValueFactory = _ => 540,
+};
 var language = new Option<Language>("--language") { DefaultValueFactory = _ => Language.English };
 var only = new Option<string[]>("--only") { Description = "The stages to play; all by default.", AllowMultipleArgumentsPerToken = true };
 only.AcceptOnlyFromAmong([.. new Tour(default, default, _ => { }).Stages.Select(stage => stage.Name)]);

@@ -7,18 +7,31 @@ public sealed class RemoteCallParser
 {
     private static readonly JsonSerializerSettings Settings = new() { DateParseHandling = DateParseHandling.None };
 
-    private readonly Dictionary<string, Action<IReadOnlyList<object?>>> _calls = [];
+    private readonly Dictionary<string, (string[] Parameters, Action<IReadOnlyList<object?>> Run)> _calls = [];
 
-    public void Register(string name, Action<IReadOnlyList<object?>> call) => _calls.Add(name, call);
+    /// <summary>The call runs only with at least as many values as it names parameters; further ones are left to it.</summary>
+    public void Register(string name, string[] parameters, Action<IReadOnlyList<object?>> call) => _calls.Add(name, (parameters, call));
 
     public string Answer(string line)
     {
         try
         {
             var request = JsonConvert.DeserializeObject<Request>(line, Settings);
-            var call = _calls.GetValueOrDefault(request?.Call ?? "")
-                ?? throw new ArgumentException($"\"call\" must be one of {string.Join(", ", _calls.Keys)}");
-            call(request!.Parameters ?? []);
+            var name = request?.Call ?? "";
+            if (!_calls.TryGetValue(name, out var call))
+            {
+                throw new ArgumentException($"\"call\" must be one of {string.Join(", ", _calls.Keys)}");
+            }
+
+            var values = request!.Parameters ?? [];
+            if (values.Count < call.Parameters.Length)
+            {
+                var given = request.Parameters is null ? "the line has no \"parameters\"" : $"{values.Count} given";
+                throw new ArgumentOutOfRangeException(
+                    $"{name} needs \"parameters\": [{string.Join(", ", call.Parameters)}], but {given}", innerException: null);
+            }
+
+            call.Run(values);
             return JsonConvert.SerializeObject(new { ok = true });
         }
         catch (Exception exception)

@@ -35,11 +35,14 @@ public sealed class TestAutomationManagerAdapter : ITestAutomationManagerAdapter
 
     public TestAutomationManagerAdapter(RemoteCallParser parser)
     {
-        parser.Register("ActivateQuitAfterNSeconds", values => _quit.OnNext(Convert.ToInt32(values[0], CultureInfo.InvariantCulture)));
-        parser.Register("ActivateCallDebugConsoleCheatByName", values => Call(values[0], null));
-        parser.Register("ActivateSetDebugConsolePropertyByName", values => Set(values[0], values[1], null));
-        parser.Register("ActivateCallDebugConsoleCheatOfContainerByName", values => Call(values[0], values[1]));
-        parser.Register("ActivateSetDebugConsolePropertyOfContainerByName", values => Set(values[0], values[1], values[2]));
+        parser.Register("ActivateQuitAfterNSeconds", ["seconds"],
+            values => _quit.OnNext(Convert.ToInt32(values[0], CultureInfo.InvariantCulture)));
+        parser.Register("ActivateCallDebugConsoleCheatByName", ["method name"], values => Call(values[0], null));
+        parser.Register("ActivateSetDebugConsolePropertyByName", ["property name", "value"], values => Set(values[0], values[1], null));
+        parser.Register("ActivateCallDebugConsoleCheatOfContainerByName", ["method name", "container class name"],
+            values => Call(values[0], values[1]));
+        parser.Register("ActivateSetDebugConsolePropertyOfContainerByName", ["property name", "value", "container class name"],
+            values => Set(values[0], values[1], values[2]));
     }
 
     public IObservable<ICheatProperty> OnCheatProperty => _properties;
