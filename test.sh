@@ -24,7 +24,7 @@ dotnet test Duskwall.slnx --configuration Release --no-build --logger trx --resu
 count() { cat "$results"/*.trx | grep -o '<Counters [^>]*' | sed -E "s/.* $1=\"([0-9]+)\".*/\1/" | awk '{ sum += $1 } END { print sum + 0 }'; }
 echo "$(count passed) passed, $(count failed) failed"
 if (($(count total) == 0)); then
-  echo "No test matches: $*" >&2
+  echo "No test ran: $*" >&2
   status=1
 fi
 exit "$status"
