@@ -67,10 +67,17 @@ public static class LevelLayout
     public static Vector3 BaseExpansionView { get; } = Area(2) with { Z = -22 };
 
     /// <summary>
-    /// Where the camera looks when it comes close to the first power plant: a little to the right of its middle, so that the plant's
-    /// badge at the signal beside it stands inside the screen as well. The plant still stands under this point.
+    /// Where the camera looks when it comes close to the first power plant, for a tutorial or for the panel: a little to the right of
+    /// its middle, so that the plant's badge at the signal beside it stands inside the screen as well, with the widest figure that
+    /// it shows. The plant still stands under this point.
     /// </summary>
-    public static Vector3 FirstPlantView { get; } = Area(1) + new Vector3(1.6f, 0, -0.8f);
+    public static Vector3 FirstPlantView { get; } = Area(1) + new Vector3(2.1f, 0, -1);
+
+    /// <summary>
+    /// Where the camera looks when it comes close to the first turret: a little to its left, so that the bubble that offers the
+    /// second turret, far to its right, stays out of the picture rather than being cut by the screen's edge.
+    /// </summary>
+    public static Vector3 FirstTurretView { get; } = Turret(1) + new Vector3(-4.2f, 0, 0);
 
     /// <summary>The lowest z that the camera may show, from base level 1 up.</summary>
     public static IReadOnlyList<float> BottomLimitByBaseLevel { get; } = [-155, -165, -175, -190, -190];
@@ -99,4 +106,21 @@ public static class LevelLayout
 
     /// <summary>The middle of area 1 to <see cref="AreaCount"/>, on which the energy facility of that index stands.</summary>
     public static Vector3 Area(int id) => Areas[id - 1];
+
+    /// <summary>
+    /// Where the camera looks when it comes close to turret <paramref name="id"/>: at the turret, unless a badge or a bubble would
+    /// stand cut at the screen's edge. The first one is seen from its left (<see cref="FirstTurretView"/>). The last one stands at
+    /// the left end of the back row, near the signal of the turrets, which a view a little to its right shows whole; the eighth
+    /// is seen from a little to its right, which keeps the factory's badge clear of the right margin.
+    /// </summary>
+    public static Vector3 TurretView(int id) => id switch
+    {
+        1 => FirstTurretView,
+        8 => Turret(id) + new Vector3(0.8f, 0, 0),
+        TurretCount => Turret(id) + new Vector3(4.6f, 0, 0),
+        _ => Turret(id),
+    };
+
+    /// <summary>Where the camera looks when it comes close to the power plant of area <paramref name="id"/>.</summary>
+    public static Vector3 PlantView(int id) => id == 1 ? FirstPlantView : Area(id);
 }
