@@ -5,6 +5,7 @@ using Game.Features.Cameras;
 using Game.Features.Facilities;
 using Game.Features.FacilityPanel;
 using Game.Features.Hud;
+using Game.Features.IndividualTurrets;
 using Game.Features.Level;
 using Game.Features.Tutorial;
 using Game.Features.Tutorial.Arrows;
@@ -108,7 +109,7 @@ public sealed class TutorialViewTests
     public void A_close_view_of_a_facility_in_a_game_in_progress_shows_each_badge_of_the_chain_whole_or_not_at_all(int width)
     {
         var faults = new List<string>();
-        foreach (var savegame in new[] { "mid-game", "late-game" })
+        foreach (var savegame in new[] { "before-module-upgrade", "mid-game", "late-game" })
         {
             using var game = new TestGame(new GameOptions
             {
@@ -141,6 +142,16 @@ public sealed class TutorialViewTests
 
                     label.Text = shown;
                 }
+
+                // And the bubble that offers the next turret, which stands far from the turrets built so far.
+                foreach (var bubble in game.FindAll<IndividualTurretUnlockView>().Where(view => view.UnlockButton.SceneObject.ActiveInHierarchy))
+                {
+                    var where = Extent(bubble.UnlockButton.SceneObject.Parent!);
+                    if (!Inside(where, inside) && where.Overlaps(screen) && !HudCover.Covers(where))
+                    {
+                        faults.Add($"{savegame}, {name}: the bubble that offers turret {bubble.Id + 1} at {where}");
+                    }
+                }
             }
 
             foreach (var view in game.FindAll<FacilityView>().Where(view => game.Facility(view.FacilityId).IsUnlocked.Value).ToList())
@@ -163,15 +174,17 @@ public sealed class TutorialViewTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    /// <summary>The widest figure that a badge shows on the way to the tables' last levels, where every kind makes about 1.7B.</summary>
+    /// <summary>The widest figure that a badge shows on the way to the tables' last levels and modules.</summary>
     private static string WidestFigure(Label label)
     {
+        // What every kind makes at the end of the tables: five plants, the factory or eleven turrets, each with all its modules.
+        const double Reach = 1.73e9;
         var shown = label.Text;
         var icon = shown[..(shown.LastIndexOf('>') + 1)];
         var widest = (Width: 0f, Text: shown);
-        for (var value = 1.0; value < 2e9; value *= 10)
+        for (var value = 1.0; value <= Reach; value *= 10)
         {
-            foreach (var figure in new[] { value * 8.88, value * 9.99 })
+            foreach (var figure in new[] { value * 1.73, value * 8.88, value * 9.99 }.Where(figure => figure <= Reach))
             {
                 label.Text = icon + NumberFormatter.MinifyFormat(figure);
                 widest = label.PreferredSize.X > widest.Width ? (label.PreferredSize.X, label.Text) : widest;

@@ -130,7 +130,7 @@ public static class FacilitiesTemplate
         {
             FacilityIndex = FacilityId.BulletFactory.FacilityIndex,
             Button = AddTapTarget(root, new Vector3(25, 8, 20)),
-            FocusPoint = root.Transform,
+            FocusPoint = AddViewPoint(root, LevelLayout.FactoryView + OnPad),
             // In the yard before the front wall: the bubble then stands over the roof, clear of the back row of turrets and their bubbles.
             BubbleAnchorByLvl = [root.Add(new SceneObject("Bubble").At(new Vector3(0, 0, -13.5f))).Transform],
         });

@@ -50,6 +50,12 @@ public static class LevelLayout
     public static Vector3 Factory { get; } = new(-47, 0, -45);
     public static Vector3 EnergyHub { get; } = new(-66, 0, -51);
 
+    /// <summary>
+    /// Where the camera looks when the panel opens at the factory: a little below its middle, so that the bubble offering the second
+    /// turret, high above it, stays out of the picture rather than being cut at the top.
+    /// </summary>
+    public static Vector3 FactoryView { get; } = Factory + new Vector3(-0.5f, 0, -1.1f);
+
     /// <summary>A stretch of the lane, near enough to the wall to show the first zombies under fire.</summary>
     public static Vector3 ZombiesLocation { get; } = new(-33, 0, 28);
 
@@ -100,8 +106,10 @@ public static class LevelLayout
             return Align.Top;
         }
 
-        var builtOnTheRight = Turrets[..(id - 1)].Any(turret => turret.Z == spot.Z && MathF.Abs(turret.X - spot.X - TurretSpacing) < 1);
-        return builtOnTheRight ? Align.Left : Align.Right;
+        // With neither side built, as for the first spot of the row, on the left, which keeps them clear of the screen's edge in the
+        // close views of the front row's turrets.
+        var builtOnTheLeft = Turrets[..(id - 1)].Any(turret => turret.Z == spot.Z && MathF.Abs(spot.X - turret.X - TurretSpacing) < 1);
+        return builtOnTheLeft ? Align.Right : Align.Left;
     }
 
     /// <summary>The middle of area 1 to <see cref="AreaCount"/>, on which the energy facility of that index stands.</summary>
@@ -110,12 +118,14 @@ public static class LevelLayout
     /// <summary>
     /// Where the camera looks when it comes close to turret <paramref name="id"/>: at the turret, unless a badge or a bubble would
     /// stand cut at the screen's edge. The first one is seen from its left (<see cref="FirstTurretView"/>). The last one stands at
-    /// the left end of the back row, near the signal of the turrets, which a view a little to its right shows whole; the eighth
-    /// is seen from a little to its right, which keeps the factory's badge clear of the right margin.
+    /// the left end of the back row, near the signal of the turrets, which a view a little to its right shows whole. The fifth and
+    /// the eighth are seen from a little to their right, which keeps the bubble offering the seventh turret and the factory's badge
+    /// clear of the right margin.
     /// </summary>
     public static Vector3 TurretView(int id) => id switch
     {
         1 => FirstTurretView,
+        5 => Turret(id) + new Vector3(1.4f, 0, 0),
         8 => Turret(id) + new Vector3(0.8f, 0, 0),
         TurretCount => Turret(id) + new Vector3(4.6f, 0, 0),
         _ => Turret(id),
