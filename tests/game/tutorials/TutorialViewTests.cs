@@ -108,7 +108,7 @@ public sealed class TutorialViewTests
     [InlineData(1080)]
     public void A_close_view_of_a_facility_in_a_game_in_progress_shows_each_badge_of_the_chain_whole_or_not_at_all(int width)
     {
-        var faults = new List<string>();
+        var (faults, whole) = (new List<string>(), new HashSet<string>());
         foreach (var savegame in new[] { "before-module-upgrade", "mid-game", "late-game" })
         {
             using var game = new TestGame(new GameOptions
@@ -121,12 +121,12 @@ public sealed class TutorialViewTests
             var margin = Theme.Margin * Screen.Width / 1080f;
             var inside = new Rect(new Vector2(margin), Screen.Size - new Vector2(2 * margin));
             var screen = new Rect(Vector2.Zero, Screen.Size);
-            var labels = game.FindAll<FacilityTypeBottleneckIndicatorView>().Select(sign => sign.ProductionLabel).ToList();
-            var widest = labels.ToDictionary(label => label, WidestFigure);
+            var signs = game.FindAll<FacilityTypeBottleneckIndicatorView>();
+            var widest = signs.ToDictionary(sign => sign.ProductionLabel, sign => WidestFigure(sign.ProductionLabel));
 
             void Look(string name)
             {
-                foreach (var label in labels)
+                foreach (var (type, label) in signs.Select(sign => (sign.FacilityType, sign.ProductionLabel)))
                 {
                     var shown = label.Text;
                     foreach (var figure in new[] { shown, widest[label] })
@@ -134,7 +134,11 @@ public sealed class TutorialViewTests
                         label.Text = figure;
                         game.Frames(2);
                         var badge = Extent(label.SceneObject.FindInParents<Canvas>()!.SceneObject);
-                        if (!Inside(badge, inside) && badge.Overlaps(screen) && !HudCover.Covers(badge))
+                        if (Inside(badge, inside))
+                        {
+                            whole.Add($"{savegame}, {name}: {type}");
+                        }
+                        else if (badge.Overlaps(screen) && !HudCover.Covers(badge))
                         {
                             faults.Add($"{savegame}, {name}: the badge {label.PlainText} at {badge}");
                         }
@@ -172,6 +176,11 @@ public sealed class TutorialViewTests
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        // Those that stand next to their signal show its badge, not only keep it out of sight.
+        Assert.Contains("late-game, the panel at Energy 1: Energy", whole);
+        Assert.Contains("late-game, the panel at Turrets 11: Turrets", whole);
+        Assert.Contains("mid-game, close to EnergyFacility1: Energy", whole);
     }
 
     /// <summary>The widest figure that a badge shows on the way to the tables' last levels and modules.</summary>

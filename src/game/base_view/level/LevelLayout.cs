@@ -118,7 +118,7 @@ public static class LevelLayout
     /// <summary>
     /// Where the camera looks when it comes close to turret <paramref name="id"/>: at the turret, unless a badge or a bubble would
     /// stand cut at the screen's edge. The first one is seen from its left (<see cref="FirstTurretView"/>). The last one stands at
-    /// the left end of the back row, near the signal of the turrets, which a view a little to its right shows whole. The fifth and
+    /// the left end of the back row, near the signal of the turrets, which a view a little to its left shows whole. The fifth and
     /// the eighth are seen from a little to their right, which keeps the bubble offering the seventh turret and the factory's badge
     /// clear of the right margin.
     /// </summary>
@@ -127,7 +127,7 @@ public static class LevelLayout
         1 => FirstTurretView,
         5 => Turret(id) + new Vector3(1.4f, 0, 0),
         8 => Turret(id) + new Vector3(0.8f, 0, 0),
-        TurretCount => Turret(id) + new Vector3(4.6f, 0, 0),
+        TurretCount => Turret(id) + new Vector3(-4.4f, 0, 0),
         _ => Turret(id),
     };
 
