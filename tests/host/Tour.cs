@@ -231,7 +231,7 @@ public sealed class Tour(Language language, Vector2 screenSize, Action<string> s
 
         game.AtLevelCap(FacilityId.BulletFactory).TryStartUnlock();
         game.AtLevelCap(FacilityId.FirstEnergyFacility).TryStartUnlock();
-        foreach (var (name, where) in new[] { ("factory", LevelLayout.Factory), ("plant", LevelLayout.Area(1)) })
+        foreach (var (name, where) in new[] { ("factory", LevelLayout.Factory), ("plant", LevelLayout.FirstPlantView) })
         {
             camera.FocusOn(where, CameraZoomLevel.Focus);
             Show(game, $"construction-{name}-module", afterSeconds: 2);

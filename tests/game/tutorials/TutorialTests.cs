@@ -8,7 +8,6 @@ using Game.Features.FacilityPanel;
 using Game.Features.IdleProgression;
 using Game.Features.IndividualTurrets;
 using Game.Features.Level;
-using Game.Features.Positions;
 using Game.Features.SavegameSystem;
 using Game.Features.Settings;
 using Game.Features.Stages;
@@ -281,10 +280,10 @@ public sealed class TutorialTests
                 && (PointerEvents.FindAt(where.Center) is not { } top || graphic.Transform.IsWithin(top.Transform));
         }
 
-        // The foot and the top of the building's middle, on the screen.
+        // The foot and the top of the building's middle, on the screen: where it stands, not where the camera looks at it.
         (float Foot, float Top) ScreenAxisOf(FacilityId facility)
         {
-            var ground = game.Resolve<IPositionProviderFacade>().GetPositionByFacilityId(facility);
+            var ground = game.Find<FacilityView>(view => view.FacilityId == facility)!.Transform.Position;
             Assert.True(BoxCollider.Raycast(new Ray(ground + Vector3.UnitY * 1000, -Vector3.UnitY), out var hit));
             var box = hit.Collider;
             return (ScreenY(box.Center - Vector3.UnitY * box.Size.Y / 2), ScreenY(box.Center + Vector3.UnitY * box.Size.Y / 2));

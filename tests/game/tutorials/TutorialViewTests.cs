@@ -1,10 +1,16 @@
+using Frameworks.Utilities.TextFormatting;
 using Game.Art;
 using Game.Features.Bottlenecks;
 using Game.Features.Cameras;
 using Game.Features.Facilities;
+using Game.Features.FacilityPanel;
+using Game.Features.Hud;
+using Game.Features.IndividualTurrets;
 using Game.Features.Level;
 using Game.Features.Tutorial;
 using Game.Features.Tutorial.Arrows;
+using Game.Features.Waves;
+using Game.Features.WorldLocations;
 using Packages.GUIFramework.Runtime;
 
 namespace Duskwall.Tests.Tutorials;
@@ -49,6 +55,16 @@ public sealed class TutorialViewTests
                 faults.AddRange(Badges().Where(badge => !Inside(badge.Where, inside)).Select(badge => $"{name}: {badge.What} at {badge.Where}"));
             }
             else if (built.FirstOrDefault(view => Vector2.Distance(view.Position.XZ, target.XZ) < 3)
+                is { FacilityType: FacilityType.Turrets } turret)
+            {
+                // A close view of a turret shows each bubble over the map whole or not at all.
+                close.Add(name);
+                faults.AddRange(Badges()
+                    .Where(badge => !Inside(badge.Where, inside) && badge.Where.Overlaps(new Rect(Vector2.Zero, Screen.Size)))
+                    .Where(badge => !HudCover.Covers(badge.Where))
+                    .Select(badge => $"{name}: near {turret.FacilityId}, {badge.What} at {badge.Where}"));
+            }
+            else if (built.FirstOrDefault(view => Vector2.Distance(view.Position.XZ, target.XZ) < 3)
                 is { FacilityType: not FacilityType.Turrets } near)
             {
                 // A close view of a plant or of the factory shows it whole, and the badge at its signal whole or not at all.
@@ -84,6 +100,108 @@ public sealed class TutorialViewTests
         Assert.Contains("ExpandTurret-arrow-5", wide);
         Assert.Contains("ExpandBase-arrow-5", wide);
         Assert.Contains("Introduction-arrow-45", close);
+        Assert.Contains("TurretSwitching-arrow-5", close);
+    }
+
+    [Theory]
+    [InlineData(540)]
+    [InlineData(1080)]
+    public void A_close_view_of_a_facility_in_a_game_in_progress_shows_each_badge_of_the_chain_whole_or_not_at_all(int width)
+    {
+        var (faults, whole) = (new List<string>(), new HashSet<string>());
+        foreach (var savegame in new[] { "before-module-upgrade", "mid-game", "late-game" })
+        {
+            using var game = new TestGame(new GameOptions
+            {
+                Savegame = SavegameTexts.Prepared(savegame),
+                Prepare = _ => Screen.Size = new Vector2(width, width * 16 / 9),
+            });
+            game.Resolve<IWavesModifier>().SetPause(true);
+            var camera = game.Resolve<IGameCameraController>();
+            var margin = Theme.Margin * Screen.Width / 1080f;
+            var inside = new Rect(new Vector2(margin), Screen.Size - new Vector2(2 * margin));
+            var screen = new Rect(Vector2.Zero, Screen.Size);
+            var signs = game.FindAll<FacilityTypeBottleneckIndicatorView>();
+            var widest = signs.ToDictionary(sign => sign.ProductionLabel, sign => WidestFigure(sign.ProductionLabel));
+
+            void Look(string name)
+            {
+                foreach (var (type, label) in signs.Select(sign => (sign.FacilityType, sign.ProductionLabel)))
+                {
+                    var shown = label.Text;
+                    foreach (var figure in new[] { shown, widest[label] })
+                    {
+                        label.Text = figure;
+                        game.Frames(2);
+                        var badge = Extent(label.SceneObject.FindInParents<Canvas>()!.SceneObject);
+                        if (Inside(badge, inside))
+                        {
+                            whole.Add($"{savegame}, {name}: {type}");
+                        }
+                        else if (badge.Overlaps(screen) && !HudCover.Covers(badge))
+                        {
+                            faults.Add($"{savegame}, {name}: the badge {label.PlainText} at {badge}");
+                        }
+                    }
+
+                    label.Text = shown;
+                }
+
+                // And the bubble that offers the next turret, which stands far from the turrets built so far.
+                foreach (var bubble in game.FindAll<IndividualTurretUnlockView>().Where(view => view.UnlockButton.SceneObject.ActiveInHierarchy))
+                {
+                    var where = Extent(bubble.UnlockButton.SceneObject.Parent!);
+                    if (!Inside(where, inside) && where.Overlaps(screen) && !HudCover.Covers(where))
+                    {
+                        faults.Add($"{savegame}, {name}: the bubble that offers turret {bubble.Id + 1} at {where}");
+                    }
+                }
+            }
+
+            foreach (var view in game.FindAll<FacilityView>().Where(view => game.Facility(view.FacilityId).IsUnlocked.Value).ToList())
+            {
+                game.OpenAt<AbstractFacilityUpgradeSectionView>(view.FacilityId);
+                Look($"the panel at {view.FacilityId}");
+            }
+
+            game.PressBack();
+            game.Run(FacilityPanelDriver.SettleSeconds);
+            foreach (var location in new[] { WorldLocation.TurretForIntroTutorial, WorldLocation.BulletFactory, WorldLocation.EnergyFacility1 })
+            {
+                Assert.True(game.Resolve<IWorldLocationResolver>().TryGet(location, out var point));
+                camera.FocusOn(point.CloseViewPosition, CameraZoomLevel.Focus);
+                game.Run(FacilityPanelDriver.SettleSeconds);
+                Look($"close to {location}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        // Those that stand next to their signal show its badge, not only keep it out of sight.
+        Assert.Contains("late-game, the panel at Energy 1: Energy", whole);
+        Assert.Contains("late-game, the panel at Turrets 11: Turrets", whole);
+        Assert.Contains("mid-game, close to EnergyFacility1: Energy", whole);
+    }
+
+    /// <summary>The widest figure that a badge shows on the way to the tables' last levels and modules.</summary>
+    private static string WidestFigure(Label label)
+    {
+        // What every kind makes at the end of the tables: five plants, the factory or eleven turrets, each with all its modules.
+        const double Reach = 1.73e9;
+        var shown = label.Text;
+        var icon = shown[..(shown.LastIndexOf('>') + 1)];
+        var widest = (Width: 0f, Text: shown);
+        for (var value = 1.0; value <= Reach; value *= 10)
+        {
+            foreach (var figure in new[] { value * 1.73, value * 8.88, value * 9.99 }.Where(figure => figure <= Reach))
+            {
+                label.Text = icon + NumberFormatter.MinifyFormat(figure);
+                widest = label.PreferredSize.X > widest.Width ? (label.PreferredSize.X, label.Text) : widest;
+            }
+        }
+
+        label.Text = shown;
+        return widest.Text;
     }
 
     private static bool Inside(Rect inner, Rect outer) =>

@@ -37,6 +37,10 @@ public static class FacilitiesTemplate
     public static Transform AddAnchor(SceneObject parent, string name, float height) =>
         parent.Add(new SceneObject(name).At(new Vector3(0, height, 0))).Transform;
 
+    /// <summary>The point on the ground that the camera looks at when it comes close to the facility standing on <paramref name="facility"/>.</summary>
+    private static Transform AddViewPoint(SceneObject facility, Vector3 point) =>
+        facility.Add(new SceneObject("View point").At(point - facility.Transform.Position)).Transform;
+
     /// <summary>The turret, and for every turret but the first the site on which it is built.</summary>
     private static IEnumerable<SceneObject> BuildTurret(int id)
     {
@@ -44,13 +48,14 @@ public static class FacilitiesTemplate
         var turret = TurretTemplate.Build(id);
 
         var bubble = AddAnchor(root, "Bubble", height: 7);
+        var view = AddViewPoint(root, LevelLayout.TurretView(id) + OnPad);
         root.Add(turret.SceneObject);
-        root.Add(new IndividualTurretView { FacilityIndex = id, FocusPoint = root.Transform, BubbleAnchorByLvl = [bubble] });
+        root.Add(new IndividualTurretView { FacilityIndex = id, FocusPoint = view, BubbleAnchorByLvl = [bubble] });
         turret.SceneObject.Add(new TurretView
         {
             Id = id,
             Button = AddTapTarget(root, new Vector3(8, 6.5f, 8)),
-            FocusPoint = root.Transform,
+            FocusPoint = view,
             SpeechBubbleBubbleAnchorByLevel = [.. Enumerable.Repeat(bubble, LevelLayout.MaxModules + 1)],
         });
         AddLevels(
@@ -125,7 +130,7 @@ public static class FacilitiesTemplate
         {
             FacilityIndex = FacilityId.BulletFactory.FacilityIndex,
             Button = AddTapTarget(root, new Vector3(25, 8, 20)),
-            FocusPoint = root.Transform,
+            FocusPoint = AddViewPoint(root, LevelLayout.FactoryView + OnPad),
             // In the yard before the front wall: the bubble then stands over the roof, clear of the back row of turrets and their bubbles.
             BubbleAnchorByLvl = [root.Add(new SceneObject("Bubble").At(new Vector3(0, 0, -13.5f))).Transform],
         });
@@ -147,7 +152,7 @@ public static class FacilitiesTemplate
         {
             FacilityIndex = index,
             Button = AddTapTarget(root, new Vector3(20, 8, 20)),
-            FocusPoint = root.Transform,
+            FocusPoint = AddViewPoint(root, LevelLayout.PlantView(index) + OnPad),
             BubbleAnchorByLvl = [AddAnchor(root, "Bubble", height: 9)],
         });
         root.Add(SupplyTemplate.BuildBeacon(FacilityType.Energy).At(new Vector3(10.4f, 0, -10.4f)));

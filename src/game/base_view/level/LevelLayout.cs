@@ -50,6 +50,12 @@ public static class LevelLayout
     public static Vector3 Factory { get; } = new(-47, 0, -45);
     public static Vector3 EnergyHub { get; } = new(-66, 0, -51);
 
+    /// <summary>
+    /// Where the camera looks when the panel opens at the factory: a little below its middle, so that the bubble offering the second
+    /// turret, high above it, stays out of the picture rather than being cut at the top.
+    /// </summary>
+    public static Vector3 FactoryView { get; } = Factory + new Vector3(-0.5f, 0, -1.1f);
+
     /// <summary>A stretch of the lane, near enough to the wall to show the first zombies under fire.</summary>
     public static Vector3 ZombiesLocation { get; } = new(-33, 0, 28);
 
@@ -67,10 +73,17 @@ public static class LevelLayout
     public static Vector3 BaseExpansionView { get; } = Area(2) with { Z = -22 };
 
     /// <summary>
-    /// Where the camera looks when it comes close to the first power plant: a little to the right of its middle, so that the plant's
-    /// badge at the signal beside it stands inside the screen as well. The plant still stands under this point.
+    /// Where the camera looks when it comes close to the first power plant, for a tutorial or for the panel: a little to the right of
+    /// its middle, so that the plant's badge at the signal beside it stands inside the screen as well, with the widest figure that
+    /// it shows. The plant still stands under this point.
     /// </summary>
-    public static Vector3 FirstPlantView { get; } = Area(1) + new Vector3(1.6f, 0, -0.8f);
+    public static Vector3 FirstPlantView { get; } = Area(1) + new Vector3(2.1f, 0, -1);
+
+    /// <summary>
+    /// Where the camera looks when it comes close to the first turret: a little to its left, so that the bubble that offers the
+    /// second turret, far to its right, stays out of the picture rather than being cut by the screen's edge.
+    /// </summary>
+    public static Vector3 FirstTurretView { get; } = Turret(1) + new Vector3(-4.2f, 0, 0);
 
     /// <summary>The lowest z that the camera may show, from base level 1 up.</summary>
     public static IReadOnlyList<float> BottomLimitByBaseLevel { get; } = [-155, -165, -175, -190, -190];
@@ -93,10 +106,31 @@ public static class LevelLayout
             return Align.Top;
         }
 
-        var builtOnTheRight = Turrets[..(id - 1)].Any(turret => turret.Z == spot.Z && MathF.Abs(turret.X - spot.X - TurretSpacing) < 1);
-        return builtOnTheRight ? Align.Left : Align.Right;
+        // With neither side built, as for the first spot of the row, on the left, which keeps them clear of the screen's edge in the
+        // close views of the front row's turrets.
+        var builtOnTheLeft = Turrets[..(id - 1)].Any(turret => turret.Z == spot.Z && MathF.Abs(spot.X - turret.X - TurretSpacing) < 1);
+        return builtOnTheLeft ? Align.Right : Align.Left;
     }
 
     /// <summary>The middle of area 1 to <see cref="AreaCount"/>, on which the energy facility of that index stands.</summary>
     public static Vector3 Area(int id) => Areas[id - 1];
+
+    /// <summary>
+    /// Where the camera looks when it comes close to turret <paramref name="id"/>: at the turret, unless a badge or a bubble would
+    /// stand cut at the screen's edge. The first one is seen from its left (<see cref="FirstTurretView"/>). The last one stands at
+    /// the left end of the back row, near the signal of the turrets, which a view a little to its left shows whole. The fifth and
+    /// the eighth are seen from a little to their right, which keeps the bubble offering the seventh turret and the factory's badge
+    /// clear of the right margin.
+    /// </summary>
+    public static Vector3 TurretView(int id) => id switch
+    {
+        1 => FirstTurretView,
+        5 => Turret(id) + new Vector3(1.4f, 0, 0),
+        8 => Turret(id) + new Vector3(0.8f, 0, 0),
+        TurretCount => Turret(id) + new Vector3(-4.4f, 0, 0),
+        _ => Turret(id),
+    };
+
+    /// <summary>Where the camera looks when it comes close to the power plant of area <paramref name="id"/>.</summary>
+    public static Vector3 PlantView(int id) => id == 1 ? FirstPlantView : Area(id);
 }

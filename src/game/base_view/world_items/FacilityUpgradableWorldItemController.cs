@@ -3,7 +3,6 @@ using Game.Features.FacilityPanel;
 using Game.Features.Modules;
 using Game.Features.ParticleEffects;
 using Game.Features.ParticleEffects.Upgrade;
-using Game.Features.Positions;
 
 namespace Game.Features.UpgradableWorldItems;
 
@@ -13,7 +12,6 @@ public sealed class FacilityUpgradableWorldItemController(
     IComponentUpgradeEffectModel upgradeEffect,
     IModulesCollectionProvider modulesCollection,
     IFacilityCollectionModel facilities,
-    IPositionProviderFacade positions,
     IParticleEffectFacade particleEffects,
     IFacilityUpgradableWorldItemConfig config,
     IDisposer disposer) : IInjectableViewController<FacilityUpgradableWorldItemView>
@@ -36,8 +34,8 @@ public sealed class FacilityUpgradableWorldItemController(
 
         void Celebrate(Action<Vector3, float> playEffect)
         {
-            playEffect(
-                positions.GetPositionByFacilityId(id) with { Y = 0 }, config.GetUpgradeEffectScale(id.FacilityType, moduleLevel.Value));
+            // Where the building stands, which is not always where the camera looks at it.
+            playEffect(view.Transform.Position with { Y = 0 }, config.GetUpgradeEffectScale(id.FacilityType, moduleLevel.Value));
             view.Bounce();
         }
     }

@@ -7,7 +7,7 @@ public static class WorldPointsTemplate
     public static SceneObject Build() => new("WorldPoints")
     {
         Point(WorldLocation.BulletFactory, LevelLayout.Factory),
-        Point(WorldLocation.TurretForIntroTutorial, LevelLayout.Turret(1)),
+        Point(WorldLocation.TurretForIntroTutorial, LevelLayout.Turret(1), closeView: LevelLayout.FirstTurretView),
         Point(WorldLocation.ZombiesLocation1, LevelLayout.ZombiesLocation),
         Point(WorldLocation.EnergyFacility1, LevelLayout.FirstPlantView),
         Point(WorldLocation.EntireBaseLevel1, LevelLayout.EnergyHub),
@@ -16,6 +16,6 @@ public static class WorldPointsTemplate
         Point(WorldLocation.BossFocus, LevelLayout.BossFocus),
     };
 
-    private static SceneObject Point(WorldLocation location, Vector3 position) =>
-        new SceneObject(location.ToString()).With(new WorldPointComponent { Location = location }).At(position);
+    private static SceneObject Point(WorldLocation location, Vector3 position, Vector3? closeView = null) =>
+        new SceneObject(location.ToString()).With(new WorldPointComponent { Location = location, CloseView = closeView }).At(position);
 }

@@ -13,10 +13,10 @@ public sealed class FocusWorldLocationTutorialStep(
 {
     public override void Start()
     {
-        var position = locations.PositionOf(location);
-
         // From afar the camera stays on the line along which the player pans it.
-        var point = zoomLevel == CameraZoomLevel.Focus ? position : position with { X = boundaries.InitialFocusPoint.X };
+        var point = zoomLevel == CameraZoomLevel.Focus
+            ? locations.CloseViewOf(location)
+            : locations.PositionOf(location) with { X = boundaries.InitialFocusPoint.X };
         camera.FocusOn(point, zoomLevel).Then(Complete, EngineLog.Exception);
     }
 
