@@ -28,6 +28,10 @@ public sealed class SavegameLoadingFetchingError : LoadError
     public static IPromise<T, ILoadError> FileTooLarge<T>(FileTooLargeException exception) =>
         new SavegameLoadingFetchingError(LoadErrorReason.JsonParsing, $"The local file {exception.Message}.").Reject<T>();
 
+    /// <summary>Refused like a text that does not parse, without parsing it.</summary>
+    public static IPromise<T, ILoadError> TextTooLarge<T>(SavegameTooLargeException exception) =>
+        new SavegameLoadingFetchingError(LoadErrorReason.JsonParsing, exception.Message).Reject<T>();
+
     public static IPromise<T, ILoadError> JsonParsingError<T>(Exception exception, string json) =>
         CreateError<T>("Error when parsing JSON string: ", json, exception, LoadErrorReason.JsonParsing);
 

@@ -5,7 +5,7 @@ namespace SavegameFramework;
 
 public interface ISavegameFetcherUtility
 {
-    /// <summary>Reads the version of a savegame text.</summary>
+    /// <summary>Reads the version of a savegame text. One larger than a savegame may be is refused unparsed.</summary>
     IPromise<SavegameJsonObject, ILoadError> ConvertToFetchResult(string json);
 }
 
@@ -13,6 +13,16 @@ public sealed class SavegameFetcherUtility : ISavegameFetcherUtility
 {
     public IPromise<SavegameJsonObject, ILoadError> ConvertToFetchResult(string json)
     {
+        // A text from the cloud or a debug slot is bounded as a file is, before it is parsed.
+        try
+        {
+            SavegameLimit.Require(json, "text");
+        }
+        catch (SavegameTooLargeException exception)
+        {
+            return SavegameLoadingFetchingError.TextTooLarge<SavegameJsonObject>(exception);
+        }
+
         JObject parsed;
         try
         {

@@ -30,9 +30,22 @@ public sealed class SavegameLoader(
         Promise.Resolve()
             .ThenContinueWith(fetch)
             .ThenContinueWith(fetched => CheckVersion(fetched))
-            .ThenSelect(stored => converter.FromStorable(stored))
+            .ThenContinueWith(stored => Unpack(stored))
             .ThenContinueWith(document => migrationObjectCreator.Create(document))
             .ThenContinueWith(document => migrationService.Migrate(document));
+
+    /// <summary>Refused as a document that does not make a savegame, as it was before its data was checked on unpacking.</summary>
+    private IPromise<SavegameJsonObject, ILoadError> Unpack(SavegameJsonObject stored)
+    {
+        try
+        {
+            return Promise.Resolve<SavegameJsonObject, ILoadError>(converter.FromStorable(stored));
+        }
+        catch (InvalidDataException exception)
+        {
+            return new SavegameCreationError(exception).Reject<SavegameJsonObject>();
+        }
+    }
 
     private IPromise<SavegameJsonObject, ILoadError> CheckVersion(SavegameJsonObject savegame) => savegame.Version > current.Version
         ? SavegameLoadingError.SavegameVersionTooHigh<SavegameJsonObject>(savegame.Version, current.Version, savegame.JsonString)
