@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using System.IO.Compression;
 using System.Text;
 
@@ -46,11 +47,18 @@ public sealed class GzipCompression : ICompression
 
         // The stored text must fit in a savegame file; a longer one is refused before it is decoded.
         if (content.Length > SavegameLimit.MaxBytes)
-            throw new InvalidDataException($"The stored text holds {content.Length:N0} characters, more than a savegame may hold.");
+        {
+            throw new InvalidDataException(string.Create(
+                CultureInfo.InvariantCulture, $"The stored text holds {content.Length:N0} characters, more than a savegame may hold."));
+        }
 
         var body = Convert.FromBase64String(content);
         if (!BinaryPrimitives.TryReadInt32LittleEndian(body, out var length) || length is < 0 or > MaxDocumentBytes)
-            throw new InvalidDataException($"The stored length is missing or outside 0 to {MaxDocumentBytes} bytes.");
+        {
+            var stated = body.Length < sizeof(int) ? "missing" : length.ToString("N0", CultureInfo.InvariantCulture) + " bytes";
+            throw new InvalidDataException(string.Create(
+                CultureInfo.InvariantCulture, $"The stored length, {stated}, is outside 0 to the {MaxDocumentBytes:N0} that a savegame may hold."));
+        }
 
         var document = new byte[length];
         using var gzip = new GZipStream(new MemoryStream(body, sizeof(int), body.Length - sizeof(int)), CompressionMode.Decompress);
@@ -59,7 +67,7 @@ public sealed class GzipCompression : ICompression
         // Reading on verifies the checksum, which is only checked at the end of the stream, and finds a stream that goes on past
         // its stated length. That costs one more block of output at most, however much the stream holds.
         if (gzip.ReadByte() >= 0)
-            throw new InvalidDataException($"The stream holds more than its stated {length:N0} bytes.");
+            throw new InvalidDataException(string.Create(CultureInfo.InvariantCulture, $"The stream holds more than its stated {length:N0} bytes."));
         return Encoding.UTF8.GetString(document);
     }
 }
