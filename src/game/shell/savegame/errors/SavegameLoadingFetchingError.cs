@@ -1,4 +1,3 @@
-using Newtonsoft.Json.Linq;
 using Packages.Promises;
 
 namespace SavegameFramework;
@@ -35,8 +34,8 @@ public sealed class SavegameLoadingFetchingError : LoadError
     public static IPromise<T, ILoadError> JsonParsingError<T>(Exception exception, string json) =>
         CreateError<T>("Error when parsing JSON string: ", json, exception, LoadErrorReason.JsonParsing);
 
-    public static IPromise<T, ILoadError> JsonWithoutAVersion<T>(JObject json, Exception? exception = null) =>
-        CreateError<T>("The JObject did not contain any version information: ", json.ToString(), exception, LoadErrorReason.NoVersion);
+    public static IPromise<T, ILoadError> JsonWithoutAVersion<T>(string json, Exception? exception = null) =>
+        CreateError<T>("The JObject did not contain any version information: ", json, exception, LoadErrorReason.NoVersion);
 
     private static IPromise<T, ILoadError> CreateError<T>(string description, string? data, Exception? exception, LoadErrorReason reason) =>
         new SavegameLoadingFetchingError(reason, exception, description, data).Reject<T>();

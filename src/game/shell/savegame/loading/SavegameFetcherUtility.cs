@@ -23,10 +23,10 @@ public sealed class SavegameFetcherUtility : ISavegameFetcherUtility
             return SavegameLoadingFetchingError.TextTooLarge<SavegameJsonObject>(exception);
         }
 
-        JObject parsed;
+        JToken? stated;
         try
         {
-            parsed = JsonTree.Parse(json);
+            stated = JsonTree.ReadMembers(json, nameof(ISavegame.Version)).GetValueOrDefault(nameof(ISavegame.Version));
         }
         catch (Exception exception)
         {
@@ -36,15 +36,15 @@ public sealed class SavegameFetcherUtility : ISavegameFetcherUtility
         int version;
         try
         {
-            version = parsed.Value<int>(nameof(ISavegame.Version));
+            version = stated is null ? 0 : new JObject { [nameof(ISavegame.Version)] = stated }.Value<int>(nameof(ISavegame.Version));
         }
         catch (Exception exception)
         {
-            return SavegameLoadingFetchingError.JsonWithoutAVersion<SavegameJsonObject>(parsed, exception);
+            return SavegameLoadingFetchingError.JsonWithoutAVersion<SavegameJsonObject>(json, exception);
         }
 
         return version == 0
-            ? SavegameLoadingFetchingError.JsonWithoutAVersion<SavegameJsonObject>(parsed)
+            ? SavegameLoadingFetchingError.JsonWithoutAVersion<SavegameJsonObject>(json)
             : Promise.Resolve<SavegameJsonObject, ILoadError>(new(version, json));
     }
 }

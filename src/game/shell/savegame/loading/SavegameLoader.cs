@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Packages.Promises;
 
 namespace SavegameFramework;
@@ -31,8 +32,25 @@ public sealed class SavegameLoader(
             .ThenContinueWith(fetch)
             .ThenContinueWith(fetched => CheckVersion(fetched))
             .ThenContinueWith(stored => Unpack(stored))
-            .ThenContinueWith(document => migrationObjectCreator.Create(document))
-            .ThenContinueWith(document => migrationService.Migrate(document));
+            .ThenContinueWith(document => IsCurrent(document)
+                ? Promise.Resolve<SavegameJsonObject, ILoadError>(document)
+                : migrationObjectCreator.Create(document).ThenContinueWith(migrationService.Migrate));
+
+    /// <summary>
+    /// A sound document of the current version needs no migration, and is passed on as it is rather than built as a tree and
+    /// written out again, which took longer than reading it. Any other one takes the migration's way, which finds what is wrong.
+    /// </summary>
+    private bool IsCurrent(SavegameJsonObject document)
+    {
+        try
+        {
+            return document.Version == current.Version && JsonTree.ReadMembers(document.JsonString).ContainsKey("Data");
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>Refused as a document that does not make a savegame, as it was before its data was checked on unpacking.</summary>
     private IPromise<SavegameJsonObject, ILoadError> Unpack(SavegameJsonObject stored)
