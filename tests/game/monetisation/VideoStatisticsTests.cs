@@ -36,6 +36,8 @@ public sealed class VideoStatisticsTests
         Assert.Equal(Kept, model.Statistics.Count);
         Assert.Equal(((AdLocation)last.AdLocation, last.WatchedAtUtc), (model.LastAdLocation.Value, model.LastWatchedAtUtc.Value));
         Assert.Equal(withAll.RewardedAdUnitId.Value, adUnit.Value);
+        var kept = SavegameTexts.Parse(File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataDirectory, "savegame.rejected-*"))));
+        Assert.Equal(Kept + 500, ((JArray)kept.SelectToken("Data.RewardedVideoStatisticsCollectionSavegame.Statistics")!).Count);
 
         // New videos push out the oldest ones; the count goes on, and with it the choice of the ad unit.
         for (var video = 0; video < 5; video++)

@@ -19,8 +19,7 @@ public interface IRewardedVideoStatisticsCollectionPersistence<out TLocation>
 public sealed class RewardedVideoStatisticsCollectionPersistence<TLocation> : IRewardedVideoStatisticsCollectionPersistence<TLocation>
     where TLocation : struct, Enum
 {
-    /// <summary>About 70 KB of the savegame's document; the ad-unit choice reads a handful of them.</summary>
-    public const int MaxKept = 1000;
+    public const int MaxKept = RewardedVideoStatisticsBound.MaxKept;
 
     private readonly RewardedVideoStatisticsCollectionSavegame _savegame;
     private readonly RewardedVideoStatisticPersistence<TLocation>.Factory _factory;
@@ -32,13 +31,8 @@ public sealed class RewardedVideoStatisticsCollectionPersistence<TLocation> : IR
         _savegame = savegame;
         _factory = factory;
 
-        // A file of an earlier version, or one edited by hand, may hold more; a count below zero is damage.
-        var records = savegame.Statistics;
-        var dropped = Math.Max(0, records.Count - MaxKept);
-        if (dropped > 0)
-            savegame.Statistics = records = [.. Newest(records, MaxKept).Order().Select(index => records[index])];
-        savegame.EarlierWatchedCount = Add(Math.Max(0, savegame.EarlierWatchedCount), dropped);
-        _statistics = [.. records.Select(factory.Create)];
+        RewardedVideoStatisticsBound.Apply(savegame);
+        _statistics = [.. savegame.Statistics.Select(factory.Create)];
     }
 
     public IReadOnlyList<IRewardedVideoStatisticPersistence<TLocation>> Statistics => _statistics;
@@ -59,16 +53,45 @@ public sealed class RewardedVideoStatisticsCollectionPersistence<TLocation> : IR
         if (_statistics.Count <= MaxKept)
             return;
 
-        // The oldest goes: the one watched first, the last in list order among equal times.
-        var oldest = Newest(_savegame.Statistics, _savegame.Statistics.Count).Last();
-        _savegame.Statistics.RemoveAt(oldest);
-        _statistics.RemoveAt(oldest);
-        _savegame.EarlierWatchedCount = Add(_savegame.EarlierWatchedCount, 1);
+        _statistics.RemoveAt(RewardedVideoStatisticsBound.RemoveOldest(_savegame));
     }
+
+    private static int Add(int count, int more) => RewardedVideoStatisticsBound.Add(count, more);
+}
+
+/// <summary>Keeps the stored list of watched videos within <see cref="MaxKept"/> entries, counting those it lets go.</summary>
+public static class RewardedVideoStatisticsBound
+{
+    /// <summary>About 70 KB of the savegame's document; the ad-unit choice reads a handful of them.</summary>
+    public const int MaxKept = 1000;
+
+    /// <summary>Lets the oldest entries go past <see cref="MaxKept"/>, as a file of an earlier version or one edited by hand may hold.</summary>
+    /// <returns>How many went.</returns>
+    public static int Apply(RewardedVideoStatisticsCollectionSavegame savegame)
+    {
+        var records = savegame.Statistics;
+        var dropped = Math.Max(0, records.Count - MaxKept);
+        if (dropped > 0)
+            savegame.Statistics = [.. Newest(records, MaxKept).Order().Select(index => records[index])];
+
+        // A count below zero is damage.
+        savegame.EarlierWatchedCount = Add(Math.Max(0, savegame.EarlierWatchedCount), dropped);
+        return dropped;
+    }
+
+    /// <summary>Lets the oldest entry go: the one watched first, the last in list order among equal times.</summary>
+    /// <returns>Where it stood.</returns>
+    public static int RemoveOldest(RewardedVideoStatisticsCollectionSavegame savegame)
+    {
+        var oldest = Newest(savegame.Statistics, savegame.Statistics.Count).Last();
+        savegame.Statistics.RemoveAt(oldest);
+        savegame.EarlierWatchedCount = Add(savegame.EarlierWatchedCount, 1);
+        return oldest;
+    }
+
+    internal static int Add(int count, int more) => (int)Math.Min(int.MaxValue, (long)count + more);
 
     /// <summary>The indices of the newest <paramref name="count"/> records, newest first.</summary>
     private static IEnumerable<int> Newest(List<RewardedVideoStatisticSavegame> records, int count) =>
         Enumerable.Range(0, records.Count).OrderByDescending(index => records[index].WatchedAtUtc).Take(count);
-
-    private static int Add(int count, int more) => (int)Math.Min(int.MaxValue, (long)count + more);
 }
