@@ -10,8 +10,8 @@ namespace SavegameFramework;
 public static class SavegameLimit
 {
     /// <summary>
-    /// Far above any savegame that play makes: a day of play leaves a file of 2 KB, and the late game with the most watched videos
-    /// that are kept one of about 40 KB, 100 KB as the plain document.
+    /// Far above any savegame that play makes: a day of play leaves a file of 2 KB, and the late game with as many watched videos
+    /// as are kept one of about 32 KB, 100 KB as the plain document.
     /// </summary>
     public const int MaxBytes = 4 << 20;
 
