@@ -30,10 +30,45 @@ public static class SavegameTexts
     public static string Pack(JObject document, int? statedLength = null)
     {
         var bytes = Encoding.UTF8.GetBytes(document.ToString(Formatting.None));
+        return Envelope(document, statedLength ?? bytes.Length, gzip => gzip.Write(bytes));
+    }
+
+    /// <summary>
+    /// The compressed form of <paramref name="document"/> with the list at <paramref name="path"/> holding <paramref name="count"/>
+    /// copies of <paramref name="item"/>, and its true length: a small file around a document of many megabytes.
+    /// </summary>
+    public static string Inflated(JObject document, string path, string item, int count)
+    {
+        var copy = (JObject)document.DeepClone();
+        copy.SelectToken(path)!.Replace("@list@");
+        var parts = copy.ToString(Formatting.None).Split("\"@list@\"");
+        var (head, tail) = (Encoding.UTF8.GetBytes(parts[0] + "["), Encoding.UTF8.GetBytes("]" + parts[1]));
+        var chunk = Encoding.UTF8.GetBytes(string.Concat(Enumerable.Repeat(item + ",", 4096)));
+        var itemBytes = chunk.Length / 4096;
+        var length = head.Length + ((long)itemBytes * count) - 1 + tail.Length;
+        return Envelope(document, (int)Math.Min(int.MaxValue, length), gzip =>
+        {
+            gzip.Write(head);
+            for (var left = count - 1; left > 0; left -= 4096)
+                gzip.Write(chunk, 0, Math.Min(left, 4096) * itemBytes);
+            gzip.Write(chunk, 0, itemBytes - 1);
+            gzip.Write(tail);
+        });
+    }
+
+    /// <summary>A sound late game, but with the given number of watched videos, each kept in the file.</summary>
+    public static string WithStatistics(JObject document, int count) => Inflated(
+        document,
+        "Data.RewardedVideoStatisticsCollectionSavegame.Statistics",
+        """{"AdLocation":3,"WatchedAtUtc":"2020-01-09T12:00:00.5Z","Revenue":0.0125}""",
+        count);
+
+    private static string Envelope(JObject document, int statedLength, Action<GZipStream> write)
+    {
         var body = new MemoryStream();
-        body.Write(BitConverter.GetBytes(statedLength ?? bytes.Length));
-        using (var gzip = new GZipStream(body, CompressionMode.Compress))
-            gzip.Write(bytes);
+        body.Write(BitConverter.GetBytes(statedLength));
+        using (var gzip = new GZipStream(body, CompressionLevel.Optimal))
+            write(gzip);
 
         var envelope = (JObject)document.DeepClone();
         envelope["Data"] = Convert.ToBase64String(body.ToArray());

@@ -3,6 +3,7 @@ using Game.Features.SavegameSystem;
 using Game.Features.Settings;
 using Newtonsoft.Json.Linq;
 using SavegameFramework;
+using Services.Prefs;
 
 namespace Duskwall.Tests.DevTools;
 
@@ -38,6 +39,24 @@ public sealed class DebugSavegameTests
         Application.Clipboard.Text = "not Base64!";
         Assert.Throws<FormatException>(Cheats(game).LoadFromClipboard);
         Assert.Null(game.Find<SavegameLoadingErrorPanelView>());
+    }
+
+    [Fact]
+    public void A_slot_that_unpacks_past_the_limit_is_refused_cheaply_as_a_damaged_one_is()
+    {
+        using var game = new TestGame(SavegameTexts.AllowingLoadErrors with { IsDebugBuild = true });
+        var document = SavegameTexts.Parse(SavegameTexts.Prepared("late-game"));
+        var slot = SavegameTexts.Inflated(document, "Data.IndividualTurretsSavegame.TurretColorTypes", "{}", 10_000_000);
+        game.Resolve<IDebugPlayerPrefs>().SetQuickSave(5, slot);
+        var cash = game.Cash();
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Assert.False(game.Reloads(Cheats(game, slot: 5).QuickLoad));
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        Assert.InRange(allocated, 0, 2 * SavegameLimit.MaxBytes);
+        Assert.NotNull(game.Find<SavegameLoadingErrorPanelView>());
+        Assert.Equal(cash, game.Cash());
     }
 
     [Fact]

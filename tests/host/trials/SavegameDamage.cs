@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text;
 using Newtonsoft.Json.Linq;
 
@@ -11,6 +12,12 @@ public enum Damage
     MissingPart,
     WrongType,
     WrongNumber,
+
+    /// <summary>A small compressed file that unpacks to tens of megabytes: one long list, or many small objects.</summary>
+    Inflated,
+
+    /// <summary>The compressed late game with 800,000 watched videos, each kept in the file.</summary>
+    EndlessStatistics,
 }
 
 /// <summary>Makes the files that failing disks, other versions and players with editors leave behind.</summary>
@@ -20,6 +27,9 @@ public static class SavegameDamage
         ["null", "\"\"", "\"text\"", "[]", "[null]", "{}", "{\"x\":1}", "true", "-1", "1e300", $"{long.MaxValue}"];
 
     private static readonly long[] StrangeNumbers = [-1, 0, 2, 12, 99, 100_000, int.MaxValue, int.MinValue];
+
+    // Made once for each document: each is tens of megabytes to pack.
+    private static readonly ConditionalWeakTable<JObject, Dictionary<Damage, byte[][]>> Inflations = [];
 
     public static int Kinds { get; } = Enum.GetValues<Damage>().Length;
 
@@ -33,6 +43,7 @@ public static class SavegameDamage
             Damage.WrongLength => Pack(document, random.Next(int.MinValue, int.MaxValue) >> random.Next(24)),
             Damage.MissingPart => Edit(_ => true, node => (node.Parent as JProperty ?? node).Remove()),
             Damage.WrongType => Edit(_ => true, node => node.Replace(JToken.Parse(random.GetItems(StrangeValues, 1)[0]))),
+            Damage.Inflated or Damage.EndlessStatistics => random.GetItems(Inflate(document, damage), 1)[0],
             _ => Edit(
                 node => node.Type is JTokenType.Integer or JTokenType.Float, node => node.Replace(random.GetItems(StrangeNumbers, 1)[0])),
         };
@@ -44,6 +55,19 @@ public static class SavegameDamage
             edit(nodes[random.Next(nodes.Count)]);
             return Pack(copy);
         }
+    }
+
+    private static byte[][] Inflate(JObject document, Damage damage)
+    {
+        var made = Inflations.GetValue(document, _ => []);
+        if (made.TryGetValue(damage, out var files))
+            return files;
+
+        const string turrets = "Data.IndividualTurretsSavegame.TurretColorTypes";
+        string[] texts = damage == Damage.Inflated
+            ? [SavegameTexts.Inflated(document, turrets, "0", 30_000_000), SavegameTexts.Inflated(document, turrets, "{}", 10_000_000)]
+            : [SavegameTexts.WithStatistics(document, 800_000)];
+        return made[damage] = [.. texts.Select(Encoding.UTF8.GetBytes)];
     }
 
     private static byte[] Pack(JObject document, int? statedLength = null) =>

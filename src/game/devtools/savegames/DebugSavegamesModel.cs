@@ -41,5 +41,6 @@ public sealed class DebugSavegamesModel(
 
     public void QuickLoad(int slot) => LoadSavegame(prefs.GetQuickSave(slot));
 
-    public string GetSavegameJson(ISavegame<SavegameData> savegame) => parser.ToJson(converter.ToStorable(savegame));
+    // A slot is read back as a savegame file is, so it is held to the same limit.
+    public string GetSavegameJson(ISavegame<SavegameData> savegame) => SavegameLimit.Require(parser.ToJson(converter.ToStorable(savegame)), "quick save");
 }

@@ -2,6 +2,9 @@ namespace Packages.RewardedVideoService.Runtime;
 
 public sealed class RewardedVideoStatisticsCollectionSavegame
 {
-    /// <summary>One entry per video watched to the end, oldest first.</summary>
+    /// <summary>One entry for each of the newest videos watched to the end, oldest first; at most <c>MaxKept</c> of them.</summary>
     public List<RewardedVideoStatisticSavegame> Statistics { get; set; } = null!;
+
+    /// <summary>How many videos were watched before those in <see cref="Statistics"/>, whose entries are no longer kept.</summary>
+    public int EarlierWatchedCount { get; set; }
 }

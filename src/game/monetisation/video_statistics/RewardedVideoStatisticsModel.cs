@@ -4,9 +4,10 @@ namespace Packages.RewardedVideoService.Runtime;
 
 public interface IRewardedVideoStatisticsModel<TLocation>
 {
-    /// <summary>One for each video watched to its end, oldest first.</summary>
+    /// <summary>One for each of the newest videos watched to their end, oldest first. Older ones are only counted.</summary>
     IReadOnlyList<IRewardedVideoStatisticPersistence<TLocation>> Statistics { get; }
 
+    /// <summary>Every video watched to its end, including those that <see cref="Statistics"/> no longer holds.</summary>
     IReadOnlyReactiveProperty<int> TotalWatchedCount { get; }
     IReadOnlyReactiveProperty<TLocation> LastAdLocation { get; }
     IReadOnlyReactiveProperty<DateTime> LastWatchedAtUtc { get; }
@@ -58,7 +59,7 @@ public sealed class RewardedVideoStatisticsModel<TLocation> : AbstractDisposable
     private void UpdateAggregations()
     {
         var last = Statistics.MaxBy(statistic => statistic.WatchedAtUtc);
-        _totalWatchedCount.Value = Statistics.Count;
+        _totalWatchedCount.Value = _persistence.WatchedCount;
         _lastAdLocation.Value = last?.AdLocation ?? default;
         _lastWatchedAtUtc.Value = last?.WatchedAtUtc ?? DateTime.MinValue;
     }

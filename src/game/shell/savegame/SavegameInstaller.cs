@@ -28,6 +28,13 @@ public sealed class SavegameInstaller(
         playerPrefs.SavegameId = savegame.Id;
 
         // The first serialisation compiles the records' accessors, which takes two frames: pay for it behind the loading screen.
-        parser.ToJson(converter.ToStorable(savegame));
+        try
+        {
+            parser.ToJson(converter.ToStorable(savegame));
+        }
+        catch (SavegameTooLargeException)
+        {
+            // The saves say so, and keep the files as they are.
+        }
     }
 }

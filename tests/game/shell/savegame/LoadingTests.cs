@@ -132,6 +132,34 @@ public sealed class LoadingTests : IDisposable
         Assert.Equal(isLeftInPlace ? [] : [tooLarge], KeptFiles);
     }
 
+    [Theory]
+    [InlineData("one long list", "sound", "backup")]
+    [InlineData("small objects", "sound", "backup")]
+    [InlineData("800,000 videos", "sound", "backup")]
+    [InlineData("800,000 videos", "missing", "new")]
+    public void A_small_file_that_unpacks_past_the_limit_is_refused_cheaply_wherever_it_comes_from(string kind, string backup, string expected)
+    {
+        var loader = _game.Resolve<ISavegameLoaderService>();
+        var sound = Put(_game.SavegamePath, "sound", "primary")!;
+        Put(BackupPath, backup, "backup");
+        var soundCost = Allocated(() => Assert.Equal("primary", Load()), () => Assert.True(loader.CanLoad(sound)));
+
+        var text = Inflated(kind);
+        File.WriteAllText(_game.SavegamePath, text);
+        var cost = Allocated(() => Assert.Equal(expected, Load()), () => Assert.False(loader.CanLoad(text)));
+
+        // Each read costs what parsing the file costs and at most one document's worth of output, however much it would unpack to.
+        Assert.All(cost.Zip(soundCost), read => Assert.InRange(read.First - read.Second, 0, (30L * text.Length) + SavegameFileFetcher.MaxFileBytes));
+        Assert.Equal([text], KeptFiles);
+    }
+
+    private static long[] Allocated(params Action[] steps) => [.. steps.Select(step =>
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        step();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    })];
+
     private string Load()
     {
         var outcome = "unsettled";
@@ -142,6 +170,20 @@ public sealed class LoadingTests : IDisposable
 
         static string Resets(Savegame savegame) =>
             string.Concat(savegame.ResetHistorySavegame.ResetEntries.Select(entry => $", reset from {entry.FromVersion}"));
+    }
+
+    /// <summary>A sound savegame but for one list, which no play makes so long.</summary>
+    private string Inflated(string kind)
+    {
+        var document = (JObject)_document.DeepClone();
+        document["Id"] = "primary";
+        const string turrets = "Data.IndividualTurretsSavegame.TurretColorTypes";
+        return kind switch
+        {
+            "one long list" => SavegameTexts.Inflated(document, turrets, "0", 30_000_000),
+            "small objects" => SavegameTexts.Inflated(document, turrets, "{}", 10_000_000),
+            _ => SavegameTexts.WithStatistics(document, 800_000),
+        };
     }
 
     private string? Put(string path, string kind, string id)

@@ -44,7 +44,7 @@ public sealed class SavegameInGameTests
             ("WhatsNewSavegame", """{"IsAppFreshInstalled":true,"SeenUpdates":{}}"""),
             ("AdCampaignSavegame", $$"""{"DurationSavegame":{{timer}}}"""),
             ("CloudSaveNotificationSavegame", """{"HasSeenOnce":false}"""),
-            ("RewardedVideoStatisticsCollectionSavegame", """{"Statistics":[]}"""),
+            ("RewardedVideoStatisticsCollectionSavegame", """{"Statistics":[],"EarlierWatchedCount":0}"""),
             ("BaseExpansionsSavegame", expansions),
             ("TurretsExpansionsSavegame", expansions),
             ("FacilityCollectionSavegame", """{"TurretFacilitySavegame":{"Level":1,"ModulesSavegame":{"Level":0,"IsUnlocking":false,"""),
@@ -165,6 +165,83 @@ public sealed class SavegameInGameTests
         Promise.Resolve(1).Then(_ => throw new InvalidOperationException("{in a callback}"));
 
         Assert.Contains(game.Log, entry => entry.Type == LogType.Error && entry.Message.Contains("{in a callback}"));
+    }
+
+    [Fact]
+    public void The_largest_savegame_that_is_written_loads_again_and_a_larger_one_leaves_the_files_as_they_were()
+    {
+        const string refusal = "wrote nothing, and the file keeps what it held";
+        using var game = new TestGame(new GameOptions { AllowedErrors = [refusal, "Failed! The document would hold", "was truncated"] });
+        var scheduler = game.Resolve<ISavegameScheduler>();
+        var seen = game.Resolve<Savegame>().Data.WhatsNewSavegame.SeenUpdates;
+        string[] paths = [game.SavegamePath, Path.Combine(game.DataDirectory, "savegame_bkp.json")];
+
+        // The clock stands still, so the saves stamp the same times: a key fills the document up to its limit, then one more.
+        var padding = 0;
+        seen[""] = true;
+        Save();
+        for (var size = StatedLength(File.ReadAllText(paths[1])); size != SavegameLimit.MaxBytes; size = StatedLength(File.ReadAllText(paths[1])))
+        {
+            padding += SavegameLimit.MaxBytes - size;
+            seen.Clear();
+            seen[new string('x', padding)] = true;
+            Save();
+        }
+
+        Assert.Equal(SavegameLimit.MaxBytes, StatedLength(File.ReadAllText(paths[0])));
+        var written = paths.Select(File.ReadAllText).ToList();
+
+        seen.Clear();
+        seen[new string('x', padding + 1)] = true;
+        Save();
+        var refusals = game.Log.Count(entry => entry.Message.Contains(refusal, StringComparison.Ordinal));
+        game.Run(31);
+        Save();
+        Assert.Equal(written, paths.Select(File.ReadAllText));
+        Assert.InRange(refusals, 2, 3);
+        Assert.Equal(refusals, game.Log.Count(entry => entry.Message.Contains(refusal, StringComparison.Ordinal)));
+
+        game.Restart();
+        Assert.Equal(padding, Assert.Single(game.Resolve<Savegame>().Data.WhatsNewSavegame.SeenUpdates.Keys).Length);
+
+        void Save()
+        {
+            scheduler.SaveAll();
+            game.Resolve<ISavegameFileWriter>().Flush();
+        }
+
+        static int StatedLength(string envelope) => BitConverter.ToInt32(Convert.FromBase64String((string)SavegameTexts.Parse(envelope)["Data"]!));
+    }
+
+    [Fact]
+    public void A_start_from_a_savegame_that_unpacks_past_the_limit_plays_the_backup_and_the_next_start_plays_what_it_saved()
+    {
+        var late = SavegameTexts.Parse(SavegameTexts.Prepared("late-game"));
+        var primary = SavegameTexts.WithStatistics(late, 800_000);
+        var backupPath = "";
+        using var game = new TestGame(SavegameTexts.AllowingLoadErrors with
+        {
+            Savegame = primary,
+            Prepare = host =>
+            {
+                AcceptNotice(host);
+                backupPath = Path.Combine(host.DataDirectory, "savegame_bkp.json");
+                if (!File.Exists(backupPath))
+                    File.WriteAllText(backupPath, SavegameTexts.Pack(late));
+            },
+        });
+
+        var played = game.Resolve<Savegame>();
+        Assert.Equal(((string?)late["Id"], 0), (played.Id, played.Data.RewardedVideoStatisticsCollectionSavegame.Statistics.Count));
+        Assert.Equal(primary, File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataDirectory, "savegame.rejected-*"))));
+        game.Run(16);
+        played.Data.RateUsSavegame.HasReceivedReward = true;
+        game.ForgetLog();
+
+        game.Restart();
+        Assert.DoesNotContain(game.Log, entry => entry.Type == LogType.Error);
+        Assert.Equal((played.Id, true), (game.Resolve<Savegame>().Id, game.Resolve<Savegame>().Data.RateUsSavegame.HasReceivedReward));
+        Assert.All([game.SavegamePath, backupPath], path => Assert.InRange(new FileInfo(path).Length, 1, 100_000));
     }
 
     private static void AcceptNotice(Host host) => Preferences.SetInt(PlayerPrefsKeys.KGdprConsentProvided, 1);

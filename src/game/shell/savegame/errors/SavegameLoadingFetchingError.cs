@@ -1,4 +1,3 @@
-using Newtonsoft.Json.Linq;
 using Packages.Promises;
 
 namespace SavegameFramework;
@@ -28,11 +27,15 @@ public sealed class SavegameLoadingFetchingError : LoadError
     public static IPromise<T, ILoadError> FileTooLarge<T>(FileTooLargeException exception) =>
         new SavegameLoadingFetchingError(LoadErrorReason.JsonParsing, $"The local file {exception.Message}.").Reject<T>();
 
+    /// <summary>Refused like a text that does not parse, without parsing it.</summary>
+    public static IPromise<T, ILoadError> TextTooLarge<T>(SavegameTooLargeException exception) =>
+        new SavegameLoadingFetchingError(LoadErrorReason.JsonParsing, exception.Message).Reject<T>();
+
     public static IPromise<T, ILoadError> JsonParsingError<T>(Exception exception, string json) =>
         CreateError<T>("Error when parsing JSON string: ", json, exception, LoadErrorReason.JsonParsing);
 
-    public static IPromise<T, ILoadError> JsonWithoutAVersion<T>(JObject json, Exception? exception = null) =>
-        CreateError<T>("The JObject did not contain any version information: ", json.ToString(), exception, LoadErrorReason.NoVersion);
+    public static IPromise<T, ILoadError> JsonWithoutAVersion<T>(string json, Exception? exception = null) =>
+        CreateError<T>("The JObject did not contain any version information: ", json, exception, LoadErrorReason.NoVersion);
 
     private static IPromise<T, ILoadError> CreateError<T>(string description, string? data, Exception? exception, LoadErrorReason reason) =>
         new SavegameLoadingFetchingError(reason, exception, description, data).Reject<T>();

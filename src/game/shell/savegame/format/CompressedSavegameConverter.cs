@@ -7,6 +7,7 @@ public interface ISavegameConverter
     ISavegame ToStorable<T>(ISavegame<T> savegame);
 
     /// <summary>Unpacks an envelope. Any other text comes back unchanged, for the later steps to accept or refuse.</summary>
+    /// <exception cref="InvalidDataException">The text is an envelope whose data does not unpack, or unpacks past the limit.</exception>
     SavegameJsonObject FromStorable(SavegameJsonObject savegame);
 }
 
@@ -31,19 +32,31 @@ public sealed class CompressedSavegameConverter(ISavegameJsonParser parser, ICom
 
     public SavegameJsonObject FromStorable(SavegameJsonObject savegame)
     {
+        SavegameDto? envelope = null;
         try
         {
-            var envelope = JsonConvert.DeserializeObject<SavegameDto>(savegame.JsonString, _envelopeSettings);
-            if (!string.IsNullOrWhiteSpace(envelope?.Data))
-                return new SavegameJsonObject(envelope.Version, compression.Decompress(envelope.Data) ?? "");
-
-            logger.Warning(NotAnEnvelope);
+            envelope = JsonConvert.DeserializeObject<SavegameDto>(savegame.JsonString, _envelopeSettings);
         }
         catch (Exception exception)
         {
             logger.Warning(NotAnEnvelope + " Message:\n{0}", exception.Message);
+            return savegame;
         }
 
-        return savegame;
+        if (string.IsNullOrWhiteSpace(envelope?.Data))
+        {
+            logger.Warning(NotAnEnvelope);
+            return savegame;
+        }
+
+        // Data that does not unpack is damage: passed on, it would only cost each later step a pass over the whole text.
+        try
+        {
+            return new SavegameJsonObject(envelope.Version, compression.Decompress(envelope.Data) ?? "");
+        }
+        catch (Exception exception) when (exception is not InvalidDataException)
+        {
+            throw new InvalidDataException($"The stored data does not unpack: {exception.Message}", exception);
+        }
     }
 }

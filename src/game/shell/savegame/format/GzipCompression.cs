@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using System.IO.Compression;
 using System.Text;
 
@@ -14,8 +15,11 @@ public interface ICompression
 /// <summary>Base64 of the text's UTF-8 length (four bytes, little-endian) followed by its gzip stream.</summary>
 public sealed class GzipCompression : ICompression
 {
-    /// <summary>The stored length comes from a file or from the cloud and sizes a buffer, so it is not taken on trust.</summary>
-    public const int MaxDocumentBytes = 64 * 1024 * 1024;
+    /// <summary>
+    /// The most that a stored text may unpack to. The stored length comes from a file or from the cloud and sizes a buffer, so it
+    /// is not taken on trust: a longer one, or a stream that holds more than it states, is refused before more is unpacked.
+    /// </summary>
+    public const int MaxDocumentBytes = SavegameLimit.MaxBytes;
 
     public string? Compress(string? content)
     {
@@ -23,6 +27,9 @@ public sealed class GzipCompression : ICompression
             return null;
 
         var document = Encoding.UTF8.GetBytes(content);
+        if (document.Length > MaxDocumentBytes)
+            throw new SavegameTooLargeException("document", document.Length);
+
         Span<byte> length = stackalloc byte[sizeof(int)];
         BinaryPrimitives.WriteInt32LittleEndian(length, document.Length);
 
@@ -38,16 +45,29 @@ public sealed class GzipCompression : ICompression
         if (string.IsNullOrEmpty(content))
             return null;
 
+        // The stored text must fit in a savegame file; a longer one is refused before it is decoded.
+        if (content.Length > SavegameLimit.MaxBytes)
+        {
+            throw new InvalidDataException(string.Create(
+                CultureInfo.InvariantCulture, $"The stored text holds {content.Length:N0} characters, more than a savegame may hold."));
+        }
+
         var body = Convert.FromBase64String(content);
         if (!BinaryPrimitives.TryReadInt32LittleEndian(body, out var length) || length is < 0 or > MaxDocumentBytes)
-            throw new InvalidDataException($"The stored length is missing or outside 0 to {MaxDocumentBytes} bytes.");
+        {
+            var stated = body.Length < sizeof(int) ? "missing" : length.ToString("N0", CultureInfo.InvariantCulture) + " bytes";
+            throw new InvalidDataException(string.Create(
+                CultureInfo.InvariantCulture, $"The stored length, {stated}, is outside 0 to the {MaxDocumentBytes:N0} that a savegame may hold."));
+        }
 
         var document = new byte[length];
         using var gzip = new GZipStream(new MemoryStream(body, sizeof(int), body.Length - sizeof(int)), CompressionMode.Decompress);
         gzip.ReadExactly(document);
 
-        // The checksum is only verified on reaching the end of the stream.
-        gzip.ReadByte();
+        // Reading on verifies the checksum, which is only checked at the end of the stream, and finds a stream that goes on past
+        // its stated length. That costs one more block of output at most, however much the stream holds.
+        if (gzip.ReadByte() >= 0)
+            throw new InvalidDataException(string.Create(CultureInfo.InvariantCulture, $"The stream holds more than its stated {length:N0} bytes."));
         return Encoding.UTF8.GetString(document);
     }
 }

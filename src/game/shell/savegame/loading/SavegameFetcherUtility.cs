@@ -5,7 +5,7 @@ namespace SavegameFramework;
 
 public interface ISavegameFetcherUtility
 {
-    /// <summary>Reads the version of a savegame text.</summary>
+    /// <summary>Reads the version of a savegame text. One larger than a savegame may be is refused unparsed.</summary>
     IPromise<SavegameJsonObject, ILoadError> ConvertToFetchResult(string json);
 }
 
@@ -13,10 +13,20 @@ public sealed class SavegameFetcherUtility : ISavegameFetcherUtility
 {
     public IPromise<SavegameJsonObject, ILoadError> ConvertToFetchResult(string json)
     {
-        JObject parsed;
+        // A text from the cloud or a debug slot is bounded as a file is, before it is parsed.
         try
         {
-            parsed = JsonTree.Parse(json);
+            SavegameLimit.Require(json, "text");
+        }
+        catch (SavegameTooLargeException exception)
+        {
+            return SavegameLoadingFetchingError.TextTooLarge<SavegameJsonObject>(exception);
+        }
+
+        JToken? stated;
+        try
+        {
+            stated = JsonTree.ReadMembers(json, nameof(ISavegame.Version)).GetValueOrDefault(nameof(ISavegame.Version));
         }
         catch (Exception exception)
         {
@@ -26,15 +36,15 @@ public sealed class SavegameFetcherUtility : ISavegameFetcherUtility
         int version;
         try
         {
-            version = parsed.Value<int>(nameof(ISavegame.Version));
+            version = stated is null ? 0 : new JObject { [nameof(ISavegame.Version)] = stated }.Value<int>(nameof(ISavegame.Version));
         }
         catch (Exception exception)
         {
-            return SavegameLoadingFetchingError.JsonWithoutAVersion<SavegameJsonObject>(parsed, exception);
+            return SavegameLoadingFetchingError.JsonWithoutAVersion<SavegameJsonObject>(json, exception);
         }
 
         return version == 0
-            ? SavegameLoadingFetchingError.JsonWithoutAVersion<SavegameJsonObject>(parsed)
+            ? SavegameLoadingFetchingError.JsonWithoutAVersion<SavegameJsonObject>(json)
             : Promise.Resolve<SavegameJsonObject, ILoadError>(new(version, json));
     }
 }

@@ -4,11 +4,8 @@ namespace SavegameFramework;
 
 public abstract class SavegameFileFetcher(ISavegameFetcherUtility utility, string path) : ISavegameFetcher
 {
-    /// <summary>
-    /// Far above any savegame that play makes, even as the plain document: a day of play leaves a file of 2 KB, and the late game
-    /// with 500 watched videos one of 18 KB, 52 KB as the plain document. A larger file is refused unread, as a damaged one.
-    /// </summary>
-    public const long MaxFileBytes = 4 << 20;
+    /// <summary>A larger file is refused unread, as a damaged one. See <see cref="SavegameLimit"/>.</summary>
+    public const long MaxFileBytes = SavegameLimit.MaxBytes;
 
     public virtual IPromise<SavegameJsonObject, ILoadError> Fetch()
     {

@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Packages.Promises;
 
 namespace SavegameFramework;
@@ -30,9 +31,39 @@ public sealed class SavegameLoader(
         Promise.Resolve()
             .ThenContinueWith(fetch)
             .ThenContinueWith(fetched => CheckVersion(fetched))
-            .ThenSelect(stored => converter.FromStorable(stored))
-            .ThenContinueWith(document => migrationObjectCreator.Create(document))
-            .ThenContinueWith(document => migrationService.Migrate(document));
+            .ThenContinueWith(stored => Unpack(stored))
+            .ThenContinueWith(document => IsCurrent(document)
+                ? Promise.Resolve<SavegameJsonObject, ILoadError>(document)
+                : migrationObjectCreator.Create(document).ThenContinueWith(migrationService.Migrate));
+
+    /// <summary>
+    /// A sound document of the current version needs no migration, and is passed on as it is rather than built as a tree and
+    /// written out again, which took longer than reading it. Any other one takes the migration's way, which finds what is wrong.
+    /// </summary>
+    private bool IsCurrent(SavegameJsonObject document)
+    {
+        try
+        {
+            return document.Version == current.Version && JsonTree.ReadMembers(document.JsonString).ContainsKey("Data");
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Refused as a document that does not make a savegame, as it was before its data was checked on unpacking.</summary>
+    private IPromise<SavegameJsonObject, ILoadError> Unpack(SavegameJsonObject stored)
+    {
+        try
+        {
+            return Promise.Resolve<SavegameJsonObject, ILoadError>(converter.FromStorable(stored));
+        }
+        catch (InvalidDataException exception)
+        {
+            return new SavegameCreationError(exception).Reject<SavegameJsonObject>();
+        }
+    }
 
     private IPromise<SavegameJsonObject, ILoadError> CheckVersion(SavegameJsonObject savegame) => savegame.Version > current.Version
         ? SavegameLoadingError.SavegameVersionTooHigh<SavegameJsonObject>(savegame.Version, current.Version, savegame.JsonString)

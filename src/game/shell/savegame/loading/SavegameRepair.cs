@@ -1,8 +1,10 @@
+using System.Globalization;
 using Game.Features.Durations;
 using Game.Features.Expansions;
 using Game.Features.Facilities;
 using Game.Features.FacilityData;
 using Game.GameLoops.Core;
+using Packages.RewardedVideoService.Runtime;
 using Packages.Tutorials;
 using SavegameFramework;
 
@@ -25,8 +27,19 @@ public sealed class SavegameRepair(
     /// <returns>Whether anything had to be changed.</returns>
     public bool Apply(Savegame savegame)
     {
-        var before = parser.ToJson(savegame);
+        // Before anything is compared: a list of tens of thousands of videos would be written out twice only to be cut.
         var data = savegame.Data;
+        var watched = data.RewardedVideoStatisticsCollectionSavegame;
+        var shown = watched.Statistics.Count;
+        var dropped = RewardedVideoStatisticsBound.Apply(watched);
+        if (dropped > 0)
+        {
+            logger.Warning(string.Create(
+                CultureInfo.InvariantCulture,
+                $"The savegame held {shown:N0} watched videos. The newest {RewardedVideoStatisticsBound.MaxKept:N0} are kept; the others are counted."));
+        }
+
+        var before = parser.ToJson(savegame);
         var fresh = factory.CreateData();
 
         RepairLists(data, fresh);
@@ -41,7 +54,7 @@ public sealed class SavegameRepair(
             logger.Warning("The savegame held values that this version cannot play with. They were replaced by the nearest that it can.");
         }
 
-        return isChanged;
+        return isChanged || dropped > 0;
     }
 
     // Amounts are not looked at: each item keeps its own within bounds, as the waves do with their level.

@@ -26,6 +26,7 @@ public abstract class AbstractSaver(
 
     public abstract void Save<T>(ISavegame<T> savegame);
 
-    protected string ToStorableJson<T>(ISavegame<T> savegame) =>
-        SavegameJsonParser.ToJson(UseCompression ? SavegameConverter.ToStorable(savegame) : savegame);
+    /// <exception cref="SavegameTooLargeException">The text, or the document that it packs, would be refused when read.</exception>
+    protected string ToStorableJson<T>(ISavegame<T> savegame) => SavegameLimit.Require(
+        SavegameJsonParser.ToJson(UseCompression ? SavegameConverter.ToStorable(savegame) : savegame), "stored savegame");
 }

@@ -8,6 +8,7 @@ public sealed class SavegameScheduler<T> : ISavegameScheduler, ISavegameReplacer
     private readonly ISavegameFileWriter _writer;
     private readonly ISavegameLogger _logger;
     private readonly Subject<Unit> _onBeforeSaving = new();
+    private readonly HashSet<ISavegameSaver> _refusedAsTooLarge = [];
     private ISavegame<T>? _savegame;
     private bool _isEnabled = true;
 
@@ -114,6 +115,13 @@ public sealed class SavegameScheduler<T> : ISavegameScheduler, ISavegameReplacer
         {
             if (_savegame is not null)
                 saver.Save(_savegame);
+            _refusedAsTooLarge.Remove(saver);
+        }
+        catch (SavegameTooLargeException exception)
+        {
+            // The files keep the last savegame that fitted. Said once, not at every save, until a save fits again.
+            if (_refusedAsTooLarge.Add(saver))
+                _logger.Error("{0} wrote nothing, and the file keeps what it held: {1}", saver.GetType().Name, exception.Message);
         }
         catch (Exception exception)
         {
