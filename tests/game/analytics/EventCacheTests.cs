@@ -62,6 +62,25 @@ public sealed class EventCacheTests : IDisposable
     }
 
     [Fact]
+    public void A_line_that_is_an_object_with_an_id_but_no_event_is_dropped_when_its_turn_comes_and_the_others_are_sent()
+    {
+        var (first, second) = (new EventDto("a", null).ToJson(), new EventDto("b", null).ToJson());
+        var wrong = """{"EventId":"not-an-event","EventVersion":"three"}""";
+        File.WriteAllText(CachePath, $"\uFEFF{first}\r\n{wrong}\r\n{second}\r\n");
+
+        using (var cache = Open())
+        {
+            Process(cache);
+            _sends.ToList().ForEach(send => send.Fail(send.Envelope));
+            Process(cache);
+        }
+
+        Assert.Equal("abab", string.Concat(_sends.Select(send => send.Envelope.EventName)));
+        Assert.Single(_host.Errors, error => error.Message.Contains("possible data corruption"));
+        Assert.Equal("ab", string.Concat(OnDisk().Select(envelope => envelope.EventName)));
+    }
+
+    [Fact]
     public void A_cache_larger_than_any_backlog_is_set_aside_unread_and_the_cache_starts_empty()
     {
         // A sound event, only too large: read, it would be sent.

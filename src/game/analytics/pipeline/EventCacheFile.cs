@@ -1,11 +1,12 @@
 using System.Text;
+using System.Text.Json;
 
 namespace Framework.DataPlatform;
 
 /// <summary>
-/// The cached events, one JSON line each, mirrored in memory. A new event is appended to the file at once; changes and removals
-/// reach it on <see cref="Save"/>, on a worker. So the cost of a call does not depend on the backlog, and a crash can at worst
-/// send an event twice. File errors are logged, and the mirror keeps what could not be written.
+/// The cached events, one JSON line each, mirrored in memory as the file's own bytes. A new event is appended to the file at once;
+/// changes and removals reach it on <see cref="Save"/>, on a worker. So the cost of a call does not depend on the backlog, and a
+/// crash can at worst send an event twice. File errors are logged, and the mirror keeps what could not be written.
 /// </summary>
 internal sealed class EventCacheFile : IDisposable
 {
@@ -13,14 +14,19 @@ internal sealed class EventCacheFile : IDisposable
     private const int MaxReportedLines = 10;
 
     private static readonly Lock Gate = new();
+    private static readonly byte[] NewLine = Encoding.UTF8.GetBytes(Environment.NewLine);
 
     private readonly string _path;
     private readonly IDataPlatformLogger _logger;
-    private readonly OrderedDictionary<string, string> _lines = [];
+    private readonly OrderedDictionary<string, byte[]> _lines = [];
     private bool _wasRead;
     private bool _isStale;
     private Task? _saving;
-    private List<string>? _appendedWhileSaving;
+    private List<byte[]>? _appendedWhileSaving;
+    private int _unread;
+    private int _unreadReported;
+
+    private delegate void LineAction(ReadOnlySpan<byte> line);
 
     public EventCacheFile(string path, IDataPlatformLogger logger)
     {
@@ -40,17 +46,35 @@ internal sealed class EventCacheFile : IDisposable
         }
     }
 
+    /// <summary>
+    /// The event, read in full. A line that passed for one when the file was read, one object with an id, but holds no event is
+    /// dropped here like any other that holds none.
+    /// </summary>
     public EventDto? Find(string id)
     {
         lock (Gate)
         {
-            return _lines.TryGetValue(id, out var line) ? EventDto.FromJson(line) : null;
+            if (!_lines.TryGetValue(id, out var line))
+            {
+                return null;
+            }
+
+            try
+            {
+                return EventDto.FromJson(Encoding.UTF8.GetString(line));
+            }
+            catch (Exception error)
+            {
+                (_, _isStale) = (_lines.Remove(id), true);
+                ReportUnread(error);
+                return null;
+            }
         }
     }
 
     public void Put(EventDto envelope)
     {
-        var line = envelope.ToJson();
+        var line = Encoding.UTF8.GetBytes(envelope.ToJson());
         lock (Gate)
         {
             if (_lines.TryAdd(envelope.EventId, line))
@@ -78,6 +102,7 @@ internal sealed class EventCacheFile : IDisposable
     {
         lock (Gate)
         {
+            ReportUnreadCount();
             if (!_wasRead || !_isStale || _saving is not null)
             {
                 return;
@@ -111,42 +136,91 @@ internal sealed class EventCacheFile : IDisposable
             return;
         }
 
-        HashSet<string> seen = [];
-        var unread = 0;
-        foreach (var line in File.Exists(_path) ? File.ReadLines(_path) : [])
+        if (!File.Exists(_path))
         {
-            if (AddLine(line, seen) is not { } error)
+            return;
+        }
+
+        // Each line is kept as the file's bytes, read piece by piece: decoded to text it would take twice the room, and a backlog
+        // at the limit is tens of megabytes.
+        HashSet<string> seen = [];
+        using (var stream = new FileStream(_path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0))
+        {
+            ForEachLine(stream, line =>
             {
+                if (AddLine(line, seen) is { } error)
+                {
+                    _isStale = true;
+                    ReportUnread(error);
+                }
+            });
+        }
+
+        ReportUnreadCount();
+    }
+
+    /// <summary>Hands over each line of the file without its line break, holding no more of the file than the longest line.</summary>
+    private static void ForEachLine(Stream file, LineAction onLine)
+    {
+        var buffer = new byte[64 << 10];
+        var (start, end) = (0, 0);
+        var isFirst = true;
+        while (true)
+        {
+            if (buffer.AsSpan(start, end - start).IndexOf((byte)'\n') is var length and >= 0)
+            {
+                onLine(Unwrapped(buffer.AsSpan(start, length), ref isFirst));
+                start += length + 1;
                 continue;
             }
 
-            // A cache of noise holds a line of it every few hundred bytes: the first few tell what happened, a count the rest.
-            _isStale = true;
-            if (++unread <= MaxReportedLines)
+            buffer.AsSpan(start, end - start).CopyTo(buffer);
+            (end, start) = (end - start, 0);
+            if (end == buffer.Length)
             {
-                _logger.Critical(CorruptionMessage, error);
+                Array.Resize(ref buffer, buffer.Length * 2);
             }
-        }
 
-        if (unread > MaxReportedLines)
-        {
-            _logger.Critical($"{CorruptionMessage}: {unread - MaxReportedLines:N0} more lines like these", null);
+            var read = file.Read(buffer, end, buffer.Length - end);
+            if (read == 0)
+            {
+                if (end > 0)
+                {
+                    onLine(Unwrapped(buffer.AsSpan(0, end), ref isFirst));
+                }
+
+                return;
+            }
+
+            end += read;
         }
     }
 
+    /// <summary>The line without a carriage return before its break, and the first without a byte-order mark.</summary>
+    private static ReadOnlySpan<byte> Unwrapped(ReadOnlySpan<byte> line, ref bool isFirst)
+    {
+        if (isFirst && line.StartsWith("\uFEFF"u8))
+        {
+            line = line[3..];
+        }
+
+        isFirst = false;
+        return line.EndsWith((byte)'\r') ? line[..^1] : line;
+    }
+
     /// <summary>The line's event joins the mirror; otherwise what is wrong with the line.</summary>
-    private Exception? AddLine(string line, HashSet<string> seen)
+    private Exception? AddLine(ReadOnlySpan<byte> line, HashSet<string> seen)
     {
         // Noise is told from an event without throwing, which would cost far more than the reading.
-        if (!line.AsSpan().TrimStart().StartsWith('{'))
+        if (!line.TrimStart(" \t\f\v"u8).StartsWith("{"u8))
         {
             return new InvalidDataException("The line holds no JSON object.");
         }
 
         try
         {
-            var id = EventDto.FromJson(line).EventId;
-            _lines.TryAdd(seen.Add(id) ? id : throw new InvalidDataException($"The event {id} is cached twice."), line);
+            var id = EventIdOf(line);
+            _lines.TryAdd(seen.Add(id) ? id : throw new InvalidDataException($"The event {id} is cached twice."), line.ToArray());
             return null;
         }
         catch (Exception error)
@@ -155,19 +229,61 @@ internal sealed class EventCacheFile : IDisposable
         }
     }
 
-    private void Append(string line)
+    /// <summary>
+    /// The id of the event on the line, which must be one JSON object. Its members are read only when it is sent, so that a start
+    /// with a long backlog reads it at the cost of checking its syntax.
+    /// </summary>
+    private static string EventIdOf(ReadOnlySpan<byte> line)
+    {
+        var reader = new Utf8JsonReader(line);
+        string? id = null;
+        while (reader.Read())
+        {
+            if (reader is { TokenType: JsonTokenType.PropertyName, CurrentDepth: 1 } && reader.ValueTextEquals("EventId"u8))
+            {
+                reader.Read();
+                id = reader.TokenType == JsonTokenType.String ? reader.GetString() : null;
+            }
+        }
+
+        return id is { Length: > 0 } ? id : throw new InvalidDataException("The line holds no event with an id.");
+    }
+
+    /// <summary>A cache of noise holds a line of it every few hundred bytes: the first few tell what happened, a count the rest.</summary>
+    private void ReportUnread(Exception error)
+    {
+        if (++_unread <= MaxReportedLines)
+        {
+            _logger.Critical(CorruptionMessage, error);
+            _unreadReported = _unread;
+        }
+    }
+
+    private void ReportUnreadCount()
+    {
+        if (_unread > _unreadReported)
+        {
+            _logger.Critical($"{CorruptionMessage}: {_unread - _unreadReported:N0} more lines like these", null);
+            _unreadReported = _unread;
+        }
+    }
+
+    private void Append(byte[] line)
     {
         using var file = new FileStream(_path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0);
         file.Position = Math.Max(file.Length - 1, 0);
 
         // A line torn by a crash must not swallow the next event.
-        var lead = file.ReadByte() is -1 or '\n' ? "" : Environment.NewLine;
-        file.Write(Encoding.UTF8.GetBytes(lead + line + Environment.NewLine));
+        using var lines = new MemoryStream();
+        lines.Write(file.ReadByte() is -1 or '\n' ? [] : NewLine);
+        lines.Write(line);
+        lines.Write(NewLine);
+        file.Write(lines.GetBuffer().AsSpan(0, (int)lines.Length));
     }
 
     private void RewriteOnWorker()
     {
-        string[] lines;
+        byte[][] lines;
         lock (Gate)
         {
             (lines, _appendedWhileSaving, _isStale) = ([.. _lines.Values], [], false);
@@ -188,7 +304,7 @@ internal sealed class EventCacheFile : IDisposable
         }
     }
 
-    private void Rewrite(string[] lines)
+    private void Rewrite(byte[][] lines)
     {
         var (backupPath, nextPath) = (_path + "_bkp", _path + "_next");
         if (File.Exists(_path))
@@ -198,14 +314,27 @@ internal sealed class EventCacheFile : IDisposable
             source.CopyTo(backup);
         }
 
-        AtomicFile.Write(nextPath, stream => lines.ForEach(line => stream.Write(Encoding.UTF8.GetBytes(line + Environment.NewLine))));
+        AtomicFile.Write(nextPath, stream => WriteLines(stream, lines));
         lock (Gate)
         {
-            File.AppendAllLines(nextPath, _appendedWhileSaving!);
+            using (var next = new FileStream(nextPath, FileMode.Append, FileAccess.Write))
+            {
+                WriteLines(next, _appendedWhileSaving!);
+            }
+
             File.Move(nextPath, _path, overwrite: true);
         }
 
         File.Delete(backupPath);
+    }
+
+    private static void WriteLines(Stream stream, IEnumerable<byte[]> lines)
+    {
+        foreach (var line in lines)
+        {
+            stream.Write(line);
+            stream.Write(NewLine);
+        }
     }
 
     private bool Attempt(Action fileWork)
