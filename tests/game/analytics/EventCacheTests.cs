@@ -62,6 +62,22 @@ public sealed class EventCacheTests : IDisposable
     }
 
     [Fact]
+    public void Events_cached_while_a_long_backlog_is_read_follow_it_once_each()
+    {
+        File.WriteAllLines(CachePath, Enumerable.Range(0, 5000).Select(i => new EventDto($"{i}", null).ToJson()));
+
+        using (var cache = Open([.. Enumerable.Range(5000, 100).Select(i => $"{i}")]))
+        {
+            Process(cache);
+            Assert.Equal(Enumerable.Range(0, 16), _sends.Select(send => int.Parse(send.Envelope.EventName!)));
+            _sends.ToList().ForEach(send => send.Succeed(send.Envelope));
+        }
+
+        Assert.Equal(Enumerable.Range(16, 5084), OnDisk().Select(envelope => int.Parse(envelope.EventName!)));
+        Assert.Empty(_host.Errors);
+    }
+
+    [Fact]
     public void A_line_that_is_an_object_with_an_id_but_no_event_is_dropped_when_its_turn_comes_and_the_others_are_sent()
     {
         var (first, second) = (new EventDto("a", null).ToJson(), new EventDto("b", null).ToJson());

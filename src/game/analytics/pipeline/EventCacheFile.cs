@@ -4,7 +4,8 @@ using System.Text.Json;
 namespace Framework.DataPlatform;
 
 /// <summary>
-/// The cached events, one JSON line each, mirrored in memory as the file's own bytes. A new event is appended to the file at once;
+/// The cached events, one JSON line each, mirrored in memory as the file's own bytes. The file is read on a worker while the game
+/// starts; what needs the cached events waits for it. A new event is appended to the file at once, even while it is read;
 /// changes and removals reach it on <see cref="Save"/>, on a worker. So the cost of a call does not depend on the backlog, and a
 /// crash can at worst send an event twice. File errors are logged, and the mirror keeps what could not be written.
 /// </summary>
@@ -18,7 +19,9 @@ internal sealed class EventCacheFile : IDisposable
 
     private readonly string _path;
     private readonly IDataPlatformLogger _logger;
-    private readonly OrderedDictionary<string, byte[]> _lines = [];
+    private readonly Task _reading;
+    private readonly ManualResetEventSlim _isOpenForReading = new();
+    private OrderedDictionary<string, byte[]> _lines = [];
     private bool _wasRead;
     private bool _isStale;
     private Task? _saving;
@@ -31,17 +34,27 @@ internal sealed class EventCacheFile : IDisposable
     public EventCacheFile(string path, IDataPlatformLogger logger)
     {
         (_path, _logger) = (path, logger);
-        lock (Gate)
+        _reading = Task.Run(() =>
         {
-            _wasRead = Attempt(Read);
-        }
+            var read = TryRead();
+            lock (Gate)
+            {
+                Adopt(read);
+            }
+        });
     }
 
     public string[] Ids()
     {
+        _reading.Wait();
         lock (Gate)
         {
-            _wasRead = _wasRead || Attempt(Read);
+            // A file that could not be read at the start is tried again.
+            if (!_wasRead)
+            {
+                Adopt(TryRead());
+            }
+
             return [.. _lines.Keys];
         }
     }
@@ -52,6 +65,7 @@ internal sealed class EventCacheFile : IDisposable
     /// </summary>
     public EventDto? Find(string id)
     {
+        _reading.Wait();
         lock (Gate)
         {
             if (!_lines.TryGetValue(id, out var line))
@@ -75,6 +89,9 @@ internal sealed class EventCacheFile : IDisposable
     public void Put(EventDto envelope)
     {
         var line = Encoding.UTF8.GetBytes(envelope.ToJson());
+
+        // Not before the reading has taken the file's length, or the file has been set aside with the new event in it.
+        _isOpenForReading.Wait();
         lock (Gate)
         {
             if (_lines.TryAdd(envelope.EventId, line))
@@ -91,19 +108,28 @@ internal sealed class EventCacheFile : IDisposable
 
     public void Remove(string id)
     {
+        _reading.Wait();
         lock (Gate)
         {
             _isStale |= _lines.Remove(id);
         }
     }
 
-    /// <summary>Brings the file up to date. One that could not be read is left alone: it holds events that the mirror lacks.</summary>
+    /// <summary>
+    /// Brings the file up to date. One that could not be read, or is still being read, is left alone: it holds events that the
+    /// mirror lacks.
+    /// </summary>
     public void Save()
     {
         lock (Gate)
         {
+            if (!_wasRead)
+            {
+                return;
+            }
+
             ReportUnreadCount();
-            if (!_wasRead || !_isStale || _saving is not null)
+            if (!_isStale || _saving is not null)
             {
                 return;
             }
@@ -121,6 +147,7 @@ internal sealed class EventCacheFile : IDisposable
 
     public void Dispose()
     {
+        _reading.Wait();
         Save();
         while (Volatile.Read(ref _saving) is { } saving)
         {
@@ -128,49 +155,91 @@ internal sealed class EventCacheFile : IDisposable
         }
     }
 
-    private void Read()
+    /// <summary>The events of the file in its order, and whether it held lines that are not events; null if it could not be read.</summary>
+    private (OrderedDictionary<string, byte[]> Lines, bool HasUnread)? TryRead()
+    {
+        OrderedDictionary<string, byte[]> lines = [];
+        var hasUnread = false;
+        try
+        {
+            return Attempt(() => hasUnread = Read(lines)) ? (lines, hasUnread) : null;
+        }
+        finally
+        {
+            _isOpenForReading.Set();
+        }
+    }
+
+    /// <summary>
+    /// The events read come first, in the file's order. Events cached while it was read follow, as they did in the file; the
+    /// mirror's version of an event wins.
+    /// </summary>
+    private void Adopt((OrderedDictionary<string, byte[]> Lines, bool HasUnread)? read)
+    {
+        if (read is not var (lines, hasUnread))
+        {
+            return;
+        }
+
+        _isStale |= hasUnread;
+        foreach (var (id, line) in _lines)
+        {
+            lines[id] = line;
+        }
+
+        (_lines, _wasRead) = (lines, true);
+    }
+
+    /// <summary>Fills in the events of the file and tells whether it held lines that are not events.</summary>
+    private bool Read(OrderedDictionary<string, byte[]> lines)
     {
         if (new FileInfo(_path) is { Exists: true, Length: > EventCache.MaxFileBytes } file)
         {
             DamagedFile.SetAside(_path, new FileTooLargeException(_path, file.Length, EventCache.MaxFileBytes).Reason);
-            return;
+            return false;
         }
 
         if (!File.Exists(_path))
         {
-            return;
+            return false;
         }
 
         // Each line is kept as the file's bytes, read piece by piece: decoded to text it would take twice the room, and a backlog
-        // at the limit is tens of megabytes.
-        HashSet<string> seen = [];
+        // at the limit is tens of megabytes. Events cached meanwhile go past the length that the file had when it was opened.
+        var hasUnread = false;
         using (var stream = new FileStream(_path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0))
         {
-            ForEachLine(stream, line =>
+            var length = stream.Length;
+            _isOpenForReading.Set();
+            ForEachLine(stream, length, line =>
             {
-                if (AddLine(line, seen) is { } error)
+                if (AddLine(line, lines) is { } error)
                 {
-                    _isStale = true;
+                    hasUnread = true;
                     ReportUnread(error);
                 }
             });
         }
 
         ReportUnreadCount();
+        return hasUnread;
     }
 
-    /// <summary>Hands over each line of the file without its line break, holding no more of the file than the longest line.</summary>
-    private static void ForEachLine(Stream file, LineAction onLine)
+    /// <summary>
+    /// Hands over each line of the first <paramref name="unread"/> bytes of the file without its line break, holding no more of
+    /// the file than the longest line.
+    /// </summary>
+    private static void ForEachLine(Stream file, long unread, LineAction onLine)
     {
         var buffer = new byte[64 << 10];
         var (start, end) = (0, 0);
         var isFirst = true;
         while (true)
         {
-            if (buffer.AsSpan(start, end - start).IndexOf((byte)'\n') is var length and >= 0)
+            if (buffer.AsSpan(start, end - start).IndexOf((byte)'\n') is var lineLength and >= 0)
             {
-                onLine(Unwrapped(buffer.AsSpan(start, length), ref isFirst));
-                start += length + 1;
+                onLine(Unwrapped(buffer.AsSpan(start, lineLength), ref isFirst));
+                start += lineLength + 1;
                 continue;
             }
 
@@ -181,7 +250,8 @@ internal sealed class EventCacheFile : IDisposable
                 Array.Resize(ref buffer, buffer.Length * 2);
             }
 
-            var read = file.Read(buffer, end, buffer.Length - end);
+            var read = file.Read(buffer, end, (int)Math.Min(buffer.Length - end, unread));
+            unread -= read;
             if (read == 0)
             {
                 if (end > 0)
@@ -209,7 +279,7 @@ internal sealed class EventCacheFile : IDisposable
     }
 
     /// <summary>The line's event joins the mirror; otherwise what is wrong with the line.</summary>
-    private Exception? AddLine(ReadOnlySpan<byte> line, HashSet<string> seen)
+    private static Exception? AddLine(ReadOnlySpan<byte> line, OrderedDictionary<string, byte[]> lines)
     {
         // Noise is told from an event without throwing, which would cost far more than the reading.
         if (!line.TrimStart(" \t\f\v"u8).StartsWith("{"u8))
@@ -220,8 +290,7 @@ internal sealed class EventCacheFile : IDisposable
         try
         {
             var id = EventIdOf(line);
-            _lines.TryAdd(seen.Add(id) ? id : throw new InvalidDataException($"The event {id} is cached twice."), line.ToArray());
-            return null;
+            return lines.TryAdd(id, line.ToArray()) ? null : new InvalidDataException($"The event {id} is cached twice.");
         }
         catch (Exception error)
         {
