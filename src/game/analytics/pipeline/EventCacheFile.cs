@@ -34,14 +34,19 @@ internal sealed class EventCacheFile : IDisposable
     public EventCacheFile(string path, IDataPlatformLogger logger)
     {
         (_path, _logger) = (path, logger);
-        _reading = Task.Run(() =>
-        {
-            var read = TryRead();
-            lock (Gate)
+        // A thread of its own: the pool is busy loading the game, and a new event waits for the file to be opened.
+        _reading = Task.Factory.StartNew(
+            () =>
             {
-                Adopt(read);
-            }
-        });
+                var read = TryRead();
+                lock (Gate)
+                {
+                    Adopt(read);
+                }
+            },
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default);
     }
 
     public string[] Ids()
