@@ -47,10 +47,13 @@ public sealed class EventCache(string path, IDataPlatformLogger logger) : IEvent
 
     public void ProcessEvents(EventProcessor processEvent)
     {
-        foreach (var id in _file.Ids().Where(_eventsInProgress.Add))
+        _file.ForEachId(id =>
         {
-            _waiting.Enqueue((id, processEvent));
-        }
+            if (_eventsInProgress.Add(id))
+            {
+                _waiting.Enqueue((id, processEvent));
+            }
+        });
 
         StartSends();
     }

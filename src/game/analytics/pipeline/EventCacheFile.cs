@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using System.Text.Json;
 
@@ -49,7 +50,11 @@ internal sealed class EventCacheFile : IDisposable
             TaskScheduler.Default);
     }
 
-    public string[] Ids()
+    /// <summary>
+    /// Hands over the id of every cached event, in file order, without copying the list: with a long backlog it is asked after
+    /// every event published.
+    /// </summary>
+    public void ForEachId(Action<string> take)
     {
         _reading.Wait();
         lock (Gate)
@@ -60,7 +65,10 @@ internal sealed class EventCacheFile : IDisposable
                 Adopt(TryRead());
             }
 
-            return [.. _lines.Keys];
+            foreach (var id in _lines.Keys)
+            {
+                take(id);
+            }
         }
     }
 
@@ -357,13 +365,17 @@ internal sealed class EventCacheFile : IDisposable
 
     private void RewriteOnWorker()
     {
+        // The list of lines is lent by the pool: a rewrite follows every few sends of a long backlog.
         byte[][] lines;
+        int count;
         lock (Gate)
         {
-            (lines, _appendedWhileSaving, _isStale) = ([.. _lines.Values], [], false);
+            (lines, count, _appendedWhileSaving, _isStale) = (ArrayPool<byte[]>.Shared.Rent(_lines.Count), _lines.Count, [], false);
+            _lines.Values.CopyTo(lines, 0);
         }
 
-        var succeeded = Attempt(() => Rewrite(lines));
+        var succeeded = Attempt(() => Rewrite(new ArraySegment<byte[]>(lines, 0, count)));
+        ArrayPool<byte[]>.Shared.Return(lines, clearArray: true);
         lock (Gate)
         {
             (_saving, _appendedWhileSaving) = (null, null);
@@ -378,7 +390,7 @@ internal sealed class EventCacheFile : IDisposable
         }
     }
 
-    private void Rewrite(byte[][] lines)
+    private void Rewrite(IEnumerable<byte[]> lines)
     {
         var (backupPath, nextPath) = (_path + "_bkp", _path + "_next");
         if (File.Exists(_path))
