@@ -78,6 +78,26 @@ public sealed class EventCacheTests : IDisposable
     }
 
     [Fact]
+    public void Events_read_from_the_file_are_found_again_after_a_rewrite_has_moved_their_lines()
+    {
+        // The noise first, so that the rewrite, which leaves it out, moves every line.
+        File.WriteAllLines(CachePath, ["noise", .. Enumerable.Range(0, 10).Select(i => new EventDto($"{i}", null).ToJson())]);
+        using var cache = Open("new");
+        cache.Dispose();
+
+        Process(cache);
+        Assert.Equal([.. Enumerable.Range(0, 10).Select(i => $"{i}"), "new"], _sends.Select(send => send.Envelope.EventName!));
+        _sends[3].Envelope.AmountOfSentRetries = 5;
+        _sends.ForEach(send => (send.Envelope.EventName == "3" ? send.Fail : send.Succeed)(send.Envelope));
+        cache.Dispose();
+
+        _sends.Clear();
+        Process(cache);
+        Assert.Equal(("3", 5), (Assert.Single(_sends).Envelope.EventName, _sends[0].Envelope.AmountOfSentRetries));
+        Assert.Single(_host.Errors);
+    }
+
+    [Fact]
     public void A_line_that_is_an_object_with_an_id_but_no_event_is_dropped_when_its_turn_comes_and_the_others_are_sent()
     {
         var (first, second) = (new EventDto("a", null).ToJson(), new EventDto("b", null).ToJson());

@@ -5,7 +5,8 @@ using System.Text.Json;
 namespace Framework.DataPlatform;
 
 /// <summary>
-/// The cached events, one JSON line each, mirrored in memory as the file's own bytes. The file is read on a worker while the game
+/// The cached events, one JSON line each, mirrored in memory: an event that the file holds as the mirror does is kept as the place
+/// of its line, any other as its bytes, so that a long backlog is not held twice. The file is read on a worker while the game
 /// starts; what needs the cached events waits for it. A new event is appended to the file at once, even while it is read;
 /// changes and removals reach it on <see cref="Save"/>, on a worker. So the cost of a call does not depend on the backlog, and a
 /// crash can at worst send an event twice. File errors are logged, and the mirror keeps what could not be written.
@@ -22,15 +23,15 @@ internal sealed class EventCacheFile : IDisposable
     private readonly IDataPlatformLogger _logger;
     private readonly Task _reading;
     private readonly ManualResetEventSlim _isOpenForReading = new();
-    private OrderedDictionary<string, byte[]> _lines = [];
+    private OrderedDictionary<string, Line> _lines = [];
     private bool _wasRead;
     private bool _isStale;
     private Task? _saving;
-    private List<byte[]>? _appendedWhileSaving;
+    private List<(string Id, Line Line)>? _appendedWhileSaving;
     private int _unread;
     private int _unreadReported;
 
-    private delegate void LineAction(ReadOnlySpan<byte> line);
+    private delegate void LineAction(ReadOnlySpan<byte> line, long offset);
 
     public EventCacheFile(string path, IDataPlatformLogger logger)
     {
@@ -88,7 +89,8 @@ internal sealed class EventCacheFile : IDisposable
 
             try
             {
-                return EventDto.FromJson(Encoding.UTF8.GetString(line));
+                var envelope = EventDto.FromJson(Encoding.UTF8.GetString(line.Bytes ?? ReadAt(line)));
+                return envelope.EventId == id ? envelope : throw new InvalidDataException($"The line of the event {id} has changed.");
             }
             catch (Exception error)
             {
@@ -101,7 +103,7 @@ internal sealed class EventCacheFile : IDisposable
 
     public void Put(EventDto envelope)
     {
-        var line = Encoding.UTF8.GetBytes(envelope.ToJson());
+        var line = new Line(Encoding.UTF8.GetBytes(envelope.ToJson()), 0, 0);
 
         // Not before the reading has taken the file's length, or the file has been set aside with the new event in it.
         _isOpenForReading.Wait();
@@ -109,8 +111,8 @@ internal sealed class EventCacheFile : IDisposable
         {
             if (_lines.TryAdd(envelope.EventId, line))
             {
-                _appendedWhileSaving?.Add(line);
-                _isStale |= !Attempt(() => Append(line));
+                _appendedWhileSaving?.Add((envelope.EventId, line));
+                _isStale |= !Attempt(() => Append(line.Bytes!));
             }
             else
             {
@@ -169,9 +171,9 @@ internal sealed class EventCacheFile : IDisposable
     }
 
     /// <summary>The events of the file in its order, and whether it held lines that are not events; null if it could not be read.</summary>
-    private (OrderedDictionary<string, byte[]> Lines, bool HasUnread)? TryRead()
+    private (OrderedDictionary<string, Line> Lines, bool HasUnread)? TryRead()
     {
-        OrderedDictionary<string, byte[]> lines = [];
+        OrderedDictionary<string, Line> lines = [];
         var hasUnread = false;
         try
         {
@@ -187,7 +189,7 @@ internal sealed class EventCacheFile : IDisposable
     /// The events read come first, in the file's order. Events cached while it was read follow, as they did in the file; the
     /// mirror's version of an event wins.
     /// </summary>
-    private void Adopt((OrderedDictionary<string, byte[]> Lines, bool HasUnread)? read)
+    private void Adopt((OrderedDictionary<string, Line> Lines, bool HasUnread)? read)
     {
         if (read is not var (lines, hasUnread))
         {
@@ -204,7 +206,7 @@ internal sealed class EventCacheFile : IDisposable
     }
 
     /// <summary>Fills in the events of the file and tells whether it held lines that are not events.</summary>
-    private bool Read(OrderedDictionary<string, byte[]> lines)
+    private bool Read(OrderedDictionary<string, Line> lines)
     {
         if (new FileInfo(_path) is { Exists: true, Length: > EventCache.MaxFileBytes } file)
         {
@@ -217,16 +219,16 @@ internal sealed class EventCacheFile : IDisposable
             return false;
         }
 
-        // Each line is kept as the file's bytes, read piece by piece: decoded to text it would take twice the room, and a backlog
-        // at the limit is tens of megabytes. Events cached meanwhile go past the length that the file had when it was opened.
+        // Read piece by piece, and each event kept as the place of its line. Events cached meanwhile go past the length that the
+        // file had when it was opened.
         var hasUnread = false;
         using (var stream = new FileStream(_path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0))
         {
             var length = stream.Length;
             _isOpenForReading.Set();
-            ForEachLine(stream, length, line =>
+            ForEachLine(stream, length, (line, offset) =>
             {
-                if (AddLine(line, lines) is { } error)
+                if (AddLine(line, offset, lines) is { } error)
                 {
                     hasUnread = true;
                     ReportUnread(error);
@@ -245,19 +247,18 @@ internal sealed class EventCacheFile : IDisposable
     private static void ForEachLine(Stream file, long unread, LineAction onLine)
     {
         var buffer = new byte[64 << 10];
-        var (start, end) = (0, 0);
-        var isFirst = true;
+        var (start, end, bufferOffset) = (0, 0, 0L);
         while (true)
         {
             if (buffer.AsSpan(start, end - start).IndexOf((byte)'\n') is var lineLength and >= 0)
             {
-                onLine(Unwrapped(buffer.AsSpan(start, lineLength), ref isFirst));
+                Hand(buffer.AsSpan(start, lineLength), bufferOffset + start);
                 start += lineLength + 1;
                 continue;
             }
 
             buffer.AsSpan(start, end - start).CopyTo(buffer);
-            (end, start) = (end - start, 0);
+            (bufferOffset, end, start) = (bufferOffset + start, end - start, 0);
             if (end == buffer.Length)
             {
                 Array.Resize(ref buffer, buffer.Length * 2);
@@ -269,7 +270,7 @@ internal sealed class EventCacheFile : IDisposable
             {
                 if (end > 0)
                 {
-                    onLine(Unwrapped(buffer.AsSpan(0, end), ref isFirst));
+                    Hand(buffer.AsSpan(0, end), bufferOffset);
                 }
 
                 return;
@@ -277,22 +278,18 @@ internal sealed class EventCacheFile : IDisposable
 
             end += read;
         }
-    }
 
-    /// <summary>The line without a carriage return before its break, and the first without a byte-order mark.</summary>
-    private static ReadOnlySpan<byte> Unwrapped(ReadOnlySpan<byte> line, ref bool isFirst)
-    {
-        if (isFirst && line.StartsWith("\uFEFF"u8))
+        // Without the carriage return before its break, and the first line without a byte-order mark.
+        void Hand(ReadOnlySpan<byte> line, long offset)
         {
-            line = line[3..];
+            var skipped = offset == 0 && line.StartsWith("\uFEFF"u8) ? 3 : 0;
+            line = line[skipped..];
+            onLine(line.EndsWith((byte)'\r') ? line[..^1] : line, offset + skipped);
         }
-
-        isFirst = false;
-        return line.EndsWith((byte)'\r') ? line[..^1] : line;
     }
 
     /// <summary>The line's event joins the mirror; otherwise what is wrong with the line.</summary>
-    private static Exception? AddLine(ReadOnlySpan<byte> line, OrderedDictionary<string, byte[]> lines)
+    private static Exception? AddLine(ReadOnlySpan<byte> line, long offset, OrderedDictionary<string, Line> lines)
     {
         // Noise is told from an event without throwing, which would cost far more than the reading.
         if (!line.TrimStart(" \t\f\v"u8).StartsWith("{"u8))
@@ -303,7 +300,7 @@ internal sealed class EventCacheFile : IDisposable
         try
         {
             var id = EventIdOf(line);
-            return lines.TryAdd(id, line.ToArray()) ? null : new InvalidDataException($"The event {id} is cached twice.");
+            return lines.TryAdd(id, new Line(null, offset, line.Length)) ? null : new InvalidDataException($"The event {id} is cached twice.");
         }
         catch (Exception error)
         {
@@ -366,16 +363,19 @@ internal sealed class EventCacheFile : IDisposable
     private void RewriteOnWorker()
     {
         // The list of lines is lent by the pool: a rewrite follows every few sends of a long backlog.
-        byte[][] lines;
-        int count;
+        (string Id, Line Line)[] lines;
+        var count = 0;
         lock (Gate)
         {
-            (lines, count, _appendedWhileSaving, _isStale) = (ArrayPool<byte[]>.Shared.Rent(_lines.Count), _lines.Count, [], false);
-            _lines.Values.CopyTo(lines, 0);
+            (lines, _appendedWhileSaving, _isStale) = (ArrayPool<(string, Line)>.Shared.Rent(_lines.Count), [], false);
+            foreach (var (id, line) in _lines)
+            {
+                lines[count++] = (id, line);
+            }
         }
 
-        var succeeded = Attempt(() => Rewrite(new ArraySegment<byte[]>(lines, 0, count)));
-        ArrayPool<byte[]>.Shared.Return(lines, clearArray: true);
+        var succeeded = Attempt(() => Rewrite(new ArraySegment<(string, Line)>(lines, 0, count)));
+        ArrayPool<(string, Line)>.Shared.Return(lines, clearArray: true);
         lock (Gate)
         {
             (_saving, _appendedWhileSaving) = (null, null);
@@ -390,7 +390,11 @@ internal sealed class EventCacheFile : IDisposable
         }
     }
 
-    private void Rewrite(IEnumerable<byte[]> lines)
+    /// <summary>
+    /// Writes the lines anew, those that the file holds taken from it, and then keeps each event whose line the mirror has not
+    /// changed meanwhile as its place in the new file.
+    /// </summary>
+    private void Rewrite(ArraySegment<(string Id, Line Line)> lines)
     {
         var (backupPath, nextPath) = (_path + "_bkp", _path + "_next");
         if (File.Exists(_path))
@@ -400,28 +404,88 @@ internal sealed class EventCacheFile : IDisposable
             source.CopyTo(backup);
         }
 
-        AtomicFile.Write(nextPath, stream => WriteLines(stream, lines));
-        lock (Gate)
+        var placed = ArrayPool<long>.Shared.Rent(lines.Count);
+        try
         {
-            using (var next = new FileStream(nextPath, FileMode.Append, FileAccess.Write))
+            AtomicFile.Write(nextPath, stream => WriteLines(stream, lines, placed));
+            lock (Gate)
             {
-                WriteLines(next, _appendedWhileSaving!);
-            }
+                List<(string Id, Line Was, long Offset)> appended = [];
+                using (var next = new FileStream(nextPath, FileMode.Append, FileAccess.Write))
+                {
+                    foreach (var (id, line) in _appendedWhileSaving!)
+                    {
+                        appended.Add((id, line, next.Position));
+                        next.Write(line.Bytes);
+                        next.Write(NewLine);
+                    }
+                }
 
-            File.Move(nextPath, _path, overwrite: true);
+                File.Move(nextPath, _path, overwrite: true);
+                for (var i = 0; i < lines.Count; i++)
+                {
+                    Place(lines[i].Id, lines[i].Line, placed[i]);
+                }
+
+                appended.ForEach(line => Place(line.Id, line.Was, line.Offset));
+            }
+        }
+        finally
+        {
+            ArrayPool<long>.Shared.Return(placed);
         }
 
         File.Delete(backupPath);
     }
 
-    private static void WriteLines(Stream stream, IEnumerable<byte[]> lines)
+    /// <summary>Writes each line, taking from the file those that it holds, and notes where each begins.</summary>
+    private void WriteLines(Stream stream, ArraySegment<(string Id, Line Line)> lines, long[] placed)
     {
-        foreach (var line in lines)
+        using var source = lines.Any(entry => entry.Line.Bytes is null)
+            ? new FileStream(_path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 64 << 10)
+            : null;
+        var copied = new byte[4 << 10];
+        for (var i = 0; i < lines.Count; i++)
         {
-            stream.Write(line);
+            var line = lines[i].Line;
+            placed[i] = stream.Position;
+            if (line.Bytes is { } bytes)
+            {
+                stream.Write(bytes);
+            }
+            else
+            {
+                copied = copied.Length >= line.Length ? copied : new byte[line.Length];
+                source!.Position = line.Offset;
+                source.ReadExactly(copied, 0, line.Length);
+                stream.Write(copied, 0, line.Length);
+            }
+
             stream.Write(NewLine);
         }
     }
+
+    /// <summary>The event now lies at this place in the file, unless the mirror has changed it since it was written.</summary>
+    private void Place(string id, Line written, long offset)
+    {
+        if (_lines.TryGetValue(id, out var now) && now == written)
+        {
+            _lines[id] = new Line(null, offset, written.Bytes?.Length ?? written.Length);
+        }
+    }
+
+    /// <summary>The line of an event that the file holds.</summary>
+    private byte[] ReadAt(Line line)
+    {
+        using var file = new FileStream(_path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
+        file.Position = line.Offset;
+        var bytes = new byte[line.Length];
+        file.ReadExactly(bytes);
+        return bytes;
+    }
+
+    /// <summary>A cached event's line: its bytes, or, with none, the place where the file holds it.</summary>
+    private readonly record struct Line(byte[]? Bytes, long Offset, int Length);
 
     private bool Attempt(Action fileWork)
     {
