@@ -62,6 +62,61 @@ public sealed class EventCacheTests : IDisposable
     }
 
     [Fact]
+    public void Events_cached_while_a_long_backlog_is_read_follow_it_once_each()
+    {
+        File.WriteAllLines(CachePath, Enumerable.Range(0, 5000).Select(i => new EventDto($"{i}", null).ToJson()));
+
+        using (var cache = Open([.. Enumerable.Range(5000, 100).Select(i => $"{i}")]))
+        {
+            Process(cache);
+            Assert.Equal(Enumerable.Range(0, 16), _sends.Select(send => int.Parse(send.Envelope.EventName!)));
+            _sends.ToList().ForEach(send => send.Succeed(send.Envelope));
+        }
+
+        Assert.Equal(Enumerable.Range(16, 5084), OnDisk().Select(envelope => int.Parse(envelope.EventName!)));
+        Assert.Empty(_host.Errors);
+    }
+
+    [Fact]
+    public void Events_read_from_the_file_are_found_again_after_a_rewrite_has_moved_their_lines()
+    {
+        // The noise first, so that the rewrite, which leaves it out, moves every line.
+        File.WriteAllLines(CachePath, ["noise", .. Enumerable.Range(0, 10).Select(i => new EventDto($"{i}", null).ToJson())]);
+        using var cache = Open("new");
+        cache.Dispose();
+
+        Process(cache);
+        Assert.Equal([.. Enumerable.Range(0, 10).Select(i => $"{i}"), "new"], _sends.Select(send => send.Envelope.EventName!));
+        _sends[3].Envelope.AmountOfSentRetries = 5;
+        _sends.ForEach(send => (send.Envelope.EventName == "3" ? send.Fail : send.Succeed)(send.Envelope));
+        cache.Dispose();
+
+        _sends.Clear();
+        Process(cache);
+        Assert.Equal(("3", 5), (Assert.Single(_sends).Envelope.EventName, _sends[0].Envelope.AmountOfSentRetries));
+        Assert.Single(_host.Errors);
+    }
+
+    [Fact]
+    public void A_line_that_is_an_object_with_an_id_but_no_event_is_dropped_when_its_turn_comes_and_the_others_are_sent()
+    {
+        var (first, second) = (new EventDto("a", null).ToJson(), new EventDto("b", null).ToJson());
+        var wrong = """{"EventId":"not-an-event","EventVersion":"three"}""";
+        File.WriteAllText(CachePath, $"\uFEFF{first}\r\n{wrong}\r\n{second}\r\n");
+
+        using (var cache = Open())
+        {
+            Process(cache);
+            _sends.ToList().ForEach(send => send.Fail(send.Envelope));
+            Process(cache);
+        }
+
+        Assert.Equal("abab", string.Concat(_sends.Select(send => send.Envelope.EventName)));
+        Assert.Single(_host.Errors, error => error.Message.Contains("possible data corruption"));
+        Assert.Equal("ab", string.Concat(OnDisk().Select(envelope => envelope.EventName)));
+    }
+
+    [Fact]
     public void A_cache_larger_than_any_backlog_is_set_aside_unread_and_the_cache_starts_empty()
     {
         // A sound event, only too large: read, it would be sent.

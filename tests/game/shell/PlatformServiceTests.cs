@@ -70,6 +70,39 @@ public sealed class PlatformServiceTests : IDisposable
     }
 
     [Fact]
+    public void Values_of_the_wrong_kind_that_the_game_writes_over_or_reads_late_are_each_reported_and_the_copy_is_the_file_as_loaded()
+    {
+        game.RunUntilWorkersDeliver(() => game.SentEvents().Count > 0);
+        game.Stop();
+        var path = Path.Combine(game.DataDirectory, "preferences.json");
+        var file = JObject.Parse(File.ReadAllText(path));
+        file[PlayerPrefsKeys.KPlayGamesOptedOut] = JObject.Parse("""{"nested":[1,2,{"x":null}]}""");
+        file["TavelinGames.VersionBlocking.VersionBlockingType"] = "blocked";
+        file["DataPlatform.Event.LastSequenceNumber"] = "six";
+        // Not as the game writes it, so that a copy made from the values rather than the file shows.
+        var damaged = file.ToString(Newtonsoft.Json.Formatting.None) + "\n";
+        File.WriteAllText(path, damaged);
+        game.ForgetLog();
+
+        game.Restart();
+        game.RunUntilWorkersDeliver(() => game.SentEvents().Count > 0);
+        game.Run(1);
+
+        var reports = game.Log.Where(entry => entry.Type == LogType.Warning && entry.Message.Contains("preferences")).ToList();
+        Assert.Equal(3, reports.Count);
+        foreach (var key in new[] { PlayerPrefsKeys.KPlayGamesOptedOut, "TavelinGames.VersionBlocking.VersionBlockingType", "DataPlatform.Event.LastSequenceNumber" })
+        {
+            Assert.Single(reports, entry => entry.Message.Contains($"\"{key}\""));
+        }
+
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataDirectory, "preferences.damaged*"))));
+        var saved = File.ReadAllText(path);
+        Assert.DoesNotContain("nested", saved);
+        Assert.DoesNotContain("blocked", saved);
+        Assert.DoesNotContain("six", saved);
+    }
+
+    [Fact]
     public void An_access_token_left_in_the_preferences_moves_to_a_file_that_only_its_owner_reads()
     {
         PlayerPrefsService.SetStringPref("Facebook.AccessToken", "secret-token");

@@ -17,7 +17,8 @@ public sealed class EventCache(string path, IDataPlatformLogger logger) : IEvent
     /// <summary>
     /// Far above a long offline backlog: an event takes about one and a half kilobytes, and an hour of play publishes about forty,
     /// so a day of unbroken play offline leaves 2 MB and a backlog of 5,000 events 8 MB. A larger file is set aside unread, and
-    /// the cache starts empty.
+    /// the cache starts empty. Writing does not stop here: a backlog of more than 500 hours offline outgrows it, and is set aside
+    /// unsent at the next start.
     /// </summary>
     public const long MaxFileBytes = 32 << 20;
 
@@ -46,10 +47,13 @@ public sealed class EventCache(string path, IDataPlatformLogger logger) : IEvent
 
     public void ProcessEvents(EventProcessor processEvent)
     {
-        foreach (var id in _file.Ids().Where(_eventsInProgress.Add))
+        _file.ForEachId(id =>
         {
-            _waiting.Enqueue((id, processEvent));
-        }
+            if (_eventsInProgress.Add(id))
+            {
+                _waiting.Enqueue((id, processEvent));
+            }
+        });
 
         StartSends();
     }

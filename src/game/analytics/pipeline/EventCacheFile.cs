@@ -1,11 +1,15 @@
+using System.Buffers;
 using System.Text;
+using System.Text.Json;
 
 namespace Framework.DataPlatform;
 
 /// <summary>
-/// The cached events, one JSON line each, mirrored in memory. A new event is appended to the file at once; changes and removals
-/// reach it on <see cref="Save"/>, on a worker. So the cost of a call does not depend on the backlog, and a crash can at worst
-/// send an event twice. File errors are logged, and the mirror keeps what could not be written.
+/// The cached events, one JSON line each, mirrored in memory: an event that the file holds as the mirror does is kept as the place
+/// of its line, any other as its bytes, so that a long backlog is not held twice. The file is read on a worker while the game
+/// starts; what needs the cached events waits for it. A new event is appended to the file at once, even while it is read;
+/// changes and removals reach it on <see cref="Save"/>, on a worker. So the cost of a call does not depend on the backlog, and a
+/// crash can at worst send an event twice. File errors are logged, and the mirror keeps what could not be written.
 /// </summary>
 internal sealed class EventCacheFile : IDisposable
 {
@@ -13,50 +17,102 @@ internal sealed class EventCacheFile : IDisposable
     private const int MaxReportedLines = 10;
 
     private static readonly Lock Gate = new();
+    private static readonly byte[] NewLine = Encoding.UTF8.GetBytes(Environment.NewLine);
 
     private readonly string _path;
     private readonly IDataPlatformLogger _logger;
-    private readonly OrderedDictionary<string, string> _lines = [];
+    private readonly Task _reading;
+    private readonly ManualResetEventSlim _isOpenForReading = new();
+    private OrderedDictionary<string, Line> _lines = [];
     private bool _wasRead;
     private bool _isStale;
     private Task? _saving;
-    private List<string>? _appendedWhileSaving;
+    private List<(string Id, Line Line)>? _appendedWhileSaving;
+    private int _unread;
+    private int _unreadReported;
+
+    private delegate void LineAction(ReadOnlySpan<byte> line, long offset);
 
     public EventCacheFile(string path, IDataPlatformLogger logger)
     {
         (_path, _logger) = (path, logger);
-        lock (Gate)
-        {
-            _wasRead = Attempt(Read);
-        }
+        // A thread of its own: the pool is busy loading the game, and a new event waits for the file to be opened.
+        _reading = Task.Factory.StartNew(
+            () =>
+            {
+                var read = TryRead();
+                lock (Gate)
+                {
+                    Adopt(read);
+                }
+            },
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default);
     }
 
-    public string[] Ids()
+    /// <summary>
+    /// Hands over the id of every cached event, in file order, without copying the list: with a long backlog it is asked after
+    /// every event published.
+    /// </summary>
+    public void ForEachId(Action<string> take)
     {
+        _reading.Wait();
         lock (Gate)
         {
-            _wasRead = _wasRead || Attempt(Read);
-            return [.. _lines.Keys];
+            // A file that could not be read at the start is tried again.
+            if (!_wasRead)
+            {
+                Adopt(TryRead());
+            }
+
+            foreach (var id in _lines.Keys)
+            {
+                take(id);
+            }
         }
     }
 
+    /// <summary>
+    /// The event, read in full. A line that passed for one when the file was read, one object with an id, but holds no event is
+    /// dropped here like any other that holds none.
+    /// </summary>
     public EventDto? Find(string id)
     {
+        _reading.Wait();
         lock (Gate)
         {
-            return _lines.TryGetValue(id, out var line) ? EventDto.FromJson(line) : null;
+            if (!_lines.TryGetValue(id, out var line))
+            {
+                return null;
+            }
+
+            try
+            {
+                var envelope = EventDto.FromJson(Encoding.UTF8.GetString(line.Bytes ?? ReadAt(line)));
+                return envelope.EventId == id ? envelope : throw new InvalidDataException($"The line of the event {id} has changed.");
+            }
+            catch (Exception error)
+            {
+                (_, _isStale) = (_lines.Remove(id), true);
+                ReportUnread(error);
+                return null;
+            }
         }
     }
 
     public void Put(EventDto envelope)
     {
-        var line = envelope.ToJson();
+        var line = new Line(Encoding.UTF8.GetBytes(envelope.ToJson()), 0, 0);
+
+        // Not before the reading has taken the file's length, or the file has been set aside with the new event in it.
+        _isOpenForReading.Wait();
         lock (Gate)
         {
             if (_lines.TryAdd(envelope.EventId, line))
             {
-                _appendedWhileSaving?.Add(line);
-                _isStale |= !Attempt(() => Append(line));
+                _appendedWhileSaving?.Add((envelope.EventId, line));
+                _isStale |= !Attempt(() => Append(line.Bytes!));
             }
             else
             {
@@ -67,18 +123,28 @@ internal sealed class EventCacheFile : IDisposable
 
     public void Remove(string id)
     {
+        _reading.Wait();
         lock (Gate)
         {
             _isStale |= _lines.Remove(id);
         }
     }
 
-    /// <summary>Brings the file up to date. One that could not be read is left alone: it holds events that the mirror lacks.</summary>
+    /// <summary>
+    /// Brings the file up to date. One that could not be read, or is still being read, is left alone: it holds events that the
+    /// mirror lacks.
+    /// </summary>
     public void Save()
     {
         lock (Gate)
         {
-            if (!_wasRead || !_isStale || _saving is not null)
+            if (!_wasRead)
+            {
+                return;
+            }
+
+            ReportUnreadCount();
+            if (!_isStale || _saving is not null)
             {
                 return;
             }
@@ -96,6 +162,7 @@ internal sealed class EventCacheFile : IDisposable
 
     public void Dispose()
     {
+        _reading.Wait();
         Save();
         while (Volatile.Read(ref _saving) is { } saving)
         {
@@ -103,51 +170,137 @@ internal sealed class EventCacheFile : IDisposable
         }
     }
 
-    private void Read()
+    /// <summary>The events of the file in its order, and whether it held lines that are not events; null if it could not be read.</summary>
+    private (OrderedDictionary<string, Line> Lines, bool HasUnread)? TryRead()
+    {
+        OrderedDictionary<string, Line> lines = [];
+        var hasUnread = false;
+        try
+        {
+            return Attempt(() => hasUnread = Read(lines)) ? (lines, hasUnread) : null;
+        }
+        finally
+        {
+            _isOpenForReading.Set();
+        }
+    }
+
+    /// <summary>
+    /// The events read come first, in the file's order. Events cached while it was read follow, as they did in the file; the
+    /// mirror's version of an event wins.
+    /// </summary>
+    private void Adopt((OrderedDictionary<string, Line> Lines, bool HasUnread)? read)
+    {
+        if (read is not var (lines, hasUnread))
+        {
+            return;
+        }
+
+        _isStale |= hasUnread;
+        foreach (var (id, line) in _lines)
+        {
+            lines[id] = line;
+        }
+
+        (_lines, _wasRead) = (lines, true);
+    }
+
+    /// <summary>Fills in the events of the file and tells whether it held lines that are not events.</summary>
+    private bool Read(OrderedDictionary<string, Line> lines)
     {
         if (new FileInfo(_path) is { Exists: true, Length: > EventCache.MaxFileBytes } file)
         {
             DamagedFile.SetAside(_path, new FileTooLargeException(_path, file.Length, EventCache.MaxFileBytes).Reason);
-            return;
+            return false;
         }
 
-        HashSet<string> seen = [];
-        var unread = 0;
-        foreach (var line in File.Exists(_path) ? File.ReadLines(_path) : [])
+        if (!File.Exists(_path))
         {
-            if (AddLine(line, seen) is not { } error)
+            return false;
+        }
+
+        // Read piece by piece, and each event kept as the place of its line. Events cached meanwhile go past the length that the
+        // file had when it was opened.
+        var hasUnread = false;
+        using (var stream = new FileStream(_path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0))
+        {
+            var length = stream.Length;
+            _isOpenForReading.Set();
+            ForEachLine(stream, length, (line, offset) =>
             {
+                if (AddLine(line, offset, lines) is { } error)
+                {
+                    hasUnread = true;
+                    ReportUnread(error);
+                }
+            });
+        }
+
+        ReportUnreadCount();
+        return hasUnread;
+    }
+
+    /// <summary>
+    /// Hands over each line of the first <paramref name="unread"/> bytes of the file without its line break, holding no more of
+    /// the file than the longest line.
+    /// </summary>
+    private static void ForEachLine(Stream file, long unread, LineAction onLine)
+    {
+        var buffer = new byte[64 << 10];
+        var (start, end, bufferOffset) = (0, 0, 0L);
+        while (true)
+        {
+            if (buffer.AsSpan(start, end - start).IndexOf((byte)'\n') is var lineLength and >= 0)
+            {
+                Hand(buffer.AsSpan(start, lineLength), bufferOffset + start);
+                start += lineLength + 1;
                 continue;
             }
 
-            // A cache of noise holds a line of it every few hundred bytes: the first few tell what happened, a count the rest.
-            _isStale = true;
-            if (++unread <= MaxReportedLines)
+            buffer.AsSpan(start, end - start).CopyTo(buffer);
+            (bufferOffset, end, start) = (bufferOffset + start, end - start, 0);
+            if (end == buffer.Length)
             {
-                _logger.Critical(CorruptionMessage, error);
+                Array.Resize(ref buffer, buffer.Length * 2);
             }
+
+            var read = file.Read(buffer, end, (int)Math.Min(buffer.Length - end, unread));
+            unread -= read;
+            if (read == 0)
+            {
+                if (end > 0)
+                {
+                    Hand(buffer.AsSpan(0, end), bufferOffset);
+                }
+
+                return;
+            }
+
+            end += read;
         }
 
-        if (unread > MaxReportedLines)
+        // Without the carriage return before its break, and the first line without a byte-order mark.
+        void Hand(ReadOnlySpan<byte> line, long offset)
         {
-            _logger.Critical($"{CorruptionMessage}: {unread - MaxReportedLines:N0} more lines like these", null);
+            var skipped = offset == 0 && line.StartsWith("\uFEFF"u8) ? 3 : 0;
+            line = line[skipped..];
+            onLine(line.EndsWith((byte)'\r') ? line[..^1] : line, offset + skipped);
         }
     }
 
     /// <summary>The line's event joins the mirror; otherwise what is wrong with the line.</summary>
-    private Exception? AddLine(string line, HashSet<string> seen)
+    private static Exception? AddLine(ReadOnlySpan<byte> line, long offset, OrderedDictionary<string, Line> lines)
     {
         // Noise is told from an event without throwing, which would cost far more than the reading.
-        if (!line.AsSpan().TrimStart().StartsWith('{'))
+        if (!line.TrimStart(" \t\f\v"u8).StartsWith("{"u8))
         {
             return new InvalidDataException("The line holds no JSON object.");
         }
 
         try
         {
-            var id = EventDto.FromJson(line).EventId;
-            _lines.TryAdd(seen.Add(id) ? id : throw new InvalidDataException($"The event {id} is cached twice."), line);
-            return null;
+            var id = EventIdOf(line);
+            return lines.TryAdd(id, new Line(null, offset, line.Length)) ? null : new InvalidDataException($"The event {id} is cached twice.");
         }
         catch (Exception error)
         {
@@ -155,25 +308,74 @@ internal sealed class EventCacheFile : IDisposable
         }
     }
 
-    private void Append(string line)
+    /// <summary>
+    /// The id of the event on the line, which must be one JSON object. Its members are read only when it is sent, so that a start
+    /// with a long backlog reads it at the cost of checking its syntax.
+    /// </summary>
+    private static string EventIdOf(ReadOnlySpan<byte> line)
+    {
+        var reader = new Utf8JsonReader(line);
+        string? id = null;
+        while (reader.Read())
+        {
+            if (reader is { TokenType: JsonTokenType.PropertyName, CurrentDepth: 1 } && reader.ValueTextEquals("EventId"u8))
+            {
+                reader.Read();
+                id = reader.TokenType == JsonTokenType.String ? reader.GetString() : null;
+            }
+        }
+
+        return id is { Length: > 0 } ? id : throw new InvalidDataException("The line holds no event with an id.");
+    }
+
+    /// <summary>A cache of noise holds a line of it every few hundred bytes: the first few tell what happened, a count the rest.</summary>
+    private void ReportUnread(Exception error)
+    {
+        if (++_unread <= MaxReportedLines)
+        {
+            _logger.Critical(CorruptionMessage, error);
+            _unreadReported = _unread;
+        }
+    }
+
+    private void ReportUnreadCount()
+    {
+        if (_unread > _unreadReported)
+        {
+            _logger.Critical($"{CorruptionMessage}: {_unread - _unreadReported:N0} more lines like these", null);
+            _unreadReported = _unread;
+        }
+    }
+
+    private void Append(byte[] line)
     {
         using var file = new FileStream(_path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0);
         file.Position = Math.Max(file.Length - 1, 0);
 
         // A line torn by a crash must not swallow the next event.
-        var lead = file.ReadByte() is -1 or '\n' ? "" : Environment.NewLine;
-        file.Write(Encoding.UTF8.GetBytes(lead + line + Environment.NewLine));
+        using var lines = new MemoryStream();
+        lines.Write(file.ReadByte() is -1 or '\n' ? [] : NewLine);
+        lines.Write(line);
+        lines.Write(NewLine);
+        file.Write(lines.GetBuffer().AsSpan(0, (int)lines.Length));
     }
 
     private void RewriteOnWorker()
     {
-        string[] lines;
+        // The list of lines is lent by the pool: a rewrite follows every few sends of a long backlog.
+        (string Id, Line Line)[] lines;
+        var count = 0;
         lock (Gate)
         {
-            (lines, _appendedWhileSaving, _isStale) = ([.. _lines.Values], [], false);
+            (lines, _appendedWhileSaving, _isStale) = (ArrayPool<(string, Line)>.Shared.Rent(_lines.Count), [], false);
+            foreach (var (id, line) in _lines)
+            {
+                lines[count++] = (id, line);
+            }
         }
 
-        var succeeded = Attempt(() => Rewrite(lines));
+        var succeeded = Attempt(() => Rewrite(new ArraySegment<(string, Line)>(lines, 0, count)));
+        ArrayPool<(string, Line)>.Shared.Return(lines, clearArray: true);
         lock (Gate)
         {
             (_saving, _appendedWhileSaving) = (null, null);
@@ -188,7 +390,11 @@ internal sealed class EventCacheFile : IDisposable
         }
     }
 
-    private void Rewrite(string[] lines)
+    /// <summary>
+    /// Writes the lines anew, those that the file holds taken from it, and then keeps each event whose line the mirror has not
+    /// changed meanwhile as its place in the new file.
+    /// </summary>
+    private void Rewrite(ArraySegment<(string Id, Line Line)> lines)
     {
         var (backupPath, nextPath) = (_path + "_bkp", _path + "_next");
         if (File.Exists(_path))
@@ -198,15 +404,88 @@ internal sealed class EventCacheFile : IDisposable
             source.CopyTo(backup);
         }
 
-        AtomicFile.Write(nextPath, stream => lines.ForEach(line => stream.Write(Encoding.UTF8.GetBytes(line + Environment.NewLine))));
-        lock (Gate)
+        var placed = ArrayPool<long>.Shared.Rent(lines.Count);
+        try
         {
-            File.AppendAllLines(nextPath, _appendedWhileSaving!);
-            File.Move(nextPath, _path, overwrite: true);
+            AtomicFile.Write(nextPath, stream => WriteLines(stream, lines, placed));
+            lock (Gate)
+            {
+                List<(string Id, Line Was, long Offset)> appended = [];
+                using (var next = new FileStream(nextPath, FileMode.Append, FileAccess.Write))
+                {
+                    foreach (var (id, line) in _appendedWhileSaving!)
+                    {
+                        appended.Add((id, line, next.Position));
+                        next.Write(line.Bytes);
+                        next.Write(NewLine);
+                    }
+                }
+
+                File.Move(nextPath, _path, overwrite: true);
+                for (var i = 0; i < lines.Count; i++)
+                {
+                    Place(lines[i].Id, lines[i].Line, placed[i]);
+                }
+
+                appended.ForEach(line => Place(line.Id, line.Was, line.Offset));
+            }
+        }
+        finally
+        {
+            ArrayPool<long>.Shared.Return(placed);
         }
 
         File.Delete(backupPath);
     }
+
+    /// <summary>Writes each line, taking from the file those that it holds, and notes where each begins.</summary>
+    private void WriteLines(Stream stream, ArraySegment<(string Id, Line Line)> lines, long[] placed)
+    {
+        using var source = lines.Any(entry => entry.Line.Bytes is null)
+            ? new FileStream(_path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 64 << 10)
+            : null;
+        var copied = new byte[4 << 10];
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var line = lines[i].Line;
+            placed[i] = stream.Position;
+            if (line.Bytes is { } bytes)
+            {
+                stream.Write(bytes);
+            }
+            else
+            {
+                copied = copied.Length >= line.Length ? copied : new byte[line.Length];
+                source!.Position = line.Offset;
+                source.ReadExactly(copied, 0, line.Length);
+                stream.Write(copied, 0, line.Length);
+            }
+
+            stream.Write(NewLine);
+        }
+    }
+
+    /// <summary>The event now lies at this place in the file, unless the mirror has changed it since it was written.</summary>
+    private void Place(string id, Line written, long offset)
+    {
+        if (_lines.TryGetValue(id, out var now) && now == written)
+        {
+            _lines[id] = new Line(null, offset, written.Bytes?.Length ?? written.Length);
+        }
+    }
+
+    /// <summary>The line of an event that the file holds.</summary>
+    private byte[] ReadAt(Line line)
+    {
+        using var file = new FileStream(_path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
+        file.Position = line.Offset;
+        var bytes = new byte[line.Length];
+        file.ReadExactly(bytes);
+        return bytes;
+    }
+
+    /// <summary>A cached event's line: its bytes, or, with none, the place where the file holds it.</summary>
+    private readonly record struct Line(byte[]? Bytes, long Offset, int Length);
 
     private bool Attempt(Action fileWork)
     {
