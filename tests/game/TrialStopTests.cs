@@ -18,6 +18,7 @@ public sealed class TrialStopTests : IDisposable
     [InlineData("kills", 2, true, 130)] // Ctrl-C, which reaches the whole group in the foreground
     [InlineData("kills", 9, false, 137)] // a kill that allows no clean-up at all
     [InlineData("soak", 15, false, 143)] // a game in the trials' own process, writing to its folder
+    [InlineData("soak", 2, true, 130)]
     public void Trials_stopped_by_a_signal_end_their_games_and_displays_and_remove_their_folders(
         string trial, int signal, bool toGroup, int code)
     {

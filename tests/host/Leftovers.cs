@@ -191,7 +191,9 @@ public static class Leftovers
             return null;
         }
 
+        // It shares the terminal's group, whose interrupt or hang-up must not end it before its work.
         const string Script = """
+            trap '' HUP INT TERM
             set --
             while IFS= read -r folder; do
               [ "$folder" = ended ] && exit 0
