@@ -70,10 +70,11 @@ public sealed class GameProcess : IDisposable
         return tool.StandardOutput.ReadToEnd();
     }
 
-    private Process Start(string program, string[] arguments) => Process.Start(new ProcessStartInfo(program, arguments)
+    private Process Start(string program, string[] arguments) => Leftovers.Start(new ProcessStartInfo(program, arguments)
     {
-        Environment = { ["DISPLAY"] = display },
+        // Without the runtime's debugging pipes, which a killed game would leave in the temporary directory.
+        Environment = { ["DISPLAY"] = display, ["DOTNET_EnableDiagnostics"] = "0" },
         RedirectStandardOutput = true,
         RedirectStandardError = true,
-    })!;
+    });
 }

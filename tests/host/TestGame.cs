@@ -39,7 +39,7 @@ public sealed partial class TestGame : IDisposable
         }
     }
 
-    public string DataDirectory { get; } = Directory.CreateTempSubdirectory("duskwall-").FullName;
+    public string DataDirectory { get; } = Leftovers.CreateFolder("duskwall-");
     public string SavegamePath => Path.Combine(DataDirectory, "savegame.json");
     public VirtualClock Clock { get; } = new();
     public HeadlessHost Host { get; private set; } = null!;
@@ -203,9 +203,6 @@ public sealed partial class TestGame : IDisposable
     private void CleanUp()
     {
         Host?.Dispose();
-        if (Directory.Exists(DataDirectory))
-        {
-            Directory.Delete(DataDirectory, recursive: true);
-        }
+        Leftovers.Delete(DataDirectory);
     }
 }

@@ -25,7 +25,7 @@ public sealed class VirtualDisplay : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        server = Process.Start(start)!;
+        server = Leftovers.Start(start);
         Name = server.StandardOutput.ReadLine() is { } number
             ? $":{number}"
             : throw new InvalidOperationException($"Xvfb failed: {server.StandardError.ReadToEnd()}");
@@ -41,12 +41,12 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Without one, no window gets the focus or can be minimised. It ends with the display.</summary>
     public void StartWindowManager()
     {
-        using var manager = Process.Start(new ProcessStartInfo("openbox", ["--sm-disable", "--startup", "echo started"])
+        using var manager = Leftovers.Start(new ProcessStartInfo("openbox", ["--sm-disable", "--startup", "echo started"])
         {
             Environment = { ["DISPLAY"] = Name },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-        })!;
+        });
         manager.StandardOutput.ReadLine();
     }
 

@@ -46,8 +46,9 @@ public static class DamageTrial
     /// Whether a start must also be within a second of a sound one. Only the trials tool asks it: under a test runner's load a
     /// wall clock proves nothing.
     /// </param>
+    /// <param name="progress">Told the rounds done and all of them, at the start and after each.</param>
     /// <returns>How often each outcome came up, and the worst start against a sound one.</returns>
-    public static Dictionary<string, double> Run(int rounds, int seed, bool holdsTime = false)
+    public static Dictionary<string, double> Run(int rounds, int seed, bool holdsTime = false, Action<int, int>? progress = null)
     {
         var documents = new[] { "mid-game", "late-game" }.Select(name => SavegameTexts.Parse(SavegameTexts.Prepared(name))).ToArray();
 
@@ -56,7 +57,13 @@ public static class DamageTrial
         var sound = SoundStart(documents[0]);
 
         var kinds = SavegameDamage.Kinds + Enum.GetValues<TooLarge>().Length;
-        var results = Enumerable.Range(seed * rounds, rounds).Select(round => Round(round, kinds, documents, sound, holdsTime)).ToList();
+        progress?.Invoke(0, rounds);
+        var results = Enumerable.Range(seed * rounds, rounds).Select((round, done) =>
+        {
+            var result = Round(round, kinds, documents, sound, holdsTime);
+            progress?.Invoke(done + 1, rounds);
+            return result;
+        }).ToList();
         var figures = results.CountBy(result => $"damage_{result.Outcome}").ToDictionary(count => count.Key, count => (double)count.Value);
         figures["damage_worst_extra_mb"] = results.Max(result => result.Cost.Bytes - sound.Bytes) / 1e6;
         figures["damage_worst_extra_s"] = results.Max(result => result.Cost.Seconds - sound.Seconds);

@@ -11,10 +11,11 @@ public static class KillTrial
     // A save that is due waits for its frame and for the disk.
     private static readonly TimeSpan Slack = TimeSpan.FromSeconds(2);
 
-    public static Dictionary<string, double> Run(int rounds, int seed)
+    /// <param name="progress">Told the rounds done and all of them, at the start and after each.</param>
+    public static Dictionary<string, double> Run(int rounds, int seed, Action<int, int>? progress = null)
     {
         var random = new Random(seed);
-        var directory = Directory.CreateTempSubdirectory("duskwall-").FullName;
+        var directory = Leftovers.CreateFolder("duskwall-");
         var path = Path.Combine(directory, "savegame.json");
         var prepared = SavegameTexts.Parse(SavegameTexts.Prepared("mid-game"));
         File.WriteAllText(path, SavegameTexts.Pack(prepared));
@@ -22,6 +23,7 @@ public static class KillTrial
 
         using var display = new VirtualDisplay("-noreset");
         var (midWrite, oldest, behind, played) = (0, TimeSpan.Zero, TimeSpan.Zero, PlayTime(prepared));
+        progress?.Invoke(0, rounds);
         for (var round = 0; round < rounds; round++)
         {
             var started = DateTime.UtcNow;
@@ -44,9 +46,10 @@ public static class KillTrial
             (played, oldest) = (PlayTime(documents[path]), age > oldest ? age : oldest);
             behind = ageAtLastSave > behind ? ageAtLastSave : behind;
             midWrite += Directory.GetFiles(directory, "savegame*.tmp").Length > 0 ? 1 : 0;
+            progress?.Invoke(round + 1, rounds);
         }
 
-        Directory.Delete(directory, recursive: true);
+        Leftovers.Delete(directory);
         return new()
         {
             ["kills"] = rounds,

@@ -14,16 +14,19 @@ public sealed class MonkeyTrial(TestGame game, Random random)
     private static readonly string[] ExpectedErrors = ["lies in future", "Showing video failed", "Couldn't skip timer", "was truncated"];
 
     /// <summary>Shares the actions out between a new game and every prepared savegame.</summary>
-    public static Dictionary<string, double> Run(int actions, int seed)
+    /// <param name="progress">Told the actions done and all of them, at the start and after each.</param>
+    public static Dictionary<string, double> Run(int actions, int seed, Action<int, int>? progress = null)
     {
         string?[] savegames = [null, .. Directory.GetFiles(Content.PathOf("savegames")).Order().Select(File.ReadAllText)];
         var share = (actions + savegames.Length - 1) / savegames.Length;
+        progress?.Invoke(0, share * savegames.Length);
         foreach (var (index, savegame) in savegames.Index())
         {
             using var game = new TestGame(new GameOptions { Savegame = savegame, PlaysTutorials = true, AllowedErrors = ExpectedErrors });
             try
             {
-                new MonkeyTrial(game, new Random(seed * 100 + index)).Play(share);
+                new MonkeyTrial(game, new Random(seed * 100 + index)).Play(
+                    share, done => progress?.Invoke(index * share + done, share * savegames.Length));
             }
             catch (Exception exception)
             {
@@ -36,7 +39,7 @@ public sealed class MonkeyTrial(TestGame game, Random random)
         return new() { ["monkey_actions"] = share * savegames.Length };
     }
 
-    private void Play(int actions)
+    private void Play(int actions, Action<int> progress)
     {
         for (var done = 1; done <= actions; done++)
         {
@@ -46,6 +49,8 @@ public sealed class MonkeyTrial(TestGame game, Random random)
             {
                 FindTheWayOut();
             }
+
+            progress(done);
         }
     }
 

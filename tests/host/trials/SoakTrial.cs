@@ -8,7 +8,8 @@ public static class SoakTrial
     private static readonly TimeSpan LongestWave = TimeSpan.FromMinutes(30);
 
     /// <param name="period">The heap is measured after each; the first reading is the one that the others are held to.</param>
-    public static Dictionary<string, double> Run(int periods, TimeSpan period)
+    /// <param name="progress">Told the periods played and all of them, at the start and after each.</param>
+    public static Dictionary<string, double> Run(int periods, TimeSpan period, Action<int, int>? progress = null)
     {
         using var game = new TestGame(new GameOptions { Savegame = SavegameTexts.Prepared("mid-game") });
         var bot = new PlayerBot(game);
@@ -21,11 +22,13 @@ public static class SoakTrial
         };
 
         var heap = new double[periods];
+        progress?.Invoke(0, periods);
         for (var i = 0; i < periods; i++)
         {
             bot.Play(period);
             game.ForgetLog();
             heap[i] = GC.GetTotalMemory(forceFullCollection: true) / 1e6;
+            progress?.Invoke(i + 1, periods);
         }
 
         TrialException.ThrowUnless(
