@@ -105,15 +105,40 @@ internal sealed class EventCacheFile : IDisposable
 
     private void Read()
     {
-        if (new FileInfo(_path) is { Exists: true, Length: > EventCache.MaxFileBytes } file)
+        if (!Path.Exists(_path))
         {
-            DamagedFile.SetAside(_path, new FileTooLargeException(_path, file.Length, EventCache.MaxFileBytes).Reason);
             return;
         }
 
+        StreamReader file;
+        try
+        {
+            file = LimitedFile.OpenText(_path, EventCache.MaxFileBytes);
+        }
+        catch (RefusedFileException refused)
+        {
+            DamagedFile.SetAside(_path, refused.Reason);
+            return;
+        }
+
+        using var reader = file;
+        try
+        {
+            ReadLines(reader);
+        }
+        catch (FileTooLargeException grown)
+        {
+            // It grew past the limit as it was read: none of it is trusted.
+            _lines.Clear();
+            DamagedFile.SetAside(_path, grown.Reason);
+        }
+    }
+
+    private void ReadLines(StreamReader reader)
+    {
         HashSet<string> seen = [];
         var unread = 0;
-        foreach (var line in File.Exists(_path) ? File.ReadLines(_path) : [])
+        while (reader.ReadLine() is { } line)
         {
             if (AddLine(line, seen) is not { } error)
             {
