@@ -245,7 +245,8 @@ public static class DamageTrial
         foreach (var file in tooLarge)
         {
             TrialException.ThrowUnless(entries.Any(file.IsKeptAs), $"{file.Name} is gone after the outcome {outcome}.");
-            var lines = game.Log.Count(entry => entry.Message.Contains(file.Mark, StringComparison.Ordinal));
+            // As the log file has it: the terminal's colours would split a name.
+            var lines = game.Log.Count(entry => LogColorizer.StripColors(entry.Message).Contains(file.Mark, StringComparison.Ordinal));
             var isRefused = !entries.Any(kept => kept.FullName == Path.Combine(game.DataDirectory, file.Name) && file.IsKeptAs(kept))
                 || outcome == "error_panel";
             TrialException.ThrowUnless(lines <= 1 && (lines == 1 || !isRefused), $"{file.Name} is named in {lines} log lines, not one.");
@@ -294,9 +295,9 @@ public static class DamageTrial
         /// <summary>What the one log line that names the file holds.</summary>
         public string Mark => Kind switch
         {
-            Kind.DeviceLink => $"is a link to a character device ({Device})",
-            Kind.NamedPipe => "is a named pipe",
-            Kind.Directory => "is a directory",
+            Kind.DeviceLink => $"{Path.GetFileName(Name)} is a link to a character device ({Device})",
+            Kind.NamedPipe => $"{Path.GetFileName(Name)} is a named pipe",
+            Kind.Directory => $"{Path.GetFileName(Name)} is a directory",
             _ => Size.ToString("N0", CultureInfo.InvariantCulture),
         };
 
