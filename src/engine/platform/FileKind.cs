@@ -20,6 +20,8 @@ public static class FileKind
     private const int Regular = 0x8000;
     private const int Link = 0xA000;
 
+    private static bool isAvailable = true;
+
     /// <summary>What the name is when it is not a regular file, following links ("a link to a named pipe"); null for a file.</summary>
     /// <returns>Null as well when the name cannot be looked up, for the open that follows to report why.</returns>
     public static string? DescribeIfNotAFile(string path)
@@ -46,10 +48,22 @@ public static class FileKind
     public static string? DescribeIfNotAFile(SafeFileHandle file) =>
         OperatingSystem.IsLinux() && TypeOf((int)file.DangerousGetHandle(), "", AtEmptyPath) is { } type and not Regular ? Describe(type) : null;
 
+    /// <summary>Null when the system cannot tell, for lack of the name or of the call: the open that follows then decides.</summary>
     private static int? TypeOf(int directory, string path, int flags)
     {
         var status = new byte[StatusBytes];
-        return statx(directory, path, flags, TypeField, status) == 0 ? BitConverter.ToUInt16(status, ModeOffset) & TypeMask : null;
+        try
+        {
+            return isAvailable && statx(directory, path, flags, TypeField, status) == 0
+                ? BitConverter.ToUInt16(status, ModeOffset) & TypeMask
+                : null;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library older than the call: files are then bounded by their reading alone.
+            isAvailable = false;
+            return null;
+        }
     }
 
     private static string Describe(int type) => type switch
