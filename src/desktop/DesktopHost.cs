@@ -14,10 +14,13 @@ public sealed class DesktopHost : IDisposable
     private readonly GameWindow window;
     private readonly SoundCard? soundCard;
     private readonly GameEngine engine;
+    private readonly ProcessEnding ending;
     private volatile bool signalled;
 
     public DesktopHost(string dataDirectory, Action<LogEntry> log, bool isDebugBuild)
     {
+        // A start that is busy, or waits on a file, cannot answer a signal: the ending then does without the main thread.
+        ending = new ProcessEnding(ProcessEnding.Grace, log, Environment.Exit);
         PosixSignal[] endings = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
         signals = Array.ConvertAll(endings, signal => PosixSignalRegistration.Create(signal, OnSignal));
         window = GameWindow.Open();
@@ -74,6 +77,7 @@ public sealed class DesktopHost : IDisposable
         engine.Dispose();
         soundCard?.Dispose();
         window.Dispose();
+        ending.MarkEnded();
         Array.ForEach(signals, signal => signal.Dispose());
     }
 
@@ -94,5 +98,6 @@ public sealed class DesktopHost : IDisposable
     {
         context.Cancel = true;
         signalled = true;
+        ending.Ask(context.Signal);
     }
 }

@@ -29,9 +29,9 @@ public sealed class StateFile<T>(string path, bool ownerOnly = false)
     {
         try
         {
-            return (File.Exists(path) ? JsonConvert.DeserializeObject<T>(LimitedFile.ReadAllText(path, StateFile.MaxBytes)) : null) ?? new T();
+            return (Path.Exists(path) ? JsonConvert.DeserializeObject<T>(LimitedFile.ReadAllText(path, StateFile.MaxBytes)) : null) ?? new T();
         }
-        catch (FileTooLargeException exception)
+        catch (RefusedFileException exception)
         {
             DamagedFile.SetAside(path, exception.Reason);
             return new T();

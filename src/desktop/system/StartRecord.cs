@@ -27,7 +27,12 @@ public static class StartRecord
     public static void SetAsideIfTooLarge(string directory, Action<string> warn)
     {
         var path = Path.Combine(directory, FileName);
-        if (new FileInfo(path) is { Exists: true, Length: > MaxBytes } file)
+        if (FileKind.DescribeIfNotAFile(path) is { } kind)
+        {
+            // The runtime would wait on a pipe, or read a device without end.
+            DamagedFile.SetAside(path, new NotAFileException(path, kind, MaxBytes).Reason, warn);
+        }
+        else if (new FileInfo(path) is { Exists: true, Length: > MaxBytes } file)
         {
             DamagedFile.SetAside(path, new FileTooLargeException(path, file.Length, MaxBytes).Reason, warn);
         }

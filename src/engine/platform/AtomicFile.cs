@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 
 namespace Duskwall.Engine.Platform;
@@ -8,8 +9,67 @@ public static class AtomicFile
     public static void WriteAllText(string path, string text, bool ownerOnly = false) =>
         Write(path, stream => stream.Write(Encoding.UTF8.GetBytes(text)), ownerOnly);
 
+    private static readonly object Gate = new();
+    private static int writing;
+    private static int holds;
+
     /// <summary>Writers of the same path must take turns: they share one temporary file, so that crashes leave no litter.</summary>
     public static void Write(string path, Action<Stream> write, bool ownerOnly = false)
+    {
+        lock (Gate)
+        {
+            while (holds > 0)
+            {
+                Monitor.Wait(Gate);
+            }
+
+            writing++;
+        }
+
+        try
+        {
+            Replace(path, write, ownerOnly);
+        }
+        finally
+        {
+            lock (Gate)
+            {
+                writing--;
+                Monitor.PulseAll(Gate);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Waits up to <paramref name="timeout"/> for the writes under way to finish, and makes later ones wait until the hold is
+    /// disposed: for a process that is about to end without its main thread.
+    /// </summary>
+    /// <returns>The hold, and whether every write under way has finished.</returns>
+    public static (IDisposable Hold, bool IsQuiet) HoldWrites(TimeSpan timeout)
+    {
+        var start = Stopwatch.GetTimestamp();
+        lock (Gate)
+        {
+            holds++;
+            while (writing > 0 && timeout - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } remaining)
+            {
+                Monitor.Wait(Gate, remaining);
+            }
+
+            return (Disposable.Create(Release), writing == 0);
+        }
+
+        static void Release()
+        {
+            lock (Gate)
+            {
+                holds--;
+                Monitor.PulseAll(Gate);
+            }
+        }
+    }
+
+    private static void Replace(string path, Action<Stream> write, bool ownerOnly)
     {
         var temporary = path + ".tmp";
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };

@@ -13,12 +13,25 @@ public static class DamagedFile
             var kept = Enumerable.Range(1, int.MaxValue - 1)
                 .Select(n => Path.ChangeExtension(path, $".damaged-{n}{Path.GetExtension(path)}"))
                 .First(candidate => !Path.Exists(candidate));
-            File.Move(path, kept);
+            Rename(path, kept);
             warn($"{path} {reason}; it is kept as {Path.GetFileName(kept)}.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             warn($"{path} {reason}, and could not be set aside: {exception.Message}");
+        }
+    }
+
+    /// <summary>Renames whatever stands under the name: a link itself, never what it points to, or a directory in a file's place.</summary>
+    public static void Rename(string path, string newPath)
+    {
+        if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+        {
+            Directory.Move(path, newPath);
+        }
+        else
+        {
+            File.Move(path, newPath);
         }
     }
 }

@@ -91,7 +91,7 @@ public static class Preferences
         public Store(string path)
         {
             this.path = path;
-            Values = File.Exists(path) ? Load(path, out loaded) : [];
+            Values = Path.Exists(path) ? Load(path, out loaded) : [];
             GameEngine.Current.EndOfFrame.Subscribe(_ => Save());
         }
 
@@ -246,7 +246,7 @@ public static class Preferences
                 var copy = FreeCopyName(path);
                 try
                 {
-                    File.Move(path, copy);
+                    DamagedFile.Rename(path, copy);
                     EngineLog.Warning($"{path} is damaged ({exception.Message}). It is kept as {copy}; starting from the defaults.");
                 }
                 catch (Exception moving) when (moving is IOException or UnauthorizedAccessException)

@@ -36,7 +36,7 @@ public sealed partial class LocalCloudSaveService(string servicesDirectory, stri
     /// </summary>
     private static Stored? Read(string path)
     {
-        if (!File.Exists(path))
+        if (!Path.Exists(path))
         {
             return null;
         }
@@ -48,7 +48,7 @@ public sealed partial class LocalCloudSaveService(string servicesDirectory, stri
                 return stored;
             }
         }
-        catch (FileTooLargeException exception)
+        catch (RefusedFileException exception)
         {
             DamagedFile.SetAside(path, exception.Reason);
             return null;

@@ -25,12 +25,12 @@ public sealed class LocalRemoteConfiguration(string directory, string apiKey)
         string items;
         try
         {
-            items = File.Exists(_itemsPath) ? LimitedFile.ReadAllText(_itemsPath, MaxFileBytes) : "[]";
+            items = Path.Exists(_itemsPath) ? LimitedFile.ReadAllText(_itemsPath, MaxFileBytes) : "[]";
 
             // Checked only: the items go out as written, dates and numbers untouched.
             JArray.Parse(items);
         }
-        catch (FileTooLargeException exception)
+        catch (RefusedFileException exception)
         {
             // The game logs only that the service failed, so the reason is logged here, where it is known.
             EngineLog.Warning($"{_itemsPath} {exception.Reason}; it is answered as a broken service until it is mended.");

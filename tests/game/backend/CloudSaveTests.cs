@@ -224,6 +224,8 @@ public sealed class CloudSaveTests
     [InlineData("cloud_saves/p1.json too large", "HEAD", "cloud-save/v1/games/g/players/p1/savegame", 204)]
     [InlineData("accounts.json", "POST", "account/v2/games/g/players/p1/accounts", 204)]
     [InlineData("accounts.json too large", "POST", "account/v2/games/g/players/p1/accounts", 204)]
+    [InlineData("cloud_saves/p1.json device link", "HEAD", "cloud-save/v1/games/g/players/p1/savegame", 204)]
+    [InlineData("accounts.json device link", "POST", "account/v2/games/g/players/p1/accounts", 204)]
     public void A_damaged_state_file_is_kept_aside_and_its_service_starts_afresh(string file, string verb, string path, int status)
     {
         using var host = new HeadlessHost();
@@ -239,7 +241,13 @@ public sealed class CloudSaveTests
             : file.StartsWith("cloud_saves", StringComparison.Ordinal)
                 ? $$"""{"Version":1,"LastModified":"2026-01-01T00:00:00Z","MetaData":"m","Text":"{{new string('x', 25 << 20)}}"}"""
                 : $$"""{"padding":"{{new string('x', (int)StateFile.MaxBytes)}}"}""";
-        File.WriteAllText(damaged, content);
+
+        // Its size reads 0, and read without end it held gigabytes.
+        var isLink = file.EndsWith("device link", StringComparison.Ordinal);
+        if (isLink)
+            File.CreateSymbolicLink(damaged, "/dev/zero");
+        else
+            File.WriteAllText(damaged, content);
 
         var answer = web.Answer(new HttpCall(new HttpMethod(verb), $"{LocalWeb.BaseUrl}/{path}")
         {
@@ -248,7 +256,11 @@ public sealed class CloudSaveTests
         });
 
         Assert.Equal(status, answer.Status);
-        Assert.Equal(content, File.ReadAllText(Path.ChangeExtension(damaged, ".damaged-1.json")));
+        var kept = Path.ChangeExtension(damaged, ".damaged-1.json");
+        if (isLink)
+            Assert.Equal("/dev/zero", new FileInfo(kept).LinkTarget);
+        else
+            Assert.Equal(content, File.ReadAllText(kept));
     }
 
     [Fact]

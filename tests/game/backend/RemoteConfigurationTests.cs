@@ -107,6 +107,27 @@ public sealed class RemoteConfigurationTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_version_stamp_is_kept_aside_and_named_before_the_stamp_is_written_anew()
+    {
+        // Of noise, it used to be overwritten unread: no line, no copy.
+        var stamp = Path.Combine(game.DataDirectory, "Miravo", "apiVersion.txt");
+        var noise = new byte[(4 << 20) + 1];
+        new Random(4).NextBytes(noise);
+        File.WriteAllBytes(stamp, noise);
+        game.ForgetLog();
+        game.Restart();
+
+        Assert.Equal(noise, File.ReadAllBytes(Path.Combine(game.DataDirectory, "Miravo", "apiVersion.damaged-1.txt")));
+        Assert.Equal("\"1\"", File.ReadAllText(stamp));
+        Assert.Single(game.Log, entry => entry.Message.Contains("apiVersion.txt holds 4,194,305 bytes", StringComparison.Ordinal));
+
+        // A sound stamp is left as it is.
+        var written = File.GetLastWriteTimeUtc(stamp);
+        game.Restart();
+        Assert.Equal(written, File.GetLastWriteTimeUtc(stamp));
+    }
+
+    [Fact]
     public void Sync_time_is_not_stored_until_the_items_are()
     {
         game.AllowError("Unable to write");

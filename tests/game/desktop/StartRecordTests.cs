@@ -36,4 +36,17 @@ public sealed class StartRecordTests : IDisposable
             Assert.EndsWith("it is kept as start.damaged-1.jitprofile.", warnings[0]);
         }
     }
+
+    [Fact]
+    public void A_link_to_a_device_in_place_of_the_record_is_kept_aside_as_a_link_before_the_runtime_reads_it()
+    {
+        // Its size reads 0, and the runtime would read it without end.
+        File.CreateSymbolicLink(Path.Combine(directory, StartRecord.FileName), "/dev/zero");
+        var warnings = new List<string>();
+        StartRecord.SetAsideIfTooLarge(directory, warnings.Add);
+
+        Assert.False(Path.Exists(Path.Combine(directory, StartRecord.FileName)));
+        Assert.Equal("/dev/zero", new FileInfo(Path.Combine(directory, "start.damaged-1.jitprofile")).LinkTarget);
+        Assert.Contains("is a link to a character device (/dev/zero), not a file of at most 16,777,216 bytes", Assert.Single(warnings));
+    }
 }

@@ -208,32 +208,51 @@ internal sealed class EventCacheFile : IDisposable
     /// <summary>Fills in the events of the file and tells whether it held lines that are not events.</summary>
     private bool Read(OrderedDictionary<string, Line> lines)
     {
-        if (new FileInfo(_path) is { Exists: true, Length: > EventCache.MaxFileBytes } file)
-        {
-            DamagedFile.SetAside(_path, new FileTooLargeException(_path, file.Length, EventCache.MaxFileBytes).Reason);
-            return false;
-        }
-
-        if (!File.Exists(_path))
+        if (!Path.Exists(_path))
         {
             return false;
         }
 
-        // Read piece by piece, and each event kept as the place of its line. Events cached meanwhile go past the length that the
-        // file had when it was opened.
+        // A device, a pipe or a directory in the cache's place is never opened: a pipe would keep the read waiting for a writer.
+        if (FileKind.DescribeIfNotAFile(_path) is { } kind)
+        {
+            DamagedFile.SetAside(_path, new NotAFileException(_path, kind, EventCache.MaxFileBytes).Reason);
+            return false;
+        }
+
+        // Read piece by piece, and each event kept as the place of its line. Only the length that the file had when it was opened
+        // is read: events cached meanwhile go past it.
         var hasUnread = false;
+        RefusedFileException? refused = null;
         using (var stream = new FileStream(_path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0))
         {
             var length = stream.Length;
-            _isOpenForReading.Set();
-            ForEachLine(stream, length, (line, offset) =>
+            if (FileKind.DescribeIfNotAFile(stream.SafeFileHandle) is { } opened)
             {
-                if (AddLine(line, offset, lines) is { } error)
+                refused = new NotAFileException(_path, opened, EventCache.MaxFileBytes);
+            }
+            else if (length > EventCache.MaxFileBytes)
+            {
+                refused = new FileTooLargeException(_path, length, EventCache.MaxFileBytes);
+            }
+            else
+            {
+                _isOpenForReading.Set();
+                ForEachLine(stream, length, (line, offset) =>
                 {
-                    hasUnread = true;
-                    ReportUnread(error);
-                }
-            });
+                    if (AddLine(line, offset, lines) is { } error)
+                    {
+                        hasUnread = true;
+                        ReportUnread(error);
+                    }
+                });
+            }
+        }
+
+        if (refused is not null)
+        {
+            DamagedFile.SetAside(_path, refused.Reason);
+            return false;
         }
 
         ReportUnreadCount();

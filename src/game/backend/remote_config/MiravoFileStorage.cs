@@ -17,7 +17,7 @@ public sealed class MiravoFileStorage : IMiravoFileStorage
     /// <summary>Far above the whole remote configuration, a few kilobytes.</summary>
     public const long MaxFileBytes = 4 << 20;
 
-    /// <summary>A file above the limit is set aside unread and reads as a missing one, so the next sync fills the cache anew.</summary>
+    /// <summary>A file above the limit, or no regular file, is set aside unread and reads as a missing one, so the next sync fills the cache anew.</summary>
     public string ReadAllText(string path)
     {
         var fullPath = FullPath(path);
@@ -25,7 +25,7 @@ public sealed class MiravoFileStorage : IMiravoFileStorage
         {
             return LimitedFile.ReadAllText(fullPath, MaxFileBytes);
         }
-        catch (FileTooLargeException exception)
+        catch (RefusedFileException exception)
         {
             DamagedFile.SetAside(fullPath, exception.Reason);
             throw new FileNotFoundException(exception.Message, fullPath, exception);

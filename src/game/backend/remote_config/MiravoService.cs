@@ -37,7 +37,14 @@ public sealed class MiravoService(
         return _endpoints[endpointName] = endpoints.Create(backends.Create(endpointName, endpointProvider, cache), endpointProvider, cache);
     }
 
+    /// <summary>Read first, so that a damaged stamp is kept aside and named like any file of the cache, not overwritten unseen.</summary>
     [Inject]
-    private void StampCache(MiravoFile<string>.Factory textFiles, IMiravoConfig config) =>
-        textFiles.Create(KApiVersion).Write(config.ApiVersion);
+    private void StampCache(MiravoFile<string>.Factory textFiles, IMiravoConfig config)
+    {
+        var stamp = textFiles.Create(KApiVersion);
+        if (!stamp.Read().Matches(version => version == config.ApiVersion))
+        {
+            stamp.Write(config.ApiVersion);
+        }
+    }
 }

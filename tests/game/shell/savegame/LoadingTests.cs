@@ -160,6 +160,50 @@ public sealed class LoadingTests : IDisposable
         return GC.GetAllocatedBytesForCurrentThread() - before;
     })];
 
+    [Theory]
+    [InlineData("device link", "sound", "backup")]
+    [InlineData("directory", "missing", "new")]
+    [InlineData("device link", "directory", "JsonParsing")]
+    public void A_name_that_stands_for_no_file_is_refused_unread_and_moved_aside_as_it_is(string primary, string backup, string expected)
+    {
+        // A link to /dev/zero says it holds nothing, and read without end it held gigabytes.
+        Place(_game.SavegamePath, primary);
+        if (backup == "directory")
+            Place(BackupPath, backup);
+        else
+            Put(BackupPath, backup, "backup");
+        _game.ForgetLog();
+
+        Assert.Equal(expected, Load());
+
+        var errors = _game.Log.Where(entry => entry.Type == LogType.Error).Select(entry => LogColorizer.StripColors(entry.Message)).ToList();
+        var kind = primary == "device link" ? "a link to a character device (/dev/zero)" : "a directory";
+        Assert.Single(errors, message => message.Contains($"savegame.json is {kind}, not a file of at most 4,194,304 bytes"));
+
+        // Moved when the game goes on, the link itself and not what it points to; otherwise left where it lies.
+        var kept = new DirectoryInfo(_game.DataDirectory).GetFileSystemInfos("savegame.rejected-*.json");
+        if (expected == "JsonParsing")
+        {
+            Assert.Empty(kept);
+            Assert.Equal("/dev/zero", new FileInfo(_game.SavegamePath).LinkTarget);
+        }
+        else
+        {
+            var moved = Assert.Single(kept);
+            Assert.Equal(primary == "device link" ? "/dev/zero" : null, moved.LinkTarget);
+            Assert.Equal(primary == "directory", moved is DirectoryInfo);
+        }
+    }
+
+    private static void Place(string path, string kind)
+    {
+        File.Delete(path);
+        if (kind == "directory")
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "inside.txt"), "");
+        else
+            File.CreateSymbolicLink(path, "/dev/zero");
+    }
+
     private string Load()
     {
         var outcome = "unsettled";
@@ -189,8 +233,10 @@ public sealed class LoadingTests : IDisposable
     private string? Put(string path, string kind, string id)
     {
         File.Delete(path);
+
+        // A link to itself cannot be opened: a read error, which is no sign of damage.
         if (kind == "unreadable")
-            Directory.CreateDirectory(path);
+            File.CreateSymbolicLink(path, path);
         if (kind is "missing" or "unreadable")
             return null;
 

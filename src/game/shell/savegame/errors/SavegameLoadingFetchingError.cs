@@ -24,7 +24,7 @@ public sealed class SavegameLoadingFetchingError : LoadError
         CreateError<T>("Error when reading the local file:", null, exception, LoadErrorReason.Unknown);
 
     /// <summary>Refused like a file that does not parse, without reading it.</summary>
-    public static IPromise<T, ILoadError> FileTooLarge<T>(FileTooLargeException exception) =>
+    public static IPromise<T, ILoadError> FileTooLarge<T>(RefusedFileException exception) =>
         new SavegameLoadingFetchingError(LoadErrorReason.JsonParsing, $"The local file {exception.Message}.").Reject<T>();
 
     /// <summary>Refused like a text that does not parse, without parsing it.</summary>

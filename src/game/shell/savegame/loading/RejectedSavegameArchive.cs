@@ -11,32 +11,47 @@ public sealed class RejectedSavegameArchive(ISavegamePathProvider paths, ISavega
 
     /// <param name="file">Which file to keep. One that is missing, empty or kept already is left alone.</param>
     /// <param name="isAboutToBeOverwritten">
-    /// Moves the file if it cannot be copied, or is too large to be a savegame: a move needs neither space nor read access.
+    /// Moves the file if it cannot be copied, is too large to be a savegame, or is no regular file at all (a link, a device, a pipe,
+    /// a directory): a move needs neither space nor read access, and moves a link itself, never what it points to.
     /// </param>
     public void Keep(LoadingContext file, bool isAboutToBeOverwritten)
     {
         writer.Flush();
         var path = file == LoadingContext.Local ? paths.GetCompleteInternalPath() : paths.GetCompleteBackupPath();
+        var isSpecial = FileKind.IsLinkOrSpecial(path);
         var size = new FileInfo(path) is { Exists: true } found ? found.Length : -1;
-        if (size < 0)
+        if (size < 0 && !isSpecial)
             return;
 
-        // A file too large to be a savegame is never read: it is moved, or else left where it lies.
-        var isCopied = size <= SavegameFileFetcher.MaxFileBytes && Try(() => Copy(path), path);
+        // A file too large to be a savegame is never read, nor one whose size says nothing: it is moved, or else left where it lies.
+        var isCopied = !isSpecial && size <= SavegameFileFetcher.MaxFileBytes && Try(() => Copy(path), path);
         if (!isCopied && isAboutToBeOverwritten)
-            Try(() => File.Move(path, NextPath()), path);
+            Try(() => DamagedFile.Rename(path, NextPath()), path);
     }
 
     private void Copy(string path)
     {
-        var content = File.ReadAllBytes(path);
+        var content = ReadLimited(path, SavegameFileFetcher.MaxFileBytes);
         var kept = new DirectoryInfo(paths.GetDirectoryPath()).GetFiles(Prefix + "*.json");
-        if (content.Length == 0 || kept.Any(copy => copy.Length == content.Length && content.SequenceEqual(File.ReadAllBytes(copy.FullName))))
+        if (content.Length == 0 || kept.Any(copy => IsCopyOf(copy, content)))
             return;
 
         AtomicFile.Write(NextPath(), stream => stream.Write(content));
         foreach (var oldest in kept.OrderByDescending(copy => (copy.LastWriteTimeUtc, copy.Name)).Skip(Capacity - 1))
             oldest.Delete();
+    }
+
+    /// <summary>A moved link or device among the copies is compared by nothing but its name.</summary>
+    private static bool IsCopyOf(FileInfo copy, byte[] content) =>
+        copy.Length == content.Length && !FileKind.IsLinkOrSpecial(copy.FullName)
+        && content.AsSpan().SequenceEqual(ReadLimited(copy.FullName, content.Length));
+
+    private static byte[] ReadLimited(string path, long maxBytes)
+    {
+        using var file = LimitedFile.Open(path, maxBytes);
+        using var content = new MemoryStream();
+        file.CopyTo(content);
+        return content.ToArray();
     }
 
     private string NextPath()

@@ -18,7 +18,7 @@ public abstract class SavegameFileFetcher(ISavegameFetcherUtility utility, strin
         {
             return SavegameLoadingFetchingError.NoFile<SavegameJsonObject>();
         }
-        catch (FileTooLargeException exception)
+        catch (RefusedFileException exception)
         {
             return SavegameLoadingFetchingError.FileTooLarge<SavegameJsonObject>(exception);
         }
