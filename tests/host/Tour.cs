@@ -172,10 +172,13 @@ public sealed class Tour(Language language, Vector2 screenSize, Action<string> s
         foreach (var (name, savegame) in new[] { ("first", "after-introduction"), ("last", "late-game") })
         {
             using var game = Begin(SavegameTexts.Prepared(savegame));
-            foreach (var id in new[] { FacilityId.Turrets, FacilityId.BulletFactory, FacilityId.FirstEnergyFacility })
+            // And the last turret, at the far end of the back row, once it is built.
+            var last = new FacilityId(FacilityType.Turrets, LevelLayout.TurretCount);
+            foreach (var id in new[] { FacilityId.Turrets, FacilityId.BulletFactory, FacilityId.FirstEnergyFacility, last }
+                .Where(id => game.Facility(id).IsUnlocked.Value))
             {
                 game.OpenAt<AbstractFacilityUpgradeSectionView>(id);
-                Show(game, $"facility-{id.FacilityType}-{name}-module");
+                Show(game, $"facility-{id.FacilityType}{(id == last ? id.FacilityIndex : "")}-{name}-module");
             }
         }
     }

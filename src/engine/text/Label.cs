@@ -19,6 +19,12 @@ public sealed class Label : Graphic, ILayoutContent
     /// <summary>How far the text may shrink to fit; 1 forbids it.</summary>
     public float MinScale { get; set => Restyle(ref field, Math.Clamp(value, 0.1f, 1)); } = 0.55f;
 
+    /// <summary>
+    /// The share of its width on one line that the text asks its row for at the least, so that a row short of room gives it no
+    /// less than it needs at that scale; 0, as by default, asks for nothing.
+    /// </summary>
+    public float LeastWidthShare { get; set => Restyle(ref field, Math.Clamp(value, 0, 1)); }
+
     /// <summary>How far a text that wraps may first shrink to stay on one line; 1 wraps it as soon as it does not fit.</summary>
     public float OneLineScale { get; set => Restyle(ref field, Math.Clamp(value, 0.1f, 1)); } = 1;
 
@@ -179,7 +185,8 @@ public sealed class Label : Graphic, ILayoutContent
     public SizeRequest Measure(Axis axis)
     {
         var width = axis == Axis.Y && Wrap ? RectTransform.Rect.Width : float.PositiveInfinity;
-        return new SizeRequest(0, Parsed.Measure(width)[(int)axis], 0);
+        var preferred = Parsed.Measure(width)[(int)axis];
+        return new SizeRequest(axis == Axis.X ? preferred * LeastWidthShare : 0, preferred, 0);
     }
 
     protected internal override Graphic CreateCopy() => new Label
@@ -188,6 +195,7 @@ public sealed class Label : Graphic, ILayoutContent
         Font = Font,
         FontSize = FontSize,
         MinScale = MinScale,
+        LeastWidthShare = LeastWidthShare,
         OneLineScale = OneLineScale,
         SpriteGap = SpriteGap,
         Alignment = Alignment,

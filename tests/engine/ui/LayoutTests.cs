@@ -40,6 +40,23 @@ public sealed class LayoutTests : CanvasFixture
     }
 
     [Fact]
+    public void A_narrow_row_gives_a_text_no_less_than_its_least_share_of_its_width()
+    {
+        Label[] labels = [new() { Text = "aaaaaa", LeastWidthShare = 0.8f }, new() { Text = "aaaaaaaaaaaa" }];
+        SceneObject[] texts = [.. labels.Select(label => Stretched(label, new LayoutSize { FlexibleWidth = 1 }))];
+        var row = Root.Add(Box(1000, 100, new HorizontalLayout()).With(texts));
+        Host.Frames();
+        var wanted = labels.Select(label => label.PreferredSize.X).ToArray();
+
+        // By the texts' widths alone, the first would get a third of the row, half of what it asks for.
+        row.RectTransform.Size = new Vector2(wanted[0] + wanted[1] / 4, 100);
+        Host.Frames();
+        var given = texts.Select(text => text.RectTransform.Size.X).ToArray();
+        Assert.Equal(row.RectTransform.Size.X, given.Sum(), 0.01);
+        Assert.InRange(given[0], 0.8f * wanted[0], wanted[0]);
+    }
+
+    [Fact]
     public void Fitted_column_follows_the_wrapped_height_of_a_nested_text_within_the_frame()
     {
         var label = new Label { Text = "short", FontSize = 40 };

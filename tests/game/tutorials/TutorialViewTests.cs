@@ -121,30 +121,18 @@ public sealed class TutorialViewTests
             var margin = Theme.Margin * Screen.Width / 1080f;
             var inside = new Rect(new Vector2(margin), Screen.Size - new Vector2(2 * margin));
             var screen = new Rect(Vector2.Zero, Screen.Size);
-            var signs = game.FindAll<FacilityTypeBottleneckIndicatorView>();
-            var widest = signs.ToDictionary(sign => sign.ProductionLabel, sign => WidestFigure(sign.ProductionLabel));
-
             void Look(string name)
             {
-                foreach (var (type, label) in signs.Select(sign => (sign.FacilityType, sign.ProductionLabel)))
+                foreach (var (type, figure, badge) in BadgesOfTheChain(game))
                 {
-                    var shown = label.Text;
-                    foreach (var figure in new[] { shown, widest[label] })
+                    if (Inside(badge, inside))
                     {
-                        label.Text = figure;
-                        game.Frames(2);
-                        var badge = Extent(label.SceneObject.FindInParents<Canvas>()!.SceneObject);
-                        if (Inside(badge, inside))
-                        {
-                            whole.Add($"{savegame}, {name}: {type}");
-                        }
-                        else if (badge.Overlaps(screen) && !HudCover.Covers(badge))
-                        {
-                            faults.Add($"{savegame}, {name}: the badge {label.PlainText} at {badge}");
-                        }
+                        whole.Add($"{savegame}, {name}: {type}");
                     }
-
-                    label.Text = shown;
+                    else if (badge.Overlaps(screen) && !HudCover.Covers(badge))
+                    {
+                        faults.Add($"{savegame}, {name}: the badge {figure} at {badge}");
+                    }
                 }
 
                 // And the bubble that offers the next turret, which stands far from the turrets built so far.
@@ -181,6 +169,74 @@ public sealed class TutorialViewTests
         Assert.Contains("late-game, the panel at Energy 1: Energy", whole);
         Assert.Contains("late-game, the panel at Turrets 11: Turrets", whole);
         Assert.Contains("mid-game, close to EnergyFacility1: Energy", whole);
+    }
+
+    [Theory]
+    [InlineData(540)]
+    [InlineData(1080)]
+    public void The_first_view_of_a_game_in_progress_shows_every_badge_of_the_chain_whole(int width)
+    {
+        var faults = new List<string>();
+        var looked = new List<string>();
+        foreach (var (savegame, tutorial) in new (string, TutorialId?)[]
+        {
+            ("before-expand-turret", TutorialId.ExpandTurret), ("before-expand-base", TutorialId.ExpandBase), ("mid-game", null), ("late-game", null),
+        })
+        {
+            using var game = new TestGame(new GameOptions
+            {
+                Savegame = SavegameTexts.Prepared(savegame),
+                PlaysTutorials = tutorial is not null,
+                Prepare = _ => Screen.Size = new Vector2(width, width * 16 / 9),
+            });
+            var margin = Theme.Margin * Screen.Width / 1080f;
+            var inside = new Rect(new Vector2(margin), Screen.Size - new Vector2(2 * margin));
+
+            void Look(string name)
+            {
+                looked.Add(name);
+                faults.AddRange(BadgesOfTheChain(game)
+                    .Where(badge => !Inside(badge.Where, inside))
+                    .Select(badge => $"{savegame}, {name}: the badge {badge.Figure} at {badge.Where}"));
+            }
+
+            if (tutorial is null)
+            {
+                game.Resolve<IWavesModifier>().SetPause(true);
+                game.Run(FacilityPanelDriver.SettleSeconds);
+                Look("the first view");
+            }
+            else
+            {
+                // The expansion tutorials speak first and only then take the camera to the expansion.
+                var bot = new TutorialBot(game) { OnDialog = name => Look(name) };
+                game.RunUntil(() => bot.Running == tutorial, 60, $"{tutorial} is running");
+                bot.Play(until: () => looked.Contains($"{tutorial}-dialog-1"));
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Assert.Equal(["ExpandTurret-dialog-1", "ExpandBase-dialog-1", "the first view", "the first view"], looked);
+    }
+
+    /// <summary>
+    /// Where the badge of each signal stands, with the figure that it shows and with the widest one that it may come to show.
+    /// </summary>
+    private static IEnumerable<(FacilityType Type, string Figure, Rect Where)> BadgesOfTheChain(TestGame game)
+    {
+        foreach (var sign in game.FindAll<FacilityTypeBottleneckIndicatorView>())
+        {
+            var label = sign.ProductionLabel;
+            var shown = label.Text;
+            foreach (var figure in new[] { shown, WidestFigure(label) })
+            {
+                label.Text = figure;
+                game.Frames(2);
+                yield return (sign.FacilityType, label.PlainText, Extent(label.SceneObject.FindInParents<Canvas>()!.SceneObject));
+            }
+
+            label.Text = shown;
+        }
     }
 
     /// <summary>The widest figure that a badge shows on the way to the tables' last levels and modules.</summary>

@@ -131,8 +131,9 @@ public static class FacilitiesTemplate
             FacilityIndex = FacilityId.BulletFactory.FacilityIndex,
             Button = AddTapTarget(root, new Vector3(25, 8, 20)),
             FocusPoint = AddViewPoint(root, LevelLayout.FactoryView + OnPad),
-            // In the yard before the front wall: the bubble then stands over the roof, clear of the back row of turrets and their bubbles.
-            BubbleAnchorByLvl = [root.Add(new SceneObject("Bubble").At(new Vector3(0, 0, -13.5f))).Transform],
+            // In the yard before the front wall: the bubble then stands over the roof, clear of the back row of turrets and their bubbles
+            // (in the first view, also of the bubble that offers the seventh turret).
+            BubbleAnchorByLvl = [root.Add(new SceneObject("Bubble").At(new Vector3(0, 0, -14.2f))).Transform],
         });
         AddLevels(
             root,

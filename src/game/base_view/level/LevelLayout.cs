@@ -62,8 +62,12 @@ public static class LevelLayout
     /// <summary>Where the boss is a moment after it has spawned.</summary>
     public static Vector3 BossFocus { get; } = new(-33, 0, 68);
 
-    /// <inheritdoc cref="MaxBottomWidth"/>
-    public static Vector3 InitialFocus { get; } = new(-48.5f, 0, -5);
+    /// <summary>
+    /// The camera's first view, and the axis along which it pans (<see cref="MaxBottomWidth"/>). Its depth is chosen so that the base
+    /// has drifted just far enough to the left for the factory's badge, the rightmost one, to stand inside the margin with the widest
+    /// figure that it shows, while the wall still stands under the top of the screen.
+    /// </summary>
+    public static Vector3 InitialFocus { get; } = new(-48.5f, 0, -11);
 
     /// <summary>
     /// Where the camera looks, along its first axis, to show the base with the plot of area 2 before it is expanded: not at the

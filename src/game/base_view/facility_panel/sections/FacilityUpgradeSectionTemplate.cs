@@ -150,7 +150,8 @@ public static class FacilityUpgradeSectionTemplate
     /// <summary>
     /// A stat is as wide as its caption, and takes as much of the rest as its figure needs, so that a long figure takes room
     /// from a short one. A card draws its figures at one size, the largest that fits its own columns. The figures keep the
-    /// card's side padding, as its other texts do, and shrink for it where they are long.
+    /// card's side padding, as its other texts do, and shrink for it where they are long. Each figure asks for its width at the
+    /// smallest text size at the least, so that a long caption beside it cannot take that room from it.
     /// </summary>
     private static SceneObject Stats(params IEnumerable<SceneObject> stats) =>
         Kit.Row(stats).Gap(Gap).Padded(CardPadding, 15, CardPadding, 21).Height(144).On(Skin.Card);
@@ -159,7 +160,9 @@ public static class FacilityUpgradeSectionTemplate
     {
         var note = Kit.Note(Kit.Term(captionKey)).OneLine().OnCard(Theme.Steel);
         var caption = Kit.Row(Kit.Icon(icon, 36), note).Gap(6).Height(48).KeepWidth();
-        var figure = Kit.Figure().FontSize(42).OnCard().Height(60).Ref(out value);
+        const float FigureSize = 42;
+        var figure = Kit.Figure().FontSize(FigureSize).OnCard().Height(60).Ref(out value);
+        value.LeastWidthShare = Theme.SmallestText / FigureSize;
         return Kit.Column(caption, figure).Gap(0).ShareWidth();
     }
 
