@@ -118,7 +118,7 @@ public sealed class LevelTests : IDisposable
         game.Facility(FacilityType.Turrets, 1).UpgradableModel.SetLevel(2);
         game.Facility(FacilityType.Energy, 1).UpgradableModel.SetLevel(2);
 
-        Assert.Equal([LevelLayout.Area(1)], effects);
+        Assert.Equal([LevelLayout.PlantView(1)], effects);
     }
 
     [Fact]

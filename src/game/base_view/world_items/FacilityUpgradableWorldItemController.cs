@@ -3,6 +3,7 @@ using Game.Features.FacilityPanel;
 using Game.Features.Modules;
 using Game.Features.ParticleEffects;
 using Game.Features.ParticleEffects.Upgrade;
+using Game.Features.Positions;
 
 namespace Game.Features.UpgradableWorldItems;
 
@@ -12,6 +13,7 @@ public sealed class FacilityUpgradableWorldItemController(
     IComponentUpgradeEffectModel upgradeEffect,
     IModulesCollectionProvider modulesCollection,
     IFacilityCollectionModel facilities,
+    IPositionProviderFacade positions,
     IParticleEffectFacade particleEffects,
     IFacilityUpgradableWorldItemConfig config,
     IDisposer disposer) : IInjectableViewController<FacilityUpgradableWorldItemView>
@@ -34,8 +36,8 @@ public sealed class FacilityUpgradableWorldItemController(
 
         void Celebrate(Action<Vector3, float> playEffect)
         {
-            // Where the building stands, which is not always where the camera looks at it.
-            playEffect(view.Transform.Position with { Y = 0 }, config.GetUpgradeEffectScale(id.FacilityType, moduleLevel.Value));
+            playEffect(
+                positions.GetPositionByFacilityId(id) with { Y = 0 }, config.GetUpgradeEffectScale(id.FacilityType, moduleLevel.Value));
             view.Bounce();
         }
     }
