@@ -286,7 +286,7 @@ public sealed class LevelTests : IDisposable
                 var clear = Grown(box, ClearGap * Screen.Size.X / 1080);
                 Assert.True(bubble.SceneObject.ActiveInHierarchy);
                 faults.AddRange(game.FindAll<TurretView>()
-                    .Where(turret => turret.Id <= built && CountVerticesIn(turret.FocusPoint.SceneObject, box) > 0)
+                    .Where(turret => turret.Id <= built && CountVerticesIn(turret.SceneObject.Parent!, box) > 0)
                     .Select(turret => $"The {name} bubble of spot {built + 1} hides turret {turret.Id}"));
                 IEnumerable<Component> others =
                 [
