@@ -3,6 +3,7 @@ using Game.Art;
 using Game.Features.Bottlenecks;
 using Game.Features.Cameras;
 using Game.Features.Facilities;
+using Game.Features.FacilityData;
 using Game.Features.FacilityPanel;
 using Game.Features.Hud;
 using Game.Features.IndividualTurrets;
@@ -224,11 +225,12 @@ public sealed class TutorialViewTests
     /// </summary>
     private static IEnumerable<(FacilityType Type, string Figure, Rect Where)> BadgesOfTheChain(TestGame game)
     {
+        var reach = Reach(game);
         foreach (var sign in game.FindAll<FacilityTypeBottleneckIndicatorView>())
         {
             var label = sign.ProductionLabel;
             var shown = label.Text;
-            foreach (var figure in new[] { shown, WidestFigure(label) })
+            foreach (var figure in new[] { shown, WidestFigure(label, reach) })
             {
                 label.Text = figure;
                 game.Frames(2);
@@ -240,24 +242,44 @@ public sealed class TutorialViewTests
     }
 
     /// <summary>The widest figure that a badge shows on the way to the tables' last levels and modules.</summary>
-    private static string WidestFigure(Label label)
+    private static string WidestFigure(Label label, double reach)
     {
-        // What every kind makes at the end of the tables: five plants, the factory or eleven turrets, each with all its modules.
-        const double Reach = 1.73e9;
         var shown = label.Text;
         var icon = shown[..(shown.LastIndexOf('>') + 1)];
         var widest = (Width: 0f, Text: shown);
-        for (var value = 1.0; value <= Reach; value *= 10)
+        List<double> figures = [reach];
+        for (var value = 1.0; value <= reach; value *= 10)
         {
-            foreach (var figure in new[] { value * 1.73, value * 8.88, value * 9.99 }.Where(figure => figure <= Reach))
-            {
-                label.Text = icon + NumberFormatter.MinifyFormat(figure);
-                widest = label.PreferredSize.X > widest.Width ? (label.PreferredSize.X, label.Text) : widest;
-            }
+            figures.AddRange(new[] { value * 8.88, value * 9.99 }.Where(figure => figure <= reach));
+        }
+
+        foreach (var figure in figures)
+        {
+            label.Text = icon + NumberFormatter.MinifyFormat(figure);
+            widest = label.PreferredSize.X > widest.Width ? (label.PreferredSize.X, label.Text) : widest;
         }
 
         label.Text = shown;
         return widest.Text;
+    }
+
+    /// <summary>
+    /// The most that a kind makes at the end of the tables, as the game reads them: all the plants, the factory or all the turrets,
+    /// each at the last level of its last module.
+    /// </summary>
+    private static double Reach(TestGame game)
+    {
+        const int Modules = LevelLayout.MaxModules;
+        var energy = game.Resolve<IEnergyRawData>();
+        var factory = game.Resolve<IBulletFactoryRawData>();
+        var turrets = game.Resolve<ITurretsRawData>();
+        var plants = energy.GetAllFacilityIds().Sum(id =>
+            energy.GetEnergyOutputByLevel(id, energy.GetMaxLevel(id, Modules)) * energy.GetModuleOutputMultiplier(id, Modules));
+        var bullets = factory.GetBulletsOutputByLevel(factory.GetMaxLevel(Modules)) * factory.GetModuleOutputMultiplier(Modules);
+        var top = turrets.GetMaxLevel(Modules);
+        var damage = LevelLayout.TurretCount * turrets.GetDamageByLevel(top) * turrets.GetShotsPerSecondByLevel(top)
+            * turrets.GetModuleDamageMultiplier(Modules) * turrets.GetModulesFireRateMultiplier(Modules);
+        return Math.Max(plants, Math.Max(bullets, damage));
     }
 
     private static bool Inside(Rect inner, Rect outer) =>
