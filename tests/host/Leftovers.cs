@@ -69,8 +69,10 @@ public static class Leftovers
             Processes.Add(process);
         }
 
+        // A process disposed of can no longer be killed from here, and its pid would not be its own for long.
         process.EnableRaisingEvents = true;
         process.Exited += (_, _) => Forget(process);
+        process.Disposed += (_, _) => Forget(process);
         return process;
     }
 
@@ -197,6 +199,10 @@ public static class Leftovers
             set --
             while IFS= read -r folder; do
               [ "$folder" = ended ] && exit 0
+              for kept do
+                shift
+                [ -e "$kept" ] && set -- "$@" "$kept"
+              done
               set -- "$@" "$folder"
             done
             rm -rf -- "$@"
