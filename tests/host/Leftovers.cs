@@ -7,18 +7,20 @@ namespace Duskwall.Tests;
 /// <summary>
 /// The processes and temporary folders that this process makes, so that none outlives it. On Linux the system kills a child
 /// started here when this process dies, however it dies, and a shell removes the folders after a kill that allows no clean-up.
-/// After <see cref="EndAtSignals"/>, an interrupt, a hang-up or a termination ends the children and the folders go with this
-/// process.
+/// Each child leads a session of its own, so that an interrupt at the terminal reaches this process alone, which decides. After
+/// <see cref="EndAtSignals"/>, an interrupt, a hang-up or a termination ends the children and the folders go with this process.
 /// </summary>
 public static class Leftovers
 {
     private const string Tie = "/usr/bin/setpriv";
+    private const string Apart = "/usr/bin/setsid";
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
     private static readonly Lock Gate = new();
     private static readonly HashSet<Process> Processes = [];
     private static readonly HashSet<string> Folders = [];
-    private static readonly bool CanTie = OperatingSystem.IsLinux() && File.Exists(Tie);
+    private static readonly bool CanTie = OperatingSystem.IsLinux() && File.Exists(Tie) && File.Exists(Apart);
+    private static int warned;
 
     // The system tells a child of its parent's death when the thread that started it ends, so a thread that lasts as long as the
     // process starts them all.
@@ -40,15 +42,22 @@ public static class Leftovers
             throw new ArgumentException("Give the arguments as a list.", nameof(start));
         }
 
+        // Behind the wrappers, a missing program would only show as their exit code.
+        start.FileName = OperatingSystem.IsLinux() ? Locate(start.FileName) : start.FileName;
         if (CanTie)
         {
-            string[] tie = ["--pdeathsig", "KILL", "--", start.FileName];
+            // Neither wrapper forks: the child that this returns is the program itself.
+            string[] tie = ["--pdeathsig", "KILL", "--", Apart, "--", start.FileName];
             for (var i = 0; i < tie.Length; i++)
             {
                 start.ArgumentList.Insert(i, tie[i]);
             }
 
             start.FileName = Tie;
+        }
+        else if (OperatingSystem.IsLinux() && Interlocked.Exchange(ref warned, 1) == 0)
+        {
+            Console.Error.WriteLine($"warning: without {Tie} and {Apart}, children may outlive this process and share its interrupts");
         }
 
         var started = new TaskCompletionSource<Process>(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -159,6 +168,20 @@ public static class Leftovers
 
             Array.ForEach(folders, folder => Try(() => Delete(folder)));
         }
+    }
+
+    /// <summary>The program's full path, found as the system would find it on PATH.</summary>
+    private static string Locate(string program)
+    {
+        if (program.Contains('/'))
+        {
+            return File.Exists(program) ? program : throw new FileNotFoundException($"There is no program {program}.", program);
+        }
+
+        var path = Environment.GetEnvironmentVariable("PATH") ?? "";
+        var directories = path.Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries);
+        return directories.Select(directory => Path.Combine(directory, program)).FirstOrDefault(File.Exists)
+            ?? throw new FileNotFoundException($"The program {program} is not on the PATH; install it first.", program);
     }
 
     private static void Forget(Process process)
