@@ -115,7 +115,8 @@ public static class Leftovers
     /// From now on, an interrupt, a hang-up or a termination kills every child, removes every folder and ends this process with
     /// the code that a shell gives to that signal.
     /// </summary>
-    public static void EndAtSignals()
+    /// <param name="first">Done before all that, such as ending a line left half-written on the terminal.</param>
+    public static void EndAtSignals(Action? first = null)
     {
         if (signals is not null)
         {
@@ -127,6 +128,7 @@ public static class Leftovers
         {
             context.Cancel = true;
             isEnding = true;
+            Try(() => first?.Invoke());
             EndAll();
             Environment.Exit(128 + ending.Number);
         }));
