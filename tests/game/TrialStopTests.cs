@@ -22,9 +22,9 @@ public sealed class TrialStopTests : IDisposable
     public void Trials_stopped_by_a_signal_end_their_games_and_displays_and_remove_their_folders(
         string trial, int signal, bool toGroup, int code)
     {
-        // A group of its own, with interrupts as a terminal delivers them, however the test runner was started.
+        // Interrupts as a terminal delivers them, however the test runner was started; the trials lead a group of their own.
         using var trials = Leftovers.Start(new ProcessStartInfo(
-            "setsid", ["env", "--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, "Duskwall.Trials.dll"), trial, "5"])
+            "env", ["--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, "Duskwall.Trials.dll"), trial, "5"])
         {
             Environment = { ["TMPDIR"] = temporary },
             RedirectStandardOutput = true,
@@ -34,31 +34,68 @@ public sealed class TrialStopTests : IDisposable
         trials.ErrorDataReceived += (_, line) => errorOutput.Enqueue(line.Data ?? "");
         trials.BeginErrorReadLine();
         List<Child> children = [];
-        WaitUntil(() =>
-        {
-            children = Descendants(trials.Id);
-            return trials.HasExited || (errorOutput.Any(line => line.StartsWith($"{trial}: 0 of 5 ", StringComparison.Ordinal))
-                && Folders().Length > 0
-                && (trial != "kills" || (children.Exists(child => child.Command.Contains("Duskwall.dll", StringComparison.Ordinal))
-                    && children.Exists(child => child.Command.StartsWith("Xvfb", StringComparison.Ordinal)))));
-        });
+        Assert.True(
+            WaitUntil(() =>
+            {
+                children = Descendants(trials.Id);
+                return trials.HasExited || (errorOutput.Any(line => line.StartsWith($"{trial}: 0 of 5 ", StringComparison.Ordinal))
+                    && Folders().Length > 0
+                    && (trial != "kills" || (children.Exists(child => child.Command.Contains("Duskwall.dll", StringComparison.Ordinal))
+                        && children.Exists(child => child.Program == "Xvfb"))));
+            }),
+            $"The trial does not get under way:\n{string.Join('\n', errorOutput)}");
         Assert.False(trials.HasExited, string.Join('\n', errorOutput));
+
+        // An interrupt at the terminal is for the trials to handle; a game or display that got it too could end first and fail
+        // the trial before the trials know that they are stopping.
+        var withTheTrials = children.Where(child => child.Group == Child.Read($"{trials.Id}")?.Group
+            && (child.Program == "Xvfb" || child.Command.Contains("Duskwall.dll", StringComparison.Ordinal)));
+        Assert.Empty(withTheTrials.Select(child => child.Command));
 
         Assert.Equal(0, kill(toGroup ? -trials.Id : trials.Id, signal));
 
         Assert.True(trials.WaitForExit(Patience), "The trials do not end.");
         Assert.Equal(code, trials.ExitCode);
-        WaitUntil(() => !children.Exists(child => child.IsAlive) && Folders().Length == 0);
-        Assert.Empty(children.Where(child => child.IsAlive).Select(child => child.Command));
-        Assert.Empty(Folders());
+
+        // Children started after the look above, or handed to another parent, still carry the trials' temporary directory.
+        string[] LeftBehind() => [.. Carriers(), .. children.Where(child => child.IsAlive).Select(child => child.Command), .. Folders()];
+        Assert.True(WaitUntil(() => LeftBehind().Length == 0), $"Left behind: {string.Join(", ", LeftBehind())}");
     }
 
-    private static void WaitUntil(Func<bool> condition)
+    [Fact]
+    public void A_program_that_is_not_there_fails_at_its_start_by_name()
     {
-        for (var waiting = Stopwatch.StartNew(); !condition() && waiting.Elapsed < Patience; Thread.Sleep(200))
-        {
-        }
+        var missing = Assert.Throws<FileNotFoundException>(() => Leftovers.Start(new ProcessStartInfo("duskwall-no-such-program")));
+        Assert.Contains("duskwall-no-such-program", missing.Message, StringComparison.Ordinal);
     }
+
+    private static bool WaitUntil(Func<bool> condition)
+    {
+        for (var waiting = Stopwatch.StartNew(); waiting.Elapsed < Patience; Thread.Sleep(200))
+        {
+            if (condition())
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The living processes whose environment names this test's temporary directory.</summary>
+    private List<string> Carriers() =>
+        [.. Directory.GetDirectories("/proc").Select(path => Path.GetFileName(path)).Where(id => id.All(char.IsAsciiDigit)).Where(id =>
+        {
+            try
+            {
+                return File.ReadAllText($"/proc/{id}/environ").Split('\0').Contains($"TMPDIR={temporary}")
+                    && Child.Read(id) is { IsAlive: true };
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                return false;
+            }
+        }).Select(id => Child.Read(id)?.Command ?? id)];
 
     /// <summary>Every process below the given one, each known by when it started, so that a number used again is not taken for it.</summary>
     private static List<Child> Descendants(int root)
@@ -80,9 +117,12 @@ public sealed class TrialStopTests : IDisposable
     [DllImport("libc")]
     private static extern int kill(int pid, int signal);
 
-    private sealed record Child(int Id, int Parent, string Started, string Command)
+    private sealed record Child(int Id, int Parent, int Group, string Started, string Command)
     {
         public bool IsAlive => Read($"{Id}") is { } now && now.Started == Started && !now.IsZombie;
+
+        /// <summary>The name of the program, without the folder that it was found in.</summary>
+        public string Program => Path.GetFileName(Command.Split(' ')[0]);
 
         private bool IsZombie { get; init; }
 
@@ -94,7 +134,10 @@ public sealed class TrialStopTests : IDisposable
                 var stat = File.ReadAllText($"/proc/{id}/stat");
                 var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
                 var command = File.ReadAllText($"/proc/{id}/cmdline").Replace('\0', ' ').Trim();
-                return new Child(int.Parse(id), int.Parse(fields[1]), fields[19], command) { IsZombie = fields[0] == "Z" };
+                return new Child(int.Parse(id), int.Parse(fields[1]), int.Parse(fields[2]), fields[19], command)
+                {
+                    IsZombie = fields[0] == "Z",
+                };
             }
             catch (Exception exception) when (exception is IOException or FormatException or UnauthorizedAccessException)
             {

@@ -67,7 +67,11 @@ public sealed class GameProcess : IDisposable
             throw new TimeoutException($"{program} {arguments[0]} does not end.");
         }
 
-        return tool.StandardOutput.ReadToEnd();
+        var output = tool.StandardOutput.ReadToEnd();
+        return tool.ExitCode == 0
+            ? output
+            : throw new InvalidOperationException(
+                $"{program} {string.Join(' ', arguments)} failed with code {tool.ExitCode}: {tool.StandardError.ReadToEnd()}");
     }
 
     private Process Start(string program, string[] arguments) => Leftovers.Start(new ProcessStartInfo(program, arguments)

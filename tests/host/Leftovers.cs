@@ -7,18 +7,20 @@ namespace Duskwall.Tests;
 /// <summary>
 /// The processes and temporary folders that this process makes, so that none outlives it. On Linux the system kills a child
 /// started here when this process dies, however it dies, and a shell removes the folders after a kill that allows no clean-up.
-/// After <see cref="EndAtSignals"/>, an interrupt, a hang-up or a termination ends the children and the folders go with this
-/// process.
+/// Each child leads a session of its own, so that an interrupt at the terminal reaches this process alone, which decides. After
+/// <see cref="EndAtSignals"/>, an interrupt, a hang-up or a termination ends the children and the folders go with this process.
 /// </summary>
 public static class Leftovers
 {
     private const string Tie = "/usr/bin/setpriv";
+    private const string Apart = "/usr/bin/setsid";
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
     private static readonly Lock Gate = new();
     private static readonly HashSet<Process> Processes = [];
     private static readonly HashSet<string> Folders = [];
-    private static readonly bool CanTie = OperatingSystem.IsLinux() && File.Exists(Tie);
+    private static readonly bool CanTie = OperatingSystem.IsLinux() && File.Exists(Tie) && File.Exists(Apart);
+    private static int warned;
 
     // The system tells a child of its parent's death when the thread that started it ends, so a thread that lasts as long as the
     // process starts them all.
@@ -40,15 +42,22 @@ public static class Leftovers
             throw new ArgumentException("Give the arguments as a list.", nameof(start));
         }
 
+        // Behind the wrappers, a missing program would only show as their exit code.
+        start.FileName = OperatingSystem.IsLinux() ? Locate(start.FileName) : start.FileName;
         if (CanTie)
         {
-            string[] tie = ["--pdeathsig", "KILL", "--", start.FileName];
+            // Neither wrapper forks: the child that this returns is the program itself.
+            string[] tie = ["--pdeathsig", "KILL", "--", Apart, "--", start.FileName];
             for (var i = 0; i < tie.Length; i++)
             {
                 start.ArgumentList.Insert(i, tie[i]);
             }
 
             start.FileName = Tie;
+        }
+        else if (OperatingSystem.IsLinux() && Interlocked.Exchange(ref warned, 1) == 0)
+        {
+            Console.Error.WriteLine($"warning: without {Tie} and {Apart}, children may outlive this process and share its interrupts");
         }
 
         var started = new TaskCompletionSource<Process>(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -69,8 +78,10 @@ public static class Leftovers
             Processes.Add(process);
         }
 
+        // A process disposed of can no longer be killed from here, and its pid would not be its own for long.
         process.EnableRaisingEvents = true;
         process.Exited += (_, _) => Forget(process);
+        process.Disposed += (_, _) => Forget(process);
         return process;
     }
 
@@ -104,7 +115,8 @@ public static class Leftovers
     /// From now on, an interrupt, a hang-up or a termination kills every child, removes every folder and ends this process with
     /// the code that a shell gives to that signal.
     /// </summary>
-    public static void EndAtSignals()
+    /// <param name="first">Done before all that, such as ending a line left half-written on the terminal.</param>
+    public static void EndAtSignals(Action? first = null)
     {
         if (signals is not null)
         {
@@ -116,6 +128,7 @@ public static class Leftovers
         {
             context.Cancel = true;
             isEnding = true;
+            Try(() => first?.Invoke());
             EndAll();
             Environment.Exit(128 + ending.Number);
         }));
@@ -159,6 +172,20 @@ public static class Leftovers
         }
     }
 
+    /// <summary>The program's full path, found as the system would find it on PATH.</summary>
+    private static string Locate(string program)
+    {
+        if (program.Contains('/'))
+        {
+            return File.Exists(program) ? program : throw new FileNotFoundException($"There is no program {program}.", program);
+        }
+
+        var path = Environment.GetEnvironmentVariable("PATH") ?? "";
+        var directories = path.Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries);
+        return directories.Select(directory => Path.Combine(directory, program)).FirstOrDefault(File.Exists)
+            ?? throw new FileNotFoundException($"The program {program} is not on the PATH; install it first.", program);
+    }
+
     private static void Forget(Process process)
     {
         lock (Gate)
@@ -197,6 +224,10 @@ public static class Leftovers
             set --
             while IFS= read -r folder; do
               [ "$folder" = ended ] && exit 0
+              for kept do
+                shift
+                [ -e "$kept" ] && set -- "$@" "$kept"
+              done
               set -- "$@" "$folder"
             done
             rm -rf -- "$@"

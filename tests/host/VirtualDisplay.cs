@@ -17,6 +17,7 @@ public sealed class VirtualDisplay : IDisposable
     });
 
     private readonly Process server;
+    private Process? manager;
 
     public VirtualDisplay(params string[] options)
     {
@@ -41,7 +42,7 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Without one, no window gets the focus or can be minimised. It ends with the display.</summary>
     public void StartWindowManager()
     {
-        using var manager = Leftovers.Start(new ProcessStartInfo("openbox", ["--sm-disable", "--startup", "echo started"])
+        manager = Leftovers.Start(new ProcessStartInfo("openbox", ["--sm-disable", "--startup", "echo started"])
         {
             Environment = { ["DISPLAY"] = Name },
             RedirectStandardOutput = true,
@@ -52,6 +53,8 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        manager?.Kill();
+        manager?.Dispose();
         server.Kill();
         server.Dispose();
     }

@@ -32,10 +32,11 @@ if (chosen.Count == 0)
     return 2;
 }
 
-Leftovers.EndAtSignals();
+ProgressLine? shown = null;
+Leftovers.EndAtSignals(() => shown?.Break());
 foreach (var (name, steps, run) in chosen)
 {
-    var progress = new ProgressLine(name, steps);
+    var progress = shown = new ProgressLine(name, steps);
     Dictionary<string, double> figures;
     try
     {

@@ -38,11 +38,12 @@ public static class KillTrial
             var ageAtLastSave = written > started && lastSaveBegan > written ? lastSaveBegan - written : TimeSpan.Zero;
 
             TrialException.ThrowUnless(
-                !documents.Keys.Any(file => file.Contains("rejected")), $"Round {round} refused a savegame in {directory}.");
+                !documents.Keys.Any(file => file.Contains("rejected")), $"Round {round} refused a savegame, in {directory}.");
             TrialException.ThrowUnless(
-                documents.Values.All(found => JToken.DeepEquals(found["Id"], prepared["Id"])), $"Round {round} lost the id.");
-            TrialException.ThrowUnless(PlayTime(documents[path]) >= played, $"Round {round} lost progress.");
-            TrialException.ThrowUnless(age <= SaveInterval + Slack, $"Round {round} left a savegame {age} old.");
+                documents.Values.All(found => JToken.DeepEquals(found["Id"], prepared["Id"])),
+                $"Round {round} lost the id, in {directory}.");
+            TrialException.ThrowUnless(PlayTime(documents[path]) >= played, $"Round {round} lost progress, in {directory}.");
+            TrialException.ThrowUnless(age <= SaveInterval + Slack, $"Round {round} left a savegame {age} old, in {directory}.");
             (played, oldest) = (PlayTime(documents[path]), age > oldest ? age : oldest);
             behind = ageAtLastSave > behind ? ageAtLastSave : behind;
             midWrite += Directory.GetFiles(directory, "savegame*.tmp").Length > 0 ? 1 : 0;
@@ -82,7 +83,7 @@ public static class KillTrial
         using var game = new GameProcess(display, "--data-dir", directory);
         for (var awaited = random.Next(1, 4); awaited > 0; awaited--)
         {
-            TrialException.ThrowUnless(saves.Wait(TimeSpan.FromSeconds(90)), "The game does not save.");
+            TrialException.ThrowUnless(saves.Wait(TimeSpan.FromSeconds(90)), $"The game does not save, in {directory}.");
         }
 
         Thread.Sleep(random.Next(3) switch { 0 => 0, 1 => random.Next(10), _ => random.Next(1000) });
