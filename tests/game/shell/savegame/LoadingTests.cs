@@ -43,6 +43,8 @@ public sealed class LoadingTests : IDisposable
     [InlineData("version 2", "missing", "new")]
     [InlineData("version 1", "version 1", "new, reset from 2")]
     [InlineData("version 3", "version 3", "new, reset from 1, reset from 3")]
+    [InlineData("version 2 bad base64", "version 2 huge length", "new, reset from 1, reset from 2")]
+    [InlineData("version 2 huge length", "version 2 bad base64", "new, reset from 1, reset from 2")]
     [InlineData("missing", "old without history", "Unknown")]
     [InlineData("missing", "no data", "MigrationError")]
     [InlineData("null data", "empty data", "SavegameCreationError")]
@@ -224,6 +226,12 @@ public sealed class LoadingTests : IDisposable
             case ["version", var version]:
                 document["Version"] = int.Parse(version);
                 break;
+            case ["version", var version, "bad", "base64"]:
+                document["Version"] = int.Parse(version);
+                return SavegameTexts.Pack(document).Replace("\"Data\":\"", "\"Data\":\"%", StringComparison.Ordinal);
+            case ["version", var version, "huge", "length"]:
+                document["Version"] = int.Parse(version);
+                return SavegameTexts.Pack(document, int.MaxValue);
             case ["no", "meta", "data"]:
                 document.Remove("MetaDataSavegame");
                 break;
