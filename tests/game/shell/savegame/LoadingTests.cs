@@ -61,6 +61,21 @@ public sealed class LoadingTests : IDisposable
         Assert.Equal(texts.Take(refusedCount).Where(text => !string.IsNullOrEmpty(text)).Distinct().Order(), KeptFiles.Order());
     }
 
+    [Theory]
+    [InlineData("uncompressed", "\"Version\":")]
+    [InlineData("uncompressed", "\"Data\":")]
+    [InlineData("sound", "\"Version\":")]
+    [InlineData("sound", "\"Id\":")]
+    public void A_comment_before_a_value_is_read_past(string kind, string member)
+    {
+        var text = Describe(kind, "primary");
+        File.WriteAllText(_game.SavegamePath, text.Insert(text.IndexOf(member, StringComparison.Ordinal) + member.Length, " /* by hand */ "));
+        Put(BackupPath, "sound", "backup");
+
+        Assert.Equal("primary", Load());
+        Assert.Empty(KeptFiles);
+    }
+
     [Fact]
     public void Only_the_newest_refused_files_are_kept_and_each_only_once()
     {

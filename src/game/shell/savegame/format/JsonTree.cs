@@ -32,7 +32,7 @@ internal static class JsonTree
         while (ReadPastComments(reader) && reader.TokenType == JsonToken.PropertyName)
         {
             var name = (string)reader.Value!;
-            if (!reader.Read())
+            if (!ReadPastComments(reader))
                 break;
             var kind = reader.TokenType;
             if (wanted.Contains(name))
