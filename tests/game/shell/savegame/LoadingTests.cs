@@ -76,6 +76,19 @@ public sealed class LoadingTests : IDisposable
         Assert.Empty(KeptFiles);
     }
 
+    [Theory]
+    [InlineData("""{"Id":"x","Data":{"List":[1,2]}}""")]
+    [InlineData("""{"Version":0,"Data":{}}""")]
+    [InlineData("""{"Version":null,"Data":{}}""")]
+    public void A_text_without_a_version_is_quoted_as_indented_json(string text)
+    {
+        ILoadError? error = null;
+        _game.Resolve<ISavegameLoader>().LoadSavegame(_game.Resolve<ITextSavegameFetcher>(), text).Then(_ => { }, (ILoadError e) => error = e);
+
+        Assert.Equal(LoadErrorReason.NoVersion, error?.Reason);
+        Assert.Equal(JToken.Parse(text).ToString(), error!.Data);
+    }
+
     [Fact]
     public void Only_the_newest_refused_files_are_kept_and_each_only_once()
     {
