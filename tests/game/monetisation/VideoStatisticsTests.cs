@@ -90,4 +90,16 @@ public sealed class VideoStatisticsTests
         Assert.Equal(Kept + RewardedVideoStatisticsBound.PaidKept - 1, stored.Count);
         Assert.Equal("rewarded-android-high", game.Resolve<IMaxMediationAdUnitProvider<AdLocation>>().RewardedAdUnitId.Value);
     }
+
+    [Fact]
+    public void The_count_of_earlier_videos_is_written_only_once_there_are_any()
+    {
+        using var game = new TestGame();
+        game.Resolve<IDebugRewardedVideoStatisticsModel<AdLocation>>().AddAdsWatched(1, 0.01);
+        game.Restart();
+
+        var stored = (JObject)SavegameTexts.Unpack(File.ReadAllText(game.SavegamePath)).SelectToken("Data.RewardedVideoStatisticsCollectionSavegame")!;
+        Assert.Equal(["Statistics"], stored.Properties().Select(member => member.Name));
+        Assert.Equal(1, game.Resolve<IDebugRewardedVideoStatisticsModel<AdLocation>>().TotalWatchedCount.Value);
+    }
 }
