@@ -57,4 +57,49 @@ public sealed class VideoStatisticsTests
         Assert.Equal(Kept + 545, model.TotalWatchedCount.Value);
         Assert.Equal(lastWatched, model.LastWatchedAtUtc.Value);
     }
+
+    [Fact]
+    public void Paid_videos_older_than_the_newest_kept_ones_are_kept_while_the_ad_unit_choice_reads_them()
+    {
+        // The newest videos are unpaid but one, which alone gives the lowest tier; the paid ones before them give the highest.
+        var records = Enumerable.Range(0, Kept + 500).Select(index => new RewardedVideoStatisticSavegame
+        {
+            AdLocation = 1,
+            WatchedAtUtc = DateTime.UnixEpoch.AddMinutes(index),
+            Revenue = index < 500 ? 0.04 : index == Kept + 400 ? 0.001 : 0,
+        }).ToList();
+        var document = SavegameTexts.Parse(SavegameTexts.Prepared("late-game"));
+        document["Data"]!["RewardedVideoStatisticsCollectionSavegame"]!["Statistics"] = JArray.FromObject(records);
+        using var game = new TestGame(new GameOptions { Savegame = document.ToString() });
+        var model = game.Resolve<IDebugRewardedVideoStatisticsModel<AdLocation>>();
+        var adUnit = game.Resolve<IMaxMediationAdUnitProvider<AdLocation>>().RewardedAdUnitId;
+
+        Assert.Equal("rewarded-android-high", adUnit.Value);
+        for (var video = 0; video < 3; video++)
+        {
+            game.Clock.Advance(TimeSpan.FromSeconds(1));
+            model.AddAdsWatched(1, 0);
+        }
+
+        Assert.Equal(("rewarded-android-high", Kept + 503), (adUnit.Value, model.TotalWatchedCount.Value));
+        game.Restart();
+
+        var stored = (JArray)SavegameTexts.Unpack(File.ReadAllText(game.SavegamePath)).SelectToken("Data.RewardedVideoStatisticsCollectionSavegame.Statistics")!;
+        var paid = stored.Where(record => (double)record["Revenue"]! == 0.04).Select(record => (DateTime)record["WatchedAtUtc"]!);
+        Assert.Equal(records.Skip(500 - RewardedVideoStatisticsBound.PaidKept + 1).Take(RewardedVideoStatisticsBound.PaidKept - 1).Select(record => record.WatchedAtUtc), paid);
+        Assert.Equal(Kept + RewardedVideoStatisticsBound.PaidKept - 1, stored.Count);
+        Assert.Equal("rewarded-android-high", game.Resolve<IMaxMediationAdUnitProvider<AdLocation>>().RewardedAdUnitId.Value);
+    }
+
+    [Fact]
+    public void The_count_of_earlier_videos_is_written_only_once_there_are_any()
+    {
+        using var game = new TestGame();
+        game.Resolve<IDebugRewardedVideoStatisticsModel<AdLocation>>().AddAdsWatched(1, 0.01);
+        game.Restart();
+
+        var stored = (JObject)SavegameTexts.Unpack(File.ReadAllText(game.SavegamePath)).SelectToken("Data.RewardedVideoStatisticsCollectionSavegame")!;
+        Assert.Equal(["Statistics"], stored.Properties().Select(member => member.Name));
+        Assert.Equal(1, game.Resolve<IDebugRewardedVideoStatisticsModel<AdLocation>>().TotalWatchedCount.Value);
+    }
 }

@@ -12,9 +12,10 @@ public interface IRewardedVideoStatisticsCollectionPersistence<out TLocation>
 }
 
 /// <summary>
-/// Keeps the newest <see cref="MaxKept"/> entries, so that the savegame stays far within what may be read however many videos are
-/// watched, and counts the rest. Newest means latest watched, the first in list order among equal times, which is the order in
-/// which the last watch and the ad-unit choice take them: both see what they saw with every entry kept.
+/// Keeps the newest <see cref="MaxKept"/> entries, and the newest paid ones beyond them, so that the savegame stays far within what
+/// may be read however many videos are watched, and counts the rest. Newest means latest watched, the first in list order among
+/// equal times, which is the order in which the last watch and the ad-unit choice take them: both see what they saw with every
+/// entry kept.
 /// </summary>
 public sealed class RewardedVideoStatisticsCollectionPersistence<TLocation> : IRewardedVideoStatisticsCollectionPersistence<TLocation>
     where TLocation : struct, Enum
@@ -53,45 +54,55 @@ public sealed class RewardedVideoStatisticsCollectionPersistence<TLocation> : IR
         if (_statistics.Count <= MaxKept)
             return;
 
-        _statistics.RemoveAt(RewardedVideoStatisticsBound.RemoveOldest(_savegame));
+        foreach (var index in RewardedVideoStatisticsBound.Trim(_savegame))
+            _statistics.RemoveAt(index);
     }
 
     private static int Add(int count, int more) => RewardedVideoStatisticsBound.Add(count, more);
 }
 
-/// <summary>Keeps the stored list of watched videos within <see cref="MaxKept"/> entries, counting those it lets go.</summary>
+/// <summary>
+/// Keeps the stored list of watched videos within <see cref="MaxKept"/> entries and the newest <see cref="PaidKept"/> paid ones,
+/// counting those it lets go.
+/// </summary>
 public static class RewardedVideoStatisticsBound
 {
     /// <summary>About 70 KB of the savegame's document; the ad-unit choice reads a handful of them.</summary>
     public const int MaxKept = 1000;
 
-    /// <summary>Lets the oldest entries go past <see cref="MaxKept"/>, as a file of an earlier version or one edited by hand may hold.</summary>
+    /// <summary>
+    /// The ad-unit choice averages the newest paid videos, five in its configuration, however far back they lie: these are kept
+    /// past <see cref="MaxKept"/> when the newest entries hold fewer, so the choice stays what it was for any cut-off up to this.
+    /// </summary>
+    public const int PaidKept = 25;
+
+    /// <summary>Lets the older entries go, as a file of an earlier version or one edited by hand may hold too many.</summary>
     /// <returns>How many went.</returns>
     public static int Apply(RewardedVideoStatisticsCollectionSavegame savegame)
     {
-        var records = savegame.Statistics;
-        var dropped = Math.Max(0, records.Count - MaxKept);
-        if (dropped > 0)
-            savegame.Statistics = [.. Newest(records, MaxKept).Order().Select(index => records[index])];
-
         // A count below zero is damage.
-        savegame.EarlierWatchedCount = Add(Math.Max(0, savegame.EarlierWatchedCount), dropped);
+        savegame.EarlierWatchedCount = Math.Max(0, savegame.EarlierWatchedCount);
+        return Trim(savegame).Count;
+    }
+
+    /// <summary>Lets go of every entry that is neither among the newest <see cref="MaxKept"/> nor among the newest paid ones.</summary>
+    /// <returns>Where the entries that went stood, last first.</returns>
+    public static IReadOnlyList<int> Trim(RewardedVideoStatisticsCollectionSavegame savegame)
+    {
+        var records = savegame.Statistics;
+        if (records.Count <= MaxKept)
+            return [];
+
+        var newest = Enumerable.Range(0, records.Count).OrderByDescending(index => records[index].WatchedAtUtc).ToList();
+        var kept = newest.Take(MaxKept).Concat(newest.Where(index => records[index].Revenue > 0).Take(PaidKept)).ToHashSet();
+        var dropped = Enumerable.Range(0, records.Count).Where(index => !kept.Contains(index)).Reverse().ToList();
+        if (dropped.Count == 0)
+            return [];
+
+        savegame.Statistics = [.. Enumerable.Range(0, records.Count).Where(kept.Contains).Select(index => records[index])];
+        savegame.EarlierWatchedCount = Add(savegame.EarlierWatchedCount, dropped.Count);
         return dropped;
     }
 
-    /// <summary>Lets the oldest entry go: the one watched first, the last in list order among equal times.</summary>
-    /// <returns>Where it stood.</returns>
-    public static int RemoveOldest(RewardedVideoStatisticsCollectionSavegame savegame)
-    {
-        var oldest = Newest(savegame.Statistics, savegame.Statistics.Count).Last();
-        savegame.Statistics.RemoveAt(oldest);
-        savegame.EarlierWatchedCount = Add(savegame.EarlierWatchedCount, 1);
-        return oldest;
-    }
-
     internal static int Add(int count, int more) => (int)Math.Min(int.MaxValue, (long)count + more);
-
-    /// <summary>The indices of the newest <paramref name="count"/> records, newest first.</summary>
-    private static IEnumerable<int> Newest(List<RewardedVideoStatisticSavegame> records, int count) =>
-        Enumerable.Range(0, records.Count).OrderByDescending(index => records[index].WatchedAtUtc).Take(count);
 }

@@ -21,10 +21,9 @@ public sealed class CompressionTests
     [Theory]
     [InlineData(-1)]
     [InlineData(11)]
-    [InlineData(9)]
     [InlineData(GzipCompression.MaxDocumentBytes + 1)]
     [InlineData(int.MaxValue)]
-    public void A_stored_length_that_is_negative_huge_short_of_or_beyond_the_stream_is_a_failure(int length)
+    public void A_stored_length_that_is_negative_huge_or_beyond_the_stream_is_a_failure(int length)
     {
         var body = Convert.FromBase64String(_compression.Compress("0123456789")!);
         BitConverter.TryWriteBytes(body, length);
@@ -34,20 +33,32 @@ public sealed class CompressionTests
         Assert.True(failure is InvalidDataException or EndOfStreamException, $"{failure}");
     }
 
+    [Fact]
+    public void What_a_stream_holds_past_its_stated_length_is_ignored()
+    {
+        var body = Convert.FromBase64String(_compression.Compress("0123456789")!);
+        BitConverter.TryWriteBytes(body, 9);
+
+        Assert.Equal("012345678", _compression.Decompress(Convert.ToBase64String(body)));
+    }
+
     [Theory]
-    [InlineData(60_000_000, 60_000_000)]
-    [InlineData(60_000_000, GzipCompression.MaxDocumentBytes)]
-    [InlineData(GzipCompression.MaxDocumentBytes + 1, GzipCompression.MaxDocumentBytes + 1)]
-    public void A_stream_that_unpacks_past_the_limit_is_refused_before_more_is_unpacked(int size, int statedLength)
+    [InlineData(60_000_000, 60_000_000, false)]
+    [InlineData(60_000_000, GzipCompression.MaxDocumentBytes, true)]
+    [InlineData(GzipCompression.MaxDocumentBytes + 1, GzipCompression.MaxDocumentBytes + 1, false)]
+    public void A_stream_that_holds_more_than_the_limit_is_never_unpacked_past_it(int size, int statedLength, bool isRead)
     {
         var stored = Zeros(size, statedLength);
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
-        Assert.Throws<InvalidDataException>(() => _compression.Decompress(stored));
+        var failure = Record.Exception(() => Assert.Equal(statedLength, _compression.Decompress(stored)!.Length));
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
-        // The stream's own buffers, the decoded text and at most one document's worth of output.
-        Assert.InRange(allocated, 0, (2 * stored.Length) + GzipCompression.MaxDocumentBytes + (1 << 20));
+        Assert.Equal(isRead, failure is null);
+        Assert.True(isRead || failure is InvalidDataException, $"{failure}");
+
+        // The stream's own buffers, the decoded body, and the document's bytes and text when it is read.
+        Assert.InRange(allocated, 0, (2 * stored.Length) + (isRead ? 3 * GzipCompression.MaxDocumentBytes : 0) + (1 << 20));
     }
 
     [Fact]

@@ -43,6 +43,8 @@ public sealed class LoadingTests : IDisposable
     [InlineData("version 2", "missing", "new")]
     [InlineData("version 1", "version 1", "new, reset from 2")]
     [InlineData("version 3", "version 3", "new, reset from 1, reset from 3")]
+    [InlineData("version 2 bad base64", "version 2 huge length", "new, reset from 1, reset from 2")]
+    [InlineData("version 2 huge length", "version 2 bad base64", "new, reset from 1, reset from 2")]
     [InlineData("missing", "old without history", "Unknown")]
     [InlineData("missing", "no data", "MigrationError")]
     [InlineData("null data", "empty data", "SavegameCreationError")]
@@ -57,6 +59,34 @@ public sealed class LoadingTests : IDisposable
 
         var refusedCount = expected switch { "primary" => 0, "backup" => 1, _ => 2 };
         Assert.Equal(texts.Take(refusedCount).Where(text => !string.IsNullOrEmpty(text)).Distinct().Order(), KeptFiles.Order());
+    }
+
+    [Theory]
+    [InlineData("uncompressed", "\"Version\":")]
+    [InlineData("uncompressed", "\"Data\":")]
+    [InlineData("sound", "\"Version\":")]
+    [InlineData("sound", "\"Id\":")]
+    public void A_comment_before_a_value_is_read_past(string kind, string member)
+    {
+        var text = Describe(kind, "primary");
+        File.WriteAllText(_game.SavegamePath, text.Insert(text.IndexOf(member, StringComparison.Ordinal) + member.Length, " /* by hand */ "));
+        Put(BackupPath, "sound", "backup");
+
+        Assert.Equal("primary", Load());
+        Assert.Empty(KeptFiles);
+    }
+
+    [Theory]
+    [InlineData("""{"Id":"x","Data":{"List":[1,2]}}""")]
+    [InlineData("""{"Version":0,"Data":{}}""")]
+    [InlineData("""{"Version":null,"Data":{}}""")]
+    public void A_text_without_a_version_is_quoted_as_indented_json(string text)
+    {
+        ILoadError? error = null;
+        _game.Resolve<ISavegameLoader>().LoadSavegame(_game.Resolve<ITextSavegameFetcher>(), text).Then(_ => { }, (ILoadError e) => error = e);
+
+        Assert.Equal(LoadErrorReason.NoVersion, error?.Reason);
+        Assert.Equal(JToken.Parse(text).ToString(), error!.Data);
     }
 
     [Fact]
@@ -270,6 +300,12 @@ public sealed class LoadingTests : IDisposable
             case ["version", var version]:
                 document["Version"] = int.Parse(version);
                 break;
+            case ["version", var version, "bad", "base64"]:
+                document["Version"] = int.Parse(version);
+                return SavegameTexts.Pack(document).Replace("\"Data\":\"", "\"Data\":\"%", StringComparison.Ordinal);
+            case ["version", var version, "huge", "length"]:
+                document["Version"] = int.Parse(version);
+                return SavegameTexts.Pack(document, int.MaxValue);
             case ["no", "meta", "data"]:
                 document.Remove("MetaDataSavegame");
                 break;

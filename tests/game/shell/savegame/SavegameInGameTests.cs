@@ -44,7 +44,7 @@ public sealed class SavegameInGameTests
             ("WhatsNewSavegame", """{"IsAppFreshInstalled":true,"SeenUpdates":{}}"""),
             ("AdCampaignSavegame", $$"""{"DurationSavegame":{{timer}}}"""),
             ("CloudSaveNotificationSavegame", """{"HasSeenOnce":false}"""),
-            ("RewardedVideoStatisticsCollectionSavegame", """{"Statistics":[],"EarlierWatchedCount":0}"""),
+            ("RewardedVideoStatisticsCollectionSavegame", """{"Statistics":[]}"""),
             ("BaseExpansionsSavegame", expansions),
             ("TurretsExpansionsSavegame", expansions),
             ("FacilityCollectionSavegame", """{"TurretFacilitySavegame":{"Level":1,"ModulesSavegame":{"Level":0,"IsUnlocking":false,"""),

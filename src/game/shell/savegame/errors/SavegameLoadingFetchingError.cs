@@ -34,8 +34,9 @@ public sealed class SavegameLoadingFetchingError : LoadError
     public static IPromise<T, ILoadError> JsonParsingError<T>(Exception exception, string json) =>
         CreateError<T>("Error when parsing JSON string: ", json, exception, LoadErrorReason.JsonParsing);
 
+    /// <param name="json">A text that parses as a JSON object. It is quoted indented, as a tree of it writes it.</param>
     public static IPromise<T, ILoadError> JsonWithoutAVersion<T>(string json, Exception? exception = null) =>
-        CreateError<T>("The JObject did not contain any version information: ", json, exception, LoadErrorReason.NoVersion);
+        CreateError<T>("The JObject did not contain any version information: ", JsonTree.Parse(json).ToString(), exception, LoadErrorReason.NoVersion);
 
     private static IPromise<T, ILoadError> CreateError<T>(string description, string? data, Exception? exception, LoadErrorReason reason) =>
         new SavegameLoadingFetchingError(reason, exception, description, data).Reject<T>();

@@ -6,8 +6,10 @@ public interface ISavegameConverter
 {
     ISavegame ToStorable<T>(ISavegame<T> savegame);
 
-    /// <summary>Unpacks an envelope. Any other text comes back unchanged, for the later steps to accept or refuse.</summary>
-    /// <exception cref="InvalidDataException">The text is an envelope whose data does not unpack, or unpacks past the limit.</exception>
+    /// <summary>
+    /// Unpacks an envelope. Any other text, and an envelope whose data does not unpack or would unpack past the limit, comes back
+    /// unchanged, for the later steps to accept or refuse: an old one still goes through its migrations, and may end in a reset.
+    /// </summary>
     SavegameJsonObject FromStorable(SavegameJsonObject savegame);
 }
 
@@ -32,31 +34,20 @@ public sealed class CompressedSavegameConverter(ISavegameJsonParser parser, ICom
 
     public SavegameJsonObject FromStorable(SavegameJsonObject savegame)
     {
-        SavegameDto? envelope = null;
         try
         {
-            envelope = JsonConvert.DeserializeObject<SavegameDto>(savegame.JsonString, _envelopeSettings);
+            var envelope = JsonConvert.DeserializeObject<SavegameDto>(savegame.JsonString, _envelopeSettings);
+            if (!string.IsNullOrWhiteSpace(envelope?.Data))
+                return new SavegameJsonObject(envelope.Version, compression.Decompress(envelope.Data) ?? "");
+
+            logger.Warning(NotAnEnvelope);
         }
         catch (Exception exception)
         {
+            // The compression refuses a stated length past the limit before it unpacks anything, so this stays cheap.
             logger.Warning(NotAnEnvelope + " Message:\n{0}", exception.Message);
-            return savegame;
         }
 
-        if (string.IsNullOrWhiteSpace(envelope?.Data))
-        {
-            logger.Warning(NotAnEnvelope);
-            return savegame;
-        }
-
-        // Data that does not unpack is damage: passed on, it would only cost each later step a pass over the whole text.
-        try
-        {
-            return new SavegameJsonObject(envelope.Version, compression.Decompress(envelope.Data) ?? "");
-        }
-        catch (Exception exception) when (exception is not InvalidDataException)
-        {
-            throw new InvalidDataException($"The stored data does not unpack: {exception.Message}", exception);
-        }
+        return savegame;
     }
 }

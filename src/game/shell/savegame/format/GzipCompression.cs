@@ -17,7 +17,7 @@ public sealed class GzipCompression : ICompression
 {
     /// <summary>
     /// The most that a stored text may unpack to. The stored length comes from a file or from the cloud and sizes a buffer, so it
-    /// is not taken on trust: a longer one, or a stream that holds more than it states, is refused before more is unpacked.
+    /// is not taken on trust: a longer one is refused before anything is unpacked. Unpacking stops at the stated length.
     /// </summary>
     public const int MaxDocumentBytes = SavegameLimit.MaxBytes;
 
@@ -64,10 +64,9 @@ public sealed class GzipCompression : ICompression
         using var gzip = new GZipStream(new MemoryStream(body, sizeof(int), body.Length - sizeof(int)), CompressionMode.Decompress);
         gzip.ReadExactly(document);
 
-        // Reading on verifies the checksum, which is only checked at the end of the stream, and finds a stream that goes on past
-        // its stated length. That costs one more block of output at most, however much the stream holds.
-        if (gzip.ReadByte() >= 0)
-            throw new InvalidDataException(string.Create(CultureInfo.InvariantCulture, $"The stream holds more than its stated {length:N0} bytes."));
+        // Reading one byte on verifies the checksum of a stream that ends there. Whatever a longer stream holds past its stated
+        // length is ignored, and costs one more block of output at most.
+        gzip.ReadByte();
         return Encoding.UTF8.GetString(document);
     }
 }

@@ -18,27 +18,31 @@ internal static class JsonTree
     /// Checks that the text is one JSON object, as <see cref="Parse"/> does, but builds only the values of the
     /// <paramref name="wanted"/> top-level members: a savegame's version takes a pass over the text, not a tree of it.
     /// </summary>
-    /// <returns>Each top-level member's name, with its value if it is wanted; the last one counts where a name repeats.</returns>
-    public static Dictionary<string, JToken?> ReadMembers(string json, params string[] wanted)
+    /// <returns>
+    /// Each top-level member's name, with the kind of its value and the value itself if it is wanted; the last one counts where a
+    /// name repeats.
+    /// </returns>
+    public static Dictionary<string, (JsonToken Kind, JToken? Value)> ReadMembers(string json, params string[] wanted)
     {
         using var reader = Reader(json);
-        var members = new Dictionary<string, JToken?>();
+        var members = new Dictionary<string, (JsonToken Kind, JToken? Value)>();
         if (!ReadPastComments(reader) || reader.TokenType != JsonToken.StartObject)
             throw new JsonReaderException($"The text is no JSON object: it begins with {reader.TokenType}.");
 
         while (ReadPastComments(reader) && reader.TokenType == JsonToken.PropertyName)
         {
             var name = (string)reader.Value!;
-            if (!reader.Read())
+            if (!ReadPastComments(reader))
                 break;
+            var kind = reader.TokenType;
             if (wanted.Contains(name))
             {
-                members[name] = JToken.ReadFrom(reader);
+                members[name] = (kind, JToken.ReadFrom(reader));
             }
             else
             {
                 reader.Skip();
-                members[name] = null;
+                members[name] = (kind, null);
             }
         }
 

@@ -26,7 +26,7 @@ public sealed class SavegameFetcherUtility : ISavegameFetcherUtility
         JToken? stated;
         try
         {
-            stated = JsonTree.ReadMembers(json, nameof(ISavegame.Version)).GetValueOrDefault(nameof(ISavegame.Version));
+            stated = JsonTree.ReadMembers(json, nameof(ISavegame.Version)).GetValueOrDefault(nameof(ISavegame.Version)).Value;
         }
         catch (Exception exception)
         {

@@ -31,38 +31,35 @@ public sealed class SavegameLoader(
         Promise.Resolve()
             .ThenContinueWith(fetch)
             .ThenContinueWith(fetched => CheckVersion(fetched))
-            .ThenContinueWith(stored => Unpack(stored))
-            .ThenContinueWith(document => IsCurrent(document)
-                ? Promise.Resolve<SavegameJsonObject, ILoadError>(document)
-                : migrationObjectCreator.Create(document).ThenContinueWith(migrationService.Migrate));
+            .ThenSelect(stored => converter.FromStorable(stored))
+            .ThenContinueWith(document => PassCurrent(document) ?? migrationObjectCreator.Create(document).ThenContinueWith(migrationService.Migrate));
 
     /// <summary>
-    /// A sound document of the current version needs no migration, and is passed on as it is rather than built as a tree and
-    /// written out again, which took longer than reading it. Any other one takes the migration's way, which finds what is wrong.
+    /// A document of the current version needs no migration, and is passed on as it is rather than built as a tree and written out
+    /// again, which took longer than reading it. One whose data is no object, such as an envelope whose data did not unpack, is
+    /// refused here as it would be on creating the savegame, without a second pass over data that may be megabytes long.
+    /// Any other one, or one that does not read, takes the migration's way, which finds what is wrong.
     /// </summary>
-    private bool IsCurrent(SavegameJsonObject document)
+    private IPromise<SavegameJsonObject, ILoadError>? PassCurrent(SavegameJsonObject document)
     {
+        if (document.Version != current.Version)
+            return null;
+
+        JsonToken kind;
         try
         {
-            return document.Version == current.Version && JsonTree.ReadMembers(document.JsonString).ContainsKey("Data");
+            if (!JsonTree.ReadMembers(document.JsonString).TryGetValue("Data", out var data))
+                return null;
+            kind = data.Kind;
         }
         catch (JsonException)
         {
-            return false;
+            return null;
         }
-    }
 
-    /// <summary>Refused as a document that does not make a savegame, as it was before its data was checked on unpacking.</summary>
-    private IPromise<SavegameJsonObject, ILoadError> Unpack(SavegameJsonObject stored)
-    {
-        try
-        {
-            return Promise.Resolve<SavegameJsonObject, ILoadError>(converter.FromStorable(stored));
-        }
-        catch (InvalidDataException exception)
-        {
-            return new SavegameCreationError(exception).Reject<SavegameJsonObject>();
-        }
+        return kind == JsonToken.StartObject
+            ? Promise.Resolve<SavegameJsonObject, ILoadError>(document)
+            : new SavegameCreationError(new InvalidDataException($"The savegame's data is no object but a {kind}.")).Reject<SavegameJsonObject>();
     }
 
     private IPromise<SavegameJsonObject, ILoadError> CheckVersion(SavegameJsonObject savegame) => savegame.Version > current.Version

@@ -36,7 +36,7 @@ public sealed class SavegameRepair(
         {
             logger.Warning(string.Create(
                 CultureInfo.InvariantCulture,
-                $"The savegame held {shown:N0} watched videos. The newest {RewardedVideoStatisticsBound.MaxKept:N0} are kept; the others are counted."));
+                $"The savegame held {shown:N0} watched videos. The newest {RewardedVideoStatisticsBound.MaxKept:N0} and the newest paid ones are kept; the others are counted."));
         }
 
         var before = parser.ToJson(savegame);
