@@ -49,9 +49,11 @@ public sealed class RejectedSavegameArchive(ISavegamePathProvider paths, ISavega
     private static byte[] ReadLimited(string path, long maxBytes)
     {
         using var file = LimitedFile.Open(path, maxBytes);
-        using var content = new MemoryStream();
+
+        // Sized to what the file says it holds, so that a file read as it stands is held once, not once more on the way.
+        using var content = new MemoryStream((int)Math.Min(new FileInfo(path).Length, maxBytes));
         file.CopyTo(content);
-        return content.ToArray();
+        return content.Length == content.Capacity ? content.GetBuffer() : content.ToArray();
     }
 
     private string NextPath()
