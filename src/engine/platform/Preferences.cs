@@ -200,7 +200,7 @@ public static class Preferences
             try
             {
                 var copy = FreeCopyName(path);
-                using (var file = new FileStream(copy, FileMode.CreateNew, FileAccess.Write))
+                using (var file = new FileStream(copy, CopyOptions))
                 {
                     // Without a file at the start, the value came from this run: the copy holds what the game holds.
                     file.Write(loaded ?? System.Text.Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(Values, Formatting.Indented)));
@@ -215,6 +215,16 @@ public static class Preferences
                 return false;
             }
         }
+
+        /// <summary>
+        /// A new file that only the player can read: the loaded bytes may hold a login token that an older version kept among
+        /// the preferences.
+        /// </summary>
+        private static FileStreamOptions CopyOptions => OperatingSystem.IsWindows()
+            ? new() { Mode = FileMode.CreateNew, Access = FileAccess.Write }
+            : new() { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = OwnerOnly };
+
+        private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
         /// <summary>preferences.damaged.json, or the first preferences.damaged-N.json that is free.</summary>
         private static string FreeCopyName(string path) => Enumerable.Range(1, int.MaxValue - 1)
@@ -247,6 +257,11 @@ public static class Preferences
                 try
                 {
                     File.Move(path, copy);
+                    if (!OperatingSystem.IsWindows())
+                    {
+                        File.SetUnixFileMode(copy, OwnerOnly);
+                    }
+
                     EngineLog.Warning($"{path} is damaged ({exception.Message}). It is kept as {copy}; starting from the defaults.");
                 }
                 catch (Exception moving) when (moving is IOException or UnauthorizedAccessException)

@@ -5,9 +5,14 @@ namespace Duskwall.Tests.Platform;
 
 public sealed class StoredStateTests : IDisposable
 {
+    // A kept copy may hold a login token that an older version stored among the preferences.
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
     private readonly string directory = Directory.CreateTempSubdirectory("duskwall-").FullName;
 
     public void Dispose() => Directory.Delete(directory, recursive: true);
+
+    private static UnixFileMode ModeOf(string path) => OperatingSystem.IsWindows() ? OwnerOnly : File.GetUnixFileMode(path);
 
     [Fact]
     public void Preferences_keep_their_kind_across_a_restart()
@@ -37,6 +42,7 @@ public sealed class StoredStateTests : IDisposable
 
         Assert.Equal(0, Preferences.GetInt("int"));
         Assert.Equal(damaged, File.ReadAllText(Path.Combine(directory, "preferences.damaged.json")));
+        Assert.Equal(OwnerOnly, ModeOf(Path.Combine(directory, "preferences.damaged.json")));
     }
 
     [Theory]
@@ -69,7 +75,8 @@ public sealed class StoredStateTests : IDisposable
             Assert.Equal(2, warnings.Count);
             Assert.Contains("\"key\"", warnings[0]);
             Assert.Contains("\"flag\"", warnings[1]);
-            Assert.Equal(original, File.ReadAllText(Assert.Single(Directory.GetFiles(directory, "preferences.damaged*"))));
+            var copy = Assert.Single(Directory.GetFiles(directory, "preferences.damaged*"));
+            Assert.Equal((original, OwnerOnly), (File.ReadAllText(copy), ModeOf(copy)));
         }
 
         Assert.Equal("""{"count":21,"name":"Ada"}""", JObject.Parse(File.ReadAllText(path)).ToString(Formatting.None));
