@@ -117,6 +117,30 @@ public sealed class EventCacheTests : IDisposable
     }
 
     [Fact]
+    public void An_event_whose_file_is_missing_or_changed_when_its_turn_comes_stays_and_is_sent_later()
+    {
+        var lines = Enumerable.Range(0, 3).Select(i => new EventDto($"{i}", null).ToJson()).ToList();
+        File.WriteAllLines(CachePath, lines);
+        using var cache = Open();
+        cache.Delete(new EventDto("absent", null));
+
+        // Missing for a moment: nothing can be read, and nothing is lost.
+        File.Move(CachePath, CachePath + ".away");
+        Process(cache);
+        Assert.Empty(_sends);
+        Assert.NotEmpty(_host.Errors);
+        File.Move(CachePath + ".away", CachePath);
+
+        // Then written anew by something else, every line moved: each event is still found as itself.
+        File.WriteAllLines(CachePath, ["noise of another length", lines[2], lines[0], lines[1]]);
+        Process(cache);
+        Assert.Equal("012", string.Concat(_sends.Select(send => send.Envelope.EventName)));
+        _sends.ForEach(send => (send.Envelope.EventName == "1" ? send.Succeed : send.Fail)(send.Envelope));
+        cache.Dispose();
+        Assert.Equal("20", string.Concat(OnDisk().Select(envelope => envelope.EventName)));
+    }
+
+    [Fact]
     public void A_cache_larger_than_any_backlog_is_set_aside_unread_and_the_cache_starts_empty()
     {
         // A sound event, only too large: read, it would be sent.

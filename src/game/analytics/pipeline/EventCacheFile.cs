@@ -31,6 +31,14 @@ internal sealed class EventCacheFile : IDisposable
     private int _unread;
     private int _unreadReported;
 
+    /// <summary>Ids that left the mirror while the file may still hold their lines: read again, they must not come back.</summary>
+    private readonly HashSet<string> _removed = [];
+
+    /// <summary>The file's length and time of writing as this cache last left it, null without a file: the places hold then.</summary>
+    private (long Length, DateTime WrittenAt)? _known;
+    private bool _knownFromAppend;
+    private bool _changedOnDisk;
+
     private delegate void LineAction(ReadOnlySpan<byte> line, long offset);
 
     public EventCacheFile(string path, IDataPlatformLogger logger)
@@ -87,14 +95,34 @@ internal sealed class EventCacheFile : IDisposable
                 return null;
             }
 
+            // A file changed behind the cache's back no longer holds the lines where they were: it is read again. An error of
+            // the file reaches the caller, and the event stays for the next try.
+            var isReadAgain = line.Bytes is null && HasChangedOnDisk();
+            if (isReadAgain)
+            {
+                ReadAgain();
+                if (!_lines.TryGetValue(id, out line))
+                {
+                    return null;
+                }
+            }
+
+            var bytes = line.Bytes ?? ReadAt(line);
             try
             {
-                var envelope = EventDto.FromJson(Encoding.UTF8.GetString(line.Bytes ?? ReadAt(line)));
+                var envelope = EventDto.FromJson(Encoding.UTF8.GetString(bytes));
+                if (envelope.EventId != id && line.Bytes is null && !isReadAgain)
+                {
+                    // The file changed unseen: the next try reads it again.
+                    _changedOnDisk = true;
+                    throw new IOException($"The event cache no longer holds the event {id} where it was.");
+                }
+
                 return envelope.EventId == id ? envelope : throw new InvalidDataException($"The line of the event {id} has changed.");
             }
-            catch (Exception error)
+            catch (Exception error) when (error is Newtonsoft.Json.JsonException or JsonException or InvalidDataException)
             {
-                (_, _isStale) = (_lines.Remove(id), true);
+                Forget(id);
                 ReportUnread(error);
                 return null;
             }
@@ -109,6 +137,7 @@ internal sealed class EventCacheFile : IDisposable
         _isOpenForReading.Wait();
         lock (Gate)
         {
+            _removed.Remove(envelope.EventId);
             if (_lines.TryAdd(envelope.EventId, line))
             {
                 _appendedWhileSaving?.Add((envelope.EventId, line));
@@ -126,7 +155,16 @@ internal sealed class EventCacheFile : IDisposable
         _reading.Wait();
         lock (Gate)
         {
-            _isStale |= _lines.Remove(id);
+            Forget(id);
+        }
+    }
+
+    private void Forget(string id)
+    {
+        if (_lines.Remove(id))
+        {
+            _removed.Add(id);
+            _isStale = true;
         }
     }
 
@@ -144,7 +182,8 @@ internal sealed class EventCacheFile : IDisposable
             }
 
             ReportUnreadCount();
-            if (!_isStale || _saving is not null)
+            // The rewrite copies the lines from where the mirror knows them.
+            if (!_isStale || _saving is not null || (HasChangedOnDisk() && !Attempt(ReadAgain)))
             {
                 return;
             }
@@ -152,6 +191,11 @@ internal sealed class EventCacheFile : IDisposable
             if (_lines.Count == 0)
             {
                 _isStale = !Attempt(() => File.Delete(_path));
+                if (!_isStale)
+                {
+                    (_known, _knownFromAppend) = (null, false);
+                    _removed.Clear();
+                }
             }
             else
             {
@@ -170,14 +214,19 @@ internal sealed class EventCacheFile : IDisposable
         }
     }
 
-    /// <summary>The events of the file in its order, and whether it held lines that are not events; null if it could not be read.</summary>
-    private (OrderedDictionary<string, Line> Lines, bool HasUnread)? TryRead()
+    /// <summary>
+    /// The events of the file in its order, whether it held lines that are not events, and the file's state as it was read; null
+    /// if it could not be read.
+    /// </summary>
+    private ReadResult? TryRead()
     {
         OrderedDictionary<string, Line> lines = [];
         var hasUnread = false;
+        (long, DateTime)? known = null;
         try
         {
-            return Attempt(() => hasUnread = Read(lines)) ? (lines, hasUnread) : null;
+            // Taken before it is opened: events cached meanwhile wait for the opening.
+            return Attempt(() => (known, hasUnread) = (Stat(), Read(lines))) ? new(lines, hasUnread, known) : null;
         }
         finally
         {
@@ -189,21 +238,68 @@ internal sealed class EventCacheFile : IDisposable
     /// The events read come first, in the file's order. Events cached while it was read follow, as they did in the file; the
     /// mirror's version of an event wins.
     /// </summary>
-    private void Adopt((OrderedDictionary<string, Line> Lines, bool HasUnread)? read)
+    private void Adopt(ReadResult? read)
     {
-        if (read is not var (lines, hasUnread))
+        if (read is not var (lines, hasUnread, known))
         {
             return;
         }
 
         _isStale |= hasUnread;
-        foreach (var (id, line) in _lines)
+        Merge(lines);
+        (_wasRead, _known) = (true, _knownFromAppend ? _known : known);
+    }
+
+    /// <summary>
+    /// The lines read take the place of the mirror's places, without the events that have left it; the events that the mirror
+    /// holds as bytes win.
+    /// </summary>
+    private void Merge(OrderedDictionary<string, Line> read)
+    {
+        foreach (var id in _removed)
         {
-            lines[id] = line;
+            read.Remove(id);
         }
 
-        (_lines, _wasRead) = (lines, true);
+        foreach (var (id, line) in _lines)
+        {
+            if (line.Bytes is not null)
+            {
+                read[id] = line;
+            }
+        }
+
+        _lines = read;
     }
+
+    /// <summary>
+    /// Reads anew a file that has changed since the cache last wrote it. The mirror's events kept as places take their new ones;
+    /// any that the file no longer holds is lost with it, and said so. A file error reaches the caller.
+    /// </summary>
+    private void ReadAgain()
+    {
+        var known = Stat();
+        if (known is null && _lines.Values.Any(line => line.Bytes is null))
+        {
+            // Gone for a moment, or for good: the next event cached starts a new file, and the events it held are lost then.
+            throw new FileNotFoundException("The event cache has gone.", _path);
+        }
+
+        OrderedDictionary<string, Line> read = [];
+        Read(read);
+        var lost = _lines.Where(entry => entry.Value.Bytes is null && !read.ContainsKey(entry.Key)).Select(entry => entry.Key).ToList();
+        lost.ForEach(id => _lines.Remove(id));
+        Merge(read);
+        (_known, _changedOnDisk, _isStale) = (known, false, true);
+        if (lost.Count > 0)
+        {
+            _logger.Error($"The event cache was changed by something else and no longer holds {lost.Count:N0} events", null);
+        }
+    }
+
+    private bool HasChangedOnDisk() => _changedOnDisk || Stat() != _known;
+
+    private (long Length, DateTime WrittenAt)? Stat() => new FileInfo(_path) is { Exists: true } file ? (file.Length, file.LastWriteTimeUtc) : null;
 
     /// <summary>Fills in the events of the file and tells whether it held lines that are not events.</summary>
     private bool Read(OrderedDictionary<string, Line> lines)
@@ -349,6 +445,14 @@ internal sealed class EventCacheFile : IDisposable
 
     private void Append(byte[] line)
     {
+        // An append must not hide a change made by something else from the check of the places.
+        _changedOnDisk |= _wasRead && HasChangedOnDisk();
+        AppendTo(line);
+        (_known, _knownFromAppend) = (Stat(), true);
+    }
+
+    private void AppendTo(byte[] line)
+    {
         using var file = new FileStream(_path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0);
         file.Position = Math.Max(file.Length - 1, 0);
 
@@ -364,9 +468,11 @@ internal sealed class EventCacheFile : IDisposable
     {
         // The list of lines is lent by the pool: a rewrite follows every few sends of a long backlog.
         (string Id, Line Line)[] lines;
+        string[] removed;
         var count = 0;
         lock (Gate)
         {
+            removed = [.. _removed];
             (lines, _appendedWhileSaving, _isStale) = (ArrayPool<(string, Line)>.Shared.Rent(_lines.Count), [], false);
             foreach (var (id, line) in _lines)
             {
@@ -374,7 +480,7 @@ internal sealed class EventCacheFile : IDisposable
             }
         }
 
-        var succeeded = Attempt(() => Rewrite(new ArraySegment<(string, Line)>(lines, 0, count)));
+        var succeeded = Attempt(() => Rewrite(new ArraySegment<(string, Line)>(lines, 0, count), removed));
         ArrayPool<(string, Line)>.Shared.Return(lines, clearArray: true);
         lock (Gate)
         {
@@ -394,7 +500,7 @@ internal sealed class EventCacheFile : IDisposable
     /// Writes the lines anew, those that the file holds taken from it, and then keeps each event whose line the mirror has not
     /// changed meanwhile as its place in the new file.
     /// </summary>
-    private void Rewrite(ArraySegment<(string Id, Line Line)> lines)
+    private void Rewrite(ArraySegment<(string Id, Line Line)> lines, string[] removed)
     {
         var (backupPath, nextPath) = (_path + "_bkp", _path + "_next");
         if (File.Exists(_path))
@@ -422,6 +528,8 @@ internal sealed class EventCacheFile : IDisposable
                 }
 
                 File.Move(nextPath, _path, overwrite: true);
+                (_known, _changedOnDisk) = (Stat(), false);
+                _removed.ExceptWith(removed);
                 for (var i = 0; i < lines.Count; i++)
                 {
                     Place(lines[i].Id, lines[i].Line, placed[i]);
@@ -483,6 +591,8 @@ internal sealed class EventCacheFile : IDisposable
         file.ReadExactly(bytes);
         return bytes;
     }
+
+    private readonly record struct ReadResult(OrderedDictionary<string, Line> Lines, bool HasUnread, (long, DateTime)? Known);
 
     /// <summary>A cached event's line: its bytes, or, with none, the place where the file holds it.</summary>
     private readonly record struct Line(byte[]? Bytes, long Offset, int Length);
