@@ -141,6 +141,46 @@ public sealed class EventCacheTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_could_not_be_read_at_first_neither_sends_an_event_twice_nor_takes_new_ones_with_it_when_set_aside()
+    {
+        // A link to itself cannot be opened.
+        var kept = CachePath + ".kept";
+        void MakeUnreadable() => File.CreateSymbolicLink(CachePath, Path.GetFileName(CachePath));
+        MakeUnreadable();
+        using (var cache = Open())
+        {
+            cache.Delete(new EventDto("absent", null));
+            File.Delete(CachePath);
+            cache.AddOrUpdate(new EventDto("a", null));
+
+            File.Move(CachePath, kept);
+            MakeUnreadable();
+            Process(cache);
+            _sends.ToList().ForEach(send => send.Succeed(send.Envelope));
+            File.Delete(CachePath);
+            File.Move(kept, CachePath);
+            Process(cache);
+        }
+
+        Assert.Equal("a", string.Concat(_sends.Select(send => send.Envelope.EventName)));
+        Assert.False(File.Exists(CachePath));
+
+        _sends.Clear();
+        MakeUnreadable();
+        using (var cache = Open())
+        {
+            cache.Delete(new EventDto("absent", null));
+            File.Delete(CachePath);
+            File.WriteAllText(CachePath, new string(' ', (int)EventCache.MaxFileBytes + 1));
+            cache.AddOrUpdate(new EventDto("b", null));
+            Process(cache);
+        }
+
+        Assert.Equal("b", string.Concat(_sends.Select(send => send.Envelope.EventName)));
+        Assert.Equal("b", string.Concat(OnDisk().Select(envelope => envelope.EventName)));
+    }
+
+    [Fact]
     public void A_cache_larger_than_any_backlog_is_set_aside_unread_and_the_cache_starts_empty()
     {
         // A sound event, only too large: read, it would be sent.

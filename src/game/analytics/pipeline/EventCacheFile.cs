@@ -25,6 +25,7 @@ internal sealed class EventCacheFile : IDisposable
     private readonly ManualResetEventSlim _isOpenForReading = new();
     private OrderedDictionary<string, Line> _lines = [];
     private bool _wasRead;
+    private bool _hasFailedToRead;
     private bool _isStale;
     private Task? _saving;
     private List<(string Id, Line Line)>? _appendedWhileSaving;
@@ -242,10 +243,13 @@ internal sealed class EventCacheFile : IDisposable
     {
         if (read is not var (lines, hasUnread, known))
         {
+            _hasFailedToRead = true;
             return;
         }
 
-        _isStale |= hasUnread;
+        // While the file could not be read, it went its own way: it may still hold events sent since, or have been set aside
+        // with the events cached meanwhile.
+        _isStale |= hasUnread || _removed.Count > 0 || (_hasFailedToRead && _lines.Count > 0);
         Merge(lines);
         (_wasRead, _known) = (true, _knownFromAppend ? _known : known);
     }
