@@ -79,6 +79,9 @@ public static class Preferences
     {
         private readonly string path;
         private readonly HashSet<string> reported = [];
+
+        /// <summary>Values of the wrong kind that a getter reported but could not copy aside: they are still in the file.</summary>
+        private readonly HashSet<string> uncopied = [];
         private string? keptAs;
         private bool changed;
 
@@ -131,7 +134,8 @@ public static class Preferences
         /// <summary>Writes a value of the setter's kind; one of another kind that it replaces is reported first.</summary>
         public void Write(string key, object value, Kind kind)
         {
-            if (Values.TryGetValue(key, out var stored) && !kind.Holds(stored) && reported.Add(key))
+            // One that a getter could not copy aside is tried again before it is written over.
+            if (Values.TryGetValue(key, out var stored) && !kind.Holds(stored) && (reported.Add(key) | uncopied.Remove(key)))
             {
                 var copied = TryKeepCopy(out var failure);
                 EngineLog.Warning(copied
@@ -159,6 +163,7 @@ public static class Preferences
 
             if (!TryKeepCopy(out var failure))
             {
+                uncopied.Add(key);
                 EngineLog.Warning(
                     $"{path} holds {Describe(stored)} under \"{key}\", where {expected.Description} belongs, and could not be copied " +
                     $"aside: {failure}. It reads as the default and stays in the file.");
