@@ -62,6 +62,19 @@ public sealed class EventCacheTests : IDisposable
     }
 
     [Fact]
+    public void What_the_reading_worker_finds_is_logged_from_the_game_s_thread()
+    {
+        File.WriteAllText(CachePath, $"nonsense\n{new EventDto("a", null).ToJson()}\n");
+        var logger = new ThreadRecorder();
+        using (var cache = new EventCache(CachePath, logger))
+            Process(cache);
+
+        Assert.NotEmpty(logger.Threads);
+        Assert.All(logger.Threads, thread => Assert.Equal(Environment.CurrentManagedThreadId, thread));
+        Assert.Equal("a", Assert.Single(_sends).Envelope.EventName);
+    }
+
+    [Fact]
     public void Events_cached_while_a_long_backlog_is_read_follow_it_once_each()
     {
         File.WriteAllLines(CachePath, Enumerable.Range(0, 5000).Select(i => new EventDto($"{i}", null).ToJson()));
@@ -237,6 +250,19 @@ public sealed class EventCacheTests : IDisposable
 
         Assert.Contains("\"Price\":4.90", json);
         Assert.Equal(json, EventDto.FromJson(json).ToJson());
+    }
+
+    private sealed class ThreadRecorder : IDataPlatformLogger
+    {
+        public List<int> Threads { get; } = [];
+
+        public void Trace(string logString, params object?[] values) => Threads.Add(Environment.CurrentManagedThreadId);
+
+        public void Debug(string logString, params object?[] values) => Threads.Add(Environment.CurrentManagedThreadId);
+
+        public void Error(string logString, Exception? e, params object?[] values) => Threads.Add(Environment.CurrentManagedThreadId);
+
+        public void Critical(string logString, Exception? e, params object?[] values) => Threads.Add(Environment.CurrentManagedThreadId);
     }
 
     private static EventCache Open(params string[] newEvents)

@@ -32,6 +32,9 @@ internal sealed class EventCacheFile : IDisposable
     private int _unread;
     private int _unreadReported;
 
+    /// <summary>Reports of the reading and writing workers, for the game's thread: the log is written from it alone.</summary>
+    private readonly System.Collections.Concurrent.ConcurrentQueue<Action<IDataPlatformLogger>> _reports = [];
+
     /// <summary>Ids that left the mirror while the file may still hold their lines: read again, they must not come back.</summary>
     private readonly HashSet<string> _removed = [];
 
@@ -64,7 +67,29 @@ internal sealed class EventCacheFile : IDisposable
     /// Hands over the id of every cached event, in file order, without copying the list: with a long backlog it is asked after
     /// every event published.
     /// </summary>
-    public void ForEachId(Action<string> take)
+    public void ForEachId(Action<string> take) => Logged(() => ForEachIdUnlogged(take));
+
+    public EventDto? Find(string id) => Logged(() => FindUnlogged(id));
+
+    public void Put(EventDto envelope) => Logged(() => PutUnlogged(envelope));
+
+    public void Remove(string id) => Logged(() => RemoveUnlogged(id));
+
+    public void Save() => Logged(SaveUnlogged);
+
+    public void Dispose()
+    {
+        _reading.Wait();
+        Save();
+        while (Volatile.Read(ref _saving) is { } saving)
+        {
+            saving.Wait();
+        }
+
+        LogReports();
+    }
+
+    private void ForEachIdUnlogged(Action<string> take)
     {
         _reading.Wait();
         lock (Gate)
@@ -86,7 +111,7 @@ internal sealed class EventCacheFile : IDisposable
     /// The event, read in full. A line that passed for one when the file was read, one object with an id, but holds no event is
     /// dropped here like any other that holds none.
     /// </summary>
-    public EventDto? Find(string id)
+    private EventDto? FindUnlogged(string id)
     {
         _reading.Wait();
         lock (Gate)
@@ -130,7 +155,7 @@ internal sealed class EventCacheFile : IDisposable
         }
     }
 
-    public void Put(EventDto envelope)
+    private void PutUnlogged(EventDto envelope)
     {
         var line = new Line(Encoding.UTF8.GetBytes(envelope.ToJson()), 0, 0);
 
@@ -151,7 +176,7 @@ internal sealed class EventCacheFile : IDisposable
         }
     }
 
-    public void Remove(string id)
+    private void RemoveUnlogged(string id)
     {
         _reading.Wait();
         lock (Gate)
@@ -173,7 +198,7 @@ internal sealed class EventCacheFile : IDisposable
     /// Brings the file up to date. One that could not be read, or is still being read, is left alone: it holds events that the
     /// mirror lacks.
     /// </summary>
-    public void Save()
+    private void SaveUnlogged()
     {
         lock (Gate)
         {
@@ -202,16 +227,6 @@ internal sealed class EventCacheFile : IDisposable
             {
                 _saving = Task.Run(RewriteOnWorker);
             }
-        }
-    }
-
-    public void Dispose()
-    {
-        _reading.Wait();
-        Save();
-        while (Volatile.Read(ref _saving) is { } saving)
-        {
-            saving.Wait();
         }
     }
 
@@ -297,7 +312,7 @@ internal sealed class EventCacheFile : IDisposable
         (_known, _changedOnDisk, _isStale) = (known, false, true);
         if (lost.Count > 0)
         {
-            _logger.Error($"The event cache was changed by something else and no longer holds {lost.Count:N0} events", null);
+            Report(logger => logger.Error($"The event cache was changed by something else and no longer holds {lost.Count:N0} events", null));
         }
     }
 
@@ -428,12 +443,42 @@ internal sealed class EventCacheFile : IDisposable
         return id is { Length: > 0 } ? id : throw new InvalidDataException("The line holds no event with an id.");
     }
 
+    private void Report(Action<IDataPlatformLogger> report) => _reports.Enqueue(report);
+
+    private void Logged(Action work) => Logged<bool>(() =>
+    {
+        work();
+        return true;
+    });
+
+    private T Logged<T>(Func<T> work)
+    {
+        LogReports();
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            LogReports();
+        }
+    }
+
+    /// <summary>Logs what the workers and the call have found; called by every entry of the game's thread, at its start and end.</summary>
+    private void LogReports()
+    {
+        while (_reports.TryDequeue(out var report))
+        {
+            report(_logger);
+        }
+    }
+
     /// <summary>A cache of noise holds a line of it every few hundred bytes: the first few tell what happened, a count the rest.</summary>
     private void ReportUnread(Exception error)
     {
         if (++_unread <= MaxReportedLines)
         {
-            _logger.Critical(CorruptionMessage, error);
+            Report(logger => logger.Critical(CorruptionMessage, error));
             _unreadReported = _unread;
         }
     }
@@ -442,7 +487,8 @@ internal sealed class EventCacheFile : IDisposable
     {
         if (_unread > _unreadReported)
         {
-            _logger.Critical($"{CorruptionMessage}: {_unread - _unreadReported:N0} more lines like these", null);
+            var more = _unread - _unreadReported;
+            Report(logger => logger.Critical($"{CorruptionMessage}: {more:N0} more lines like these", null));
             _unreadReported = _unread;
         }
     }
@@ -491,7 +537,7 @@ internal sealed class EventCacheFile : IDisposable
             (_saving, _appendedWhileSaving) = (null, null);
             if (succeeded)
             {
-                Save();
+                SaveUnlogged();
             }
             else
             {
@@ -610,7 +656,7 @@ internal sealed class EventCacheFile : IDisposable
         }
         catch (Exception error)
         {
-            _logger.Error("Error encountered when accessing the event cache", error);
+            Report(logger => logger.Error("Error encountered when accessing the event cache", error));
             return false;
         }
     }
