@@ -194,6 +194,25 @@ public sealed class EventCacheTests : IDisposable
     }
 
     [Fact]
+    public void The_line_that_reads_as_the_event_wins_whatever_comes_first_and_whatever_the_case_of_its_id()
+    {
+        var (first, second) = (new EventDto("a", null), new EventDto("b", null));
+        var wrong = $$"""{"EventId":"{{first.EventId}}","EventVersion":"three"}""";
+        var renamed = second.ToJson().Replace("\"EventId\"", "\"eventid\"", StringComparison.Ordinal);
+        File.WriteAllLines(CachePath, [wrong, first.ToJson(), renamed]);
+
+        using (var cache = Open())
+        {
+            Process(cache);
+            _sends.ToList().ForEach(send => send.Fail(send.Envelope));
+        }
+
+        Assert.Equal("ab", string.Concat(_sends.Select(send => send.Envelope.EventName)));
+        Assert.Equal("ab", string.Concat(OnDisk().Select(envelope => envelope.EventName)));
+        Assert.Single(_host.Errors, error => error.Message.Contains("possible data corruption"));
+    }
+
+    [Fact]
     public void A_cache_larger_than_any_backlog_is_set_aside_unread_and_the_cache_starts_empty()
     {
         // A sound event, only too large: read, it would be sent.

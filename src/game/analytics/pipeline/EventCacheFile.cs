@@ -404,7 +404,7 @@ internal sealed class EventCacheFile : IDisposable
     }
 
     /// <summary>The line's event joins the mirror; otherwise what is wrong with the line.</summary>
-    private static Exception? AddLine(ReadOnlySpan<byte> line, long offset, OrderedDictionary<string, Line> lines)
+    private Exception? AddLine(ReadOnlySpan<byte> line, long offset, OrderedDictionary<string, Line> lines)
     {
         // Noise is told from an event without throwing, which would cost far more than the reading.
         if (!line.TrimStart(" \t\f\v"u8).StartsWith("{"u8))
@@ -415,7 +415,20 @@ internal sealed class EventCacheFile : IDisposable
         try
         {
             var id = EventIdOf(line);
-            return lines.TryAdd(id, new Line(null, offset, line.Length)) ? null : new InvalidDataException($"The event {id} is cached twice.");
+            if (lines.TryAdd(id, new Line(null, offset, line.Length)))
+            {
+                return null;
+            }
+
+            // Of two lines with one id, the first that reads as the event is kept: a rare case, worth reading both in full.
+            var first = lines[id];
+            if (!IsEvent(ReadAt(first), id) && IsEvent(line, id))
+            {
+                lines[id] = new Line(null, offset, line.Length);
+                return new InvalidDataException($"The first line of the event {id} holds no event.");
+            }
+
+            return new InvalidDataException($"The event {id} is cached twice.");
         }
         catch (Exception error)
         {
@@ -433,7 +446,8 @@ internal sealed class EventCacheFile : IDisposable
         string? id = null;
         while (reader.Read())
         {
-            if (reader is { TokenType: JsonTokenType.PropertyName, CurrentDepth: 1 } && reader.ValueTextEquals("EventId"u8))
+            // As the full reading takes it: the name in any case, and the last one of several.
+            if (reader is { TokenType: JsonTokenType.PropertyName, CurrentDepth: 1 } && IsEventIdName(ref reader))
             {
                 reader.Read();
                 id = reader.TokenType == JsonTokenType.String ? reader.GetString() : null;
@@ -470,6 +484,22 @@ internal sealed class EventCacheFile : IDisposable
         while (_reports.TryDequeue(out var report))
         {
             report(_logger);
+        }
+    }
+
+    private static bool IsEventIdName(ref Utf8JsonReader reader) => reader.ValueIsEscaped
+        ? string.Equals(reader.GetString(), "EventId", StringComparison.OrdinalIgnoreCase)
+        : System.Text.Ascii.EqualsIgnoreCase(reader.ValueSpan, "EventId"u8);
+
+    private static bool IsEvent(ReadOnlySpan<byte> line, string id)
+    {
+        try
+        {
+            return EventDto.FromJson(Encoding.UTF8.GetString(line)).EventId == id;
+        }
+        catch (Exception error) when (error is Newtonsoft.Json.JsonException or JsonException or InvalidDataException)
+        {
+            return false;
         }
     }
 
