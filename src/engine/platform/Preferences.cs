@@ -79,6 +79,9 @@ public static class Preferences
     {
         private readonly string path;
         private readonly HashSet<string> reported = [];
+
+        /// <summary>Values of the wrong kind that a getter reported but could not copy aside: they are still in the file.</summary>
+        private readonly HashSet<string> uncopied = [];
         private string? keptAs;
         private bool changed;
 
@@ -131,7 +134,8 @@ public static class Preferences
         /// <summary>Writes a value of the setter's kind; one of another kind that it replaces is reported first.</summary>
         public void Write(string key, object value, Kind kind)
         {
-            if (Values.TryGetValue(key, out var stored) && !kind.Holds(stored) && reported.Add(key))
+            // One that a getter could not copy aside is tried again before it is written over.
+            if (Values.TryGetValue(key, out var stored) && !kind.Holds(stored) && (reported.Add(key) | uncopied.Remove(key)))
             {
                 var copied = TryKeepCopy(out var failure);
                 EngineLog.Warning(copied
@@ -159,6 +163,7 @@ public static class Preferences
 
             if (!TryKeepCopy(out var failure))
             {
+                uncopied.Add(key);
                 EngineLog.Warning(
                     $"{path} holds {Describe(stored)} under \"{key}\", where {expected.Description} belongs, and could not be copied " +
                     $"aside: {failure}. It reads as the default and stays in the file.");
@@ -200,7 +205,7 @@ public static class Preferences
             try
             {
                 var copy = FreeCopyName(path);
-                using (var file = new FileStream(copy, FileMode.CreateNew, FileAccess.Write))
+                using (var file = new FileStream(copy, CopyOptions))
                 {
                     // Without a file at the start, the value came from this run: the copy holds what the game holds.
                     file.Write(loaded ?? System.Text.Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(Values, Formatting.Indented)));
@@ -215,6 +220,16 @@ public static class Preferences
                 return false;
             }
         }
+
+        /// <summary>
+        /// A new file that only the player can read: the loaded bytes may hold a login token that an older version kept among
+        /// the preferences.
+        /// </summary>
+        private static FileStreamOptions CopyOptions => OperatingSystem.IsWindows()
+            ? new() { Mode = FileMode.CreateNew, Access = FileAccess.Write }
+            : new() { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = OwnerOnly };
+
+        private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
         /// <summary>preferences.damaged.json, or the first preferences.damaged-N.json that is free.</summary>
         private static string FreeCopyName(string path) => Enumerable.Range(1, int.MaxValue - 1)
@@ -247,6 +262,13 @@ public static class Preferences
                 try
                 {
                     DamagedFile.Rename(path, copy);
+
+                    // A link is moved as it is, and what it points to is not ours to change.
+                    if (!OperatingSystem.IsWindows() && !FileKind.IsLinkOrSpecial(copy))
+                    {
+                        File.SetUnixFileMode(copy, OwnerOnly);
+                    }
+
                     EngineLog.Warning($"{path} is damaged ({exception.Message}). It is kept as {copy}; starting from the defaults.");
                 }
                 catch (Exception moving) when (moving is IOException or UnauthorizedAccessException)

@@ -5,9 +5,29 @@ namespace Duskwall.Tests.Platform;
 
 public sealed class StoredStateTests : IDisposable
 {
+    // A kept copy may hold a login token that an older version stored among the preferences.
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
     private readonly string directory = Directory.CreateTempSubdirectory("duskwall-").FullName;
 
     public void Dispose() => Directory.Delete(directory, recursive: true);
+
+    private bool SetImmutable(bool on)
+    {
+        try
+        {
+            using var change = System.Diagnostics.Process.Start(
+                new System.Diagnostics.ProcessStartInfo("chattr", [on ? "+i" : "-i", directory]) { RedirectStandardError = true })!;
+            change.WaitForExit();
+            return change.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+
+    private static UnixFileMode ModeOf(string path) => OperatingSystem.IsWindows() ? OwnerOnly : File.GetUnixFileMode(path);
 
     [Fact]
     public void Preferences_keep_their_kind_across_a_restart()
@@ -37,6 +57,7 @@ public sealed class StoredStateTests : IDisposable
 
         Assert.Equal(0, Preferences.GetInt("int"));
         Assert.Equal(damaged, File.ReadAllText(Path.Combine(directory, "preferences.damaged.json")));
+        Assert.Equal(OwnerOnly, ModeOf(Path.Combine(directory, "preferences.damaged.json")));
     }
 
     [Theory]
@@ -69,7 +90,8 @@ public sealed class StoredStateTests : IDisposable
             Assert.Equal(2, warnings.Count);
             Assert.Contains("\"key\"", warnings[0]);
             Assert.Contains("\"flag\"", warnings[1]);
-            Assert.Equal(original, File.ReadAllText(Assert.Single(Directory.GetFiles(directory, "preferences.damaged*"))));
+            var copy = Assert.Single(Directory.GetFiles(directory, "preferences.damaged*"));
+            Assert.Equal((original, OwnerOnly), (File.ReadAllText(copy), ModeOf(copy)));
         }
 
         Assert.Equal("""{"count":21,"name":"Ada"}""", JObject.Parse(File.ReadAllText(path)).ToString(Formatting.None));
@@ -94,6 +116,37 @@ public sealed class StoredStateTests : IDisposable
 
         Assert.Equal("earlier", File.ReadAllText(Path.Combine(directory, "preferences.damaged.json")));
         Assert.Equal("""{"key": "seven"}""", File.ReadAllText(Path.Combine(directory, "preferences.damaged-2.json")));
+    }
+
+    [Fact]
+    public void A_value_of_the_wrong_kind_that_could_not_be_copied_aside_is_reported_again_before_a_setter_writes_over_it()
+    {
+        var original = """{"key": "seven", "other": 1}""";
+        File.WriteAllText(Path.Combine(directory, "preferences.json"), original);
+        using var host = new HeadlessHost(directory);
+        Assert.Equal(1, Preferences.GetInt("other"));
+
+        // A folder in which nothing new can be made, even by the administrator; a machine that gives no right to the flag
+        // cannot show the fault.
+        if (!SetImmutable(true))
+        {
+            return;
+        }
+
+        try
+        {
+            Assert.Equal(-1, Preferences.GetInt("key", -1));
+            Assert.Contains("could not be copied", Assert.Single(host.Log, entry => entry.Type == LogType.Warning).Message);
+        }
+        finally
+        {
+            Assert.True(SetImmutable(false));
+        }
+
+        Preferences.SetFloat("key", 7.5f);
+        Assert.Equal(2, host.Log.Count(entry => entry.Type == LogType.Warning));
+        Assert.Equal(original, File.ReadAllText(Path.Combine(directory, "preferences.damaged.json")));
+        Assert.Equal(7.5f, Preferences.GetFloat("key"));
     }
 
     [Fact]

@@ -62,6 +62,19 @@ public sealed class EventCacheTests : IDisposable
     }
 
     [Fact]
+    public void What_the_reading_worker_finds_is_logged_from_the_game_s_thread()
+    {
+        File.WriteAllText(CachePath, $"nonsense\n{new EventDto("a", null).ToJson()}\n");
+        var logger = new ThreadRecorder();
+        using (var cache = new EventCache(CachePath, logger))
+            Process(cache);
+
+        Assert.NotEmpty(logger.Threads);
+        Assert.All(logger.Threads, thread => Assert.Equal(Environment.CurrentManagedThreadId, thread));
+        Assert.Equal("a", Assert.Single(_sends).Envelope.EventName);
+    }
+
+    [Fact]
     public void Events_cached_while_a_long_backlog_is_read_follow_it_once_each()
     {
         File.WriteAllLines(CachePath, Enumerable.Range(0, 5000).Select(i => new EventDto($"{i}", null).ToJson()));
@@ -114,6 +127,89 @@ public sealed class EventCacheTests : IDisposable
         Assert.Equal("abab", string.Concat(_sends.Select(send => send.Envelope.EventName)));
         Assert.Single(_host.Errors, error => error.Message.Contains("possible data corruption"));
         Assert.Equal("ab", string.Concat(OnDisk().Select(envelope => envelope.EventName)));
+    }
+
+    [Fact]
+    public void An_event_whose_file_is_missing_or_changed_when_its_turn_comes_stays_and_is_sent_later()
+    {
+        var lines = Enumerable.Range(0, 3).Select(i => new EventDto($"{i}", null).ToJson()).ToList();
+        File.WriteAllLines(CachePath, lines);
+        using var cache = Open();
+        cache.Delete(new EventDto("absent", null));
+
+        // Missing for a moment: nothing can be read, and nothing is lost.
+        File.Move(CachePath, CachePath + ".away");
+        Process(cache);
+        Assert.Empty(_sends);
+        Assert.NotEmpty(_host.Errors);
+        File.Move(CachePath + ".away", CachePath);
+
+        // Then written anew by something else, every line moved: each event is still found as itself.
+        File.WriteAllLines(CachePath, ["noise of another length", lines[2], lines[0], lines[1]]);
+        Process(cache);
+        Assert.Equal("012", string.Concat(_sends.Select(send => send.Envelope.EventName)));
+        _sends.ForEach(send => (send.Envelope.EventName == "1" ? send.Succeed : send.Fail)(send.Envelope));
+        cache.Dispose();
+        Assert.Equal("20", string.Concat(OnDisk().Select(envelope => envelope.EventName)));
+    }
+
+    [Fact]
+    public void A_file_that_could_not_be_read_at_first_neither_sends_an_event_twice_nor_takes_new_ones_with_it_when_set_aside()
+    {
+        // A link to itself cannot be opened.
+        var kept = CachePath + ".kept";
+        void MakeUnreadable() => File.CreateSymbolicLink(CachePath, Path.GetFileName(CachePath));
+        MakeUnreadable();
+        using (var cache = Open())
+        {
+            cache.Delete(new EventDto("absent", null));
+            File.Delete(CachePath);
+            cache.AddOrUpdate(new EventDto("a", null));
+
+            File.Move(CachePath, kept);
+            MakeUnreadable();
+            Process(cache);
+            _sends.ToList().ForEach(send => send.Succeed(send.Envelope));
+            File.Delete(CachePath);
+            File.Move(kept, CachePath);
+            Process(cache);
+        }
+
+        Assert.Equal("a", string.Concat(_sends.Select(send => send.Envelope.EventName)));
+        Assert.False(File.Exists(CachePath));
+
+        _sends.Clear();
+        MakeUnreadable();
+        using (var cache = Open())
+        {
+            cache.Delete(new EventDto("absent", null));
+            File.Delete(CachePath);
+            File.WriteAllText(CachePath, new string(' ', (int)EventCache.MaxFileBytes + 1));
+            cache.AddOrUpdate(new EventDto("b", null));
+            Process(cache);
+        }
+
+        Assert.Equal("b", string.Concat(_sends.Select(send => send.Envelope.EventName)));
+        Assert.Equal("b", string.Concat(OnDisk().Select(envelope => envelope.EventName)));
+    }
+
+    [Fact]
+    public void The_line_that_reads_as_the_event_wins_whatever_comes_first_and_whatever_the_case_of_its_id()
+    {
+        var (first, second) = (new EventDto("a", null), new EventDto("b", null));
+        var wrong = $$"""{"EventId":"{{first.EventId}}","EventVersion":"three"}""";
+        var renamed = second.ToJson().Replace("\"EventId\"", "\"eventid\"", StringComparison.Ordinal);
+        File.WriteAllLines(CachePath, [wrong, first.ToJson(), renamed]);
+
+        using (var cache = Open())
+        {
+            Process(cache);
+            _sends.ToList().ForEach(send => send.Fail(send.Envelope));
+        }
+
+        Assert.Equal("ab", string.Concat(_sends.Select(send => send.Envelope.EventName)));
+        Assert.Equal("ab", string.Concat(OnDisk().Select(envelope => envelope.EventName)));
+        Assert.Single(_host.Errors, error => error.Message.Contains("possible data corruption"));
     }
 
     [Fact]
@@ -173,6 +269,19 @@ public sealed class EventCacheTests : IDisposable
 
         Assert.Contains("\"Price\":4.90", json);
         Assert.Equal(json, EventDto.FromJson(json).ToJson());
+    }
+
+    private sealed class ThreadRecorder : IDataPlatformLogger
+    {
+        public List<int> Threads { get; } = [];
+
+        public void Trace(string logString, params object?[] values) => Threads.Add(Environment.CurrentManagedThreadId);
+
+        public void Debug(string logString, params object?[] values) => Threads.Add(Environment.CurrentManagedThreadId);
+
+        public void Error(string logString, Exception? e, params object?[] values) => Threads.Add(Environment.CurrentManagedThreadId);
+
+        public void Critical(string logString, Exception? e, params object?[] values) => Threads.Add(Environment.CurrentManagedThreadId);
     }
 
     private static EventCache Open(params string[] newEvents)

@@ -25,11 +25,23 @@ internal sealed class EventCacheFile : IDisposable
     private readonly ManualResetEventSlim _isOpenForReading = new();
     private OrderedDictionary<string, Line> _lines = [];
     private bool _wasRead;
+    private bool _hasFailedToRead;
     private bool _isStale;
     private Task? _saving;
     private List<(string Id, Line Line)>? _appendedWhileSaving;
     private int _unread;
     private int _unreadReported;
+
+    /// <summary>Reports of the reading and writing workers, for the game's thread: the log is written from it alone.</summary>
+    private readonly System.Collections.Concurrent.ConcurrentQueue<Action<IDataPlatformLogger>> _reports = [];
+
+    /// <summary>Ids that left the mirror while the file may still hold their lines: read again, they must not come back.</summary>
+    private readonly HashSet<string> _removed = [];
+
+    /// <summary>The file's length and time of writing as this cache last left it, null without a file: the places hold then.</summary>
+    private (long Length, DateTime WrittenAt)? _known;
+    private bool _knownFromAppend;
+    private bool _changedOnDisk;
 
     private delegate void LineAction(ReadOnlySpan<byte> line, long offset);
 
@@ -55,7 +67,29 @@ internal sealed class EventCacheFile : IDisposable
     /// Hands over the id of every cached event, in file order, without copying the list: with a long backlog it is asked after
     /// every event published.
     /// </summary>
-    public void ForEachId(Action<string> take)
+    public void ForEachId(Action<string> take) => Logged(() => ForEachIdUnlogged(take));
+
+    public EventDto? Find(string id) => Logged(() => FindUnlogged(id));
+
+    public void Put(EventDto envelope) => Logged(() => PutUnlogged(envelope));
+
+    public void Remove(string id) => Logged(() => RemoveUnlogged(id));
+
+    public void Save() => Logged(SaveUnlogged);
+
+    public void Dispose()
+    {
+        _reading.Wait();
+        Save();
+        while (Volatile.Read(ref _saving) is { } saving)
+        {
+            saving.Wait();
+        }
+
+        LogReports();
+    }
+
+    private void ForEachIdUnlogged(Action<string> take)
     {
         _reading.Wait();
         lock (Gate)
@@ -77,7 +111,7 @@ internal sealed class EventCacheFile : IDisposable
     /// The event, read in full. A line that passed for one when the file was read, one object with an id, but holds no event is
     /// dropped here like any other that holds none.
     /// </summary>
-    public EventDto? Find(string id)
+    private EventDto? FindUnlogged(string id)
     {
         _reading.Wait();
         lock (Gate)
@@ -87,21 +121,41 @@ internal sealed class EventCacheFile : IDisposable
                 return null;
             }
 
+            // A file changed behind the cache's back no longer holds the lines where they were: it is read again. An error of
+            // the file reaches the caller, and the event stays for the next try.
+            var isReadAgain = line.Bytes is null && HasChangedOnDisk();
+            if (isReadAgain)
+            {
+                ReadAgain();
+                if (!_lines.TryGetValue(id, out line))
+                {
+                    return null;
+                }
+            }
+
+            var bytes = line.Bytes ?? ReadAt(line);
             try
             {
-                var envelope = EventDto.FromJson(Encoding.UTF8.GetString(line.Bytes ?? ReadAt(line)));
+                var envelope = EventDto.FromJson(Encoding.UTF8.GetString(bytes));
+                if (envelope.EventId != id && line.Bytes is null && !isReadAgain)
+                {
+                    // The file changed unseen: the next try reads it again.
+                    _changedOnDisk = true;
+                    throw new IOException($"The event cache no longer holds the event {id} where it was.");
+                }
+
                 return envelope.EventId == id ? envelope : throw new InvalidDataException($"The line of the event {id} has changed.");
             }
-            catch (Exception error)
+            catch (Exception error) when (error is Newtonsoft.Json.JsonException or JsonException or InvalidDataException)
             {
-                (_, _isStale) = (_lines.Remove(id), true);
+                Forget(id);
                 ReportUnread(error);
                 return null;
             }
         }
     }
 
-    public void Put(EventDto envelope)
+    private void PutUnlogged(EventDto envelope)
     {
         var line = new Line(Encoding.UTF8.GetBytes(envelope.ToJson()), 0, 0);
 
@@ -109,6 +163,7 @@ internal sealed class EventCacheFile : IDisposable
         _isOpenForReading.Wait();
         lock (Gate)
         {
+            _removed.Remove(envelope.EventId);
             if (_lines.TryAdd(envelope.EventId, line))
             {
                 _appendedWhileSaving?.Add((envelope.EventId, line));
@@ -121,12 +176,21 @@ internal sealed class EventCacheFile : IDisposable
         }
     }
 
-    public void Remove(string id)
+    private void RemoveUnlogged(string id)
     {
         _reading.Wait();
         lock (Gate)
         {
-            _isStale |= _lines.Remove(id);
+            Forget(id);
+        }
+    }
+
+    private void Forget(string id)
+    {
+        if (_lines.Remove(id))
+        {
+            _removed.Add(id);
+            _isStale = true;
         }
     }
 
@@ -134,7 +198,7 @@ internal sealed class EventCacheFile : IDisposable
     /// Brings the file up to date. One that could not be read, or is still being read, is left alone: it holds events that the
     /// mirror lacks.
     /// </summary>
-    public void Save()
+    private void SaveUnlogged()
     {
         lock (Gate)
         {
@@ -144,7 +208,8 @@ internal sealed class EventCacheFile : IDisposable
             }
 
             ReportUnreadCount();
-            if (!_isStale || _saving is not null)
+            // The rewrite copies the lines from where the mirror knows them.
+            if (!_isStale || _saving is not null || (HasChangedOnDisk() && !Attempt(ReadAgain)))
             {
                 return;
             }
@@ -152,6 +217,11 @@ internal sealed class EventCacheFile : IDisposable
             if (_lines.Count == 0)
             {
                 _isStale = !Attempt(() => File.Delete(_path));
+                if (!_isStale)
+                {
+                    (_known, _knownFromAppend) = (null, false);
+                    _removed.Clear();
+                }
             }
             else
             {
@@ -160,24 +230,19 @@ internal sealed class EventCacheFile : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        _reading.Wait();
-        Save();
-        while (Volatile.Read(ref _saving) is { } saving)
-        {
-            saving.Wait();
-        }
-    }
-
-    /// <summary>The events of the file in its order, and whether it held lines that are not events; null if it could not be read.</summary>
-    private (OrderedDictionary<string, Line> Lines, bool HasUnread)? TryRead()
+    /// <summary>
+    /// The events of the file in its order, whether it held lines that are not events, and the file's state as it was read; null
+    /// if it could not be read.
+    /// </summary>
+    private ReadResult? TryRead()
     {
         OrderedDictionary<string, Line> lines = [];
         var hasUnread = false;
+        (long, DateTime)? known = null;
         try
         {
-            return Attempt(() => hasUnread = Read(lines)) ? (lines, hasUnread) : null;
+            // Taken before it is opened: events cached meanwhile wait for the opening.
+            return Attempt(() => (known, hasUnread) = (Stat(), Read(lines))) ? new(lines, hasUnread, known) : null;
         }
         finally
         {
@@ -189,21 +254,71 @@ internal sealed class EventCacheFile : IDisposable
     /// The events read come first, in the file's order. Events cached while it was read follow, as they did in the file; the
     /// mirror's version of an event wins.
     /// </summary>
-    private void Adopt((OrderedDictionary<string, Line> Lines, bool HasUnread)? read)
+    private void Adopt(ReadResult? read)
     {
-        if (read is not var (lines, hasUnread))
+        if (read is not var (lines, hasUnread, known))
         {
+            _hasFailedToRead = true;
             return;
         }
 
-        _isStale |= hasUnread;
-        foreach (var (id, line) in _lines)
+        // While the file could not be read, it went its own way: it may still hold events sent since, or have been set aside
+        // with the events cached meanwhile.
+        _isStale |= hasUnread || _removed.Count > 0 || (_hasFailedToRead && _lines.Count > 0);
+        Merge(lines);
+        (_wasRead, _known) = (true, _knownFromAppend ? _known : known);
+    }
+
+    /// <summary>
+    /// The lines read take the place of the mirror's places, without the events that have left it; the events that the mirror
+    /// holds as bytes win.
+    /// </summary>
+    private void Merge(OrderedDictionary<string, Line> read)
+    {
+        foreach (var id in _removed)
         {
-            lines[id] = line;
+            read.Remove(id);
         }
 
-        (_lines, _wasRead) = (lines, true);
+        foreach (var (id, line) in _lines)
+        {
+            if (line.Bytes is not null)
+            {
+                read[id] = line;
+            }
+        }
+
+        _lines = read;
     }
+
+    /// <summary>
+    /// Reads anew a file that has changed since the cache last wrote it. The mirror's events kept as places take their new ones;
+    /// any that the file no longer holds is lost with it, and said so. A file error reaches the caller.
+    /// </summary>
+    private void ReadAgain()
+    {
+        var known = Stat();
+        if (known is null && _lines.Values.Any(line => line.Bytes is null))
+        {
+            // Gone for a moment, or for good: the next event cached starts a new file, and the events it held are lost then.
+            throw new FileNotFoundException("The event cache has gone.", _path);
+        }
+
+        OrderedDictionary<string, Line> read = [];
+        Read(read);
+        var lost = _lines.Where(entry => entry.Value.Bytes is null && !read.ContainsKey(entry.Key)).Select(entry => entry.Key).ToList();
+        lost.ForEach(id => _lines.Remove(id));
+        Merge(read);
+        (_known, _changedOnDisk, _isStale) = (known, false, true);
+        if (lost.Count > 0)
+        {
+            Report(logger => logger.Error($"The event cache was changed by something else and no longer holds {lost.Count:N0} events", null));
+        }
+    }
+
+    private bool HasChangedOnDisk() => _changedOnDisk || Stat() != _known;
+
+    private (long Length, DateTime WrittenAt)? Stat() => new FileInfo(_path) is { Exists: true } file ? (file.Length, file.LastWriteTimeUtc) : null;
 
     /// <summary>Fills in the events of the file and tells whether it held lines that are not events.</summary>
     private bool Read(OrderedDictionary<string, Line> lines)
@@ -216,7 +331,7 @@ internal sealed class EventCacheFile : IDisposable
         // A device, a pipe or a directory in the cache's place is never opened: a pipe would keep the read waiting for a writer.
         if (FileKind.DescribeIfNotAFile(_path) is { } kind)
         {
-            DamagedFile.SetAside(_path, new NotAFileException(_path, kind, EventCache.MaxFileBytes).Reason);
+            DamagedFile.SetAside(_path, new NotAFileException(_path, kind, EventCache.MaxFileBytes).Reason, WarnLater);
             return false;
         }
 
@@ -251,7 +366,7 @@ internal sealed class EventCacheFile : IDisposable
 
         if (refused is not null)
         {
-            DamagedFile.SetAside(_path, refused.Reason);
+            DamagedFile.SetAside(_path, refused.Reason, WarnLater);
             return false;
         }
 
@@ -308,7 +423,7 @@ internal sealed class EventCacheFile : IDisposable
     }
 
     /// <summary>The line's event joins the mirror; otherwise what is wrong with the line.</summary>
-    private static Exception? AddLine(ReadOnlySpan<byte> line, long offset, OrderedDictionary<string, Line> lines)
+    private Exception? AddLine(ReadOnlySpan<byte> line, long offset, OrderedDictionary<string, Line> lines)
     {
         // Noise is told from an event without throwing, which would cost far more than the reading.
         if (!line.TrimStart(" \t\f\v"u8).StartsWith("{"u8))
@@ -319,7 +434,20 @@ internal sealed class EventCacheFile : IDisposable
         try
         {
             var id = EventIdOf(line);
-            return lines.TryAdd(id, new Line(null, offset, line.Length)) ? null : new InvalidDataException($"The event {id} is cached twice.");
+            if (lines.TryAdd(id, new Line(null, offset, line.Length)))
+            {
+                return null;
+            }
+
+            // Of two lines with one id, the first that reads as the event is kept: a rare case, worth reading both in full.
+            var first = lines[id];
+            if (!IsEvent(ReadAt(first), id) && IsEvent(line, id))
+            {
+                lines[id] = new Line(null, offset, line.Length);
+                return new InvalidDataException($"The first line of the event {id} holds no event.");
+            }
+
+            return new InvalidDataException($"The event {id} is cached twice.");
         }
         catch (Exception error)
         {
@@ -337,7 +465,8 @@ internal sealed class EventCacheFile : IDisposable
         string? id = null;
         while (reader.Read())
         {
-            if (reader is { TokenType: JsonTokenType.PropertyName, CurrentDepth: 1 } && reader.ValueTextEquals("EventId"u8))
+            // As the full reading takes it: the name in any case, and the last one of several.
+            if (reader is { TokenType: JsonTokenType.PropertyName, CurrentDepth: 1 } && IsEventIdName(ref reader))
             {
                 reader.Read();
                 id = reader.TokenType == JsonTokenType.String ? reader.GetString() : null;
@@ -347,12 +476,61 @@ internal sealed class EventCacheFile : IDisposable
         return id is { Length: > 0 } ? id : throw new InvalidDataException("The line holds no event with an id.");
     }
 
+    private void Report(Action<IDataPlatformLogger> report) => _reports.Enqueue(report);
+
+    /// <summary>A warning of the reading worker, given on the game's thread as its other findings are.</summary>
+    private void WarnLater(string message) => Report(_ => EngineLog.Warning(message));
+
+    private void Logged(Action work) => Logged<bool>(() =>
+    {
+        work();
+        return true;
+    });
+
+    private T Logged<T>(Func<T> work)
+    {
+        LogReports();
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            LogReports();
+        }
+    }
+
+    /// <summary>Logs what the workers and the call have found; called by every entry of the game's thread, at its start and end.</summary>
+    private void LogReports()
+    {
+        while (_reports.TryDequeue(out var report))
+        {
+            report(_logger);
+        }
+    }
+
+    private static bool IsEventIdName(ref Utf8JsonReader reader) => reader.ValueIsEscaped
+        ? string.Equals(reader.GetString(), "EventId", StringComparison.OrdinalIgnoreCase)
+        : System.Text.Ascii.EqualsIgnoreCase(reader.ValueSpan, "EventId"u8);
+
+    private static bool IsEvent(ReadOnlySpan<byte> line, string id)
+    {
+        try
+        {
+            return EventDto.FromJson(Encoding.UTF8.GetString(line)).EventId == id;
+        }
+        catch (Exception error) when (error is Newtonsoft.Json.JsonException or JsonException or InvalidDataException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>A cache of noise holds a line of it every few hundred bytes: the first few tell what happened, a count the rest.</summary>
     private void ReportUnread(Exception error)
     {
         if (++_unread <= MaxReportedLines)
         {
-            _logger.Critical(CorruptionMessage, error);
+            Report(logger => logger.Critical(CorruptionMessage, error));
             _unreadReported = _unread;
         }
     }
@@ -361,12 +539,21 @@ internal sealed class EventCacheFile : IDisposable
     {
         if (_unread > _unreadReported)
         {
-            _logger.Critical($"{CorruptionMessage}: {_unread - _unreadReported:N0} more lines like these", null);
+            var more = _unread - _unreadReported;
+            Report(logger => logger.Critical($"{CorruptionMessage}: {more:N0} more lines like these", null));
             _unreadReported = _unread;
         }
     }
 
     private void Append(byte[] line)
+    {
+        // An append must not hide a change made by something else from the check of the places.
+        _changedOnDisk |= _wasRead && HasChangedOnDisk();
+        AppendTo(line);
+        (_known, _knownFromAppend) = (Stat(), true);
+    }
+
+    private void AppendTo(byte[] line)
     {
         using var file = new FileStream(_path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0);
         file.Position = Math.Max(file.Length - 1, 0);
@@ -383,9 +570,11 @@ internal sealed class EventCacheFile : IDisposable
     {
         // The list of lines is lent by the pool: a rewrite follows every few sends of a long backlog.
         (string Id, Line Line)[] lines;
+        string[] removed;
         var count = 0;
         lock (Gate)
         {
+            removed = [.. _removed];
             (lines, _appendedWhileSaving, _isStale) = (ArrayPool<(string, Line)>.Shared.Rent(_lines.Count), [], false);
             foreach (var (id, line) in _lines)
             {
@@ -393,14 +582,14 @@ internal sealed class EventCacheFile : IDisposable
             }
         }
 
-        var succeeded = Attempt(() => Rewrite(new ArraySegment<(string, Line)>(lines, 0, count)));
+        var succeeded = Attempt(() => Rewrite(new ArraySegment<(string, Line)>(lines, 0, count), removed));
         ArrayPool<(string, Line)>.Shared.Return(lines, clearArray: true);
         lock (Gate)
         {
             (_saving, _appendedWhileSaving) = (null, null);
             if (succeeded)
             {
-                Save();
+                SaveUnlogged();
             }
             else
             {
@@ -413,7 +602,7 @@ internal sealed class EventCacheFile : IDisposable
     /// Writes the lines anew, those that the file holds taken from it, and then keeps each event whose line the mirror has not
     /// changed meanwhile as its place in the new file.
     /// </summary>
-    private void Rewrite(ArraySegment<(string Id, Line Line)> lines)
+    private void Rewrite(ArraySegment<(string Id, Line Line)> lines, string[] removed)
     {
         var (backupPath, nextPath) = (_path + "_bkp", _path + "_next");
         if (File.Exists(_path))
@@ -441,6 +630,8 @@ internal sealed class EventCacheFile : IDisposable
                 }
 
                 File.Move(nextPath, _path, overwrite: true);
+                (_known, _changedOnDisk) = (Stat(), false);
+                _removed.ExceptWith(removed);
                 for (var i = 0; i < lines.Count; i++)
                 {
                     Place(lines[i].Id, lines[i].Line, placed[i]);
@@ -503,6 +694,8 @@ internal sealed class EventCacheFile : IDisposable
         return bytes;
     }
 
+    private readonly record struct ReadResult(OrderedDictionary<string, Line> Lines, bool HasUnread, (long, DateTime)? Known);
+
     /// <summary>A cached event's line: its bytes, or, with none, the place where the file holds it.</summary>
     private readonly record struct Line(byte[]? Bytes, long Offset, int Length);
 
@@ -515,7 +708,7 @@ internal sealed class EventCacheFile : IDisposable
         }
         catch (Exception error)
         {
-            _logger.Error("Error encountered when accessing the event cache", error);
+            Report(logger => logger.Error("Error encountered when accessing the event cache", error));
             return false;
         }
     }
