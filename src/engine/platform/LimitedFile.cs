@@ -124,4 +124,7 @@ public sealed class NotAFileException(string path, string kind, long limit)
     : RefusedFileException(path, string.Create(CultureInfo.InvariantCulture, $"is {kind}, not a file of at most {limit:N0} bytes"))
 {
     public string Kind => kind;
+
+    /// <summary>A directory, or a link to one, in the file's place: no file stands there at all.</summary>
+    public bool IsDirectory => kind == "a directory" || kind.StartsWith("a link to a directory ", StringComparison.Ordinal);
 }

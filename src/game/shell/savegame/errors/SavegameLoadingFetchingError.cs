@@ -17,6 +17,10 @@ public sealed class SavegameLoadingFetchingError : LoadError
     public static IPromise<T, ILoadError> NoFile<T>() =>
         new SavegameLoadingFetchingError(LoadErrorReason.NoFile, "Could not find the savegame file.").Reject<T>();
 
+    /// <summary>A directory stands in the file's place: no file, though it is named, and set aside like a damaged one.</summary>
+    public static IPromise<T, ILoadError> NoFile<T>(NotAFileException exception) =>
+        new SavegameLoadingFetchingError(LoadErrorReason.NoFile, $"The local file {exception.Message}.").Reject<T>();
+
     public static IPromise<T, ILoadError> EmptyJson<T>() =>
         new SavegameLoadingFetchingError(LoadErrorReason.EmptyJsonString, "The Json contained in the local file is empty.").Reject<T>();
 
