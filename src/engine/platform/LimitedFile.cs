@@ -38,7 +38,10 @@ public static class LimitedFile
                 throw new NotAFileException(path, opened, maxBytes);
             }
 
-            return stream.Length > maxBytes ? throw new FileTooLargeException(path, stream.Length, maxBytes) : new Limited(stream, path, maxBytes);
+            // A stream without a size is no regular file, whatever its kind was taken for.
+            return !stream.CanSeek ? throw new NotAFileException(path, "a file that has no size", maxBytes)
+                : stream.Length > maxBytes ? throw new FileTooLargeException(path, stream.Length, maxBytes)
+                : new Limited(stream, path, maxBytes);
         }
         catch
         {
