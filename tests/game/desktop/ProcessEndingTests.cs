@@ -25,7 +25,8 @@ public sealed class ProcessEndingTests : IDisposable
         ending.Ask(signal);
 
         Assert.Equal(status, await exited.Task.WaitAsync(Patience));
-        Assert.Contains($"ends on {signal} without its main thread", Assert.Single(log));
+        // Only the ending's own lines count: a write by anything else in the process may add that it was waited for.
+        Assert.Contains($"ends on {signal} without its main thread", Assert.Single(log, line => line.Contains("without its main thread")));
     }
 
     [Fact]
@@ -51,7 +52,7 @@ public sealed class ProcessEndingTests : IDisposable
         Assert.Empty(log);
 
         Assert.Equal(143, await exited.Task.WaitAsync(Patience));
-        Assert.Contains("did not finish quitting within 1 s", Assert.Single(log));
+        Assert.Contains("did not finish quitting within 1 s", Assert.Single(log, line => line.Contains("without its main thread")));
     }
 
     [Fact]
