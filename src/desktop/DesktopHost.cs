@@ -20,7 +20,7 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(string dataDirectory, Action<LogEntry> log, bool isDebugBuild)
     {
         // A start that is busy, or waits on a file, cannot answer a signal: the ending then does without the main thread.
-        ending = new ProcessEnding(ProcessEnding.Grace, log, Environment.Exit);
+        ending = new ProcessEnding(ProcessEnding.Grace, ProcessEnding.Quitting, log, Environment.Exit);
         PosixSignal[] endings = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
         signals = Array.ConvertAll(endings, signal => PosixSignalRegistration.Create(signal, OnSignal));
         window = GameWindow.Open();
@@ -67,6 +67,9 @@ public sealed class DesktopHost : IDisposable
         }
         finally
         {
+            // The loop has answered: the quit below gets a long bound to save and unload, not the short one of a stuck start.
+            ending.MarkAnswered();
+
             // Even after a failure in the host, the game gets to save.
             engine.Quit();
         }

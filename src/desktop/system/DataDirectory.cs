@@ -17,9 +17,16 @@ public sealed class DataDirectory : IDisposable
             throw new StartupException($"the data directory {path} cannot be written to (choose another with --data-dir)", exception);
         }
 
+        // Looked at first: opening a named pipe there would wait before the game can answer any signal.
+        var lockPath = System.IO.Path.Combine(Path, "game.lock");
+        if (FileKind.DescribeIfNotAFile(lockPath) is { } kind)
+        {
+            throw new StartupException($"{lockPath} is {kind}, not the game's lock file (remove it, or choose another data directory with --data-dir)");
+        }
+
         try
         {
-            lockFile = File.Open(System.IO.Path.Combine(Path, "game.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            lockFile = File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -23,9 +23,10 @@ public static class DamagedFile
     }
 
     /// <summary>Renames whatever stands under the name: a link itself, never what it points to, or a directory in a file's place.</summary>
+    /// <remarks>A directory, or a link to one, goes by the directory's move, which renames a link and not its target.</remarks>
     public static void Rename(string path, string newPath)
     {
-        if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+        if (Directory.Exists(path))
         {
             Directory.Move(path, newPath);
         }

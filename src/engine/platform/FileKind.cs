@@ -19,11 +19,16 @@ public static class FileKind
     private const int TypeMask = 0xF000;
     private const int Regular = 0x8000;
     private const int Link = 0xA000;
+    private const int NoSuchName = 2;
+    private const int NotADirectory = 20;
 
     private static bool isAvailable = true;
 
     /// <summary>What the name is when it is not a regular file, following links ("a link to a named pipe"); null for a file.</summary>
-    /// <returns>Null as well when the name cannot be looked up, for the open that follows to report why.</returns>
+    /// <returns>
+    /// Null as well when nothing stands under the name, for the open that follows to report it. When the system cannot tell the
+    /// kind, a name that reports no size is taken for one that is no file: a pipe or a device reports none, and opening it could wait.
+    /// </returns>
     public static string? DescribeIfNotAFile(string path)
     {
         if (!OperatingSystem.IsLinux())
@@ -31,39 +36,64 @@ public static class FileKind
             return Directory.Exists(path) ? "a directory" : null;
         }
 
-        if (TypeOf(AtCurrentDirectory, path, 0) is not { } target || target == Regular)
+        var target = TypeOf(AtCurrentDirectory, path, 0, out var isMissing);
+        if (target is null)
+        {
+            return isMissing ? null : Untold(path);
+        }
+
+        if (target == Regular)
         {
             return null;
         }
 
-        var name = Describe(target);
-        return TypeOf(AtCurrentDirectory, path, AtNoFollow) == Link ? $"a link to {name} ({ResolvedTarget(path)})" : name;
+        var name = Describe(target.Value);
+        return TypeOf(AtCurrentDirectory, path, AtNoFollow, out _) == Link ? $"a link to {name} ({ResolvedTarget(path)})" : name;
     }
 
     /// <summary>Whether the name is a link or anything else that is not a regular file, without following links.</summary>
     public static bool IsLinkOrSpecial(string path) =>
-        OperatingSystem.IsLinux() ? TypeOf(AtCurrentDirectory, path, AtNoFollow) is { } type && type != Regular : Directory.Exists(path);
+        OperatingSystem.IsLinux()
+            ? TypeOf(AtCurrentDirectory, path, AtNoFollow, out var isMissing) is { } type ? type != Regular : !isMissing && (Untold(path) is not null || new FileInfo(path).LinkTarget is not null)
+            : Directory.Exists(path);
 
     /// <summary>What an open file is when it is not a regular one: its name may have been replaced after it was looked at.</summary>
     public static string? DescribeIfNotAFile(SafeFileHandle file) =>
-        OperatingSystem.IsLinux() && TypeOf((int)file.DangerousGetHandle(), "", AtEmptyPath) is { } type and not Regular ? Describe(type) : null;
+        OperatingSystem.IsLinux() && TypeOf((int)file.DangerousGetHandle(), "", AtEmptyPath, out _) is { } type and not Regular ? Describe(type) : null;
 
-    /// <summary>Null when the system cannot tell, for lack of the name or of the call: the open that follows then decides.</summary>
-    private static int? TypeOf(int directory, string path, int flags)
+    /// <summary>Null when the system cannot tell, for lack of the name (<paramref name="isMissing"/>) or of the call.</summary>
+    private static int? TypeOf(int directory, string path, int flags, out bool isMissing)
     {
+        isMissing = false;
         var status = new byte[StatusBytes];
         try
         {
-            return isAvailable && statx(directory, path, flags, TypeField, status) == 0
-                ? BitConverter.ToUInt16(status, ModeOffset) & TypeMask
-                : null;
+            if (isAvailable && statx(directory, path, flags, TypeField, status) == 0)
+            {
+                return BitConverter.ToUInt16(status, ModeOffset) & TypeMask;
+            }
+
+            isMissing = isAvailable && Marshal.GetLastPInvokeError() is NoSuchName or NotADirectory;
+            return null;
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
         {
-            // A C library older than the call: files are then bounded by their reading alone.
+            // A C library without the call: the kind is then told only where the size gives it away.
             isAvailable = false;
             return null;
         }
+    }
+
+    /// <summary>The kind as far as it shows without the call: a directory, or no size at all as pipes and devices have.</summary>
+    private static string? Untold(string path)
+    {
+        if (Directory.Exists(path))
+        {
+            return "a directory";
+        }
+
+        var file = new FileInfo(path);
+        return !file.Exists ? null : file.Length == 0 ? "a file of an unknown kind that reports no size" : null;
     }
 
     private static string Describe(int type) => type switch

@@ -38,7 +38,10 @@ public static class LimitedFile
                 throw new NotAFileException(path, opened, maxBytes);
             }
 
-            return stream.Length > maxBytes ? throw new FileTooLargeException(path, stream.Length, maxBytes) : new Limited(stream, path, maxBytes);
+            // A stream without a size is no regular file, whatever its kind was taken for.
+            return !stream.CanSeek ? throw new NotAFileException(path, "a file that has no size", maxBytes)
+                : stream.Length > maxBytes ? throw new FileTooLargeException(path, stream.Length, maxBytes)
+                : new Limited(stream, path, maxBytes);
         }
         catch
         {
@@ -124,4 +127,7 @@ public sealed class NotAFileException(string path, string kind, long limit)
     : RefusedFileException(path, string.Create(CultureInfo.InvariantCulture, $"is {kind}, not a file of at most {limit:N0} bytes"))
 {
     public string Kind => kind;
+
+    /// <summary>A directory, or a link to one, in the file's place: no file stands there at all.</summary>
+    public bool IsDirectory => kind == "a directory" || kind.StartsWith("a link to a directory ", StringComparison.Ordinal);
 }

@@ -15,7 +15,9 @@ public sealed class LimitedFileTests : IDisposable
     [InlineData("named pipe", "a named pipe")]
     [InlineData("link to a pipe", "a link to a named pipe")]
     [InlineData("directory", "a directory")]
-    public async Task A_name_that_stands_for_no_file_is_refused_without_waiting_or_reading(string kind, string described)
+    [InlineData("link to a directory", "a link to a directory")]
+    public async Task A_name_that_stands_for_no_file_is_refused_without_waiting_or_reading_and_set_aside_as_it_is(
+        string kind, string described)
     {
         var path = Path.Combine(directory, "state.json");
         switch (kind)
@@ -25,6 +27,9 @@ public sealed class LimitedFileTests : IDisposable
                 break;
             case "directory":
                 Directory.CreateDirectory(path);
+                break;
+            case "link to a directory":
+                File.CreateSymbolicLink(path, Directory.CreateDirectory(Path.Combine(directory, "elsewhere")).FullName);
                 break;
             default:
                 var pipe = kind == "named pipe" ? path : Path.Combine(directory, "pipe");
@@ -41,6 +46,16 @@ public sealed class LimitedFileTests : IDisposable
         var refused = await Assert.ThrowsAsync<NotAFileException>(() => reading);
         Assert.StartsWith(described, refused.Kind);
         Assert.Equal($"state.json is {refused.Kind}, not a file of at most 64 bytes", refused.Message);
+
+        // The name itself moves, a link as a link: what it points to stays where it is.
+        var target = new FileInfo(path).LinkTarget;
+        var lines = new List<string>();
+        DamagedFile.SetAside(path, refused.Reason, lines.Add);
+        var kept = Path.Combine(directory, "state.damaged-1.json");
+        Assert.Equal($"{path} {refused.Reason}; it is kept as state.damaged-1.json.", Assert.Single(lines));
+        Assert.False(Path.Exists(path) || File.Exists(path));
+        Assert.Equal(target, new FileInfo(kept).LinkTarget);
+        Assert.True(target is null || Path.Exists(target));
     }
 
     [Fact]

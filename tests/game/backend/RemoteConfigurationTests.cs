@@ -106,25 +106,49 @@ public sealed class RemoteConfigurationTests : IDisposable
         Assert.Equal(isTooLarge, File.Exists(kept) && new FileInfo(kept).Length == damaged.Length);
     }
 
-    [Fact]
-    public void A_damaged_version_stamp_is_kept_aside_and_named_before_the_stamp_is_written_anew()
+    [Theory]
+    [InlineData("noise", "holds 1,000,000 bytes, more than the 3 that it may hold")]
+    [InlineData("another version", "holds something other than what the game writes there")]
+    [InlineData("empty", "holds something other than what the game writes there")]
+    [InlineData("directory", "is a directory, not a file of at most 3 bytes")]
+    public void The_version_stamp_is_written_at_every_start_and_what_the_game_did_not_write_there_is_kept_aside_first(
+        string damage, string reason)
     {
-        // Of noise, it used to be overwritten unread: no line, no copy.
         var stamp = Path.Combine(game.DataDirectory, "Miravo", "apiVersion.txt");
-        var noise = new byte[(4 << 20) + 1];
+        var kept = Path.Combine(game.DataDirectory, "Miravo", "apiVersion.damaged-1.txt");
+        var noise = new byte[1_000_000];
         new Random(4).NextBytes(noise);
-        File.WriteAllBytes(stamp, noise);
+        File.Delete(stamp);
+        if (damage == "directory")
+        {
+            Directory.CreateDirectory(Path.Combine(stamp, "inside"));
+        }
+        else
+        {
+            File.WriteAllBytes(stamp, damage switch { "noise" => noise, "another version" => "\"2\""u8.ToArray(), _ => [] });
+        }
         game.ForgetLog();
-        game.Restart();
 
-        Assert.Equal(noise, File.ReadAllBytes(Path.Combine(game.DataDirectory, "Miravo", "apiVersion.damaged-1.txt")));
-        Assert.Equal("\"1\"", File.ReadAllText(stamp));
-        Assert.Single(game.Log, entry => entry.Message.Contains("apiVersion.txt holds 4,194,305 bytes", StringComparison.Ordinal));
-
-        // A sound stamp is left as it is.
-        var written = File.GetLastWriteTimeUtc(stamp);
         game.Restart();
-        Assert.Equal(written, File.GetLastWriteTimeUtc(stamp));
+        Assert.Single(game.Log, entry => entry.Message.Contains($"apiVersion.txt {reason}; it is kept as apiVersion.damaged-1.txt", StringComparison.Ordinal));
+        Assert.True(Path.Exists(kept));
+        if (damage == "noise")
+        {
+            Assert.Equal(noise, File.ReadAllBytes(kept));
+        }
+
+        // The sound stamp is written anew, not read: no line, nothing more kept aside.
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            Assert.Equal("\"1\"", File.ReadAllText(stamp));
+            File.SetLastWriteTimeUtc(stamp, new DateTime(2001, 1, 1, 0, 0, 0, DateTimeKind.Utc));
+            game.ForgetLog();
+            game.Restart();
+            Assert.NotEqual(2001, File.GetLastWriteTimeUtc(stamp).Year);
+            Assert.DoesNotContain(game.Log, entry => entry.Message.Contains("apiVersion", StringComparison.Ordinal));
+        }
+
+        Assert.False(Path.Exists(Path.Combine(game.DataDirectory, "Miravo", "apiVersion.damaged-2.txt")));
     }
 
     [Fact]

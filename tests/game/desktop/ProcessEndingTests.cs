@@ -25,7 +25,8 @@ public sealed class ProcessEndingTests : IDisposable
         ending.Ask(signal);
 
         Assert.Equal(status, await exited.Task.WaitAsync(Patience));
-        Assert.Contains($"ends on {signal} without its main thread", Assert.Single(log));
+        // Only the ending's own lines count: a write by anything else in the process may add that it was waited for.
+        Assert.Contains($"ends on {signal} without its main thread", Assert.Single(log, line => line.Contains("without its main thread")));
     }
 
     [Fact]
@@ -37,6 +38,21 @@ public sealed class ProcessEndingTests : IDisposable
 
         await Task.Delay(Grace * 5);
         Assert.False(exited.Task.IsCompleted);
+    }
+
+    [Fact]
+    public async Task A_main_thread_that_has_answered_is_given_the_long_bound_to_save_and_then_no_more()
+    {
+        var ending = Ending(quitting: Grace * 10);
+        ending.Ask(PosixSignal.SIGTERM);
+        ending.MarkAnswered();
+
+        await Task.Delay(Grace * 5);
+        Assert.False(exited.Task.IsCompleted);
+        Assert.Empty(log);
+
+        Assert.Equal(143, await exited.Task.WaitAsync(Patience));
+        Assert.Contains("did not finish quitting within 1 s", Assert.Single(log, line => line.Contains("without its main thread")));
     }
 
     [Fact]
@@ -65,5 +81,6 @@ public sealed class ProcessEndingTests : IDisposable
     }
 
     /// <summary>The exit is only recorded, so the hold on writes ends with it, as the process would.</summary>
-    private ProcessEnding Ending() => new(Grace, entry => log.Add(entry.Message), code => exited.TrySetResult(code));
+    private ProcessEnding Ending(TimeSpan? quitting = null) =>
+        new(Grace, quitting ?? Patience, entry => log.Add(entry.Message), code => exited.TrySetResult(code));
 }

@@ -605,7 +605,9 @@ internal sealed class EventCacheFile : IDisposable
     private void Rewrite(ArraySegment<(string Id, Line Line)> lines, string[] removed)
     {
         var (backupPath, nextPath) = (_path + "_bkp", _path + "_next");
-        if (File.Exists(_path))
+
+        // A pipe or device that could not be set aside is never opened here, where it would hold the worker: the new file replaces it.
+        if (File.Exists(_path) && FileKind.DescribeIfNotAFile(_path) is null)
         {
             using var source = new FileStream(_path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
             using var backup = File.Create(backupPath);

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Packages.Miravo;
 
 public interface IMiravoService
@@ -37,14 +39,14 @@ public sealed class MiravoService(
         return _endpoints[endpointName] = endpoints.Create(backends.Create(endpointName, endpointProvider, cache), endpointProvider, cache);
     }
 
-    /// <summary>Read first, so that a damaged stamp is kept aside and named like any file of the cache, not overwritten unseen.</summary>
+    /// <summary>
+    /// Written at every start. Whatever stood there that the game does not write is first kept aside and named like any file of
+    /// the cache, looked at only as far as the few bytes of a stamp, never parsed.
+    /// </summary>
     [Inject]
-    private void StampCache(MiravoFile<string>.Factory textFiles, IMiravoConfig config)
+    private void StampCache(MiravoFile<string>.Factory textFiles, IMiravoFileStorage storage, IMiravoConfig config)
     {
-        var stamp = textFiles.Create(KApiVersion);
-        if (!stamp.Read().Matches(version => version == config.ApiVersion))
-        {
-            stamp.Write(config.ApiVersion);
-        }
+        storage.SetAsideUnlike(KApiVersion, JsonConvert.SerializeObject(config.ApiVersion));
+        textFiles.Create(KApiVersion).Write(config.ApiVersion);
     }
 }

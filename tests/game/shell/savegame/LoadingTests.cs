@@ -193,12 +193,13 @@ public sealed class LoadingTests : IDisposable
     [Theory]
     [InlineData("device link", "sound", "backup")]
     [InlineData("directory", "missing", "new")]
-    [InlineData("device link", "directory", "JsonParsing")]
+    [InlineData("device link", "directory", "new")]
+    [InlineData("device link", "device link", "JsonParsing")]
     public void A_name_that_stands_for_no_file_is_refused_unread_and_moved_aside_as_it_is(string primary, string backup, string expected)
     {
         // A link to /dev/zero says it holds nothing, and read without end it held gigabytes.
         Place(_game.SavegamePath, primary);
-        if (backup == "directory")
+        if (backup is "directory" or "device link")
             Place(BackupPath, backup);
         else
             Put(BackupPath, backup, "backup");
@@ -211,6 +212,7 @@ public sealed class LoadingTests : IDisposable
         Assert.Single(errors, message => message.Contains($"savegame.json is {kind}, not a file of at most 4,194,304 bytes"));
 
         // Moved when the game goes on, the link itself and not what it points to; otherwise left where it lies.
+        // A directory in the backup's place is no backup at all: the game starts anew and moves it aside as well.
         var kept = new DirectoryInfo(_game.DataDirectory).GetFileSystemInfos("savegame.rejected-*.json");
         if (expected == "JsonParsing")
         {
@@ -219,9 +221,9 @@ public sealed class LoadingTests : IDisposable
         }
         else
         {
-            var moved = Assert.Single(kept);
-            Assert.Equal(primary == "device link" ? "/dev/zero" : null, moved.LinkTarget);
-            Assert.Equal(primary == "directory", moved is DirectoryInfo);
+            Assert.Equal(backup == "directory" ? 2 : 1, kept.Length);
+            Assert.Contains(kept, info => info.LinkTarget == (primary == "device link" ? "/dev/zero" : null));
+            Assert.Equal(primary == "directory" || backup == "directory", kept.Any(info => info is DirectoryInfo));
         }
     }
 

@@ -17,6 +17,13 @@ public sealed class SavegameLoadingFetchingError : LoadError
     public static IPromise<T, ILoadError> NoFile<T>() =>
         new SavegameLoadingFetchingError(LoadErrorReason.NoFile, "Could not find the savegame file.").Reject<T>();
 
+    /// <summary>A directory stands in the file's place: no file, though it is named, and set aside like a damaged one.</summary>
+    public static IPromise<T, ILoadError> NoFile<T>(NotAFileException exception) =>
+        new SavegameLoadingFetchingError(LoadErrorReason.NoFile, $"The local file {exception.Message}.") { IsSomethingElse = true }.Reject<T>();
+
+    /// <summary>Something that is no file stands under the name: it is named in the log even on a first start.</summary>
+    public bool IsSomethingElse { get; private init; }
+
     public static IPromise<T, ILoadError> EmptyJson<T>() =>
         new SavegameLoadingFetchingError(LoadErrorReason.EmptyJsonString, "The Json contained in the local file is empty.").Reject<T>();
 

@@ -18,6 +18,10 @@ public abstract class SavegameFileFetcher(ISavegameFetcherUtility utility, strin
         {
             return SavegameLoadingFetchingError.NoFile<SavegameJsonObject>();
         }
+        catch (NotAFileException exception) when (exception.IsDirectory)
+        {
+            return SavegameLoadingFetchingError.NoFile<SavegameJsonObject>(exception);
+        }
         catch (RefusedFileException exception)
         {
             return SavegameLoadingFetchingError.FileTooLarge<SavegameJsonObject>(exception);

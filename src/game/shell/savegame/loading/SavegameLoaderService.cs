@@ -112,7 +112,7 @@ public sealed class SavegameLoaderService(
 
     private void LogLoadError(ILoadError error, string name)
     {
-        if (error.Reason == LoadErrorReason.NoFile && !HasSavegameEverExisted)
+        if (error.Reason == LoadErrorReason.NoFile && !HasSavegameEverExisted && error is not SavegameLoadingFetchingError { IsSomethingElse: true })
             return;
 
         logger.Error(
