@@ -194,6 +194,7 @@ public sealed class LoadingTests : IDisposable
     [InlineData("device link", "sound", "backup")]
     [InlineData("directory", "missing", "new")]
     [InlineData("device link", "directory", "new")]
+    [InlineData("directory", "directory", "new")]
     [InlineData("device link", "device link", "JsonParsing")]
     public void A_name_that_stands_for_no_file_is_refused_unread_and_moved_aside_as_it_is(string primary, string backup, string expected)
     {

@@ -62,7 +62,8 @@ public sealed class RejectedSavegameArchive(ISavegamePathProvider paths, ISavega
         {
             var name = string.Create(CultureInfo.InvariantCulture, $"{Prefix}{time:yyyyMMdd-HHmmss-fff}.json");
             var path = Path.Combine(paths.GetDirectoryPath(), name);
-            if (!File.Exists(path))
+            // Taken by anything at all: a directory or a link moved aside a moment ago is no file, and would be moved onto.
+            if (!Path.Exists(path) && !FileKind.IsLinkOrSpecial(path))
                 return path;
         }
     }
