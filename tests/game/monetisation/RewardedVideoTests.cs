@@ -2,6 +2,7 @@ using Duskwall.LocalServices.Ads;
 using Duskwall.LocalServices.Device;
 using Game.Features.AdCampaign;
 using Game.Features.BackButton;
+using Game.Features.Boosts;
 using Game.Features.GameItems;
 using Game.Features.RewardedVideo;
 using Game.Features.UserInput;
@@ -151,6 +152,21 @@ public sealed class RewardedVideoTests : IDisposable
         Assert.InRange(boost.EndsInSeconds.Value, 7199, 7200);
         game.Restart(away: TimeSpan.FromSeconds(7201));
         Assert.Equal(1, game.Resolve<IAdCampaignModel>().Factor.Value);
+    }
+
+    [Fact]
+    public void An_absence_is_boosted_for_the_part_that_the_campaign_ran_even_after_the_campaign_ended()
+    {
+        var boost = game.Resolve<IAdCampaignModel>();
+        game.Resolve<IRewardedVideoFreeFlagCheatModifier>().SetSkipAds(true);
+        boost.WatchAd();
+        boost.WatchAd();
+        Assert.InRange(boost.EndsInSeconds.Value, 1799, 1800);
+
+        game.Restart(away: TimeSpan.FromHours(1));
+
+        Assert.Equal(1, game.Resolve<IAdCampaignModel>().Factor.Value);
+        Assert.Equal(0.5, game.Resolve<ITimedBoostCalculator>().GetTimedBoostFactor(3600), 0.001);
     }
 
     private void Show(bool waitForAd = true)

@@ -7,7 +7,8 @@ public sealed class TimedBoostCalculator(ISessionPersistence session, IAdCampaig
 {
     public IReadOnlyReactiveProperty<double> TotalBoostFactor => campaign.Factor;
 
-    public double GetTimedBoostFactor(double idleSeconds) => GetBoostPercentage(idleSeconds) * (campaign.Factor.Value - 1);
+    // The campaign's own factor, not its current one: a campaign that ended during the absence still boosted part of it.
+    public double GetTimedBoostFactor(double idleSeconds) => GetBoostPercentage(idleSeconds) * (campaign.BoostFactor - 1);
 
     /// <summary>The share of the absence since the last session during which the campaign ran.</summary>
     public double GetBoostPercentage(double idleSeconds)
