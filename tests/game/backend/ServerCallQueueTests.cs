@@ -120,6 +120,27 @@ public sealed class ServerCallQueueTests : IDisposable, INetworkConnectionProvid
         Assert.Equal(["fallback"], _heard);
     }
 
+    [Fact]
+    public void Each_attempt_is_timed_on_its_own_and_a_second_answer_repeats_its_time()
+    {
+        using var tracker = new RequestHealthTracker();
+        var times = new List<double>();
+        tracker.OnRequestTracked.Subscribe(stats => times.Add(stats.DurationMs));
+        var request = new Trackable("/players", 0);
+
+        tracker.StopRemoteCall(request);
+        tracker.StartRemoteCall(request);
+        _host.Clock.Advance(TimeSpan.FromMilliseconds(60));
+        tracker.StopRemoteCall(request);
+        _host.Clock.Advance(TimeSpan.FromMilliseconds(200));
+        tracker.StopRemoteCall(request);
+        tracker.StartRemoteCall(request);
+        _host.Clock.Advance(TimeSpan.FromMilliseconds(30.7));
+        tracker.StopRemoteCall(request);
+
+        Assert.Equal([60, 60, 30], times);
+    }
+
     private void Request(int maxRetries) => _queue
         .Request<IServerCallRequest, string?>(this, WebRequestData.Get("", maxRetries, timeOutInSeconds: 10, timeUntilRetryInSeconds: 1))
         .OnSent(() => _heard.Add("sent"))
@@ -127,4 +148,6 @@ public sealed class ServerCallQueueTests : IDisposable, INetworkConnectionProvid
         .OnCancel(() => _heard.Add("cancel"))
         .OnSuccess(result => _heard.Add(result!))
         .OnError(error => _heard.Add(error.Message));
+
+    private sealed record Trackable(string Identifier, int Retries) : ITrackableRequest;
 }

@@ -16,21 +16,42 @@ public interface IRequestHealthTracker
 /// <summary>Times every attempt that gets an answer or fails.</summary>
 public sealed class RequestHealthTracker : IRequestHealthTracker, IDisposable
 {
-    private readonly ConditionalWeakTable<ITrackableRequest, StrongBox<long>> _starts = [];
+    private readonly ConditionalWeakTable<ITrackableRequest, Stopwatch> _stopwatches = [];
     private readonly Subject<RequestStats> _onRequestTracked = new();
 
     public IObservable<RequestStats> OnRequestTracked => _onRequestTracked;
 
-    public void StartRemoteCall(ITrackableRequest request) => _starts.AddOrUpdate(request, new StrongBox<long>(Time.Clock.GetTimestamp()));
+    // A retry reuses its request, and so restarts the same stopwatch.
+    public void StartRemoteCall(ITrackableRequest request) => _stopwatches.GetOrCreateValue(request).Restart();
 
+    /// <summary>The stopwatch stays stopped, so a second stop, such as a late answer, publishes the same time again.</summary>
     public void StopRemoteCall(ITrackableRequest request)
     {
-        if (_starts.TryGetValue(request, out var start))
+        if (_stopwatches.TryGetValue(request, out var stopwatch))
         {
-            var milliseconds = Math.Floor(Time.Clock.GetElapsedTime(start.Value).TotalMilliseconds);
+            stopwatch.Stop();
+            var milliseconds = Math.Floor(stopwatch.Elapsed.TotalMilliseconds);
             _onRequestTracked.OnNext(new RequestStats(request.Identifier, milliseconds, request.Retries));
         }
     }
 
     public void Dispose() => _onRequestTracked.OnCompleted();
+
+    /// <summary>On the engine's clock, which tests drive.</summary>
+    private sealed class Stopwatch
+    {
+        private long? _startedAt;
+
+        public TimeSpan Elapsed { get; private set; }
+
+        public void Restart() => (_startedAt, Elapsed) = (Time.Clock.GetTimestamp(), TimeSpan.Zero);
+
+        public void Stop()
+        {
+            if (_startedAt is { } start)
+            {
+                (_startedAt, Elapsed) = (null, Time.Clock.GetElapsedTime(start));
+            }
+        }
+    }
 }
