@@ -75,6 +75,22 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void A_finger_back_near_where_the_drag_began_holds_the_view_until_it_leaves_again()
+    {
+        game.PressAt(Grip);
+        game.MoveTo(Grip - new Vector2(0, PointerEvents.DragThreshold + 1));
+        game.MoveTo(Grip - new Vector2(0, PointerEvents.DragThreshold + 30));
+        var dragged = Z;
+
+        game.MoveTo(Grip - new Vector2(0, PointerEvents.DragThreshold / 2));
+        game.Frames(10);
+        Assert.Equal(dragged, Z, 0.001f);
+
+        game.MoveTo(Grip + new Vector2(0, PointerEvents.DragThreshold + 30));
+        Assert.NotEqual(dragged, Z, 0.001f);
+    }
+
+    [Fact]
     public void A_second_finger_holds_the_view_still_and_the_first_drags_on_without_a_jump()
     {
         var start = Z;

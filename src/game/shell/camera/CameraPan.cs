@@ -36,8 +36,9 @@ internal sealed class CameraPan(Camera camera, IGameCameraConfig config)
 
     private float Drag(float z)
     {
+        // Tested on every frame, not only until the drag begins: a finger back where it began holds the view.
         if (dragStart is not var (pointer, startZ) || Time.UnscaledDeltaTime <= 0
-            || (triggerOffset is null && Vector2.Distance(pointer, Input.PointerPosition) < PointerEvents.DragThreshold))
+            || Vector2.Distance(pointer, Input.PointerPosition) < PointerEvents.DragThreshold)
         {
             return z;
         }
