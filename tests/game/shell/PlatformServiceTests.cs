@@ -8,6 +8,7 @@ using Packages.Promises;
 using Packages.TrackingAuthorization;
 using Services.Clocks;
 using Services.Network;
+using Services.Platform;
 using Services.Prefs;
 using Services.Vibration;
 
@@ -161,8 +162,32 @@ public sealed class PlatformServiceTests : IDisposable
     [InlineData("1.0.3-preview.7", true, "1.0.3-preview.7")]
     [InlineData("1.x.3", true, "1.0.3")]
     [InlineData("1.2", false, "0.0.0-preview.0")]
-    public void Package_versions_need_three_pieces_and_forgive_the_rest(string text, bool parses, string printed) =>
+    public void Package_versions_need_three_pieces_and_forgive_the_rest(string text, bool parses, string printed)
+    {
         Assert.Equal((parses, printed), (PackageVersion.TryParse(text, out var version), version.ToString()));
+        if (parses)
+        {
+            Assert.Equal(version, PackageVersion.Parse(text));
+        }
+        else
+        {
+            Assert.Throws<IndexOutOfRangeException>(() => PackageVersion.Parse(text));
+        }
+    }
+
+    [Fact]
+    public void A_random_fraction_can_be_either_of_its_ends()
+    {
+        var random = game.Resolve<IRandomNumberService>();
+        var (low, high, outside) = (false, false, false);
+        for (var draw = 0; draw < 1 << 27 && !(low && high); draw++)
+        {
+            var value = random.Range(0f, 1f);
+            (low, high, outside) = (low || value == 0, high || value == 1, outside || value is < 0 or > 1);
+        }
+
+        Assert.Equal((true, true, false), (low, high, outside));
+    }
 
     [Fact]
     public void A_release_build_ignores_a_stored_cheat_version()

@@ -10,8 +10,9 @@ public readonly record struct PackageVersion(uint Major, uint Minor, uint Patch)
     public uint Preview { get; }
     public bool IsPreview { get; }
 
-    public static PackageVersion Parse(string text) =>
-        TryParse(text, out var version) ? version : throw new FormatException($"\"{text}\" is not a version of three numbers.");
+    public static PackageVersion Parse(string text) => TryParse(text, out var version)
+        ? version
+        : throw new IndexOutOfRangeException($"\"{text}\" has fewer than the three dotted pieces of a version.");
 
     /// <summary>Needs three dotted pieces; a piece that is no number counts as 0.</summary>
     public static bool TryParse(string? text, out PackageVersion version)
