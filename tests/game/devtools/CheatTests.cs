@@ -175,8 +175,8 @@ public sealed class CheatTests
 
         Assert.True(game.Resolve<RewardedVideoCheatContainer>().SkipAds);
         Assert.Equal(8, DebugConsole.Instance!.Options.Count(option => option.Category == "Game Items"));
-        var error = Assert.ThrowsAny<Exception>(() => game.Container.Instantiate<GameItemCheatContainer>());
-        Assert.Contains("GameItemCheatContainer was already registered", error.ToString());
+        var error = Assert.Throws<Exception>(() => game.Container.Instantiate<GameItemCheatContainer>());
+        Assert.Equal($"CheatContainer of Type: {typeof(GameItemCheatContainer).FullName} was already registered", error.Message);
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class CheatContainerRegistrar : ICheatContainerRegistrar
     {
         if (!_containers.TryAdd(container.GetType(), container))
         {
-            throw new InvalidOperationException($"CheatContainer of Type: {container.GetType().FullName} was already registered");
+            throw new Exception($"CheatContainer of Type: {container.GetType().FullName} was already registered");
         }
     }
 
