@@ -57,6 +57,19 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(-inset, content.RectTransform.OffsetMax.Y, 0.1);
     }
 
+    [Fact]
+    public void A_canvas_fits_a_tall_screen_before_its_first_update()
+    {
+        Screen.Size = new Vector2(1080, 2400);
+        var canvas = Kit.Screen("Canvas").With(new CanvasScaleFixer());
+
+        // Attached after this frame's updates, the fixer starts before the frame is laid out but is first updated in the next.
+        MainThread.EveryUpdate.Take(1).Subscribe(_ => SceneManager.Attach(canvas));
+        _host.Frames();
+
+        Assert.Equal(2400, canvas.Get<CanvasScaler>().ReferenceResolution.Y, 0.1);
+    }
+
     [Theory]
     [InlineData(10, 1, 0)]
     [InlineData(10, 5, 300)]

@@ -12,7 +12,16 @@ public class CanvasScaleFixer : Component
 
     protected CanvasScaler CanvasScaler { get; private set; } = null!;
 
+    // The canvas is fitted before it is first laid out, rather than a frame later.
     protected override void Start()
+    {
+        TakeScaler();
+        FitHeight();
+    }
+
+    protected override void Update() => FitHeight();
+
+    protected void TakeScaler()
     {
         if (Find<CanvasScaler>() is not { } scaler)
         {
@@ -24,7 +33,7 @@ public class CanvasScaleFixer : Component
         _originalReferenceResolution = scaler.ReferenceResolution;
     }
 
-    protected override void Update()
+    private void FitHeight()
     {
         var factor = AspectRatioHelper.HeightIncreaseFactor;
         if (AdjustCanvasReferenceResolution && MathF.Abs(factor - _previousHeightIncreaseFactor) >= Epsilon)

@@ -17,6 +17,9 @@ public sealed class SafeAreaUIFixer : CanvasScaleFixer
 
     public float BottomOffsetAdjust { get; init; }
 
+    // The first update fits the canvas and the content together.
+    protected override void Start() => TakeScaler();
+
     protected override void Update()
     {
         base.Update();
