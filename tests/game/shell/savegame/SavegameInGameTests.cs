@@ -125,10 +125,12 @@ public sealed class SavegameInGameTests
         }
     }
 
-    [Fact]
-    public void A_savegame_from_a_newer_version_stops_on_the_panel_and_stays_untouched()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(9000)]
+    public void A_savegame_from_a_newer_version_stops_on_the_panel_and_stays_untouched(int padding)
     {
-        const string newer = """{"Version":5}""";
+        var newer = $$"""{"Version":5,"Padding":"{{new string('x', padding)}}"}""";
         var options = SavegameTexts.AllowingLoadErrors with { Savegame = newer, EnterLevel = false, Prepare = AcceptNotice };
         using var game = new TestGame(options);
 
@@ -140,7 +142,16 @@ public sealed class SavegameInGameTests
         Assert.NotNull(game.Find<Label>(label => label.Text.Contains("newer version")));
         var mail = Uri.UnescapeDataString(Assert.Single(game.Host.OpenedUrls));
         Assert.Contains("Error Reason: SavegameVersionTooHigh", mail);
-        Assert.EndsWith(newer, mail.TrimEnd());
+        if (padding == 0)
+        {
+            Assert.EndsWith(newer, mail.TrimEnd());
+        }
+        else
+        {
+            // The mail link has to fit into one command-line argument, so a long error is cut, and the mail says so.
+            Assert.Matches(@"x{100}\n\(cut after 8000 of \d+ characters\)$", mail.TrimEnd());
+        }
+
         game.Stop();
         Assert.Equal(newer, File.ReadAllText(game.SavegamePath));
     }

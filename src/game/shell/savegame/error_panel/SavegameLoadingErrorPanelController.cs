@@ -38,7 +38,9 @@ public sealed class SavegameLoadingErrorPanelController(
     private void SendSupportMail()
     {
         var text = _error.Text;
-        var excerpt = text[..Math.Min(text.Length, MaxErrorTextLength)];
+        var excerpt = text.Length <= MaxErrorTextLength
+            ? text
+            : $"{text[..MaxErrorTextLength]}\n(cut after {MaxErrorTextLength} of {text.Length} characters)";
         var body = EmailUtility.GetEmailBody(LocalizationService.ErrorEmailBody, playerId.Get(), _error.Reason.ToString(), excerpt);
         EmailUtility.SendEmail(PublisherConfig.Load().SupportMail, LocalizationService.ErrorEmailSubject, body);
     }
