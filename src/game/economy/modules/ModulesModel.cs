@@ -49,6 +49,7 @@ public abstract class ModulesModel : IModulesModel, IDebugModulesUnlockModel
             .CombineUsingAnd(
                 requirement.IsRelatedFacilityUnlocked,
                 _isMaxed.Negate(),
+                // Not while a module is built or waits to be claimed: a second start would charge again and restart its timer.
                 IsUnlocking.Negate(),
                 _isUnlockCompleted.Negate(),
                 dependencies.Workers.IsUsingAllWorkers.Negate(),

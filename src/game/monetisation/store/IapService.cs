@@ -57,6 +57,8 @@ public sealed class IapService : IAPAbstractInjectableDisposable, IIapService
         }
 
         var product = _products.GetStoreProduct(_catalogue.GetIapProductData(iapId));
+
+        // Only once the product is found: a lookup that throws starts no purchase and must not leave one marked as running.
         _isPurchaseInProgress.Value = true;
         _handler.InitiatePurchase(product);
     }

@@ -86,6 +86,7 @@ public sealed class FacilitySelectionScrollAreaController(
 
         _view.ScrollRect.StopMovement();
         _snap?.Kill();
+        // Centred, the first tile would have empty room above it where the list begins, so it rises to the top instead.
         var lift = index == 1 ? TopLift : 0;
         if (immediate)
         {

@@ -39,6 +39,7 @@ public sealed class AsyncLocalSavegameFileWriter(ISavegameLogger logger, Savegam
         {
             try
             {
+                // Nothing waits once a newer request has been written: a save superseded so is no failure, and is not reported.
                 if (Interlocked.Exchange(ref _waiting, null) is { } data)
                     AtomicFile.WriteAllText(_primaryPath, data);
             }

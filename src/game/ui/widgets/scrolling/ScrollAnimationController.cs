@@ -36,6 +36,7 @@ public sealed class ScrollAnimationController
     private void ScrollToPosition(float position)
     {
         _scrollLifecycle.Reset();
+        // A list shorter than its area has no room to scroll and rests at its pivot; a negative end would make the clamp throw.
         var end = MathF.Max(0, _view.ItemParent.SizeDelta.Y - _view.ScrollAreaHeight);
         _scrollLifecycle.Add(_view.AnimateScrollToPosition(Math.Clamp(position, 0, end), ScrollSeconds, Ease.InOutSine));
     }
