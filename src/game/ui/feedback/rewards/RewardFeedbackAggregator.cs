@@ -17,6 +17,7 @@ public sealed class RewardFeedbackAggregator(IFeedbackVisualsCommandFactory comm
         .Select(item => commandFactory.Create(item, reward.RewardFeedbackType))
         .ToArray();
 
+    // Gems merge like the rest: the gem packs ask for feedback, and an error here would leave a pack's later purchases unconfirmed.
     private static RewardFeedbackItem Merge(GameItemType gameItemType, int subType, IEnumerable<IRewardItem> items) =>
         new(new RewardItem(gameItemType, subType, items.Sum(item => item.Amount)));
 }
