@@ -5,12 +5,14 @@ public sealed class DataDirectory : IDisposable
 {
     private readonly FileStream lockFile;
 
+    /// <param name="path">Made for the player alone if it is missing; a folder that the player made keeps the rights it has.</param>
     public DataDirectory(string path)
     {
         try
         {
-            Path = Directory.CreateDirectory(path).FullName;
-            File.Create(System.IO.Path.Combine(Path, $"probe-{Environment.ProcessId}.tmp"), 1, FileOptions.DeleteOnClose).Dispose();
+            Path = OwnerOnly.CreateDirectory(path).FullName;
+            var probe = System.IO.Path.Combine(Path, $"probe-{Environment.ProcessId}.tmp");
+            new FileStream(probe, OwnerOnly.Open(FileMode.Create, FileAccess.ReadWrite, FileShare.None, FileOptions.DeleteOnClose)).Dispose();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -26,7 +28,7 @@ public sealed class DataDirectory : IDisposable
 
         try
         {
-            lockFile = File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            lockFile = new FileStream(lockPath, OwnerOnly.Open(FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
