@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Duskwall.Desktop;
 
 /// <summary>The folder that holds the player's state, locked against a second game for as long as this object lives.</summary>
@@ -30,7 +32,12 @@ public sealed class DataDirectory : IDisposable
         {
             lockFile = new FileStream(lockPath, OwnerOnly.Open(FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (UnauthorizedAccessException exception)
+        {
+            // Refused by its rights, not held: no game need be running, and waiting for one to end would never help.
+            throw new StartupException(Refused(lockPath), exception);
+        }
+        catch (IOException exception)
         {
             throw new StartupException($"another game is already using the data directory {Path}", exception);
         }
@@ -42,4 +49,20 @@ public sealed class DataDirectory : IDisposable
     public string Path { get; }
 
     public void Dispose() => lockFile.Dispose();
+
+    /// <summary>The lock holds nothing, so the way out is to remove it, which a folder that took the probe mostly allows.</summary>
+    private static string Refused(string lockPath) =>
+        (FileKind.OwnerOf(lockPath) is { } owner ? $"{lockPath} belongs to {UserOf(owner)} and cannot be opened" : $"{lockPath} cannot be opened")
+        + $": its rights keep the user {Environment.UserName} out. It holds nothing: remove it once no game uses this directory, or "
+        + "choose another data directory with --data-dir";
+
+    /// <remarks>Only a system that tells owners (Linux) gets here.</remarks>
+    private static string UserOf(uint id) =>
+        getpwuid(id) is not 0 and var entry && Marshal.PtrToStringUTF8(Marshal.ReadIntPtr(entry)) is { Length: > 0 } name
+            ? $"the user {name} (id {id})"
+            : $"the user with the id {id}";
+
+    /// <summary>The account's entry, whose first field is its name; 0 for an id that no account has.</summary>
+    [DllImport("libc")]
+    private static extern nint getpwuid(uint id);
 }

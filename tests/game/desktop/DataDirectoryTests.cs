@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using Duskwall.Desktop;
@@ -44,9 +45,59 @@ public sealed class DataDirectoryTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_lock_that_another_game_holds_is_named_as_that_game()
+    {
+        using var first = new DataDirectory(directory);
+
+        var refused = Assert.Throws<StartupException>(() => new DataDirectory(directory));
+        Assert.Equal($"another game is already using the data directory {directory}", refused.Message);
+    }
+
+    [Fact]
+    public void A_lock_whose_rights_refuse_the_player_names_its_owner_and_what_to_do_and_no_other_game()
+    {
+        var lockPath = Path.Combine(directory, "game.lock");
+        File.WriteAllBytes(lockPath, []);
+        File.SetUnixFileMode(lockPath, UnixFileMode.None);
+
+        // The administrator opens a file whatever its rights: the game then plays as a user that has no rights of its own.
+        var owner = Environment.UserName;
+        var (player, runAs) = Environment.IsPrivilegedProcess
+            ? ("nobody", new[] { "setpriv", "--reuid=nobody", "--regid=nogroup", "--clear-groups" })
+            : (owner, []);
+        if (runAs.Length > 0)
+        {
+            File.SetUnixFileMode(directory, (UnixFileMode)0b111_111_111);
+        }
+
+        var (exitCode, errorOutput) = Run([.. runAs, "dotnet", Path.Combine(AppContext.BaseDirectory, "Duskwall.dll"), "--data-dir", directory]);
+        if (exitCode == 127)
+        {
+            // No setpriv here: a machine without it cannot show the fault.
+            return;
+        }
+
+        Assert.Equal(1, exitCode);
+        Assert.StartsWith($"Duskwall cannot start: {lockPath} belongs to the user {owner} (id ", errorOutput);
+        Assert.EndsWith(
+            $") and cannot be opened: its rights keep the user {player} out. It holds nothing: remove it once no game uses this " +
+            "directory, or choose another data directory with --data-dir.",
+            errorOutput.TrimEnd());
+    }
+
     private IEnumerable<string> Rights() => Directory.EnumerateFileSystemEntries(directory, "*", SearchOption.AllDirectories)
         .Order(StringComparer.Ordinal)
         .Select(path => $"{Convert.ToString((int)File.GetUnixFileMode(path), 8).PadLeft(4, '0')} {Path.GetRelativePath(directory, path)}");
+
+    private static (int ExitCode, string ErrorOutput) Run(string[] command)
+    {
+        var start = new ProcessStartInfo("env", ["DOTNET_EnableDiagnostics=0", .. command]) { RedirectStandardError = true };
+        using var process = Leftovers.Start(start);
+        var errorOutput = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        return (process.ExitCode, errorOutput);
+    }
 
     [DllImport("libc", SetLastError = true)]
     private static extern int mkfifo(string path, uint mode);
