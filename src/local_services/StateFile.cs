@@ -5,7 +5,7 @@ namespace Duskwall.LocalServices;
 /// <summary>
 /// A stand-in's state as a JSON file. Trouble with it is only logged, and a file that cannot be read is set aside to start afresh.
 /// </summary>
-public sealed class StateFile<T>(string path, bool ownerOnly = false)
+public sealed class StateFile<T>(string path)
     where T : class, new()
 {
     public T Value => field ??= Load();
@@ -15,7 +15,7 @@ public sealed class StateFile<T>(string path, bool ownerOnly = false)
     {
         try
         {
-            AtomicFile.WriteAllText(path, JsonConvert.SerializeObject(Value, Formatting.Indented), ownerOnly);
+            AtomicFile.WriteAllText(path, JsonConvert.SerializeObject(Value, Formatting.Indented));
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

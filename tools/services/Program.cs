@@ -10,7 +10,7 @@ command.SetAction(async (options, cancellation) =>
 {
     try
     {
-        var state = Directory.CreateDirectory(options.GetRequiredValue(directory).FullName).FullName;
+        var state = OwnerOnly.CreateDirectory(options.GetRequiredValue(directory).FullName).FullName;
         await using var server = LoopbackServer.Create(LocalServiceSet.CreateWeb(state, TimeProvider.System), options.GetValue(port));
         await server.StartAsync(cancellation);
         Console.WriteLine($"Serving {state}. Start the game with --services {server.Urls.Single()} --account NAME");

@@ -20,8 +20,32 @@ public static class StartRecord
     public static void CompileAheadOnWorkers(string directory, Action<string> warn)
     {
         SetAsideIfTooLarge(directory, warn);
+        KeepToOwner(Path.Combine(directory, FileName));
         ProfileOptimization.SetProfileRoot(directory);
         ProfileOptimization.StartProfile(FileName);
+    }
+
+    /// <summary>
+    /// The runtime writes into the file that it finds, which keeps its rights, and otherwise makes one that every user may read. An
+    /// empty record is one that it ignores. A link is left as it is: what it points to is not the game's.
+    /// </summary>
+    private static void KeepToOwner(string path)
+    {
+        try
+        {
+            if (!Path.Exists(path))
+            {
+                new FileStream(path, OwnerOnly.Open(FileMode.CreateNew, FileAccess.Write)).Dispose();
+            }
+            else if (!OperatingSystem.IsWindows() && !FileKind.IsLinkOrSpecial(path))
+            {
+                File.SetUnixFileMode(path, OwnerOnly.FileRights);
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The record only makes a start faster; a file that the game cannot change is no reason to stop it.
+        }
     }
 
     public static void SetAsideIfTooLarge(string directory, Action<string> warn)

@@ -3,18 +3,20 @@ using System.Text;
 
 namespace Duskwall.Engine.Platform;
 
-/// <summary>Replaces files so that a crash or a full disk leaves either the old content or the new, never a mixture.</summary>
+/// <summary>
+/// Replaces files so that a crash or a full disk leaves either the old content or the new, never a mixture. What it writes, and the
+/// folders it makes for it, are the owner's alone (<see cref="OwnerOnly"/>), whatever rights the file it replaces had.
+/// </summary>
 public static class AtomicFile
 {
-    public static void WriteAllText(string path, string text, bool ownerOnly = false) =>
-        Write(path, stream => stream.Write(Encoding.UTF8.GetBytes(text)), ownerOnly);
+    public static void WriteAllText(string path, string text) => Write(path, stream => stream.Write(Encoding.UTF8.GetBytes(text)));
 
     private static readonly object Gate = new();
     private static int writing;
     private static int holds;
 
     /// <summary>Writers of the same path must take turns: they share one temporary file, so that crashes leave no litter.</summary>
-    public static void Write(string path, Action<Stream> write, bool ownerOnly = false)
+    public static void Write(string path, Action<Stream> write)
     {
         lock (Gate)
         {
@@ -28,7 +30,7 @@ public static class AtomicFile
 
         try
         {
-            Replace(path, write, ownerOnly);
+            Replace(path, write);
         }
         finally
         {
@@ -69,19 +71,17 @@ public static class AtomicFile
         }
     }
 
-    private static void Replace(string path, Action<Stream> write, bool ownerOnly)
+    private static void Replace(string path, Action<Stream> write)
     {
         var temporary = path + ".tmp";
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (ownerOnly && !OperatingSystem.IsWindows())
-        {
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        }
+        OwnerOnly.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
 
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        // One left by a crash would keep its rights through the open, and an older version made them wider. Deleted, a link
+        // goes and never what it points to.
+        File.Delete(temporary);
         try
         {
-            using (var stream = new FileStream(temporary, options))
+            using (var stream = new FileStream(temporary, OwnerOnly.Open(FileMode.CreateNew, FileAccess.Write)))
             {
                 write(stream);
                 stream.Flush(flushToDisk: true);

@@ -21,14 +21,14 @@ public sealed class BoundedLogFile(string path, long maxBytes = 1 << 20, int max
                 var file = new FileInfo(path);
                 if (!file.Exists)
                 {
-                    file.Directory!.Create();
+                    OwnerOnly.CreateDirectory(file.DirectoryName!);
                 }
                 else if (file.Length + Encoding.UTF8.GetByteCount(line) >= maxBytes)
                 {
                     File.Move(path, Path.ChangeExtension(path, ".old" + file.Extension), overwrite: true);
                 }
 
-                File.AppendAllBytes(path, Encoding.UTF8.GetBytes(line + "\n"));
+                OwnerOnly.AppendAllBytes(path, Encoding.UTF8.GetBytes(line + "\n"));
                 return true;
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

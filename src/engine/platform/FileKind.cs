@@ -14,7 +14,9 @@ public static class FileKind
     private const int AtEmptyPath = 0x1000;
     private const int AtNoFollow = 0x100;
     private const uint TypeField = 0x1;
+    private const uint OwnerField = 0x8;
     private const int StatusBytes = 256;
+    private const int OwnerOffset = 20;
     private const int ModeOffset = 28;
     private const int TypeMask = 0xF000;
     private const int Regular = 0x8000;
@@ -60,6 +62,23 @@ public static class FileKind
     /// <summary>What an open file is when it is not a regular one: its name may have been replaced after it was looked at.</summary>
     public static string? DescribeIfNotAFile(SafeFileHandle file) =>
         OperatingSystem.IsLinux() && TypeOf((int)file.DangerousGetHandle(), "", AtEmptyPath, out _) is { } type and not Regular ? Describe(type) : null;
+
+    /// <summary>The user id of the file's owner, following links; null where the system does not tell it.</summary>
+    public static uint? OwnerOf(string path)
+    {
+        var status = new byte[StatusBytes];
+        try
+        {
+            return OperatingSystem.IsLinux() && isAvailable && statx(AtCurrentDirectory, path, 0, OwnerField, status) == 0
+                ? BitConverter.ToUInt32(status, OwnerOffset)
+                : null;
+        }
+        catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
+        {
+            isAvailable = false;
+            return null;
+        }
+    }
 
     /// <summary>Null when the system cannot tell, for lack of the name (<paramref name="isMissing"/>) or of the call.</summary>
     private static int? TypeOf(int directory, string path, int flags, out bool isMissing)

@@ -15,11 +15,11 @@ public static class DebugIO
 
     [Conditional(EditorSymbol)]
     public static void WriteFile(string content, string filename) =>
-        Write(nameof(WriteFile), filename, path => File.WriteAllText(path, content));
+        Write(nameof(WriteFile), filename, path => AtomicFile.WriteAllText(path, content));
 
     [Conditional(EditorSymbol)]
     public static void AppendToFile(string content, string filename) =>
-        Write(nameof(AppendToFile), filename, path => File.AppendAllText(path, content));
+        Write(nameof(AppendToFile), filename, path => OwnerOnly.AppendAllBytes(path, System.Text.Encoding.UTF8.GetBytes(content)));
 
     private static void Write(string operation, string filename, Action<string> write)
     {

@@ -44,7 +44,7 @@ public sealed class LocalEventHub(string servicesDirectory, TimeProvider clock)
     /// </summary>
     private static string StoredToken(string path)
     {
-        var file = new StateFile<State>(path, ownerOnly: true);
+        var file = new StateFile<State>(path);
         if (file.Value.Token is not { Length: > 0 })
         {
             file.Value.Token = RandomNumberGenerator.GetHexString(32);

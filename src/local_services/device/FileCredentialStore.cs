@@ -3,7 +3,7 @@ namespace Duskwall.LocalServices.Device;
 /// <summary>Keeps secrets in a file that only its owner may read.</summary>
 public sealed class FileCredentialStore(string directory) : ICredentialStore
 {
-    private readonly StateFile<Dictionary<string, string>> secrets = new(Path.Combine(directory, "credentials.json"), ownerOnly: true);
+    private readonly StateFile<Dictionary<string, string>> secrets = new(Path.Combine(directory, "credentials.json"));
 
     public string? Get(string key) => secrets.Value.GetValueOrDefault(key);
 

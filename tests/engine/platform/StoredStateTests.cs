@@ -6,7 +6,7 @@ namespace Duskwall.Tests.Platform;
 public sealed class StoredStateTests : IDisposable
 {
     // A kept copy may hold a login token that an older version stored among the preferences.
-    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    private const UnixFileMode OwnerRights = OwnerOnly.FileRights;
 
     private readonly string directory = Directory.CreateTempSubdirectory("duskwall-").FullName;
 
@@ -27,7 +27,7 @@ public sealed class StoredStateTests : IDisposable
         }
     }
 
-    private static UnixFileMode ModeOf(string path) => OperatingSystem.IsWindows() ? OwnerOnly : File.GetUnixFileMode(path);
+    private static UnixFileMode ModeOf(string path) => OperatingSystem.IsWindows() ? OwnerRights : File.GetUnixFileMode(path);
 
     [Fact]
     public void Preferences_keep_their_kind_across_a_restart()
@@ -57,7 +57,7 @@ public sealed class StoredStateTests : IDisposable
 
         Assert.Equal(0, Preferences.GetInt("int"));
         Assert.Equal(damaged, File.ReadAllText(Path.Combine(directory, "preferences.damaged.json")));
-        Assert.Equal(OwnerOnly, ModeOf(Path.Combine(directory, "preferences.damaged.json")));
+        Assert.Equal(OwnerRights, ModeOf(Path.Combine(directory, "preferences.damaged.json")));
     }
 
     [Theory]
@@ -91,7 +91,7 @@ public sealed class StoredStateTests : IDisposable
             Assert.Contains("\"key\"", warnings[0]);
             Assert.Contains("\"flag\"", warnings[1]);
             var copy = Assert.Single(Directory.GetFiles(directory, "preferences.damaged*"));
-            Assert.Equal((original, OwnerOnly), (File.ReadAllText(copy), ModeOf(copy)));
+            Assert.Equal((original, OwnerRights), (File.ReadAllText(copy), ModeOf(copy)));
         }
 
         Assert.Equal("""{"count":21,"name":"Ada"}""", JObject.Parse(File.ReadAllText(path)).ToString(Formatting.None));
@@ -198,6 +198,35 @@ public sealed class StoredStateTests : IDisposable
         Assert.Equal(tooLarge.Length, new FileInfo(Path.Combine(directory, "preferences.damaged.json")).Length);
         var warning = Assert.Single(host.Log, entry => entry.Type == LogType.Warning).Message;
         Assert.Contains(FormattableString.Invariant($"preferences.json holds {tooLarge.Length:N0} bytes, more than the 8,388,608"), warning);
+    }
+
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("600", null)]
+    [InlineData("644", null)]
+    [InlineData("666", "644")]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_file_written_again_is_its_owners_alone_whatever_it_or_a_temporary_left_by_a_crash_allowed_before(string? was, string? leftover)
+    {
+        var path = Path.Combine(directory, "state", "file.json");
+        if (was is not null)
+        {
+            AtomicFile.WriteAllText(path, "old");
+            File.SetUnixFileMode(path, (UnixFileMode)Convert.ToInt32(was, 8));
+        }
+
+        if (leftover is not null)
+        {
+            File.WriteAllText(path + ".tmp", "torn");
+            File.SetUnixFileMode(path + ".tmp", (UnixFileMode)Convert.ToInt32(leftover, 8));
+        }
+
+        AtomicFile.WriteAllText(path, "new");
+        AtomicFile.WriteAllText(path, "newer");
+
+        Assert.Equal(("newer", OwnerRights), (File.ReadAllText(path), File.GetUnixFileMode(path)));
+        Assert.Equal([path], Directory.GetFiles(Path.GetDirectoryName(path)!));
+        Assert.Equal(OwnerOnly.FolderRights, File.GetUnixFileMode(Path.GetDirectoryName(path)!));
     }
 
     [Fact]

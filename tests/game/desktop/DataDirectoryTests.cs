@@ -1,8 +1,11 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using Duskwall.Desktop;
 
 namespace Duskwall.Tests.Desktop;
 
+[UnsupportedOSPlatform("windows")]
 public sealed class DataDirectoryTests : IDisposable
 {
     private readonly string directory = Directory.CreateTempSubdirectory("duskwall-").FullName;
@@ -26,6 +29,74 @@ public sealed class DataDirectoryTests : IDisposable
 
         var refused = await Assert.ThrowsAsync<StartupException>(() => opening);
         Assert.Equal($"{lockPath} is a {kind}, not the game's lock file (remove it, or choose another data directory with --data-dir)", refused.Message);
+    }
+
+    [Fact]
+    public void A_data_directory_that_the_game_makes_is_the_players_alone_and_one_the_player_made_keeps_its_rights()
+    {
+        var made = Path.Combine(directory, "made", "data");
+        var own = Directory.CreateDirectory(Path.Combine(directory, "own")).FullName;
+        File.SetUnixFileMode(own, (UnixFileMode)0b111_101_101);
+
+        using (new DataDirectory(made))
+        using (new DataDirectory(own))
+        {
+            Assert.Equal(["0700 made", "0700 made/data", "0600 made/data/game.lock", "0755 own", "0600 own/game.lock"], Rights());
+        }
+    }
+
+    [Fact]
+    public void A_lock_that_another_game_holds_is_named_as_that_game()
+    {
+        using var first = new DataDirectory(directory);
+
+        var refused = Assert.Throws<StartupException>(() => new DataDirectory(directory));
+        Assert.Equal($"another game is already using the data directory {directory}", refused.Message);
+    }
+
+    [Fact]
+    public void A_lock_whose_rights_refuse_the_player_names_its_owner_and_what_to_do_and_no_other_game()
+    {
+        var lockPath = Path.Combine(directory, "game.lock");
+        File.WriteAllBytes(lockPath, []);
+        File.SetUnixFileMode(lockPath, UnixFileMode.None);
+
+        // The administrator opens a file whatever its rights: the game then plays as a user that has no rights of its own.
+        var owner = Environment.UserName;
+        var (player, runAs) = Environment.IsPrivilegedProcess
+            ? ("nobody", new[] { "setpriv", "--reuid=nobody", "--regid=nogroup", "--clear-groups" })
+            : (owner, []);
+        if (runAs.Length > 0)
+        {
+            File.SetUnixFileMode(directory, (UnixFileMode)0b111_111_111);
+        }
+
+        var (exitCode, errorOutput) = Run([.. runAs, "dotnet", Path.Combine(AppContext.BaseDirectory, "Duskwall.dll"), "--data-dir", directory]);
+        if (exitCode == 127)
+        {
+            // No setpriv here: a machine without it cannot show the fault.
+            return;
+        }
+
+        Assert.Equal(1, exitCode);
+        Assert.StartsWith($"Duskwall cannot start: {lockPath} belongs to the user {owner} (id ", errorOutput);
+        Assert.EndsWith(
+            $") and cannot be opened: its rights keep the user {player} out. It holds nothing: remove it once no game uses this " +
+            "directory, or choose another data directory with --data-dir.",
+            errorOutput.TrimEnd());
+    }
+
+    private IEnumerable<string> Rights() => Directory.EnumerateFileSystemEntries(directory, "*", SearchOption.AllDirectories)
+        .Order(StringComparer.Ordinal)
+        .Select(path => $"{Convert.ToString((int)File.GetUnixFileMode(path), 8).PadLeft(4, '0')} {Path.GetRelativePath(directory, path)}");
+
+    private static (int ExitCode, string ErrorOutput) Run(string[] command)
+    {
+        var start = new ProcessStartInfo("env", ["DOTNET_EnableDiagnostics=0", .. command]) { RedirectStandardError = true };
+        using var process = Leftovers.Start(start);
+        var errorOutput = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        return (process.ExitCode, errorOutput);
     }
 
     [DllImport("libc", SetLastError = true)]

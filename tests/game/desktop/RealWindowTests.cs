@@ -69,6 +69,9 @@ public sealed class RealWindowTests : IDisposable
             Assert.Equal(0, game.WaitForExit().ExitCode);
         }
 
+        // The lock, the log and the record of the start come from the program itself, which the headless game never runs.
+        Assert.Empty(FileRights.OpenToOthers(directory));
+
         // The first game left a record of what its start compiled. The second finds it damaged, which must do no harm.
         var startRecord = Path.Combine(directory, "start.jitprofile");
         Assert.True(new FileInfo(startRecord).Length > 0);

@@ -50,7 +50,7 @@ public sealed class MiravoFileStorage : IMiravoFileStorage
         }
     }
 
-    public void CreateParentDirectory(string path) => Directory.CreateDirectory(Path.GetDirectoryName(FullPath(path))!);
+    public void CreateParentDirectory(string path) => OwnerOnly.CreateDirectory(Path.GetDirectoryName(FullPath(path))!);
 
     private static string? Unlike(string fullPath, byte[] wanted)
     {

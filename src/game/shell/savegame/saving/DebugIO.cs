@@ -17,10 +17,10 @@ public static class DebugIO
     }
 
     public static void WriteFile(string content, string fileName) =>
-        Write(nameof(WriteFile), fileName, path => File.WriteAllText(path, content));
+        Write(nameof(WriteFile), fileName, path => AtomicFile.WriteAllText(path, content));
 
     public static void AppendToFile(string content, string fileName) =>
-        Write(nameof(AppendToFile), fileName, path => File.AppendAllText(path, content));
+        Write(nameof(AppendToFile), fileName, path => OwnerOnly.AppendAllBytes(path, System.Text.Encoding.UTF8.GetBytes(content)));
 
     public static void LogFilePath(string path, string name) => EngineLog.Log($"[{name}] {path}");
 
