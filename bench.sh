@@ -5,6 +5,6 @@ cd "$(dirname "${BASH_SOURCE[0]}")"
 source tools/prerequisites.sh
 
 require_dotnet
-install_packages "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}" "${BENCHMARK_PACKAGES[@]}"
+install_packages "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
 publish benchmarks artifacts/publish/benchmarks
 exec dotnet artifacts/publish/benchmarks/Duskwall.Benchmarks.dll "$@"

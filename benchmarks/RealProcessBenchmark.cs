@@ -8,7 +8,7 @@ public static class RealProcessBenchmark
 {
     private static readonly TimeSpan PlayTime = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(3);
-    private static readonly TimeSpan MinimisedTime = TimeSpan.FromSeconds(15);
+    private static readonly TimeSpan MinimisedTime = TimeSpan.FromSeconds(20);
 
     public static IEnumerable<Figure> Measure()
     {
@@ -20,8 +20,16 @@ public static class RealProcessBenchmark
         using var process = Process.GetProcessById(game.Id);
         var (resident, peak) = (process.WorkingSet64, process.PeakWorkingSet64);
 
+        var minimisedAt = DateTime.UtcNow;
         game.Minimise();
         Thread.Sleep(SettlingTime);
+
+        // A main thread stuck until the window is restored costs nothing either: only a game that saved on the minimise is measured.
+        if (File.GetLastWriteTimeUtc(player.SavegamePath) < minimisedAt)
+        {
+            throw new InvalidOperationException("The minimised game did not save, so it did not see the minimise.");
+        }
+
         var before = process.TotalProcessorTime;
         Thread.Sleep(MinimisedTime);
         process.Refresh();

@@ -45,7 +45,10 @@ public sealed class GameProcess : IDisposable
     /// <summary>Needs a window manager on the display.</summary>
     public void Minimise() => Run("xdotool", "windowminimize", "--sync", Window);
 
-    /// <param name="name">TERM, INT or KILL.</param>
+    /// <summary>Asks the window manager to close the window, as its close button does. Needs a window manager on the display.</summary>
+    public void Close() => Run("wmctrl", "-i", "-c", Window);
+
+    /// <param name="name">TERM, INT, HUP or KILL.</param>
     public void Signal(string name) => Run("sh", "-c", $"kill -{name} {process.Id}");
 
     public (int ExitCode, string ErrorOutput) WaitForExit() =>

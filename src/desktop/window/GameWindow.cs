@@ -24,7 +24,9 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
     {
         Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
-        Raylib.SetConfigFlags(flags);
+        // Without running always, polling the events of a minimised window waits until it is restored: the game would never
+        // see the minimise, save on it or answer a signal or the close button until then. The host keeps the minimised rate low.
+        Raylib.SetConfigFlags(flags | Raylib_cs.ConfigFlags.AlwaysRunWindow);
         opening = true;
         Raylib.InitWindow((int)DefaultSize.X, (int)DefaultSize.Y, "Duskwall");
         opening = false;

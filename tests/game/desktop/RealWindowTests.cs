@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Game.Features.Facilities;
 using Game.Features.FacilityPanel;
 using Game.Features.Gdpr;
@@ -83,6 +84,50 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal((2, (string?)prepared["Id"]), ((int)FactoryLevel(Saved()), (string?)Saved()["Id"]));
     }
 
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("HUP")]
+    [InlineData("close")]
+    public void Minimising_saves_at_once_and_the_minimised_game_still_saves_and_ends_when_told_to(string ending)
+    {
+        // A player who has left the tutorials behind, whose game was closed a moment ago.
+        var savegame = SavegameTexts.Prepared("after-introduction");
+        using var player = new TestGame(new GameOptions { Savegame = savegame, StartTime = DateTimeOffset.UtcNow.AddSeconds(-10) });
+        player.Run(5);
+        player.Stop();
+
+        // Only a pause or a quit stamps the savegame: the saves every 10 s leave the stamp as it was.
+        JObject Saved() => SavegameTexts.Unpack(File.ReadAllText(player.SavegamePath));
+        string Stamp() => (string)Saved().SelectToken("MetaDataSavegame.UpdatedAtUtc")!;
+
+        using var display = new VirtualDisplay("-noreset");
+        display.StartWindowManager();
+        using var game = new GameProcess(display, "--data-dir", player.DataDirectory);
+        var before = Sessions(Saved());
+        game.WaitUntil(() => Sessions(Saved()) > before);
+        var playing = Stamp();
+
+        game.Minimise();
+        Assert.True(Within(TimeSpan.FromSeconds(1), () => Stamp() != playing), "The game did not save within 1 s of being minimised.");
+        var minimised = Stamp();
+
+        // Left minimised, as a player does before logging out.
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        if (ending == "close")
+        {
+            game.Close();
+        }
+        else
+        {
+            game.Signal(ending);
+        }
+
+        var (exitCode, errorOutput) = game.WaitForExit();
+        Assert.DoesNotContain("Duskwall ends on", errorOutput);
+        Assert.Equal(0, exitCode);
+        Assert.NotEqual(minimised, Stamp());
+    }
+
     [Fact]
     public void Bad_surroundings_get_one_sentence_and_a_failing_exit_code()
     {
@@ -117,6 +162,19 @@ public sealed class RealWindowTests : IDisposable
             Tap(game.WaitFor<GdprView>().Button),
             Tap(game.WaitFor<BulletFactoryFacilityView>()),
             Tap(game.WaitFor<BulletFactoryFacilityUpgradeSectionView>().UpgradesComponentView.UpgradeBtn));
+    }
+
+    private static bool Within(TimeSpan time, Func<bool> condition)
+    {
+        for (var waiting = Stopwatch.StartNew(); waiting.Elapsed < time; Thread.Sleep(20))
+        {
+            if (condition())
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static void AssertRefuses(VirtualDisplay? display, string reason, params string[] arguments)
