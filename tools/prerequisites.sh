@@ -3,7 +3,7 @@
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 GAME_PACKAGES=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libfontconfig1 fonts-noto-cjk xdg-utils)
-TEST_PACKAGES=(xvfb xdotool openbox wmctrl)
+TEST_PACKAGES=(xvfb xdotool openbox wmctrl util-linux)
 
 require_dotnet() {
   if ! dotnet --list-sdks 2>/dev/null | grep -E '^[1-9][0-9]\.' >/dev/null; then

@@ -37,9 +37,9 @@ public static class StartRecord
             {
                 new FileStream(path, OwnerOnly.Open(FileMode.CreateNew, FileAccess.Write)).Dispose();
             }
-            else if (!OperatingSystem.IsWindows() && !FileKind.IsLinkOrSpecial(path))
+            else if (!FileKind.IsLinkOrSpecial(path))
             {
-                File.SetUnixFileMode(path, OwnerOnly.FileRights);
+                OwnerOnly.Narrow(path);
             }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -225,11 +225,7 @@ public static class Preferences
         /// A new file that only the player can read: the loaded bytes may hold a login token that an older version kept among
         /// the preferences.
         /// </summary>
-        private static FileStreamOptions CopyOptions => OperatingSystem.IsWindows()
-            ? new() { Mode = FileMode.CreateNew, Access = FileAccess.Write }
-            : new() { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = OwnerOnly };
-
-        private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        private static FileStreamOptions CopyOptions => OwnerOnly.Open(FileMode.CreateNew, FileAccess.Write);
 
         /// <summary>preferences.damaged.json, or the first preferences.damaged-N.json that is free.</summary>
         private static string FreeCopyName(string path) => Enumerable.Range(1, int.MaxValue - 1)
@@ -264,9 +260,9 @@ public static class Preferences
                     DamagedFile.Rename(path, copy);
 
                     // A link is moved as it is, and what it points to is not ours to change.
-                    if (!OperatingSystem.IsWindows() && !FileKind.IsLinkOrSpecial(copy))
+                    if (!FileKind.IsLinkOrSpecial(copy))
                     {
-                        File.SetUnixFileMode(copy, OwnerOnly);
+                        OwnerOnly.Narrow(copy);
                     }
 
                     EngineLog.Warning($"{path} is damaged ({exception.Message}). It is kept as {copy}; starting from the defaults.");

@@ -230,6 +230,25 @@ public sealed class StoredStateTests : IDisposable
     }
 
     [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void Narrowing_makes_a_file_its_owners_alone_and_leaves_a_link_and_what_it_points_to_as_they_are()
+    {
+        var (file, target, link) = (Path.Combine(directory, "file"), Path.Combine(directory, "target"), Path.Combine(directory, "link"));
+        var wide = (UnixFileMode)0b110_100_100;
+        foreach (var path in new[] { file, target })
+        {
+            File.WriteAllText(path, "");
+            File.SetUnixFileMode(path, wide);
+        }
+
+        File.CreateSymbolicLink(link, target);
+
+        Assert.Equal((true, OwnerRights), (OwnerOnly.Narrow(file), File.GetUnixFileMode(file)));
+        Assert.Equal((false, wide), (OwnerOnly.Narrow(link), File.GetUnixFileMode(target)));
+        Assert.False(OwnerOnly.Narrow(Path.Combine(directory, "missing")));
+    }
+
+    [Fact]
     public void Failed_write_leaves_the_old_file_and_nothing_else()
     {
         var path = Path.Combine(directory, "state");

@@ -68,17 +68,13 @@ public sealed class DataDirectoryTests : IDisposable
             : (owner, []);
         if (runAs.Length > 0)
         {
+            // It comes with util-linux, which every Debian system has. Without it the test would show nothing, so it must not pass.
+            Assert.True(IsOnPath("setpriv"), "Run as the administrator, this test needs setpriv (util-linux) to play as another user.");
             File.SetUnixFileMode(directory, (UnixFileMode)0b111_111_111);
         }
 
         var (exitCode, errorOutput) = Run([.. runAs, "dotnet", Path.Combine(AppContext.BaseDirectory, "Duskwall.dll"), "--data-dir", directory]);
-        if (exitCode == 127)
-        {
-            // No setpriv here: a machine without it cannot show the fault.
-            return;
-        }
-
-        Assert.Equal(1, exitCode);
+        Assert.True(exitCode == 1, $"exit code {exitCode}: {errorOutput}");
         Assert.StartsWith($"Duskwall cannot start: {lockPath} belongs to the user {owner} (id ", errorOutput);
         Assert.EndsWith(
             $") and cannot be opened: its rights keep the user {player} out. It holds nothing: remove it once no game uses this " +
@@ -89,6 +85,10 @@ public sealed class DataDirectoryTests : IDisposable
     private IEnumerable<string> Rights() => Directory.EnumerateFileSystemEntries(directory, "*", SearchOption.AllDirectories)
         .Order(StringComparer.Ordinal)
         .Select(path => $"{Convert.ToString((int)File.GetUnixFileMode(path), 8).PadLeft(4, '0')} {Path.GetRelativePath(directory, path)}");
+
+    private static bool IsOnPath(string program) => (Environment.GetEnvironmentVariable("PATH") ?? "")
+        .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+        .Any(folder => File.Exists(Path.Combine(folder, program)));
 
     private static (int ExitCode, string ErrorOutput) Run(string[] command)
     {
