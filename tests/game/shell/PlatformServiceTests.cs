@@ -175,15 +175,18 @@ public sealed class PlatformServiceTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_random_fraction_can_be_either_of_its_ends()
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(-10f, 0.1f)] // min + (max - min) rounds past max
+    [InlineData(-10f, 0.2f)] // and here falls short of it
+    public void A_random_float_can_be_either_of_its_ends_and_nothing_outside_them(float min, float max)
     {
         var random = game.Resolve<IRandomNumberService>();
         var (low, high, outside) = (false, false, false);
         for (var draw = 0; draw < 1 << 27 && !(low && high); draw++)
         {
-            var value = random.Range(0f, 1f);
-            (low, high, outside) = (low || value == 0, high || value == 1, outside || value is < 0 or > 1);
+            var value = random.Range(min, max);
+            (low, high, outside) = (low || value == min, high || value == max, outside || value < min || value > max);
         }
 
         Assert.Equal((true, true, false), (low, high, outside));

@@ -39,7 +39,7 @@ public sealed class AsyncLocalSavegameFileWriter(ISavegameLogger logger, Savegam
         {
             try
             {
-                // Nothing waits once a newer request has been written: a save superseded so is no failure, and is not reported.
+                // A run writes the newest data, if any: an older request left unwritten was superseded, which is no failure to report.
                 if (Interlocked.Exchange(ref _waiting, null) is { } data)
                     AtomicFile.WriteAllText(_primaryPath, data);
             }

@@ -35,7 +35,7 @@ public sealed class ModuleUpgradeTutorialModel(
         var turret = FacilityId.Turrets;
         yield return toggleBattle.Create(Scope, false);
         yield return Dialog(1);
-        // The panel may be closed or show another facility, and the module button is on the first turret's page.
+        // The panel may be closed or show another facility: without this the arrow would point at a module button not on screen.
         yield return showFacility.Create(Scope, turret);
         yield return buildModule.Create(
             Scope, ArrowLocation.TurretsUpgradeModuleButton, turret, RequiredFacilityModuleUpgradeLevel, FirstModuleUnlockTimeInSeconds);
