@@ -35,6 +35,8 @@ internal sealed class EventCacheFile : IDisposable
     /// <summary>Reports of the reading and writing workers, for the game's thread: the log is written from it alone.</summary>
     private readonly System.Collections.Concurrent.ConcurrentQueue<Action<IDataPlatformLogger>> _reports = [];
 
+    private readonly FailureStreak _failures = new("accessing the event cache");
+
     /// <summary>Ids that left the mirror while the file may still hold their lines: read again, they must not come back.</summary>
     private readonly HashSet<string> _removed = [];
 
@@ -706,11 +708,28 @@ internal sealed class EventCacheFile : IDisposable
         try
         {
             fileWork();
+            if (_failures.Succeeded() is { } recovered)
+            {
+                Report(_ => EngineLog.Log(recovered));
+            }
+
             return true;
         }
         catch (Exception error)
         {
-            Report(logger => logger.Error("Error encountered when accessing the event cache", error));
+            // Every flush tries again: the story is told once, then a line each time until the file can be used again.
+            var again = _failures.Failed(error);
+            Report(logger =>
+            {
+                if (again is null)
+                {
+                    logger.Error("Error encountered when accessing the event cache", error);
+                }
+                else
+                {
+                    EngineLog.Error(again);
+                }
+            });
             return false;
         }
     }
