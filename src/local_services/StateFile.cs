@@ -8,6 +8,8 @@ namespace Duskwall.LocalServices;
 public sealed class StateFile<T>(string path)
     where T : class, new()
 {
+    private readonly FailureStreak _failures = new($"writing {path}");
+
     public T Value => field ??= Load();
 
     /// <returns>False when the file could not be written; the value in memory stays as it is.</returns>
@@ -16,11 +18,16 @@ public sealed class StateFile<T>(string path)
         try
         {
             AtomicFile.WriteAllText(path, JsonConvert.SerializeObject(Value, Formatting.Indented));
+            if (_failures.Succeeded() is { } recovered)
+            {
+                EngineLog.Log(recovered);
+            }
+
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            EngineLog.Warning($"{path} could not be written: {exception.Message}");
+            EngineLog.Warning(_failures.Failed(exception) ?? $"{path} could not be written: {exception}");
             return false;
         }
     }

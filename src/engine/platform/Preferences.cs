@@ -79,6 +79,7 @@ public static class Preferences
     {
         private readonly string path;
         private readonly HashSet<string> reported = [];
+        private readonly FailureStreak failures = new("saving the preferences");
 
         /// <summary>Values of the wrong kind that a getter reported but could not copy aside: they are still in the file.</summary>
         private readonly HashSet<string> uncopied = [];
@@ -124,10 +125,15 @@ public static class Preferences
             try
             {
                 AtomicFile.WriteAllText(path, JsonConvert.SerializeObject(Values, Formatting.Indented));
+                if (failures.Succeeded() is { } recovered)
+                {
+                    EngineLog.Log(recovered);
+                }
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
-                EngineLog.Error($"The preferences could not be saved: {exception.Message}");
+                // In full once; while every change fails to be saved again, a line for each.
+                EngineLog.Error(failures.Failed(exception) ?? $"The preferences could not be saved: {exception}");
             }
         }
 

@@ -129,7 +129,11 @@ public sealed class EventDeliveryTests
         game.Run(1);
 
         Assert.Equal([0, 1], Received(game));
-        Assert.Contains(game.Log, entry => entry.Message.Contains("accessing the event cache"));
+
+        // Every event fails to be added: the first failure is told in full, the others in a line each.
+        var told = game.Log.Where(entry => entry.Message.Contains("accessing the event cache")).ToList();
+        Assert.Single(told, entry => entry.Message.Contains("   at "));
+        Assert.Contains(told, entry => entry.Message.StartsWith("Again, accessing the event cache for an append failed (2 times in a row now): "));
     }
 
     [Fact]

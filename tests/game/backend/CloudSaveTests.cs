@@ -33,6 +33,35 @@ public sealed class CloudSaveTests
     }
 
     [Fact]
+    public void Uploads_that_keep_failing_are_told_in_full_once_then_in_a_line_each_until_one_goes_through()
+    {
+        using var device = new Device();
+        device.Game.Host.FrameTime = TimeSpan.FromMilliseconds(200);
+        device.Game.AllowError("is not a directory");
+        var folder = Path.Combine(device.Game.DataDirectory, "services", "cloud_saves");
+        Assert.False(Directory.Exists(folder));
+        File.WriteAllText(folder, "a file where the service keeps its folder");
+
+        device.Game.Run(125 + 3 * 120);
+        File.Delete(folder);
+        device.Game.Run(120);
+
+        var told = device.Game.Log.Select(entry => LogColorizer.StripColors(entry.Message)).Where(message => message.Contains("[CloudSave]"))
+            .Select(message => message.Split('\n')).ToList();
+        Assert.Equal(1, device.StoredVersion);
+        Assert.StartsWith("[Savegame] [CloudSave] Failed! ", told[0][0]);
+        Assert.Contains(told[0], line => line.Contains("   at "));
+        Assert.Equal(
+            [
+                "Again, uploading the savegame failed (2 times in a row now)",
+                "Again, uploading the savegame failed (3 times in a row now)",
+                "Again, uploading the savegame failed (4 times in a row now)",
+                "After 4 failures in a row, uploading the savegame works again.",
+            ],
+            told.Skip(1).Select(lines => Assert.Single(lines).Split(": ")[0].Replace("[Savegame] [CloudSave] ", "")));
+    }
+
+    [Fact]
     public void A_new_savegame_does_not_replace_the_one_in_the_cloud()
     {
         using var device = new Device();

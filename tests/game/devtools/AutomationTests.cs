@@ -46,9 +46,9 @@ public sealed class AutomationTests : IDisposable
             (Line(Call, "ResetSessionCount"), "KeyNotFoundException: AbTestCheatContainer is never built in this game"),
             (Line(CallOf, "Upgrade", "WavesCheatContainer"), "Upgrade not found in WavesCheatContainer"),
             (Line(Set, "AdLocation", "idlecash"), "ArgumentException"),
-            (Line(Set, "AdLocation", 99), "99 not found"),
-            (Line(Set, "PremiumCurrency", "NaN"), "not a finite number"),
-            (Line(Set, "QuickSaveSlot", "three"), "FormatException"),
+            (Line(Set, "AdLocation", 99), "\"99\" is none of them"),
+            (Line(Set, "PremiumCurrency", "NaN"), "PremiumCurrency takes a finite number, and NaN is not"),
+            (Line(Set, "QuickSaveSlot", "three"), "QuickSaveSlot takes a whole number, and \"three\" is none"),
         ];
         Assert.All(badCalls, bad => Assert.Contains(bad.Error, (string?)JObject.Parse(Ask(bad.Line))["error"]));
 
@@ -66,6 +66,82 @@ public sealed class AutomationTests : IDisposable
         Assert.All(goodCalls, line => Assert.Equal(Ok, Ask(line)));
         Assert.Equal((level + 1, 3, 3.5), (factory.Level.Value, game.Resolve<QuickSaveCheatContainer>().QuickSaveSlot, game.Cash()));
         Assert.True(game.Resolve<RewardedVideoCheatContainer>().SkipAds);
+
+        string Ask(string line)
+        {
+            client.Send(Encoding.UTF8.GetBytes(line + "\n"));
+            game.Frames();
+            return answers.ReadLine()!;
+        }
+    }
+
+    [Fact]
+    public void A_value_that_a_call_cannot_use_is_refused_by_name_with_the_reason_and_changes_nothing()
+    {
+        using var socket = new AutomationSocket(SocketPath);
+        using var game = DebugGame.Start(host => host.Services.Add<IAutomationChannel>(() => socket));
+        using var client = Connect();
+        using var answers = new StreamReader(new NetworkStream(client));
+        var quits = new List<int>();
+        game.Resolve<ITestAutomationManagerAdapter>().QuitAfterNSeconds.Subscribe(quits.Add);
+        var before = Fields();
+        var cash = game.Cash();
+        const string quit = "ActivateQuitAfterNSeconds";
+        const string beyondDouble = "1.7976931348623157E+308";
+
+        (string Line, string Error)[] refused =
+        [
+            (Raw(Set, "Cash", "NaN"), "ArgumentOutOfRangeException: Cash takes a finite number, and NaN is not"),
+            (Raw(Set, "Cash", "1e309"), "Cash takes a finite number, and Infinity is not"),
+            (Raw(Set, "Cash", "-1e308"), $"Cash takes 0 to {beyondDouble}, and -1E+308 is out of that range"),
+            (Line(Set, "Cash", "lots"), "ArgumentException: Cash takes a number, and \"lots\" is none"),
+            (Line(Set, "PremiumCurrency", -5), "PremiumCurrency takes 0 to"),
+            (Raw(Set, "PremiumCurrency", "-Infinity"), "PremiumCurrency takes a finite number, and -Infinity is not"),
+            (Line(Set, "ConstructionResources", "-1"), "ConstructionResources takes 0 to"),
+            (Raw(Set, "Amount", "NaN"), "Amount takes a finite number, and NaN is not"),
+            (Line(Set, "CurrencyType", "Gold"), "CurrencyType takes one of Cash, "),
+            (Line(Set, "WaveLevel", 1_000_000), "WaveLevel takes 0 to "),
+            (Line(Set, "WaveLevel", "1.5"), "WaveLevel takes a whole number of 32 bits, and 1.5 is not whole"),
+            (Line(SetOf, "Level", 1_000_000, nameof(BulletFactoryFacilityCheatContainer)), "Level takes 0 to "),
+            (Line(SetOf, "Modules", -1, nameof(TurretFacilityCheatContainer)), "and -1 is out of that range"),
+            (Line(SetOf, "Level", 0, nameof(EnergyFacilitiesCheatContainer)), "no facility is chosen; set FacilityId first"),
+            (Line(Set, "FacilityId", 99), "FacilityId takes one of 1, 2"),
+            (Line(Set, "ExpansionLevel", 0), "ExpansionLevel takes 1 to "),
+            (Line(Set, "ExpansionLevel", 3_000_000_000), "ExpansionLevel takes a whole number of 32 bits, and 3000000000 is beyond them"),
+            (Line(Set, "OfflineSecondsToAdd", -60), "OfflineSecondsToAdd takes 0 to 2147483647, and -60 is out of that range"),
+            (Line(Set, "NavMeshIterationsPerFrame", -1), "NavMeshIterationsPerFrame takes 0 to"),
+            (Line(Set, "DebugNowMonth", 13), "DebugNowMonth takes 1 to 12, and 13 is out of that range"),
+            (Raw(Set, "DebugNowYear", "1e10"), "DebugNowYear takes a whole number of 32 bits, and 10000000000 is beyond them"),
+            (Line(Set, "SkipAds", "yes"), "SkipAds takes true or false, and \"yes\" is neither"),
+            (Line(Set, "Gold", 5), "Gold not found in any cheat container"),
+            (Line(SetOf, "Cash", 5, "Bank"), "Cash not found in Bank"),
+            (Line(quit, -1), $"{quit} takes 0 to 2147483647, and -1 is out of that range"),
+            (Raw(quit, "NaN"), $"{quit} takes a number of seconds, and \"NaN\" is none"),
+            (Raw(quit, "1e309"), "and Infinity is out of that range"),
+            (Line(quit, 3_000_000_000), "and 3000000000 is out of that range"),
+            (Line(quit, "soon"), "and \"soon\" is none"),
+            (Line(quit, true), "and \"True\" is none"),
+            (Raw(quit, "null"), "and null is none"),
+        ];
+        Assert.All(refused, bad =>
+        {
+            var answer = JObject.Parse(Ask(bad.Line));
+            Assert.False((bool)answer["ok"]!, bad.Line);
+            Assert.Contains(bad.Error, (string?)answer["error"]);
+        });
+        Assert.Equal(before, Fields());
+        Assert.True(game.Cash() >= cash);
+        Assert.Empty(quits);
+
+        // What the calls have always allowed stays allowed: a quit at once, a negative quick-save slot, the hour 24.
+        Assert.All([Line(quit, 0), Line(quit, "5"), Line(Set, "QuickSaveSlot", -3), Line(Set, "DebugNowHour", 24)], line => Assert.Equal(Ok, Ask(line)));
+        Assert.Equal([0, 5], quits);
+        Assert.Equal((-3, 24), (game.Resolve<QuickSaveCheatContainer>().QuickSaveSlot, game.Resolve<TimeCheatContainer>().DebugNowHour));
+
+        // The amounts are left out: the game earns while it runs.
+        Dictionary<string, string> Fields() => DebugConsole.Instance!.Options.OfType<FieldOption>()
+            .Where(field => field.Container is not CurrencyCheatContainer || field.Name is not ("Cash" or "PremiumCurrency" or "ConstructionResources"))
+            .ToDictionary(field => $"{field.Container.GetType().Name}.{field.Name}", field => field.Text);
 
         string Ask(string line)
         {
@@ -178,6 +254,10 @@ public sealed class AutomationTests : IDisposable
     }
 
     private static string Line(string call, params object[] parameters) => JsonConvert.SerializeObject(new { call, parameters });
+
+    /// <summary>A line whose last parameter is written as it stands, for numbers that JSON writers refuse to write.</summary>
+    private static string Raw(string call, params string[] parameters) =>
+        $"{{\"call\":\"{call}\",\"parameters\":[{string.Join(",", parameters[..^1].Select(p => $"\"{p}\"").Append(parameters[^1]))}]}}";
 
     private Socket Connect()
     {

@@ -23,12 +23,14 @@ public sealed class CheatTests
         try
         {
             cheats.PremiumCurrency = 3;
-            foreach (var text in new[] { "1.5", "NaN", "Infinity", "1e999", "much", "", "2,5" })
+            cheats.Cash = "1.5";
+            foreach (var text in new[] { "NaN", "Infinity", "1e999", "much", "", "2,5", "-1" })
             {
-                cheats.Cash = text;
+                Assert.ThrowsAny<ArgumentException>(() => cheats.Cash = text);
             }
 
-            cheats.PremiumCurrency = cheats.Amount = double.NaN;
+            Assert.ThrowsAny<ArgumentException>(() => cheats.PremiumCurrency = double.NaN);
+            Assert.ThrowsAny<ArgumentException>(() => cheats.Amount = double.NaN);
             Assert.Equal(("1.5", 1.5, 3, 0), (cheats.Cash, game.Cash(), cheats.PremiumCurrency, cheats.Amount));
         }
         finally
@@ -47,12 +49,14 @@ public sealed class CheatTests
 
         foreach (var text in new[] { "-1", "1000000", "1.5", "x" })
         {
-            factory.Level = factory.Modules = waves.WaveLevel = text;
+            Assert.ThrowsAny<ArgumentException>(() => factory.Level = text);
+            Assert.ThrowsAny<ArgumentException>(() => factory.Modules = text);
+            Assert.ThrowsAny<ArgumentException>(() => waves.WaveLevel = text);
         }
 
         foreach (var level in new[] { -1, 0, game.Resolve<IBaseAreaExpansionUnlockModel>().MaxExpansions + 1 })
         {
-            expansion.ExpansionLevel = level;
+            Assert.ThrowsAny<ArgumentException>(() => expansion.ExpansionLevel = level);
         }
 
         Assert.Equal(before, (factory.Level, factory.Modules, waves.WaveLevel, expansion.ExpansionLevel));
@@ -104,7 +108,7 @@ public sealed class CheatTests
         cheats.Upgrade();
         cheats.SetMaxModules();
         cheats.FacilityId = "1";
-        cheats.FacilityId = "99";
+        Assert.ThrowsAny<ArgumentException>(() => cheats.FacilityId = "99");
         cheats.Upgrade();
         Assert.Equal(level + 1, first.Level.Value);
 

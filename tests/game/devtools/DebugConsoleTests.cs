@@ -104,6 +104,13 @@ public sealed class DebugConsoleTests
         month.Enter("June");
 
         Assert.Equal(12, month.Value);
+
+        // A value that the cheat itself refuses leaves the field as it was, and the console open.
+        var cash = Console.Options.OfType<FieldOption>().Single(option => option.Name == "Cash");
+        var amount = cash.Text;
+        cash.Enter("-5");
+        cash.Enter("Infinity");
+        Assert.Equal(amount, cash.Text);
     }
 
     [Fact]

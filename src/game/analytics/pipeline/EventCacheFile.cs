@@ -35,6 +35,9 @@ internal sealed class EventCacheFile : IDisposable
     /// <summary>Reports of the reading and writing workers, for the game's thread: the log is written from it alone.</summary>
     private readonly System.Collections.Concurrent.ConcurrentQueue<Action<IDataPlatformLogger>> _reports = [];
 
+    /// <summary>One streak for each kind of work, since appending can go on working while every rewrite fails.</summary>
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<string, FailureStreak> _failures = [];
+
     /// <summary>Ids that left the mirror while the file may still hold their lines: read again, they must not come back.</summary>
     private readonly HashSet<string> _removed = [];
 
@@ -167,7 +170,7 @@ internal sealed class EventCacheFile : IDisposable
             if (_lines.TryAdd(envelope.EventId, line))
             {
                 _appendedWhileSaving?.Add((envelope.EventId, line));
-                _isStale |= !Attempt(() => Append(line.Bytes!));
+                _isStale |= !Attempt("an append", () => Append(line.Bytes!));
             }
             else
             {
@@ -209,14 +212,14 @@ internal sealed class EventCacheFile : IDisposable
 
             ReportUnreadCount();
             // The rewrite copies the lines from where the mirror knows them.
-            if (!_isStale || _saving is not null || (HasChangedOnDisk() && !Attempt(ReadAgain)))
+            if (!_isStale || _saving is not null || (HasChangedOnDisk() && !Attempt("a read", ReadAgain)))
             {
                 return;
             }
 
             if (_lines.Count == 0)
             {
-                _isStale = !Attempt(() => File.Delete(_path));
+                _isStale = !Attempt("a deletion", () => File.Delete(_path));
                 if (!_isStale)
                 {
                     (_known, _knownFromAppend) = (null, false);
@@ -242,7 +245,7 @@ internal sealed class EventCacheFile : IDisposable
         try
         {
             // Taken before it is opened: events cached meanwhile wait for the opening.
-            return Attempt(() => (known, hasUnread) = (Stat(), Read(lines))) ? new(lines, hasUnread, known) : null;
+            return Attempt("a read", () => (known, hasUnread) = (Stat(), Read(lines))) ? new(lines, hasUnread, known) : null;
         }
         finally
         {
@@ -582,7 +585,7 @@ internal sealed class EventCacheFile : IDisposable
             }
         }
 
-        var succeeded = Attempt(() => Rewrite(new ArraySegment<(string, Line)>(lines, 0, count), removed));
+        var succeeded = Attempt("a rewrite", () => Rewrite(new ArraySegment<(string, Line)>(lines, 0, count), removed));
         ArrayPool<(string, Line)>.Shared.Return(lines, clearArray: true);
         lock (Gate)
         {
@@ -701,16 +704,35 @@ internal sealed class EventCacheFile : IDisposable
     /// <summary>A cached event's line: its bytes, or, with none, the place where the file holds it.</summary>
     private readonly record struct Line(byte[]? Bytes, long Offset, int Length);
 
-    private bool Attempt(Action fileWork)
+    /// <param name="work">What is done to the file, within a sentence: "a rewrite".</param>
+    private bool Attempt(string work, Action fileWork)
     {
+        var failures = _failures.GetOrAdd(work, static work => new FailureStreak($"accessing the event cache for {work}"));
         try
         {
             fileWork();
+            if (failures.Succeeded() is { } recovered)
+            {
+                Report(_ => EngineLog.Log(recovered));
+            }
+
             return true;
         }
         catch (Exception error)
         {
-            Report(logger => logger.Error("Error encountered when accessing the event cache", error));
+            // Every flush tries again: the story is told once, then a line each time until the file can be used again.
+            var again = failures.Failed(error);
+            Report(logger =>
+            {
+                if (again is null)
+                {
+                    logger.Error("Error encountered when accessing the event cache", error);
+                }
+                else
+                {
+                    EngineLog.Error(again);
+                }
+            });
             return false;
         }
     }

@@ -18,4 +18,8 @@ internal readonly struct CloudSaveLog(ISavegameLogger logger)
     public void Warning(string text) => logger.Warning(Format, text);
 
     public void Error(string text, Exception exception) => logger.Error(Format, exception, text);
+
+    public void ErrorAgain(string text) => logger.ErrorAgain($"{CloudSaveConstants.LogPrefix} {text}");
+
+    public void Recovered(string text) => logger.Recovered($"{CloudSaveConstants.LogPrefix} {text}");
 }

@@ -14,6 +14,8 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
     private readonly ICloudSaveVersionStorage _versionStorage;
     private readonly IVessikInstallationService _installation;
     private readonly CloudSaveLog _log;
+    private readonly FailureStreak _failures = new("uploading the savegame");
+    private Exception? _lastFailure;
     private bool _applicationIsPausing;
     private bool _applicationIsQuitting;
     private bool _isUploading;
@@ -106,7 +108,14 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
 
     private IPromise Send(string text, SavegameMetaDataDto record, int? version) => _service
         .UploadSavegame(text, JsonConvert.SerializeObject(record), version)
-        .Then(head => _log.Info("Upload Success!\nStatus: " + JsonConvert.SerializeObject(head, Formatting.Indented)), LogFailure);
+        .Then(head =>
+        {
+            _log.Info("Upload Success!\nStatus: " + JsonConvert.SerializeObject(head, Formatting.Indented));
+            if (_failures.Succeeded() is { } recovered)
+            {
+                _log.Recovered(recovered);
+            }
+        }, LogFailure);
 
     private IPromise<bool> AssertHasConflict(SavegameMetaDataDto local, int version)
     {
@@ -153,5 +162,25 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
 
     private void VerifyAgain() => _conflictState.Value = CloudSaveConflictState.Unverified;
 
-    private void LogFailure(Exception error) => _log.Error("Failed! " + error.Message, error);
+    /// <summary>
+    /// In full the first time; while the uploads every two minutes go on failing, a line each. The failure of a request reaches
+    /// here a second time from the upload that sent it, and counts once.
+    /// </summary>
+    private void LogFailure(Exception error)
+    {
+        if (ReferenceEquals(error, _lastFailure))
+        {
+            return;
+        }
+
+        _lastFailure = error;
+        if (_failures.Failed(error) is { } again)
+        {
+            _log.ErrorAgain(again);
+        }
+        else
+        {
+            _log.Error("Failed! " + error.Message, error);
+        }
+    }
 }

@@ -33,7 +33,7 @@ public sealed class TestAutomationAdapterService
     {
         const BindingFlags any = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
         var property = Find(cheat.PropertyName, cheat.ContainerName, type => type.GetProperties(any));
-        var value = Parse(Convert.ToString(cheat.Value, CultureInfo.InvariantCulture) ?? "", property.PropertyType);
+        var value = Parse(property, Convert.ToString(cheat.Value, CultureInfo.InvariantCulture) ?? "");
         property.SetValue(GetContainerOfType(property.ReflectedType!), value, BindingFlags.DoNotWrapExceptions, null, null, null);
     }
 
@@ -44,13 +44,40 @@ public sealed class TestAutomationAdapterService
         .FirstOrDefault(member => member.Name == name)
         ?? throw new InvalidOperationException($"{name} not found in {containerName.SingleOrDefault() ?? "any cheat container"}");
 
-    private static object? Parse(string text, Type type) => (type.IsEnum ? Enum.Parse(type, text) : new JValue(text).ToObject(type)) switch
+    /// <summary>
+    /// The value that the property would hold, or an exception naming the text and what was wrong with it. The range that the
+    /// console keeps a number in is a limit here too: the console moves a number into it, but a remote caller must be told.
+    /// </summary>
+    private static object? Parse(PropertyInfo property, string text)
     {
-        Enum member when !Enum.IsDefined(type, member) => throw new ArgumentException($"{text} not found in {type.Name}"),
-        double.NaN or double.PositiveInfinity or double.NegativeInfinity or float.NaN or float.PositiveInfinity or float.NegativeInfinity =>
-            throw new ArgumentException($"{text} is not a finite number"),
-        var value => value,
-    };
+        var (type, name) = (property.PropertyType, property.Name);
+        var value = type switch
+        {
+            _ when type.IsEnum => Member(name, type, text),
+            _ when type == typeof(string) => text,
+            _ when type == typeof(bool) => bool.TryParse(text, out var flag)
+                ? flag
+                : throw new ArgumentException($"{name} takes true or false, and {CheatValue.Quote(text)} is neither"),
+            _ when type == typeof(int) => CheatValue.WholeNumber(name, text),
+            _ when type == typeof(double) => CheatValue.Number(name, text),
+            _ when type == typeof(float) => (float)CheatValue.InRange(name, CheatValue.Number(name, text), float.MinValue, float.MaxValue, text),
+            _ => new JValue(text).ToObject(type),
+        };
+
+        if (property.GetCustomAttribute<NumberRangeAttribute>() is { } range)
+        {
+            CheatValue.InRange(name, Convert.ToDouble(value, CultureInfo.InvariantCulture), range.Min, range.Max, text);
+        }
+
+        return value;
+    }
+
+    /// <summary>A member by its exact name or by its number; a number that names no member is refused too.</summary>
+    private static object Member(string name, Type type, string text) =>
+        Enum.TryParse(type, text, ignoreCase: false, out var member) && Enum.IsDefined(type, member!)
+            ? member!
+            : throw new ArgumentException(
+                $"{name} takes one of {string.Join(", ", Enum.GetNames(type))}, and {CheatValue.Quote(text)} is none of them");
 
     // The containers live with the level: none before it has loaded, nor while it reloads.
     private AbstractCheatContainer GetContainerOfType(Type type)

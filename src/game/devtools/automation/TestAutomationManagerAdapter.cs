@@ -1,4 +1,5 @@
 using System.Globalization;
+using Newtonsoft.Json.Linq;
 
 namespace Game.DevTools;
 
@@ -36,7 +37,7 @@ public sealed class TestAutomationManagerAdapter : ITestAutomationManagerAdapter
     public TestAutomationManagerAdapter(RemoteCallParser parser)
     {
         parser.Register("ActivateQuitAfterNSeconds", ["seconds"],
-            values => _quit.OnNext(Convert.ToInt32(values[0], CultureInfo.InvariantCulture)));
+            values => _quit.OnNext(Seconds(values[0])));
         parser.Register("ActivateCallDebugConsoleCheatByName", ["method name"], values => Call(values[0], null));
         parser.Register("ActivateSetDebugConsolePropertyByName", ["property name", "value"], values => Set(values[0], values[1], null));
         parser.Register("ActivateCallDebugConsoleCheatOfContainerByName", ["method name", "container class name"],
@@ -48,6 +49,20 @@ public sealed class TestAutomationManagerAdapter : ITestAutomationManagerAdapter
     public IObservable<ICheatProperty> OnCheatProperty => _properties;
     public IObservable<ICheatMethod> OnCheatMethod => _methods;
     public IObservable<int> QuitAfterNSeconds => _quit;
+
+    /// <summary>The seconds as the whole count that the stream carries. A time that has already passed is no time to quit at.</summary>
+    private static int Seconds(object? value)
+    {
+        const string call = "ActivateQuitAfterNSeconds";
+        var text = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+        if (value is bool or null or JToken
+            || !double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) || double.IsNaN(seconds))
+        {
+            throw new ArgumentException($"{call} takes a number of seconds, and {(value is null ? "null" : CheatValue.Quote(text))} is none");
+        }
+
+        return Convert.ToInt32(CheatValue.InRange(call, seconds, 0, int.MaxValue, text), CultureInfo.InvariantCulture);
+    }
 
     private static IOptional<string> NameOf(object? container) =>
         container is null ? Optional.Empty<string>() : Optional.Of($"{container}");

@@ -20,8 +20,8 @@ public sealed class FieldOption(INotifyPropertyChanged container, PropertyInfo p
         set => property.SetValue(Container, value, BindingFlags.DoNotWrapExceptions, null, null, null);
     }
 
-    /// <summary>Takes what was typed. A number field ignores a text that is no number.</summary>
-    public void Enter(string text)
+    /// <summary>Takes what was typed. A number field ignores a text that is no number, and every field a value its cheat refuses.</summary>
+    public void Enter(string text) => Offer(() =>
     {
         if (!IsNumber)
         {
@@ -31,10 +31,10 @@ public sealed class FieldOption(INotifyPropertyChanged container, PropertyInfo p
         {
             SetNumber(number);
         }
-    }
+    });
 
     /// <summary>Moves a number by its increment, or a choice to a neighbouring member, round the ends.</summary>
-    public void Step(int direction)
+    public void Step(int direction) => Offer(() =>
     {
         if (IsNumber)
         {
@@ -45,6 +45,19 @@ public sealed class FieldOption(INotifyPropertyChanged container, PropertyInfo p
         var members = Enum.GetValues(Type);
         var next = Array.IndexOf(members, Value) + direction;
         Value = members.GetValue(next < 0 ? members.Length - 1 : next % members.Length);
+    });
+
+    // The field goes on showing the value that the cheat kept; the reason is for whoever reads the log.
+    private static void Offer(Action set)
+    {
+        try
+        {
+            set();
+        }
+        catch (ArgumentException refusal)
+        {
+            EngineLog.Warning(refusal.Message);
+        }
     }
 
     private void SetNumber(double number)

@@ -255,5 +255,55 @@ public sealed class SavegameInGameTests
         Assert.All([game.SavegamePath, backupPath], path => Assert.InRange(new FileInfo(path).Length, 1, 100_000));
     }
 
+    [Fact]
+    public void A_data_directory_that_refuses_every_save_tells_each_failure_in_full_once_then_in_a_line_with_the_count()
+    {
+        using var game = new TestGame();
+        game.AllowError("is denied");
+        // Root may write anywhere, but no one can replace a directory with a file.
+        string[] obstacles = [.. new[] { game.SavegamePath, Path.Combine(game.DataDirectory, "savegame_bkp.json"), PreferencesPath() }
+            .Select(path => path + ".tmp")];
+        var writer = game.Resolve<ISavegameFileWriter>();
+
+        foreach (var round in new[] { 1, 2 })
+        {
+            game.ForgetLog();
+            Array.ForEach(obstacles, path => Directory.CreateDirectory(path));
+            for (var second = 0; second < 120; second++)
+            {
+                // A preference that changes as often as the savegame is written.
+                Preferences.SetInt("round", round * 1000 + second / 10);
+                game.Run(1);
+            }
+
+            writer.Flush();
+            game.Frames();
+            Array.ForEach(obstacles, Directory.Delete);
+            Preferences.SetInt("round", -round);
+            game.Run(15);
+            writer.Flush();
+            game.Frames();
+
+            var told = game.Log.Where(entry => entry.Type == LogType.Error).Select(entry => entry.Message).ToList();
+            var full = told.Where(message => message.Contains("   at ")).Select(message => message.Split(':', '\n')[0]);
+            Assert.Equal(["[Savegame] BackupSaver failed to save.", "[Savegame] Writing the savegame failed", "The preferences could not be saved"], full.Order());
+            var lines = told.Where(message => !message.Contains("   at ")).ToList();
+            Assert.All(lines, line => Assert.Matches("^[^\n]*Again, [^\n]+ failed [(][0-9]+ times in a row now[)]: [^\n]+ is denied[.]$", line));
+
+            // Each writer counts its failures from 2 after the one told in full; the game changes preferences of its own as well.
+            var counts = lines.GroupBy(line => line.Split(" failed (")[0], line => int.Parse(line.Split(" failed (")[1].Split(' ')[0]))
+                .ToDictionary(group => group.Key, group => group.ToList());
+            Assert.All(counts.Values, series => Assert.Equal(Enumerable.Range(2, series.Count), series));
+            var failures = counts.ToDictionary(writer => writer.Key.Split("Again, ")[1], writer => writer.Value.Count + 1);
+            Assert.Equal((12, 8), (failures["writing the savegame"], failures["BackupSaver"]));
+            Assert.InRange(failures["saving the preferences"], 12, 40);
+            Assert.Equal(
+                failures.Select(writer => $"After {writer.Value} failures in a row, {writer.Key} works again.").Order(),
+                game.Log.Where(entry => entry.Message.Contains("works again")).Select(entry => entry.Message.Replace("[Savegame] ", "")).Order());
+        }
+
+        string PreferencesPath() => Path.Combine(game.DataDirectory, "preferences.json");
+    }
+
     private static void AcceptNotice(Host host) => Preferences.SetInt(PlayerPrefsKeys.KGdprConsentProvided, 1);
 }

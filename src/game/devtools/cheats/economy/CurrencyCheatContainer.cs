@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using Game.Features.AnalyticEvents;
 using Game.Features.Currencies;
+using Game.Features.GameItems;
 
 namespace Game.DevTools;
 
@@ -22,21 +23,21 @@ public sealed class CurrencyCheatContainer : AbstractCheatContainer
     public string Cash
     {
         get => NumberText.Of(Get(CurrencyType.Cash));
-        set => Set(CurrencyType.Cash, value);
+        set => Set(CurrencyType.Cash, value, nameof(Cash));
     }
 
     [Category("Premium"), Sort(10)]
     public double PremiumCurrency
     {
         get => Get(CurrencyType.Premium);
-        set => Set(CurrencyType.Premium, value);
+        set => Set(CurrencyType.Premium, value, nameof(PremiumCurrency));
     }
 
     [Category("Construction Resources"), Sort(10)]
     public string ConstructionResources
     {
         get => NumberText.Of(Get(CurrencyType.ConstructionResources));
-        set => Set(CurrencyType.ConstructionResources, value);
+        set => Set(CurrencyType.ConstructionResources, value, nameof(ConstructionResources));
     }
 
     [Category("Tracking"), Sort(12)]
@@ -49,36 +50,34 @@ public sealed class CurrencyCheatContainer : AbstractCheatContainer
     public double Amount
     {
         get;
-        set => field = double.IsFinite(value) ? value : field;
+        set => field = CheatValue.Finite(nameof(Amount), value);
     }
 
     [ColorCategory("Cash", CategoryColors.EconomyCheats), DisplayName("Give Cash"), Sort(11)]
-    public void GiveCash() => Set(CurrencyType.Cash, Plenty);
+    public void GiveCash() => Give(CurrencyType.Cash);
 
     [Category("Premium"), Sort(11)]
-    public void GivePremiumCurrency() => Set(CurrencyType.Premium, Plenty);
+    public void GivePremiumCurrency() => Give(CurrencyType.Premium);
 
     [Category("Construction Resources"), DisplayName("Give Construction Resources"), Sort(11)]
-    public void GiveConstructionResources() => Set(CurrencyType.ConstructionResources, Plenty);
+    public void GiveConstructionResources() => Give(CurrencyType.ConstructionResources);
 
     [Category("Tracking"), Sort(15)]
     public void AddCurrencyWithTracking() => _currencies[CurrencyType].Add(Amount, EconomyTransactionSource);
 
     private double Get(CurrencyType type) => _currencies[type].Amount.Value;
 
-    private void Set(CurrencyType type, string text)
+    private void Set(CurrencyType type, string text, string option) => Set(type, CheatValue.Number(option, text), option, text);
+
+    // An amount beyond the currency's bounds would be clamped to them: a different amount than the one asked for.
+    private void Set(CurrencyType type, double amount, string option, string? text = null)
     {
-        if (NumberText.TryParse(text, out double amount))
-        {
-            Set(type, amount);
-        }
+        var currency = _currencies[type];
+        var (min, max) = currency is IGameItemModel item ? (item.MinAmount, item.MaxAmount) : (double.MinValue, double.MaxValue);
+        CheatValue.InRange(option, CheatValue.Finite(option, amount, text), min, max, text);
+        ((IDebugCurrencyModel)currency).SetAmount(amount);
     }
 
-    private void Set(CurrencyType type, double amount)
-    {
-        if (double.IsFinite(amount))
-        {
-            ((IDebugCurrencyModel)_currencies[type]).SetAmount(amount);
-        }
-    }
+    // The buttons ask for more than any bound, and the bound is what they are meant to give.
+    private void Give(CurrencyType type) => ((IDebugCurrencyModel)_currencies[type]).SetAmount(Plenty);
 }

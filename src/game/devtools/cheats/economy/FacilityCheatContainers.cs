@@ -23,14 +23,14 @@ public abstract class AbstractFacilityCheatContainer : AbstractCheatContainer
     public string Level
     {
         get => NumberText.Of(CurrentLevel);
-        set => SetLevel(NumberText.TryParse(value, out int level) ? level : null);
+        set => SetLevel(CheatValue.InRange(nameof(Level), CheatValue.WholeNumber(nameof(Level), Selected(nameof(Level), value)), 0, MaxLevel));
     }
 
     [Sort(12)]
     public string Modules
     {
         get => NumberText.Of(CurrentModules);
-        set => SetModules(NumberText.TryParse(value, out int count) ? count : null);
+        set => SetModules(CheatValue.InRange(nameof(Modules), CheatValue.WholeNumber(nameof(Modules), Selected(nameof(Modules), value)), 0, MaxModules));
     }
 
     private int CurrentLevel => _facility?.UpgradableModel.Level.Value ?? 0;
@@ -58,21 +58,13 @@ public abstract class AbstractFacilityCheatContainer : AbstractCheatContainer
         Follow(facility.ModulesModel.Level, nameof(Modules), _selection);
     }
 
-    private void SetLevel(int? level)
-    {
-        if (level >= 0 && level <= MaxLevel)
-        {
-            _facility?.UpgradableModel.SetLevel(level.Value);
-        }
-    }
+    /// <summary>The text, once a facility is there to take it.</summary>
+    private string Selected(string option, string text) =>
+        _facility is not null ? text : throw CheatValue.Unusable(option, text, "no facility is chosen; set FacilityId first");
 
-    private void SetModules(int? count)
-    {
-        if (count >= 0 && count <= MaxModules)
-        {
-            ((IDebugModulesUnlockModel?)_facility?.ModulesModel)?.SetLevel(count.Value);
-        }
-    }
+    private void SetLevel(int level) => _facility?.UpgradableModel.SetLevel(level);
+
+    private void SetModules(int count) => ((IDebugModulesUnlockModel?)_facility?.ModulesModel)?.SetLevel(count);
 }
 
 /// <summary>Edits the turrets as one facility, which takes no part in battle.</summary>
@@ -96,11 +88,16 @@ public sealed class EnergyFacilitiesCheatContainer(IFacilityCollectionModel faci
         get => NumberText.Of(_selectedId);
         set
         {
-            if (NumberText.TryParse(value, out int id) && data.GetAllFacilityIds().Contains(id))
+            var id = CheatValue.WholeNumber(nameof(FacilityId), value);
+            var ids = data.GetAllFacilityIds().ToList();
+            if (!ids.Contains(id))
             {
-                _selectedId = id;
-                Select((IEnergyFacilityModel)facilities.GetFacility(new FacilityId(FacilityType.Energy, id)));
+                throw new ArgumentOutOfRangeException(
+                    $"{nameof(FacilityId)} takes one of {string.Join(", ", ids)}, and {value} is none of them", innerException: null);
             }
+
+            _selectedId = id;
+            Select((IEnergyFacilityModel)facilities.GetFacility(new FacilityId(FacilityType.Energy, id)));
         }
     }
 }

@@ -22,7 +22,7 @@ public sealed class GameItemCheatContainer(
     public double Amount
     {
         get;
-        set => field = double.IsFinite(value) ? value : field;
+        set => field = CheatValue.Finite(nameof(Amount), value);
     } = 1;
 
     private IGameItemModel Item => items[GameItemType, SubType];

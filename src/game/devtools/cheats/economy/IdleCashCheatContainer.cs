@@ -8,7 +8,11 @@ public sealed class IdleCashCheatContainer(IDisposer disposer, IDebugIdleCashPop
     : AbstractCheatContainer(disposer)
 {
     [DisplayName("Offline Seconds to Add"), Sort(1)]
-    public int OfflineSecondsToAdd { get; set; }
+    public int OfflineSecondsToAdd
+    {
+        get;
+        set => field = CheatValue.InRange(nameof(OfflineSecondsToAdd), value, 0, int.MaxValue);
+    }
 
     [DisplayName("Add Offline Seconds"), Sort(2)]
     public void AddOfflineSeconds()

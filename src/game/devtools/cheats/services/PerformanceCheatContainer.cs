@@ -20,7 +20,7 @@ public sealed class PerformanceCheatContainer(IDisposer disposer, ILoadingTimePr
     public int NavMeshIterationsPerFrame
     {
         get => PathFindingIterations.Value;
-        set => PathFindingIterations.Value = value;
+        set => PathFindingIterations.Value = CheatValue.InRange(nameof(NavMeshIterationsPerFrame), value, 0, int.MaxValue);
     }
 
     [DisplayName("Copy LoadTimes to Clipboard"), Sort(10)]

@@ -11,13 +11,8 @@ public sealed class BaseAreaExpansionCheatContainer(IBaseAreaExpansionUnlockMode
     public int ExpansionLevel
     {
         get => track.CurrentExpansion;
-        set
-        {
-            // The level is saved, and one that the tables lack would break every later start.
-            if (value >= 1 && value <= track.MaxExpansions)
-            {
-                ((IDebugBaseAreaExpansionUnlockModel)track).SetExpansionLevel(value);
-            }
-        }
+        // The level is saved, and one that the tables lack would break every later start.
+        set => ((IDebugBaseAreaExpansionUnlockModel)track).SetExpansionLevel(
+            CheatValue.InRange(nameof(ExpansionLevel), value, 1, track.MaxExpansions));
     }
 }

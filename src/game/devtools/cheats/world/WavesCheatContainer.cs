@@ -10,13 +10,7 @@ public sealed class WavesCheatContainer(IWavesDataProvider data, IDisposer dispo
     public string WaveLevel
     {
         get => NumberText.Of(waves.WaveLevel.Value);
-        set
-        {
-            if (NumberText.TryParse(value, out int level) && level >= 0 && level <= data.LastWaveId)
-            {
-                modifier.SetLevel(level);
-            }
-        }
+        set => modifier.SetLevel(CheatValue.InRange(nameof(WaveLevel), CheatValue.WholeNumber(nameof(WaveLevel), value), 0, data.LastWaveId));
     }
 
     [Sort(11)]

@@ -13,6 +13,12 @@ public interface ISavegameLogger
     void Error(string message, Exception exception, params object[] arguments);
 
     void Error(Exception exception);
+
+    /// <summary>A failure told in full before, told again in a line: to the game's log alone, so that a streak is one crash report.</summary>
+    void ErrorAgain(string message);
+
+    /// <summary>That failures told before are over: kept in the game's log in every build, as they were.</summary>
+    void Recovered(string message);
 }
 
 /// <summary>Passes the savegame framework's errors to the game's log and drops everything below them.</summary>
@@ -38,4 +44,8 @@ public sealed class SavegameLogger(ILogger logger) : ISavegameLogger
         logger.Error($"{Category} {message}", exception, arguments);
 
     public void Error(Exception exception) => logger.Error("{0}", exception, exception.Message);
+
+    public void ErrorAgain(string message) => EngineLog.Error($"{Category} {message}");
+
+    public void Recovered(string message) => EngineLog.Log($"{Category} {message}");
 }

@@ -14,7 +14,8 @@ public sealed class AsyncLocalSavegameFileWriter(ISavegameLogger logger, Savegam
 {
     private readonly string _primaryPath = paths.GetCompleteInternalPath();
     private readonly string _backupPath = paths.GetCompleteBackupPath();
-    private readonly ConcurrentQueue<Exception> _failures = new();
+    private readonly ConcurrentQueue<Action> _reports = new();
+    private readonly FailureStreak _failures = new("writing the savegame");
     private string? _waiting;
 
     public void WriteSavegame(string data)
@@ -28,7 +29,7 @@ public sealed class AsyncLocalSavegameFileWriter(ISavegameLogger logger, Savegam
     public void Flush()
     {
         WriteWaiting();
-        LogFailures();
+        LogReports();
     }
 
     public void Dispose() => Flush();
@@ -37,24 +38,38 @@ public sealed class AsyncLocalSavegameFileWriter(ISavegameLogger logger, Savegam
     {
         lock (accessLock)
         {
+            // Under the lock, so that the streak counts the writes in the order they were made.
             try
             {
                 // A run writes the newest data, if any: an older request left unwritten was superseded, which is no failure to report.
                 if (Interlocked.Exchange(ref _waiting, null) is { } data)
+                {
                     AtomicFile.WriteAllText(_primaryPath, data);
+                    if (_failures.Succeeded() is { } recovered)
+                        Report(() => logger.Recovered(recovered));
+                }
             }
             catch (Exception exception)
             {
-                // The log's sinks belong to the main thread.
-                _failures.Enqueue(exception);
-                MainThread.Post(LogFailures);
+                // A directory made read-only fails every save: the story is told once, then a line for each time.
+                var again = _failures.Failed(exception);
+                Report(again is null
+                    ? () => logger.Error("Writing the savegame failed: {0}", exception, exception.Message)
+                    : () => logger.ErrorAgain(again));
             }
         }
     }
 
-    private void LogFailures()
+    // The log's sinks belong to the main thread.
+    private void Report(Action report)
     {
-        while (_failures.TryDequeue(out var failure))
-            logger.Error(failure);
+        _reports.Enqueue(report);
+        MainThread.Post(LogReports);
+    }
+
+    private void LogReports()
+    {
+        while (_reports.TryDequeue(out var report))
+            report();
     }
 }

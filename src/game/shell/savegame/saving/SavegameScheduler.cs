@@ -9,6 +9,7 @@ public sealed class SavegameScheduler<T> : ISavegameScheduler, ISavegameReplacer
     private readonly ISavegameLogger _logger;
     private readonly Subject<Unit> _onBeforeSaving = new();
     private readonly HashSet<ISavegameSaver> _refusedAsTooLarge = [];
+    private readonly Dictionary<ISavegameSaver, FailureStreak> _failures = [];
     private ISavegame<T>? _savegame;
     private bool _isEnabled = true;
 
@@ -111,11 +112,14 @@ public sealed class SavegameScheduler<T> : ISavegameScheduler, ISavegameReplacer
 
     private void Save(ISavegameSaver saver)
     {
+        var failures = _failures.TryGetValue(saver, out var streak) ? streak : _failures[saver] = new FailureStreak(saver.GetType().Name);
         try
         {
             if (_savegame is not null)
                 saver.Save(_savegame);
             _refusedAsTooLarge.Remove(saver);
+            if (failures.Succeeded() is { } recovered)
+                _logger.Recovered(recovered);
         }
         catch (SavegameTooLargeException exception)
         {
@@ -125,7 +129,11 @@ public sealed class SavegameScheduler<T> : ISavegameScheduler, ISavegameReplacer
         }
         catch (Exception exception)
         {
-            _logger.Error("{0} failed to save.", exception, saver.GetType().Name);
+            // Told in full once; while it goes on failing at every interval, a line each time.
+            if (failures.Failed(exception) is { } again)
+                _logger.ErrorAgain(again);
+            else
+                _logger.Error("{0} failed to save.", exception, saver.GetType().Name);
         }
     }
 }
