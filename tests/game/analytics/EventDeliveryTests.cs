@@ -49,8 +49,11 @@ public sealed class EventDeliveryTests
         game.Run(3);
         game.Restart();
         Publish(game, 20..40);
-        var asKilled = File.ReadAllText(game.EventCachePath());
         var cachePath = game.EventCachePath();
+
+        // An event reaches the file a moment after it is published.
+        game.RunUntilWorkersDeliver(() => File.ReadLines(cachePath).Count(line => line.Contains(Probe)) == 40);
+        var asKilled = File.ReadAllText(cachePath);
         game.Stop(crash: true);
         File.WriteAllText(cachePath, asKilled);
         Assert.Empty(game.SentEvents());
