@@ -138,31 +138,46 @@ public sealed class EventCacheTests : IDisposable
         Assert.Equal("ab", string.Concat(OnDisk().Select(envelope => envelope.EventName)));
     }
 
-    [Fact]
-    public void A_file_written_anew_by_something_else_is_read_again_and_an_error_of_that_read_keeps_the_events_for_the_next_pass()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_line_that_has_moved_under_its_event_makes_the_file_be_read_again_and_is_no_damage(bool isUnreadableForAMoment)
     {
-        var lines = Enumerable.Range(0, 20).Select(i => new EventDto($"{i}", null).ToJson()).ToList();
+        // Lines of different lengths, written anew in the other order at the same length and time: nothing tells but the lines.
+        var lines = new[] { "a", "bb", "ccc" }.Select(name => new EventDto(name, null).ToJson()).ToArray();
         File.WriteAllLines(CachePath, lines);
+        var kept = CachePath + ".kept";
         using (var cache = Open())
         {
-            Process(cache);
+            cache.ProcessEvents((envelope, succeed, fail) =>
+            {
+                _sends.Add((envelope, succeed, fail));
+                if (_sends.Count == 1)
+                {
+                    var writtenAt = File.GetLastWriteTimeUtc(CachePath);
+                    File.WriteAllLines(CachePath, lines.Reverse());
+                    File.SetLastWriteTimeUtc(CachePath, writtenAt);
+                    if (isUnreadableForAMoment)
+                    {
+                        File.Move(CachePath, kept);
+                        File.CreateSymbolicLink(CachePath, Path.GetFileName(CachePath));
+                    }
+                }
+            });
 
-            // Every line that is not on its way yet moves, and for a moment the file cannot be read.
-            var kept = CachePath + ".kept";
-            File.WriteAllLines(CachePath, [.. lines[16..].AsEnumerable().Reverse()]);
-            File.Move(CachePath, kept);
-            File.CreateSymbolicLink(CachePath, Path.GetFileName(CachePath));
-            _sends.ToList().ForEach(send => send.Succeed(send.Envelope));
-            Assert.Equal(16, _sends.Count);
-            Assert.Contains(_host.Errors, error => error.Message.Contains("sending event"));
+            if (isUnreadableForAMoment)
+            {
+                Assert.Single(_sends);
+                Assert.Contains(_host.Errors, error => error.Message.Contains("sending event"));
+                File.Delete(CachePath);
+                File.Move(kept, CachePath);
+                Process(cache);
+            }
 
-            File.Delete(CachePath);
-            File.Move(kept, CachePath);
-            Process(cache);
-            _sends.Skip(16).ToList().ForEach(send => send.Succeed(send.Envelope));
+            _sends.ForEach(send => send.Succeed(send.Envelope));
         }
 
-        Assert.Equal(Enumerable.Range(0, 20).Select(i => $"{i}"), _sends.Select(send => send.Envelope.EventName!));
+        Assert.Equal(["a", "bb", "ccc"], _sends.Select(send => send.Envelope.EventName!));
         Assert.DoesNotContain(_host.Errors, error => error.Message.Contains("possible data corruption"));
         Assert.False(File.Exists(CachePath));
     }

@@ -126,7 +126,7 @@ internal sealed class EventCacheFile : IDisposable
         }
     }
 
-    /// <summary>A new event goes to the end of the file at once; a known one keeps its place, and is written with the next rewrite.</summary>
+    /// <summary>A new event goes to the end of the file at once; a known one keeps its place, written there by the next rewrite.</summary>
     public void Put(EventDto envelope)
     {
         TakeResults();
@@ -136,7 +136,10 @@ internal sealed class EventCacheFile : IDisposable
         {
             // A file that has not been read is not written: it may hold events that the index lacks, or ones sent since.
             var isRead = ReadIfUnread();
-            _isUnsaved |= !_mirror.Put(id, EventLine.Of(bytes)) || !isRead || !Attempt(() => Append(bytes));
+            if (!_mirror.Put(id, EventLine.Of(bytes)) || !isRead || !Attempt(() => Append(bytes)))
+            {
+                _isUnsaved = true;
+            }
         });
     }
 
@@ -276,27 +279,10 @@ internal sealed class EventCacheFile : IDisposable
         }
     }
 
-    /// <summary>Brings the file in line with the index. A line copied from the file as it was read must still hold its event.</summary>
+    /// <summary>Brings the file in line with the index; a failure is tried again later.</summary>
     private void Rewrite()
     {
-        if (ReadIfUnread() && Attempt(() =>
-        {
-            try
-            {
-                WriteMirror();
-            }
-            catch (LineMovedException)
-            {
-                // Something else has changed the file: it is read again, once.
-                _isReadByWorker = false;
-                if (!ReadIfUnread())
-                {
-                    throw;
-                }
-
-                WriteMirror();
-            }
-        }))
+        if (ReadIfUnread() && Attempt(Write))
         {
             _isUnsaved = false;
         }
@@ -306,7 +292,7 @@ internal sealed class EventCacheFile : IDisposable
         }
     }
 
-    private void WriteMirror()
+    private void Write()
     {
         if (_mirror.Count == 0)
         {
@@ -316,33 +302,24 @@ internal sealed class EventCacheFile : IDisposable
 
         AtomicFile.Write(_path, stream =>
         {
-            // Gathered in one buffer: a rewrite follows every few sends of a long backlog, and its garbage would cost the game's
-            // thread collections.
-            var (buffer, used) = (new byte[64 << 10], 0);
-            foreach (var (id, line) in _mirror)
+            // Nothing is allocated for each line: a rewrite follows every few sends of a long backlog, and its garbage would cost the
+            // game's thread collections. The stream is the atomic write's, which flushes and closes it.
+            var written = new BufferedStream(stream, 64 << 10);
+            var (source, sourceAt, sourceLength) = (new byte[1 << 20], 0L, 0);
+            foreach (var (_, line) in _mirror)
             {
-                var length = line.Length + NewLine.Length;
-                if (used + length > buffer.Length)
+                // The lines that the file held come in its order: it is read a large piece at a time.
+                if (line.Bytes is null && (line.Offset < sourceAt || line.Offset + line.Length > sourceAt + sourceLength))
                 {
-                    stream.Write(buffer, 0, used);
-                    (buffer, used) = (buffer.Length >= length ? buffer : new byte[length], 0);
+                    source = source.Length >= line.Length ? source : new byte[line.Length];
+                    (sourceAt, sourceLength) = (line.Offset, ReadAt(_workerReadFile!, line.Offset, source));
                 }
 
-                var copied = buffer.AsSpan(used, line.Length);
-                if (line.Bytes is { } bytes)
-                {
-                    bytes.CopyTo(copied);
-                }
-                else if (ReadAt(_workerReadFile!, line, copied) < line.Length || !HoldsEvent(copied, id))
-                {
-                    throw new LineMovedException();
-                }
-
-                NewLine.CopyTo(buffer.AsSpan(used + line.Length));
-                used += length;
+                written.Write(line.Bytes ?? source.AsSpan((int)(line.Offset - sourceAt), line.Length));
+                written.Write(NewLine);
             }
 
-            stream.Write(buffer, 0, used);
+            written.Flush();
         });
     }
 
@@ -571,15 +548,15 @@ internal sealed class EventCacheFile : IDisposable
     private static byte[] ReadAt(SafeFileHandle file, EventLine line)
     {
         var bytes = new byte[line.Length];
-        var count = ReadAt(file, line, bytes);
+        var count = ReadAt(file, line.Offset, bytes);
         return count == bytes.Length ? bytes : bytes[..count];
     }
 
-    /// <summary>Fills the span with the line, and tells how much of it the file still held.</summary>
-    private static int ReadAt(SafeFileHandle file, EventLine line, Span<byte> into)
+    /// <summary>Fills the span from the offset on, and tells how much of it the file held.</summary>
+    private static int ReadAt(SafeFileHandle file, long offset, Span<byte> into)
     {
         var count = 0;
-        while (count < into.Length && RandomAccess.Read(file, into[count..], line.Offset + count) is var read and > 0)
+        while (count < into.Length && RandomAccess.Read(file, into[count..], offset + count) is var read and > 0)
         {
             count += read;
         }
@@ -609,7 +586,4 @@ internal sealed class EventCacheFile : IDisposable
             return false;
         }
     }
-
-    /// <summary>The file no longer holds an event's line where it was read.</summary>
-    private sealed class LineMovedException() : IOException("A line of the event cache is no longer where it was read.");
 }
