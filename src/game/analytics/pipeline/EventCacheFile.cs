@@ -24,8 +24,13 @@ internal sealed class EventCacheFile : IDisposable
 
     private static readonly byte[] NewLine = Encoding.UTF8.GetBytes(Environment.NewLine);
 
-    /// <summary>How long a rewrite that failed waits before it is tried again, so that a lasting failure does not fill the log.</summary>
-    private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
+    /// <summary>
+    /// How long a rewrite that failed waits before it is tried again, twice as long after each failure in a row up to a minute, so
+    /// that a lasting failure does not fill the log.
+    /// </summary>
+    private static readonly TimeSpan FirstRetry = TimeSpan.FromSeconds(1);
+
+    private static readonly TimeSpan LastRetry = TimeSpan.FromMinutes(1);
 
     private readonly string _path;
     private readonly IDataPlatformLogger _logger;
@@ -53,6 +58,7 @@ internal sealed class EventCacheFile : IDisposable
     private bool _isReadByWorker;
     private bool _isUnsaved;
     private long _failedAt;
+    private TimeSpan _retryDelay;
 
     private delegate void LineAction(ReadOnlySpan<byte> line, long offset);
 
@@ -257,7 +263,7 @@ internal sealed class EventCacheFile : IDisposable
     {
         while (true)
         {
-            var retryIn = RetryDelay - Stopwatch.GetElapsedTime(_failedAt);
+            var retryIn = _retryDelay - Stopwatch.GetElapsedTime(_failedAt);
             if (_work.TryTake(out var next, !_isUnsaved ? Timeout.InfiniteTimeSpan : retryIn > TimeSpan.Zero ? retryIn : TimeSpan.Zero))
             {
                 Attempt(next);
@@ -284,10 +290,11 @@ internal sealed class EventCacheFile : IDisposable
     {
         if (ReadIfUnread() && Attempt(Write))
         {
-            _isUnsaved = false;
+            (_isUnsaved, _retryDelay) = (false, TimeSpan.Zero);
         }
         else
         {
+            _retryDelay = _retryDelay < FirstRetry ? FirstRetry : _retryDelay * 2 > LastRetry ? LastRetry : _retryDelay * 2;
             _failedAt = Stopwatch.GetTimestamp();
         }
     }
