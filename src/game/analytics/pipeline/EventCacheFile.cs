@@ -309,10 +309,11 @@ internal sealed class EventCacheFile : IDisposable
 
         AtomicFile.Write(_path, stream =>
         {
-            // Nothing is allocated for each line: a rewrite follows every few sends of a long backlog, and its garbage would cost the
-            // game's thread collections. The stream is the atomic write's, which flushes and closes it.
+            // Nothing is allocated for each line, and no buffer is large enough for the heap of large objects: a rewrite follows every
+            // few sends of a long backlog, and its garbage would cost the game's thread collections. The stream is the atomic
+            // write's, which flushes and closes it.
             var written = new BufferedStream(stream, 64 << 10);
-            var (source, sourceAt, sourceLength) = (new byte[1 << 20], 0L, 0);
+            var (source, sourceAt, sourceLength) = (new byte[64 << 10], 0L, 0);
             foreach (var (_, line) in _mirror)
             {
                 // The lines that the file held come in its order: it is read a large piece at a time.
