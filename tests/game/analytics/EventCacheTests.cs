@@ -28,9 +28,12 @@ public sealed class EventCacheTests : IDisposable
         Assert.Equal([("a", 1), ("c", 0)], OnDisk().Select(envelope => (envelope.EventName!, envelope.AmountOfSentRetries)));
 
         _sends.Clear();
-        using var reopened = Open();
-        Process(reopened);
-        _sends.ForEach(send => send.Succeed(send.Envelope));
+        using (var reopened = Open())
+        {
+            Process(reopened);
+            _sends.ForEach(send => send.Succeed(send.Envelope));
+        }
+
         Assert.Empty(Directory.GetFiles(Application.DataDirectory));
     }
 
@@ -91,22 +94,28 @@ public sealed class EventCacheTests : IDisposable
     }
 
     [Fact]
-    public void Events_read_from_the_file_are_found_again_after_a_rewrite_has_moved_their_lines()
+    public void Events_read_from_the_file_are_found_as_themselves_after_it_has_been_written_anew()
     {
-        // The noise first, so that the rewrite, which leaves it out, moves every line.
-        File.WriteAllLines(CachePath, ["noise", .. Enumerable.Range(0, 10).Select(i => new EventDto($"{i}", null).ToJson())]);
-        using var cache = Open("new");
-        cache.Dispose();
+        // The noise first, so that a rewrite, which leaves it out, moves every line.
+        File.WriteAllLines(CachePath, ["noise", .. Enumerable.Range(0, 40).Select(i => new EventDto($"{i}", null).ToJson())]);
+        using (var cache = Open("new"))
+        {
+            Process(cache);
+            _sends[0].Envelope.AmountOfSentRetries = 5;
+            _sends[0].Fail(_sends[0].Envelope);
+            Assert.True(SpinWait.SpinUntil(() => File.ReadLines(CachePath).First() != "noise", 5000));
 
-        Process(cache);
-        Assert.Equal([.. Enumerable.Range(0, 10).Select(i => $"{i}"), "new"], _sends.Select(send => send.Envelope.EventName!));
-        _sends[3].Envelope.AmountOfSentRetries = 5;
-        _sends.ForEach(send => (send.Envelope.EventName == "3" ? send.Fail : send.Succeed)(send.Envelope));
-        cache.Dispose();
+            for (var i = 1; i < _sends.Count; i++)
+            {
+                _sends[i].Succeed(_sends[i].Envelope);
+            }
 
-        _sends.Clear();
-        Process(cache);
-        Assert.Equal(("3", 5), (Assert.Single(_sends).Envelope.EventName, _sends[0].Envelope.AmountOfSentRetries));
+            Process(cache);
+        }
+
+        Assert.Equal([.. Enumerable.Range(0, 40).Select(i => $"{i}"), "new", "0"], _sends.Select(send => send.Envelope.EventName!));
+        Assert.Equal(5, _sends[^1].Envelope.AmountOfSentRetries);
+        Assert.Equal("0", Assert.Single(OnDisk()).EventName);
         Assert.Single(_host.Errors);
     }
 
@@ -129,68 +138,66 @@ public sealed class EventCacheTests : IDisposable
         Assert.Equal("ab", string.Concat(OnDisk().Select(envelope => envelope.EventName)));
     }
 
-    [Fact]
-    public void An_event_whose_file_is_missing_or_changed_when_its_turn_comes_stays_and_is_sent_later()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_line_that_has_moved_under_its_event_makes_the_file_be_read_again_and_is_no_damage(bool isUnreadableForAMoment)
     {
-        var lines = Enumerable.Range(0, 3).Select(i => new EventDto($"{i}", null).ToJson()).ToList();
+        // Lines of different lengths, written anew in the other order at the same length and time: nothing tells but the lines.
+        var lines = new[] { "a", "bb", "ccc" }.Select(name => new EventDto(name, null).ToJson()).ToArray();
         File.WriteAllLines(CachePath, lines);
-        using var cache = Open();
-        cache.Delete(new EventDto("absent", null));
+        var kept = CachePath + ".kept";
+        using (var cache = Open())
+        {
+            cache.ProcessEvents((envelope, succeed, fail) =>
+            {
+                _sends.Add((envelope, succeed, fail));
+                if (_sends.Count == 1)
+                {
+                    var writtenAt = File.GetLastWriteTimeUtc(CachePath);
+                    File.WriteAllLines(CachePath, lines.Reverse());
+                    File.SetLastWriteTimeUtc(CachePath, writtenAt);
+                    if (isUnreadableForAMoment)
+                    {
+                        File.Move(CachePath, kept);
+                        File.CreateSymbolicLink(CachePath, Path.GetFileName(CachePath));
+                    }
+                }
+            });
 
-        // Missing for a moment: nothing can be read, and nothing is lost.
-        File.Move(CachePath, CachePath + ".away");
-        Process(cache);
-        Assert.Empty(_sends);
-        Assert.NotEmpty(_host.Errors);
-        File.Move(CachePath + ".away", CachePath);
+            if (isUnreadableForAMoment)
+            {
+                Assert.Single(_sends);
+                Assert.Contains(_host.Errors, error => error.Message.Contains("sending event"));
+                File.Delete(CachePath);
+                File.Move(kept, CachePath);
+                Process(cache);
+            }
 
-        // Then written anew by something else, every line moved: each event is still found as itself.
-        File.WriteAllLines(CachePath, ["noise of another length", lines[2], lines[0], lines[1]]);
-        Process(cache);
-        Assert.Equal("012", string.Concat(_sends.Select(send => send.Envelope.EventName)));
-        _sends.ForEach(send => (send.Envelope.EventName == "1" ? send.Succeed : send.Fail)(send.Envelope));
-        cache.Dispose();
-        Assert.Equal("20", string.Concat(OnDisk().Select(envelope => envelope.EventName)));
+            _sends.ForEach(send => send.Succeed(send.Envelope));
+        }
+
+        Assert.Equal(["a", "bb", "ccc"], _sends.Select(send => send.Envelope.EventName!));
+        Assert.DoesNotContain(_host.Errors, error => error.Message.Contains("possible data corruption"));
+        Assert.False(File.Exists(CachePath));
     }
 
     [Fact]
-    public void A_file_that_could_not_be_read_at_first_neither_sends_an_event_twice_nor_takes_new_ones_with_it_when_set_aside()
+    public void A_file_that_could_not_be_read_at_first_is_read_at_a_later_pass_without_sending_an_event_twice()
     {
         // A link to itself cannot be opened.
-        var kept = CachePath + ".kept";
-        void MakeUnreadable() => File.CreateSymbolicLink(CachePath, Path.GetFileName(CachePath));
-        MakeUnreadable();
-        using (var cache = Open())
+        File.CreateSymbolicLink(CachePath, Path.GetFileName(CachePath));
+        using (var cache = Open("a", "b"))
         {
-            cache.Delete(new EventDto("absent", null));
-            File.Delete(CachePath);
-            cache.AddOrUpdate(new EventDto("a", null));
-
-            File.Move(CachePath, kept);
-            MakeUnreadable();
             Process(cache);
-            _sends.ToList().ForEach(send => send.Succeed(send.Envelope));
+            _sends[0].Succeed(_sends[0].Envelope);
             File.Delete(CachePath);
-            File.Move(kept, CachePath);
+            File.WriteAllLines(CachePath, [new EventDto("x", null).ToJson()]);
             Process(cache);
         }
 
-        Assert.Equal("a", string.Concat(_sends.Select(send => send.Envelope.EventName)));
-        Assert.False(File.Exists(CachePath));
-
-        _sends.Clear();
-        MakeUnreadable();
-        using (var cache = Open())
-        {
-            cache.Delete(new EventDto("absent", null));
-            File.Delete(CachePath);
-            File.WriteAllText(CachePath, new string(' ', (int)EventCache.MaxFileBytes + 1));
-            cache.AddOrUpdate(new EventDto("b", null));
-            Process(cache);
-        }
-
-        Assert.Equal("b", string.Concat(_sends.Select(send => send.Envelope.EventName)));
-        Assert.Equal("b", string.Concat(OnDisk().Select(envelope => envelope.EventName)));
+        Assert.Equal("abx", string.Concat(_sends.Select(send => send.Envelope.EventName)));
+        Assert.Equal("xb", string.Concat(OnDisk().Select(envelope => envelope.EventName)));
     }
 
     [Fact]
@@ -213,7 +220,7 @@ public sealed class EventCacheTests : IDisposable
     }
 
     [Fact]
-    public void A_cache_larger_than_any_backlog_is_set_aside_unread_and_the_cache_starts_empty()
+    public void A_cache_larger_than_any_backlog_is_set_aside_unread_and_the_cache_starts_an_empty_one_of_its_owner_alone()
     {
         // A sound event, only too large: read, it would be sent.
         var tooLarge = new EventDto("a", null).ToJson() + new string(' ', (int)EventCache.MaxFileBytes) + "\n";
@@ -224,13 +231,14 @@ public sealed class EventCacheTests : IDisposable
 
         Assert.Equal("c", string.Concat(_sends.Select(send => send.Envelope.EventName)));
         Assert.Equal(tooLarge.Length, new FileInfo(CachePath + ".damaged-1").Length);
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, new FileInfo(CachePath).UnixFileMode);
         Assert.Contains(_host.Log, entry => entry.Message.Contains(FormattableString.Invariant($"holds {tooLarge.Length:N0} bytes")));
     }
 
     [Fact]
     public void Failed_rewrite_leaves_the_cache_whole_and_the_event_free_to_be_sent_again()
     {
-        Directory.CreateDirectory(CachePath + "_next");
+        Directory.CreateDirectory(CachePath + ".tmp");
         var cache = Open("a", "b");
         Process(cache);
         _sends.ToList().ForEach(send => send.Fail(send.Envelope));
@@ -238,8 +246,40 @@ public sealed class EventCacheTests : IDisposable
         cache.Dispose();
 
         Assert.Equal(4, _sends.Count);
-        Assert.Equal(2, OnDisk().Count);
+        Assert.Equal([0, 0], OnDisk().Select(envelope => envelope.AmountOfSentRetries));
         Assert.NotEmpty(_host.Errors);
+    }
+
+    [Fact]
+    public void The_file_follows_the_events_accepted_from_a_long_backlog_closely()
+    {
+        File.WriteAllLines(CachePath, Enumerable.Range(0, 2000).Select(i => new EventDto($"{i}", null).ToJson()));
+        using (var cache = Open())
+        {
+            Process(cache);
+            for (var accepted = 0; accepted < 1000; accepted++)
+            {
+                _sends[accepted].Succeed(_sends[accepted].Envelope);
+            }
+
+            Assert.True(SpinWait.SpinUntil(() => File.ReadLines(CachePath).Count() <= 1100, 2000), "The file lags the accepted events.");
+        }
+
+        Assert.Equal(Enumerable.Range(1000, 1000), OnDisk().Select(envelope => int.Parse(envelope.EventName!)));
+    }
+
+    [Fact]
+    public void A_copy_beside_the_file_that_cannot_be_written_stops_no_rewrite()
+    {
+        File.CreateSymbolicLink(CachePath + "_bkp", "/dev/full");
+        using (var cache = Open("a", "b"))
+        {
+            Process(cache);
+            _sends[0].Succeed(_sends[0].Envelope);
+        }
+
+        Assert.Equal("b", Assert.Single(OnDisk()).EventName);
+        Assert.Empty(_host.Errors);
     }
 
     [Fact]

@@ -49,8 +49,11 @@ public sealed class EventDeliveryTests
         game.Run(3);
         game.Restart();
         Publish(game, 20..40);
-        var asKilled = File.ReadAllText(game.EventCachePath());
         var cachePath = game.EventCachePath();
+
+        // An event reaches the file a moment after it is published.
+        game.RunUntilWorkersDeliver(() => File.ReadLines(cachePath).Count(line => line.Contains(Probe)) == 40);
+        var asKilled = File.ReadAllText(cachePath);
         game.Stop(crash: true);
         File.WriteAllText(cachePath, asKilled);
         Assert.Empty(game.SentEvents());
@@ -130,9 +133,10 @@ public sealed class EventDeliveryTests
 
         Assert.Equal([0, 1], Received(game));
 
-        // Every event fails to be added: the first failure is told in full, the others in a line each.
+        // Every event fails to be added: the first failure of each kind of work (the appends, the rewrites after them) is told in
+        // full, the others in a line each.
         var told = game.Log.Where(entry => entry.Message.Contains("accessing the event cache")).ToList();
-        Assert.Single(told, entry => entry.Message.Contains("   at "));
+        Assert.InRange(told.Count(entry => entry.Message.Contains("   at ")), 1, 2);
         Assert.Contains(told, entry => entry.Message.StartsWith("Again, accessing the event cache for an append failed (2 times in a row now): "));
     }
 

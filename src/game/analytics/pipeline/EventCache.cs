@@ -32,17 +32,12 @@ public sealed class EventCache(string path, IDataPlatformLogger logger) : IEvent
 
     private int SendsInFlight => _eventsInProgress.Count - _waiting.Count;
 
-    public void AddOrUpdate(EventDto envelope)
-    {
-        _file.Put(envelope);
-        SaveWhenIdle();
-    }
+    public void AddOrUpdate(EventDto envelope) => _file.Put(envelope);
 
     public void Delete(EventDto envelope)
     {
         logger.Debug("Deleting {0} event from cache with content: {1}", envelope.EventName, envelope);
         _file.Remove(envelope.EventId);
-        SaveWhenIdle();
     }
 
     public void ProcessEvents(EventProcessor processEvent)
@@ -82,7 +77,6 @@ public sealed class EventCache(string path, IDataPlatformLogger logger) : IEvent
         }
 
         _isStartingSends = false;
-        SaveWhenIdle();
     }
 
     private bool TryStart(string id, EventProcessor process)
@@ -114,14 +108,6 @@ public sealed class EventCache(string path, IDataPlatformLogger logger) : IEvent
         {
             _eventsInProgress.Remove(envelope.EventId);
             StartSends();
-        }
-    }
-
-    private void SaveWhenIdle()
-    {
-        if (_eventsInProgress.Count == 0)
-        {
-            _file.Save();
         }
     }
 }

@@ -1,387 +1,425 @@
-using System.Buffers;
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Text;
 using System.Text.Json;
+using Microsoft.Win32.SafeHandles;
 
 namespace Framework.DataPlatform;
 
 /// <summary>
-/// The cached events, one JSON line each, mirrored in memory: an event that the file holds as the mirror does is kept as the place
-/// of its line, any other as its bytes, so that a long backlog is not held twice. The file is read on a worker while the game
-/// starts; what needs the cached events waits for it. A new event is appended to the file at once, even while it is read;
-/// changes and removals reach it on <see cref="Save"/>, on a worker. So the cost of a call does not depend on the backlog, and a
-/// crash can at worst send an event twice. File errors are logged, and the mirror keeps what could not be written.
+/// The cached events, one JSON line each. One worker thread owns the file and does every file operation in the order in which it
+/// was asked for: the first read, the appends, the rewrites. So an append asked for during a rewrite lands after it, and the game's
+/// thread never waits for the disk to publish or to accept an event. Each side keeps its own index of the events in the file's
+/// order: an event that the file held when it was read as the place of its line, any other as its bytes. The game's thread reads
+/// a line at its place when its event is sent, from the file as it was read, which stays open however often it is written anew.
 /// </summary>
+/// <remarks>
+/// The game holds its data directory while it runs, so nothing else writes the file. File errors are logged on the game's thread,
+/// and what could not be written stays in the index for the next rewrite.
+/// </remarks>
 internal sealed class EventCacheFile : IDisposable
 {
     private const string CorruptionMessage = "Error encountered when deserializing event from cache, possible data corruption";
     private const int MaxReportedLines = 10;
 
-    private static readonly Lock Gate = new();
     private static readonly byte[] NewLine = Encoding.UTF8.GetBytes(Environment.NewLine);
+
+    /// <summary>
+    /// How long a rewrite that failed waits before it is tried again, twice as long after each failure in a row up to a minute, so
+    /// that a lasting failure does not fill the log.
+    /// </summary>
+    private static readonly TimeSpan FirstRetry = TimeSpan.FromSeconds(1);
+
+    private static readonly TimeSpan LastRetry = TimeSpan.FromMinutes(1);
 
     private readonly string _path;
     private readonly IDataPlatformLogger _logger;
-    private readonly Task _reading;
-    private readonly ManualResetEventSlim _isOpenForReading = new();
-    private OrderedDictionary<string, Line> _lines = [];
-    private bool _wasRead;
-    private bool _hasFailedToRead;
-    private bool _isStale;
-    private Task? _saving;
-    private List<(string Id, Line Line)>? _appendedWhileSaving;
+    private readonly Thread _worker;
+
+    /// <summary>Where the worker's findings are logged at the next frame, even if the game has no call for the cache by then.</summary>
+    private readonly GameEngine? _engine = GameEngine.IsRunning ? GameEngine.Current : null;
+
+    /// <summary>File work for the worker, in order.</summary>
+    private readonly BlockingCollection<Action> _work = [];
+
+    /// <summary>What the worker hands back, in order: the events read, and lines for the log, written from the game's thread.</summary>
+    private readonly ConcurrentQueue<Action> _results = [];
+
+    // The game's thread's.
+    private EventLines _index = new();
+    private SafeFileHandle? _readFile;
+    private bool _isRead;
     private int _unread;
     private int _unreadReported;
 
-    /// <summary>Reports of the reading and writing workers, for the game's thread: the log is written from it alone.</summary>
-    private readonly System.Collections.Concurrent.ConcurrentQueue<Action<IDataPlatformLogger>> _reports = [];
+    // The worker's.
+    private EventLines _mirror = new();
+    private SafeFileHandle? _workerReadFile;
+    private bool _isReadByWorker;
+    private bool _isUnsaved;
+    private long _failedAt;
+    private TimeSpan _retryDelay;
 
     /// <summary>One streak for each kind of work, since appending can go on working while every rewrite fails.</summary>
-    private readonly System.Collections.Concurrent.ConcurrentDictionary<string, FailureStreak> _failures = [];
-
-    /// <summary>Ids that left the mirror while the file may still hold their lines: read again, they must not come back.</summary>
-    private readonly HashSet<string> _removed = [];
-
-    /// <summary>The file's length and time of writing as this cache last left it, null without a file: the places hold then.</summary>
-    private (long Length, DateTime WrittenAt)? _known;
-    private bool _knownFromAppend;
-    private bool _changedOnDisk;
+    private readonly Dictionary<string, FailureStreak> _failures = [];
 
     private delegate void LineAction(ReadOnlySpan<byte> line, long offset);
 
     public EventCacheFile(string path, IDataPlatformLogger logger)
     {
         (_path, _logger) = (path, logger);
-        // A thread of its own: the pool is busy loading the game, and a new event waits for the file to be opened.
-        _reading = Task.Factory.StartNew(
-            () =>
-            {
-                var read = TryRead();
-                lock (Gate)
-                {
-                    Adopt(read);
-                }
-            },
-            CancellationToken.None,
-            TaskCreationOptions.LongRunning,
-            TaskScheduler.Default);
+
+        // A thread of its own: the pool is busy loading the game while the file is read.
+        _worker = new Thread(Work) { IsBackground = true, Name = "Event cache" };
+        _worker.Start();
+        Post(() => ReadIfUnread());
+
+        // An older game kept a copy and a draft beside the file while it wrote the file anew; nothing reads them.
+        Post(() => Attempt("a clean-up", () => Array.ForEach([_path + "_bkp", _path + "_next"], File.Delete)));
     }
 
     /// <summary>
     /// Hands over the id of every cached event, in file order, without copying the list: with a long backlog it is asked after
-    /// every event published.
+    /// every event published. The first call waits for the file's events; a file that could not be read yet is tried again.
     /// </summary>
-    public void ForEachId(Action<string> take) => Logged(() => ForEachIdUnlogged(take));
-
-    public EventDto? Find(string id) => Logged(() => FindUnlogged(id));
-
-    public void Put(EventDto envelope) => Logged(() => PutUnlogged(envelope));
-
-    public void Remove(string id) => Logged(() => RemoveUnlogged(id));
-
-    public void Save() => Logged(SaveUnlogged);
-
-    public void Dispose()
+    public void ForEachId(Action<string> take)
     {
-        _reading.Wait();
-        Save();
-        while (Volatile.Read(ref _saving) is { } saving)
+        TakeResults();
+        if (!_isRead)
         {
-            saving.Wait();
+            RunOnWorker(() => ReadIfUnread());
         }
 
-        LogReports();
-    }
-
-    private void ForEachIdUnlogged(Action<string> take)
-    {
-        _reading.Wait();
-        lock (Gate)
+        foreach (var (id, _) in _index)
         {
-            // A file that could not be read at the start is tried again.
-            if (!_wasRead)
-            {
-                Adopt(TryRead());
-            }
-
-            foreach (var id in _lines.Keys)
-            {
-                take(id);
-            }
+            take(id);
         }
     }
 
     /// <summary>
-    /// The event, read in full. A line that passed for one when the file was read, one object with an id, but holds no event is
-    /// dropped here like any other that holds none.
+    /// The event, read in full. A line that no longer holds its event's id at its place makes the file be read again, once; one that
+    /// holds the id but no event is dropped like any other that holds none. An error of the file reaches the caller, and the event
+    /// stays for the next try.
     /// </summary>
-    private EventDto? FindUnlogged(string id)
+    public EventDto? Find(string id)
     {
-        _reading.Wait();
-        lock (Gate)
+        TakeResults();
+        if (!_index.TryGet(id, out var line))
         {
-            if (!_lines.TryGetValue(id, out var line))
+            return null;
+        }
+
+        var bytes = line.Bytes ?? ReadAt(_readFile!, line);
+        if (line.Bytes is null && !HoldsEvent(bytes, id))
+        {
+            ReadAgain();
+            if (!_index.TryGet(id, out line))
             {
                 return null;
             }
 
-            // A file changed behind the cache's back no longer holds the lines where they were: it is read again. An error of
-            // the file reaches the caller, and the event stays for the next try.
-            var isReadAgain = line.Bytes is null && HasChangedOnDisk();
-            if (isReadAgain)
-            {
-                ReadAgain();
-                if (!_lines.TryGetValue(id, out line))
-                {
-                    return null;
-                }
-            }
-
-            var bytes = line.Bytes ?? ReadAt(line);
-            try
-            {
-                var envelope = EventDto.FromJson(Encoding.UTF8.GetString(bytes));
-                if (envelope.EventId != id && line.Bytes is null && !isReadAgain)
-                {
-                    // The file changed unseen: the next try reads it again.
-                    _changedOnDisk = true;
-                    throw new IOException($"The event cache no longer holds the event {id} where it was.");
-                }
-
-                return envelope.EventId == id ? envelope : throw new InvalidDataException($"The line of the event {id} has changed.");
-            }
-            catch (Exception error) when (error is Newtonsoft.Json.JsonException or JsonException or InvalidDataException)
-            {
-                Forget(id);
-                ReportUnread(error);
-                return null;
-            }
+            bytes = line.Bytes ?? ReadAt(_readFile!, line);
         }
-    }
 
-    private void PutUnlogged(EventDto envelope)
-    {
-        var line = new Line(Encoding.UTF8.GetBytes(envelope.ToJson()), 0, 0);
-
-        // Not before the reading has taken the file's length, or the file has been set aside with the new event in it.
-        _isOpenForReading.Wait();
-        lock (Gate)
-        {
-            _removed.Remove(envelope.EventId);
-            if (_lines.TryAdd(envelope.EventId, line))
-            {
-                _appendedWhileSaving?.Add((envelope.EventId, line));
-                _isStale |= !Attempt("an append", () => Append(line.Bytes!));
-            }
-            else
-            {
-                (_lines[envelope.EventId], _isStale) = (line, true);
-            }
-        }
-    }
-
-    private void RemoveUnlogged(string id)
-    {
-        _reading.Wait();
-        lock (Gate)
-        {
-            Forget(id);
-        }
-    }
-
-    private void Forget(string id)
-    {
-        if (_lines.Remove(id))
-        {
-            _removed.Add(id);
-            _isStale = true;
-        }
-    }
-
-    /// <summary>
-    /// Brings the file up to date. One that could not be read, or is still being read, is left alone: it holds events that the
-    /// mirror lacks.
-    /// </summary>
-    private void SaveUnlogged()
-    {
-        lock (Gate)
-        {
-            if (!_wasRead)
-            {
-                return;
-            }
-
-            ReportUnreadCount();
-            // The rewrite copies the lines from where the mirror knows them.
-            if (!_isStale || _saving is not null || (HasChangedOnDisk() && !Attempt("a read", ReadAgain)))
-            {
-                return;
-            }
-
-            if (_lines.Count == 0)
-            {
-                _isStale = !Attempt("a deletion", () => File.Delete(_path));
-                if (!_isStale)
-                {
-                    (_known, _knownFromAppend) = (null, false);
-                    _removed.Clear();
-                }
-            }
-            else
-            {
-                _saving = Task.Run(RewriteOnWorker);
-            }
-        }
-    }
-
-    /// <summary>
-    /// The events of the file in its order, whether it held lines that are not events, and the file's state as it was read; null
-    /// if it could not be read.
-    /// </summary>
-    private ReadResult? TryRead()
-    {
-        OrderedDictionary<string, Line> lines = [];
-        var hasUnread = false;
-        (long, DateTime)? known = null;
         try
         {
-            // Taken before it is opened: events cached meanwhile wait for the opening.
-            return Attempt("a read", () => (known, hasUnread) = (Stat(), Read(lines))) ? new(lines, hasUnread, known) : null;
+            var envelope = EventDto.FromJson(Encoding.UTF8.GetString(bytes));
+            return envelope.EventId == id ? envelope : throw new InvalidDataException($"The line of the event {id} holds another event.");
         }
-        finally
+        catch (Exception error) when (error is Newtonsoft.Json.JsonException or JsonException or InvalidDataException)
         {
-            _isOpenForReading.Set();
+            Remove(id);
+            CountUnread(error);
+            ReportUnreadCount();
+            return null;
         }
     }
 
-    /// <summary>
-    /// The events read come first, in the file's order. Events cached while it was read follow, as they did in the file; the
-    /// mirror's version of an event wins.
-    /// </summary>
-    private void Adopt(ReadResult? read)
+    /// <summary>A new event goes to the end of the file at once; a known one keeps its place, written there by the next rewrite.</summary>
+    public void Put(EventDto envelope)
     {
-        if (read is not var (lines, hasUnread, known))
+        TakeResults();
+        var (id, bytes) = (envelope.EventId, Encoding.UTF8.GetBytes(envelope.ToJson()));
+        _index.Put(id, EventLine.Of(bytes));
+        Post(() =>
         {
-            _hasFailedToRead = true;
+            // A file that has not been read is not written: it may hold events that the index lacks, or ones sent since.
+            var isRead = ReadIfUnread();
+            if (!_mirror.Put(id, EventLine.Of(bytes)) || !isRead || !Attempt("an append", () => Append(bytes)))
+            {
+                _isUnsaved = true;
+            }
+        });
+    }
+
+    public void Remove(string id)
+    {
+        TakeResults();
+        _index.Remove(id);
+        Post(() => _isUnsaved |= _mirror.Remove(id));
+    }
+
+    /// <summary>Waits for the worker to write what it has been given, and lets the file go.</summary>
+    public void Dispose()
+    {
+        if (!_work.IsAddingCompleted)
+        {
+            _work.CompleteAdding();
+            _worker.Join();
+            TakeResults();
+            _readFile?.Dispose();
+        }
+    }
+
+    /// <summary>Reads the file anew on the worker and takes its events in; an error of the file reaches the caller.</summary>
+    private void ReadAgain()
+    {
+        var isRead = false;
+        RunOnWorker(() =>
+        {
+            _isReadByWorker = false;
+            isRead = ReadIfUnread();
+        });
+
+        if (!isRead)
+        {
+            throw new IOException("The event cache could not be read again.");
+        }
+    }
+
+    /// <summary>The events just read replace the index's places, and the file that was read before is let go.</summary>
+    private void TakeIn(EventLines read, SafeFileHandle? file)
+    {
+        _index = read.WithBytesOf(_index);
+        if (_readFile != file)
+        {
+            _readFile?.Dispose();
+            _readFile = file;
+        }
+
+        _isRead = true;
+    }
+
+    /// <summary>Gives the worker its next piece of work, unless the file has been let go.</summary>
+    private void Post(Action work)
+    {
+        if (!_work.IsAddingCompleted)
+        {
+            _work.Add(work);
+        }
+    }
+
+    /// <summary>Waits until the worker has done the work and all that was asked before it, and takes in what it has handed back.</summary>
+    private void RunOnWorker(Action work)
+    {
+        using var done = new ManualResetEventSlim();
+        Post(() =>
+        {
+            try
+            {
+                work();
+            }
+            finally
+            {
+                done.Set();
+            }
+        });
+
+        if (!_work.IsAddingCompleted)
+        {
+            done.Wait();
+        }
+
+        TakeResults();
+    }
+
+    private void TakeResults()
+    {
+        while (_results.TryDequeue(out var result))
+        {
+            result();
+        }
+    }
+
+    /// <summary>A cache of noise holds a line of it every few hundred bytes: the first few tell what happened, a count the rest.</summary>
+    private void CountUnread(Exception error)
+    {
+        if (++_unread <= MaxReportedLines)
+        {
+            _logger.Critical(CorruptionMessage, error);
+            _unreadReported = _unread;
+        }
+    }
+
+    private void ReportUnreadCount()
+    {
+        if (_unread > _unreadReported)
+        {
+            _logger.Critical($"{CorruptionMessage}: {_unread - _unreadReported:N0} more lines like these", null);
+            _unreadReported = _unread;
+        }
+    }
+
+    // The worker's side. Its work comes in order; whenever none is waiting, a file that lags behind the index is written anew.
+
+    private void Work()
+    {
+        while (true)
+        {
+            var retryIn = _retryDelay - Stopwatch.GetElapsedTime(_failedAt);
+            if (_work.TryTake(out var next, !_isUnsaved ? Timeout.InfiniteTimeSpan : retryIn > TimeSpan.Zero ? retryIn : TimeSpan.Zero))
+            {
+                Attempt("its work", next);
+            }
+            else if (_work.IsCompleted)
+            {
+                break;
+            }
+            else
+            {
+                Rewrite();
+            }
+        }
+
+        // The last changes, on quitting, whatever the failures before.
+        if (_isUnsaved)
+        {
+            Rewrite();
+        }
+    }
+
+    /// <summary>Brings the file in line with the index; a failure is tried again later.</summary>
+    private void Rewrite()
+    {
+        if (ReadIfUnread() && Attempt("a rewrite", Write))
+        {
+            (_isUnsaved, _retryDelay) = (false, TimeSpan.Zero);
+        }
+        else
+        {
+            _retryDelay = _retryDelay < FirstRetry ? FirstRetry : _retryDelay * 2 > LastRetry ? LastRetry : _retryDelay * 2;
+            _failedAt = Stopwatch.GetTimestamp();
+        }
+    }
+
+    private void Write()
+    {
+        if (_mirror.Count == 0)
+        {
+            File.Delete(_path);
             return;
         }
 
-        // While the file could not be read, it went its own way: it may still hold events sent since, or have been set aside
-        // with the events cached meanwhile.
-        _isStale |= hasUnread || _removed.Count > 0 || (_hasFailedToRead && _lines.Count > 0);
-        Merge(lines);
-        (_wasRead, _known) = (true, _knownFromAppend ? _known : known);
-    }
-
-    /// <summary>
-    /// The lines read take the place of the mirror's places, without the events that have left it; the events that the mirror
-    /// holds as bytes win.
-    /// </summary>
-    private void Merge(OrderedDictionary<string, Line> read)
-    {
-        foreach (var id in _removed)
+        AtomicFile.Write(_path, stream =>
         {
-            read.Remove(id);
-        }
-
-        foreach (var (id, line) in _lines)
-        {
-            if (line.Bytes is not null)
+            // Nothing is allocated for each line, and no buffer is large enough for the heap of large objects: a rewrite follows every
+            // few sends of a long backlog, and its garbage would cost the game's thread collections. The stream is the atomic
+            // write's, which flushes and closes it.
+            var written = new BufferedStream(stream, 64 << 10);
+            var (source, sourceAt, sourceLength) = (new byte[64 << 10], 0L, 0);
+            foreach (var (_, line) in _mirror)
             {
-                read[id] = line;
+                // The lines that the file held come in its order: it is read a large piece at a time.
+                if (line.Bytes is null && (line.Offset < sourceAt || line.Offset + line.Length > sourceAt + sourceLength))
+                {
+                    source = source.Length >= line.Length ? source : new byte[line.Length];
+                    (sourceAt, sourceLength) = (line.Offset, ReadAt(_workerReadFile!, line.Offset, source));
+                }
+
+                written.Write(line.Bytes ?? source.AsSpan((int)(line.Offset - sourceAt), line.Length));
+                written.Write(NewLine);
             }
+
+            written.Flush();
+        });
+    }
+
+    private void Append(byte[] line)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.ReadWrite };
+        if (!OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         }
 
-        _lines = read;
+        using var file = new FileStream(_path, options);
+        file.Position = Math.Max(file.Length - 1, 0);
+
+        // A line torn by a crash must not swallow the next event.
+        var breakBefore = file.ReadByte() is -1 or '\n' ? [] : NewLine;
+        file.Write([.. breakBefore, .. line, .. NewLine]);
     }
 
     /// <summary>
-    /// Reads anew a file that has changed since the cache last wrote it. The mirror's events kept as places take their new ones;
-    /// any that the file no longer holds is lost with it, and said so. A file error reaches the caller.
+    /// Reads the file unless the worker has: its events come first, in the file's order, those cached meanwhile after them. Tells
+    /// whether the file has been read; an error is logged.
     /// </summary>
-    private void ReadAgain()
+    private bool ReadIfUnread()
     {
-        var known = Stat();
-        if (known is null && _lines.Values.Any(line => line.Bytes is null))
+        if (_isReadByWorker)
         {
-            // Gone for a moment, or for good: the next event cached starts a new file, and the events it held are lost then.
-            throw new FileNotFoundException("The event cache has gone.", _path);
+            return true;
         }
 
-        OrderedDictionary<string, Line> read = [];
-        Read(read);
-        var lost = _lines.Where(entry => entry.Value.Bytes is null && !read.ContainsKey(entry.Key)).Select(entry => entry.Key).ToList();
-        lost.ForEach(id => _lines.Remove(id));
-        Merge(read);
-        (_known, _changedOnDisk, _isStale) = (known, false, true);
-        if (lost.Count > 0)
+        EventLines? read = null;
+        SafeFileHandle? file = null;
+        var hasUnread = false;
+        if (!Attempt("a read", () => (read, file, hasUnread) = Read()))
         {
-            Report(logger => logger.Error($"The event cache was changed by something else and no longer holds {lost.Count:N0} events", null));
+            return false;
         }
+
+        // Events cached before the file could be read, lines that hold none: the file must be written anew.
+        _isUnsaved |= hasUnread || _mirror.Count > 0;
+        (_mirror, _workerReadFile, _isReadByWorker) = (read!.Copy().WithBytesOf(_mirror), file, true);
+        _results.Enqueue(() => TakeIn(read, file));
+        return true;
     }
 
-    private bool HasChangedOnDisk() => _changedOnDisk || Stat() != _known;
-
-    private (long Length, DateTime WrittenAt)? Stat() => new FileInfo(_path) is { Exists: true } file ? (file.Length, file.LastWriteTimeUtc) : null;
-
-    /// <summary>Fills in the events of the file and tells whether it held lines that are not events.</summary>
-    private bool Read(OrderedDictionary<string, Line> lines)
+    /// <summary>
+    /// The events of the file in its order, the file kept open for their lines to be read at their places (none without events),
+    /// and whether it held lines that are not events. A file that play cannot make is set aside unread.
+    /// </summary>
+    private (EventLines Read, SafeFileHandle? File, bool HasUnread) Read()
     {
         if (!Path.Exists(_path))
         {
-            return false;
+            return (new(), null, false);
         }
 
-        // A device, a pipe or a directory in the cache's place is never opened: a pipe would keep the read waiting for a writer.
-        if (FileKind.DescribeIfNotAFile(_path) is { } kind)
+        SafeFileHandle? file = null;
+        try
         {
-            DamagedFile.SetAside(_path, new NotAFileException(_path, kind, EventCache.MaxFileBytes).Reason, WarnLater);
-            return false;
-        }
-
-        // Read piece by piece, and each event kept as the place of its line. Only the length that the file had when it was opened
-        // is read: events cached meanwhile go past it.
-        var hasUnread = false;
-        RefusedFileException? refused = null;
-        using (var stream = new FileStream(_path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0))
-        {
-            var length = stream.Length;
-            if (FileKind.DescribeIfNotAFile(stream.SafeFileHandle) is { } opened)
+            using var stream = LimitedFile.Open(_path, EventCache.MaxFileBytes);
+            file = File.OpenHandle(_path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            var (read, hasUnread) = (new EventLines((int)Math.Min(RandomAccess.GetLength(file) / 1024, 1 << 15)), false);
+            ForEachLine(stream, (line, offset) =>
             {
-                refused = new NotAFileException(_path, opened, EventCache.MaxFileBytes);
-            }
-            else if (length > EventCache.MaxFileBytes)
-            {
-                refused = new FileTooLargeException(_path, length, EventCache.MaxFileBytes);
-            }
-            else
-            {
-                _isOpenForReading.Set();
-                ForEachLine(stream, length, (line, offset) =>
+                if (AddLine(file, line, offset, read) is { } error)
                 {
-                    if (AddLine(line, offset, lines) is { } error)
-                    {
-                        hasUnread = true;
-                        ReportUnread(error);
-                    }
-                });
-            }
-        }
+                    hasUnread = true;
+                    _results.Enqueue(() => CountUnread(error));
+                }
+            });
 
-        if (refused is not null)
+            _results.Enqueue(ReportUnreadCount);
+            return (read, file, hasUnread);
+        }
+        catch (Exception error)
         {
-            DamagedFile.SetAside(_path, refused.Reason, WarnLater);
-            return false;
-        }
+            file?.Dispose();
+            if (error is not RefusedFileException refused)
+            {
+                throw;
+            }
 
-        ReportUnreadCount();
-        return hasUnread;
+            DamagedFile.SetAside(_path, refused.Reason, WarnLater);
+            return (new(), null, false);
+        }
     }
 
-    /// <summary>
-    /// Hands over each line of the first <paramref name="unread"/> bytes of the file without its line break, holding no more of
-    /// the file than the longest line.
-    /// </summary>
-    private static void ForEachLine(Stream file, long unread, LineAction onLine)
+    /// <summary>Hands over each line of the file without its line break, holding no more of the file than the longest line.</summary>
+    private static void ForEachLine(Stream file, LineAction onLine)
     {
         var buffer = new byte[64 << 10];
         var (start, end, bufferOffset) = (0, 0, 0L);
@@ -401,8 +439,7 @@ internal sealed class EventCacheFile : IDisposable
                 Array.Resize(ref buffer, buffer.Length * 2);
             }
 
-            var read = file.Read(buffer, end, (int)Math.Min(buffer.Length - end, unread));
-            unread -= read;
+            var read = file.Read(buffer, end, buffer.Length - end);
             if (read == 0)
             {
                 if (end > 0)
@@ -425,8 +462,8 @@ internal sealed class EventCacheFile : IDisposable
         }
     }
 
-    /// <summary>The line's event joins the mirror; otherwise what is wrong with the line.</summary>
-    private Exception? AddLine(ReadOnlySpan<byte> line, long offset, OrderedDictionary<string, Line> lines)
+    /// <summary>The line's event joins the events read; otherwise what is wrong with the line.</summary>
+    private static Exception? AddLine(SafeFileHandle file, ReadOnlySpan<byte> line, long offset, EventLines read)
     {
         // Noise is told from an event without throwing, which would cost far more than the reading.
         if (!line.TrimStart(" \t\f\v"u8).StartsWith("{"u8))
@@ -437,16 +474,16 @@ internal sealed class EventCacheFile : IDisposable
         try
         {
             var id = EventIdOf(line);
-            if (lines.TryAdd(id, new Line(null, offset, line.Length)))
+            if (!read.TryGet(id, out var first))
             {
+                read.Put(id, new EventLine(null, offset, line.Length));
                 return null;
             }
 
             // Of two lines with one id, the first that reads as the event is kept: a rare case, worth reading both in full.
-            var first = lines[id];
-            if (!IsEvent(ReadAt(first), id) && IsEvent(line, id))
+            if (!IsEvent(ReadAt(file, first), id) && IsEvent(line, id))
             {
-                lines[id] = new Line(null, offset, line.Length);
+                read.Put(id, new EventLine(null, offset, line.Length));
                 return new InvalidDataException($"The first line of the event {id} holds no event.");
             }
 
@@ -479,42 +516,32 @@ internal sealed class EventCacheFile : IDisposable
         return id is { Length: > 0 } ? id : throw new InvalidDataException("The line holds no event with an id.");
     }
 
-    private void Report(Action<IDataPlatformLogger> report) => _reports.Enqueue(report);
-
-    /// <summary>A warning of the reading worker, given on the game's thread as its other findings are.</summary>
-    private void WarnLater(string message) => Report(_ => EngineLog.Warning(message));
-
-    private void Logged(Action work) => Logged<bool>(() =>
-    {
-        work();
-        return true;
-    });
-
-    private T Logged<T>(Func<T> work)
-    {
-        LogReports();
-        try
-        {
-            return work();
-        }
-        finally
-        {
-            LogReports();
-        }
-    }
-
-    /// <summary>Logs what the workers and the call have found; called by every entry of the game's thread, at its start and end.</summary>
-    private void LogReports()
-    {
-        while (_reports.TryDequeue(out var report))
-        {
-            report(_logger);
-        }
-    }
-
     private static bool IsEventIdName(ref Utf8JsonReader reader) => reader.ValueIsEscaped
         ? string.Equals(reader.GetString(), "EventId", StringComparison.OrdinalIgnoreCase)
-        : System.Text.Ascii.EqualsIgnoreCase(reader.ValueSpan, "EventId"u8);
+        : Ascii.EqualsIgnoreCase(reader.ValueSpan, "EventId"u8);
+
+    /// <summary>
+    /// Whether the line at an event's place still holds its id. The game writes the id first, which is told at once; a line written
+    /// otherwise is read through.
+    /// </summary>
+    private static bool HoldsEvent(ReadOnlySpan<byte> line, string id)
+    {
+        var start = "{\"EventId\":\""u8;
+        if (line.StartsWith(start) && line.Length > start.Length + id.Length
+            && Ascii.Equals(line.Slice(start.Length, id.Length), id) && line[start.Length + id.Length] == '"')
+        {
+            return true;
+        }
+
+        try
+        {
+            return EventIdOf(line) == id;
+        }
+        catch (Exception error) when (error is JsonException or InvalidDataException)
+        {
+            return false;
+        }
+    }
 
     private static bool IsEvent(ReadOnlySpan<byte> line, string id)
     {
@@ -528,205 +555,62 @@ internal sealed class EventCacheFile : IDisposable
         }
     }
 
-    /// <summary>A cache of noise holds a line of it every few hundred bytes: the first few tell what happened, a count the rest.</summary>
-    private void ReportUnread(Exception error)
+    /// <summary>The line at its place in the file as it was read; shorter if the file has been cut since.</summary>
+    private static byte[] ReadAt(SafeFileHandle file, EventLine line)
     {
-        if (++_unread <= MaxReportedLines)
-        {
-            Report(logger => logger.Critical(CorruptionMessage, error));
-            _unreadReported = _unread;
-        }
-    }
-
-    private void ReportUnreadCount()
-    {
-        if (_unread > _unreadReported)
-        {
-            var more = _unread - _unreadReported;
-            Report(logger => logger.Critical($"{CorruptionMessage}: {more:N0} more lines like these", null));
-            _unreadReported = _unread;
-        }
-    }
-
-    private void Append(byte[] line)
-    {
-        // An append must not hide a change made by something else from the check of the places.
-        _changedOnDisk |= _wasRead && HasChangedOnDisk();
-        AppendTo(line);
-        (_known, _knownFromAppend) = (Stat(), true);
-    }
-
-    private void AppendTo(byte[] line)
-    {
-        using var file = new FileStream(_path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0);
-        file.Position = Math.Max(file.Length - 1, 0);
-
-        // A line torn by a crash must not swallow the next event.
-        using var lines = new MemoryStream();
-        lines.Write(file.ReadByte() is -1 or '\n' ? [] : NewLine);
-        lines.Write(line);
-        lines.Write(NewLine);
-        file.Write(lines.GetBuffer().AsSpan(0, (int)lines.Length));
-    }
-
-    private void RewriteOnWorker()
-    {
-        // The list of lines is lent by the pool: a rewrite follows every few sends of a long backlog.
-        (string Id, Line Line)[] lines;
-        string[] removed;
-        var count = 0;
-        lock (Gate)
-        {
-            removed = [.. _removed];
-            (lines, _appendedWhileSaving, _isStale) = (ArrayPool<(string, Line)>.Shared.Rent(_lines.Count), [], false);
-            foreach (var (id, line) in _lines)
-            {
-                lines[count++] = (id, line);
-            }
-        }
-
-        var succeeded = Attempt("a rewrite", () => Rewrite(new ArraySegment<(string, Line)>(lines, 0, count), removed));
-        ArrayPool<(string, Line)>.Shared.Return(lines, clearArray: true);
-        lock (Gate)
-        {
-            (_saving, _appendedWhileSaving) = (null, null);
-            if (succeeded)
-            {
-                SaveUnlogged();
-            }
-            else
-            {
-                _isStale = true;
-            }
-        }
-    }
-
-    /// <summary>
-    /// Writes the lines anew, those that the file holds taken from it, and then keeps each event whose line the mirror has not
-    /// changed meanwhile as its place in the new file.
-    /// </summary>
-    private void Rewrite(ArraySegment<(string Id, Line Line)> lines, string[] removed)
-    {
-        var (backupPath, nextPath) = (_path + "_bkp", _path + "_next");
-
-        // A pipe or device that could not be set aside is never opened here, where it would hold the worker: the new file replaces it.
-        if (File.Exists(_path) && FileKind.DescribeIfNotAFile(_path) is null)
-        {
-            using var source = new FileStream(_path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-            using var backup = File.Create(backupPath);
-            source.CopyTo(backup);
-        }
-
-        var placed = ArrayPool<long>.Shared.Rent(lines.Count);
-        try
-        {
-            AtomicFile.Write(nextPath, stream => WriteLines(stream, lines, placed));
-            lock (Gate)
-            {
-                List<(string Id, Line Was, long Offset)> appended = [];
-                using (var next = new FileStream(nextPath, FileMode.Append, FileAccess.Write))
-                {
-                    foreach (var (id, line) in _appendedWhileSaving!)
-                    {
-                        appended.Add((id, line, next.Position));
-                        next.Write(line.Bytes);
-                        next.Write(NewLine);
-                    }
-                }
-
-                File.Move(nextPath, _path, overwrite: true);
-                (_known, _changedOnDisk) = (Stat(), false);
-                _removed.ExceptWith(removed);
-                for (var i = 0; i < lines.Count; i++)
-                {
-                    Place(lines[i].Id, lines[i].Line, placed[i]);
-                }
-
-                appended.ForEach(line => Place(line.Id, line.Was, line.Offset));
-            }
-        }
-        finally
-        {
-            ArrayPool<long>.Shared.Return(placed);
-        }
-
-        File.Delete(backupPath);
-    }
-
-    /// <summary>Writes each line, taking from the file those that it holds, and notes where each begins.</summary>
-    private void WriteLines(Stream stream, ArraySegment<(string Id, Line Line)> lines, long[] placed)
-    {
-        using var source = lines.Any(entry => entry.Line.Bytes is null)
-            ? new FileStream(_path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 64 << 10)
-            : null;
-        var copied = new byte[4 << 10];
-        for (var i = 0; i < lines.Count; i++)
-        {
-            var line = lines[i].Line;
-            placed[i] = stream.Position;
-            if (line.Bytes is { } bytes)
-            {
-                stream.Write(bytes);
-            }
-            else
-            {
-                copied = copied.Length >= line.Length ? copied : new byte[line.Length];
-                source!.Position = line.Offset;
-                source.ReadExactly(copied, 0, line.Length);
-                stream.Write(copied, 0, line.Length);
-            }
-
-            stream.Write(NewLine);
-        }
-    }
-
-    /// <summary>The event now lies at this place in the file, unless the mirror has changed it since it was written.</summary>
-    private void Place(string id, Line written, long offset)
-    {
-        if (_lines.TryGetValue(id, out var now) && now == written)
-        {
-            _lines[id] = new Line(null, offset, written.Bytes?.Length ?? written.Length);
-        }
-    }
-
-    /// <summary>The line of an event that the file holds.</summary>
-    private byte[] ReadAt(Line line)
-    {
-        using var file = new FileStream(_path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
-        file.Position = line.Offset;
         var bytes = new byte[line.Length];
-        file.ReadExactly(bytes);
-        return bytes;
+        var count = ReadAt(file, line.Offset, bytes);
+        return count == bytes.Length ? bytes : bytes[..count];
     }
 
-    private readonly record struct ReadResult(OrderedDictionary<string, Line> Lines, bool HasUnread, (long, DateTime)? Known);
+    /// <summary>Fills the span from the offset on, and tells how much of it the file held.</summary>
+    private static int ReadAt(SafeFileHandle file, long offset, Span<byte> into)
+    {
+        var count = 0;
+        while (count < into.Length && RandomAccess.Read(file, into[count..], offset + count) is var read and > 0)
+        {
+            count += read;
+        }
 
-    /// <summary>A cached event's line: its bytes, or, with none, the place where the file holds it.</summary>
-    private readonly record struct Line(byte[]? Bytes, long Offset, int Length);
+        return count;
+    }
+
+    /// <summary>A warning of the worker, given on the game's thread as its other findings are.</summary>
+    private void WarnLater(string message) => Report(() => EngineLog.Warning(message));
+
+    private void Report(Action log)
+    {
+        _results.Enqueue(log);
+        _engine?.Post(TakeResults);
+    }
 
     /// <param name="work">What is done to the file, within a sentence: "a rewrite".</param>
     private bool Attempt(string work, Action fileWork)
     {
-        var failures = _failures.GetOrAdd(work, static work => new FailureStreak($"accessing the event cache for {work}"));
+        if (!_failures.TryGetValue(work, out var failures))
+        {
+            _failures[work] = failures = new FailureStreak($"accessing the event cache for {work}");
+        }
+
         try
         {
             fileWork();
             if (failures.Succeeded() is { } recovered)
             {
-                Report(_ => EngineLog.Log(recovered));
+                Report(() => EngineLog.Log(recovered));
             }
 
             return true;
         }
         catch (Exception error)
         {
-            // Every flush tries again: the story is told once, then a line each time until the file can be used again.
+            // A failing file is tried again and again: the story is told once, then a line each time until it can be used again.
             var again = failures.Failed(error);
-            Report(logger =>
+            Report(() =>
             {
                 if (again is null)
                 {
-                    logger.Error("Error encountered when accessing the event cache", error);
+                    _logger.Error("Error encountered when accessing the event cache", error);
                 }
                 else
                 {
