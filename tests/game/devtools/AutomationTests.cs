@@ -1,8 +1,10 @@
+using System.Globalization;
 using System.Net.Sockets;
 using System.Text;
 using Duskwall.LocalServices.Automation;
 using Game.DevTools;
 using Game.Features.Facilities;
+using Game.Features.IdleProgression;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -142,6 +144,55 @@ public sealed class AutomationTests : IDisposable
         Dictionary<string, string> Fields() => DebugConsole.Instance!.Options.OfType<FieldOption>()
             .Where(field => field.Container is not CurrencyCheatContainer || field.Name is not ("Cash" or "PremiumCurrency" or "ConstructionResources"))
             .ToDictionary(field => $"{field.Container.GetType().Name}.{field.Name}", field => field.Text);
+
+        string Ask(string line)
+        {
+            client.Send(Encoding.UTF8.GetBytes(line + "\n"));
+            game.Frames();
+            return answers.ReadLine()!;
+        }
+    }
+
+    [Fact]
+    public void A_number_that_the_console_clamps_or_leaves_unused_is_refused_to_a_remote_caller()
+    {
+        using var socket = new AutomationSocket(SocketPath);
+        using var game = DebugGame.Start(host => host.Services.Add<IAutomationChannel>(() => socket));
+        using var client = Connect();
+        using var answers = new StreamReader(new NetworkStream(client));
+        var idle = game.Resolve<IIdleProgressionPersistence>();
+        var away = (idle.OfflineSeconds, idle.OfflineUncollectedSeconds);
+
+        // The amounts start well above their floor, so that a clamp shows.
+        (string Option, string Given, string Console)[] cases =
+        [
+            ("Cash", "-5", "0"),
+            ("PremiumCurrency", "-5", "0"),
+            ("ConstructionResources", "-1e300", "0"),
+            ("OfflineSecondsToAdd", "-60", "-60"),
+            ("NavMeshIterationsPerFrame", "-1", "-1"),
+        ];
+        Assert.All(cases, test =>
+        {
+            var field = DebugConsole.Instance!.Options.OfType<FieldOption>().Single(option => option.Name == test.Option);
+            if (field.Container is CurrencyCheatContainer)
+            {
+                field.Enter("1000");
+            }
+
+            var before = double.Parse(field.Text, CultureInfo.InvariantCulture);
+            var answer = JObject.Parse(Ask(Line(Set, test.Option, test.Given)));
+            Assert.False((bool)answer["ok"]!, test.Option);
+            Assert.Contains($"{test.Option} takes 0 to", (string?)answer["error"]);
+            Assert.True(double.Parse(field.Text, CultureInfo.InvariantCulture) >= before, test.Option);
+
+            field.Enter(test.Given);
+            Assert.Equal(test.Console, field.Text);
+        });
+
+        // Seconds kept below 1 add no time away.
+        game.Resolve<IdleCashCheatContainer>().AddOfflineSeconds();
+        Assert.Equal(away, (idle.OfflineSeconds, idle.OfflineUncollectedSeconds));
 
         string Ask(string line)
         {
