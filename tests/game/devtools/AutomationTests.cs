@@ -1,8 +1,10 @@
+using System.Globalization;
 using System.Net.Sockets;
 using System.Text;
 using Duskwall.LocalServices.Automation;
 using Game.DevTools;
 using Game.Features.Facilities;
+using Game.Features.IdleProgression;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -25,10 +27,8 @@ public sealed class AutomationTests : IDisposable
     [Fact]
     public void Cheats_are_worked_by_name_and_a_bad_call_leaves_the_next_one_working()
     {
-        using var socket = new AutomationSocket(SocketPath);
-        using var game = DebugGame.Start(host => host.Services.Add<IAutomationChannel>(() => socket));
-        using var client = Connect();
-        using var answers = new StreamReader(new NetworkStream(client));
+        using var remote = new RemoteGame(SocketPath, Connect);
+        var game = remote.Game;
         var factory = game.Resolve<IBulletFactoryFacilityModel>().UpgradableModel;
         var level = factory.Level.Value;
 
@@ -50,7 +50,7 @@ public sealed class AutomationTests : IDisposable
             (Line(Set, "PremiumCurrency", "NaN"), "PremiumCurrency takes a finite number, and NaN is not"),
             (Line(Set, "QuickSaveSlot", "three"), "QuickSaveSlot takes a whole number, and \"three\" is none"),
         ];
-        Assert.All(badCalls, bad => Assert.Contains(bad.Error, (string?)JObject.Parse(Ask(bad.Line))["error"]));
+        Assert.All(badCalls, bad => Assert.Contains(bad.Error, (string?)JObject.Parse(remote.Ask(bad.Line))["error"]));
 
         string[] goodCalls =
         [
@@ -63,25 +63,16 @@ public sealed class AutomationTests : IDisposable
             Line(SetOf, "EconomyTransactionSource", "Untracked", nameof(CurrencyCheatContainer)),
             Line(Call, "AddCurrencyWithTracking"),
         ];
-        Assert.All(goodCalls, line => Assert.Equal(Ok, Ask(line)));
+        Assert.All(goodCalls, line => Assert.Equal(Ok, remote.Ask(line)));
         Assert.Equal((level + 1, 3, 3.5), (factory.Level.Value, game.Resolve<QuickSaveCheatContainer>().QuickSaveSlot, game.Cash()));
         Assert.True(game.Resolve<RewardedVideoCheatContainer>().SkipAds);
-
-        string Ask(string line)
-        {
-            client.Send(Encoding.UTF8.GetBytes(line + "\n"));
-            game.Frames();
-            return answers.ReadLine()!;
-        }
     }
 
     [Fact]
     public void A_value_that_a_call_cannot_use_is_refused_by_name_with_the_reason_and_changes_nothing()
     {
-        using var socket = new AutomationSocket(SocketPath);
-        using var game = DebugGame.Start(host => host.Services.Add<IAutomationChannel>(() => socket));
-        using var client = Connect();
-        using var answers = new StreamReader(new NetworkStream(client));
+        using var remote = new RemoteGame(SocketPath, Connect);
+        var game = remote.Game;
         var quits = new List<int>();
         game.Resolve<ITestAutomationManagerAdapter>().QuitAfterNSeconds.Subscribe(quits.Add);
         var before = Fields();
@@ -125,7 +116,7 @@ public sealed class AutomationTests : IDisposable
         ];
         Assert.All(refused, bad =>
         {
-            var answer = JObject.Parse(Ask(bad.Line));
+            var answer = JObject.Parse(remote.Ask(bad.Line));
             Assert.False((bool)answer["ok"]!, bad.Line);
             Assert.Contains(bad.Error, (string?)answer["error"]);
         });
@@ -134,7 +125,7 @@ public sealed class AutomationTests : IDisposable
         Assert.Empty(quits);
 
         // What the calls have always allowed stays allowed: a quit at once, a negative quick-save slot, the hour 24.
-        Assert.All([Line(quit, 0), Line(quit, "5"), Line(Set, "QuickSaveSlot", -3), Line(Set, "DebugNowHour", 24)], line => Assert.Equal(Ok, Ask(line)));
+        Assert.All([Line(quit, 0), Line(quit, "5"), Line(Set, "QuickSaveSlot", -3), Line(Set, "DebugNowHour", 24)], line => Assert.Equal(Ok, remote.Ask(line)));
         Assert.Equal([0, 5], quits);
         Assert.Equal((-3, 24), (game.Resolve<QuickSaveCheatContainer>().QuickSaveSlot, game.Resolve<TimeCheatContainer>().DebugNowHour));
 
@@ -142,13 +133,46 @@ public sealed class AutomationTests : IDisposable
         Dictionary<string, string> Fields() => DebugConsole.Instance!.Options.OfType<FieldOption>()
             .Where(field => field.Container is not CurrencyCheatContainer || field.Name is not ("Cash" or "PremiumCurrency" or "ConstructionResources"))
             .ToDictionary(field => $"{field.Container.GetType().Name}.{field.Name}", field => field.Text);
+    }
 
-        string Ask(string line)
+    [Fact]
+    public void A_number_that_the_console_clamps_or_leaves_unused_is_refused_to_a_remote_caller()
+    {
+        using var remote = new RemoteGame(SocketPath, Connect);
+        var game = remote.Game;
+        var idle = game.Resolve<IIdleProgressionPersistence>();
+        var away = (idle.OfflineSeconds, idle.OfflineUncollectedSeconds);
+
+        // The amounts start well above their floor, so that a clamp shows.
+        (string Option, string Given, string Console)[] cases =
+        [
+            ("Cash", "-5", "0"),
+            ("PremiumCurrency", "-5", "0"),
+            ("ConstructionResources", "-1e300", "0"),
+            ("OfflineSecondsToAdd", "-60", "-60"),
+            ("NavMeshIterationsPerFrame", "-1", "-1"),
+        ];
+        Assert.All(cases, test =>
         {
-            client.Send(Encoding.UTF8.GetBytes(line + "\n"));
-            game.Frames();
-            return answers.ReadLine()!;
-        }
+            var field = DebugConsole.Instance!.Options.OfType<FieldOption>().Single(option => option.Name == test.Option);
+            if (field.Container is CurrencyCheatContainer)
+            {
+                field.Enter("1000");
+            }
+
+            var before = double.Parse(field.Text, CultureInfo.InvariantCulture);
+            var answer = JObject.Parse(remote.Ask(Line(Set, test.Option, test.Given)));
+            Assert.False((bool)answer["ok"]!, test.Option);
+            Assert.Contains($"{test.Option} takes 0 to", (string?)answer["error"]);
+            Assert.True(double.Parse(field.Text, CultureInfo.InvariantCulture) >= before, test.Option);
+
+            field.Enter(test.Given);
+            Assert.Equal(test.Console, field.Text);
+        });
+
+        // Seconds kept below 1 add no time away.
+        game.Resolve<IdleCashCheatContainer>().AddOfflineSeconds();
+        Assert.Equal(away, (idle.OfflineSeconds, idle.OfflineUncollectedSeconds));
     }
 
     [Fact]
@@ -264,5 +288,38 @@ public sealed class AutomationTests : IDisposable
         var client = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified) { ReceiveTimeout = 5000 };
         client.Connect(new UnixDomainSocketEndPoint(SocketPath));
         return client;
+    }
+
+    /// <summary>A debug game in its level with a client on its automation socket, which asks one line and reads its answer.</summary>
+    private sealed class RemoteGame : IDisposable
+    {
+        private readonly AutomationSocket _socket;
+        private readonly Socket _client;
+        private readonly StreamReader _answers;
+
+        public RemoteGame(string socketPath, Func<Socket> connect)
+        {
+            _socket = new AutomationSocket(socketPath);
+            Game = DebugGame.Start(host => host.Services.Add<IAutomationChannel>(() => _socket));
+            _client = connect();
+            _answers = new StreamReader(new NetworkStream(_client));
+        }
+
+        public TestGame Game { get; }
+
+        public string Ask(string line)
+        {
+            _client.Send(Encoding.UTF8.GetBytes(line + "\n"));
+            Game.Frames();
+            return _answers.ReadLine()!;
+        }
+
+        public void Dispose()
+        {
+            _answers.Dispose();
+            _client.Dispose();
+            Game.Dispose();
+            _socket.Dispose();
+        }
     }
 }

@@ -24,7 +24,7 @@ public sealed class CheatTests
         {
             cheats.PremiumCurrency = 3;
             cheats.Cash = "1.5";
-            foreach (var text in new[] { "NaN", "Infinity", "1e999", "much", "", "2,5", "-1" })
+            foreach (var text in new[] { "NaN", "Infinity", "1e999", "much", "", "2,5" })
             {
                 Assert.ThrowsAny<ArgumentException>(() => cheats.Cash = text);
             }

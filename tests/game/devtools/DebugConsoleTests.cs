@@ -108,7 +108,7 @@ public sealed class DebugConsoleTests
         // A value that the cheat itself refuses leaves the field as it was, and the console open.
         var cash = Console.Options.OfType<FieldOption>().Single(option => option.Name == "Cash");
         var amount = cash.Text;
-        cash.Enter("-5");
+        cash.Enter("lots");
         cash.Enter("Infinity");
         Assert.Equal(amount, cash.Text);
     }

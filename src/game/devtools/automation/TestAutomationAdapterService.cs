@@ -33,8 +33,17 @@ public sealed class TestAutomationAdapterService
     {
         const BindingFlags any = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
         var property = Find(cheat.PropertyName, cheat.ContainerName, type => type.GetProperties(any));
-        var value = Parse(property, Convert.ToString(cheat.Value, CultureInfo.InvariantCulture) ?? "");
-        property.SetValue(GetContainerOfType(property.ReflectedType!), value, BindingFlags.DoNotWrapExceptions, null, null, null);
+        var text = Convert.ToString(cheat.Value, CultureInfo.InvariantCulture) ?? "";
+        var value = Parse(property, text);
+        var container = GetContainerOfType(property.ReflectedType!);
+        // Where the console would clamp the number or store one that goes unused, a remote caller is refused it instead.
+        if (container is IBoundedCheatOptions bounded && bounded.BoundsOf(property.Name) is (var min, var max))
+        {
+            var number = value is string ? CheatValue.Number(property.Name, text) : Convert.ToDouble(value, CultureInfo.InvariantCulture);
+            CheatValue.InRange(property.Name, number, min, max, text);
+        }
+
+        property.SetValue(container, value, BindingFlags.DoNotWrapExceptions, null, null, null);
     }
 
     // A named container is searched alone, so that a name that several containers share (Upgrade) reaches the one asked for.

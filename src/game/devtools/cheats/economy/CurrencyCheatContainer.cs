@@ -5,7 +5,7 @@ using Game.Features.GameItems;
 
 namespace Game.DevTools;
 
-public sealed class CurrencyCheatContainer : AbstractCheatContainer
+public sealed class CurrencyCheatContainer : AbstractCheatContainer, IBoundedCheatOptions
 {
     private const double Plenty = 1e100;
 
@@ -67,16 +67,22 @@ public sealed class CurrencyCheatContainer : AbstractCheatContainer
 
     private double Get(CurrencyType type) => _currencies[type].Amount.Value;
 
+    (double Min, double Max)? IBoundedCheatOptions.BoundsOf(string option) => option switch
+    {
+        nameof(Cash) => Bounds(CurrencyType.Cash),
+        nameof(PremiumCurrency) => Bounds(CurrencyType.Premium),
+        nameof(ConstructionResources) => Bounds(CurrencyType.ConstructionResources),
+        _ => null,
+    };
+
+    private (double Min, double Max) Bounds(CurrencyType type) =>
+        _currencies[type] is IGameItemModel item ? (item.MinAmount, item.MaxAmount) : (double.MinValue, double.MaxValue);
+
     private void Set(CurrencyType type, string text, string option) => Set(type, CheatValue.Number(option, text), option, text);
 
-    // An amount beyond the currency's bounds would be clamped to them: a different amount than the one asked for.
-    private void Set(CurrencyType type, double amount, string option, string? text = null)
-    {
-        var currency = _currencies[type];
-        var (min, max) = currency is IGameItemModel item ? (item.MinAmount, item.MaxAmount) : (double.MinValue, double.MaxValue);
-        CheatValue.InRange(option, CheatValue.Finite(option, amount, text), min, max, text);
-        ((IDebugCurrencyModel)currency).SetAmount(amount);
-    }
+    // The currency clamps the amount to its bounds. A value that is no finite number has no place in them and is refused.
+    private void Set(CurrencyType type, double amount, string option, string? text = null) =>
+        ((IDebugCurrencyModel)_currencies[type]).SetAmount(CheatValue.Finite(option, amount, text));
 
     // The buttons ask for more than any bound, and the bound is what they are meant to give.
     private void Give(CurrencyType type) => ((IDebugCurrencyModel)_currencies[type]).SetAmount(Plenty);
