@@ -32,6 +32,15 @@ internal sealed class EventCacheFile : IDisposable
 
     private static readonly TimeSpan LastRetry = TimeSpan.FromMinutes(1);
 
+    /// <summary>
+    /// A long backlog is accepted many events a second, and each rewrite is the whole file: the file is written anew once a hundred
+    /// accepted events are still in it, or a second after the last rewrite, whichever comes first. A cache of fewer events than that
+    /// costs little to write, and is written at once.
+    /// </summary>
+    private const int MaxRemovedBehind = 100;
+
+    private static readonly TimeSpan RewriteInterval = TimeSpan.FromSeconds(1);
+
     private readonly string _path;
     private readonly IDataPlatformLogger _logger;
     private readonly Thread _worker;
@@ -57,7 +66,8 @@ internal sealed class EventCacheFile : IDisposable
     private SafeFileHandle? _workerReadFile;
     private bool _isReadByWorker;
     private bool _isUnsaved;
-    private long _failedAt;
+    private int _removedBehind;
+    private long _rewrittenAt;
     private TimeSpan _retryDelay;
 
     /// <summary>One streak for each kind of work, since appending can go on working while every rewrite fails.</summary>
@@ -156,7 +166,13 @@ internal sealed class EventCacheFile : IDisposable
     {
         TakeResults();
         _index.Remove(id);
-        Post(() => _isUnsaved |= _mirror.Remove(id));
+        Post(() =>
+        {
+            if (_mirror.Remove(id))
+            {
+                (_isUnsaved, _removedBehind) = (true, _removedBehind + 1);
+            }
+        });
     }
 
     /// <summary>Waits for the worker to write what it has been given, and lets the file go.</summary>
@@ -266,8 +282,7 @@ internal sealed class EventCacheFile : IDisposable
     {
         while (true)
         {
-            var retryIn = _retryDelay - Stopwatch.GetElapsedTime(_failedAt);
-            if (_work.TryTake(out var next, !_isUnsaved ? Timeout.InfiniteTimeSpan : retryIn > TimeSpan.Zero ? retryIn : TimeSpan.Zero))
+            if (_work.TryTake(out var next, NextRewriteIn()))
             {
                 Attempt("its work", next);
             }
@@ -288,18 +303,32 @@ internal sealed class EventCacheFile : IDisposable
         }
     }
 
+    private TimeSpan NextRewriteIn()
+    {
+        if (!_isUnsaved)
+        {
+            return Timeout.InfiniteTimeSpan;
+        }
+
+        var isDue = _removedBehind >= MaxRemovedBehind || _mirror.Count < MaxRemovedBehind;
+        var wait = _retryDelay > TimeSpan.Zero ? _retryDelay : isDue ? TimeSpan.Zero : RewriteInterval;
+        var left = wait - Stopwatch.GetElapsedTime(_rewrittenAt);
+        return left > TimeSpan.Zero ? left : TimeSpan.Zero;
+    }
+
     /// <summary>Brings the file in line with the index; a failure is tried again later.</summary>
     private void Rewrite()
     {
         if (ReadIfUnread() && Attempt("a rewrite", Write))
         {
-            (_isUnsaved, _retryDelay) = (false, TimeSpan.Zero);
+            (_isUnsaved, _removedBehind, _retryDelay) = (false, 0, TimeSpan.Zero);
         }
         else
         {
             _retryDelay = _retryDelay < FirstRetry ? FirstRetry : _retryDelay * 2 > LastRetry ? LastRetry : _retryDelay * 2;
-            _failedAt = Stopwatch.GetTimestamp();
         }
+
+        _rewrittenAt = Stopwatch.GetTimestamp();
     }
 
     private void Write()
