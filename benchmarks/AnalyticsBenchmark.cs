@@ -9,30 +9,27 @@ namespace Duskwall.Benchmarks;
 /// <summary>The cost of publishing while offline, with and without a backlog, and of the frames that send that backlog.</summary>
 public static class AnalyticsBenchmark
 {
-    private const int Backlog = 5000;
-    private const int Samples = 41;
-    private const int Rounds = 5;
-
-    public static IEnumerable<Figure> Measure()
+    public static IEnumerable<Figure> Measure(Extent extent)
     {
+        var (backlog, samples, rounds) = extent.Pick((5000, 41, 5), (100, 5, 1));
         using var game = new TestGame();
         var sdk = game.Resolve<IDataPlatformSdk>();
 
         // The first round only warms the code up. The median of the others keeps a busy machine's hiccups out.
-        Round(game, sdk);
-        return Rounds.TimesSelect(() => Round(game, sdk))
+        Round(game, sdk, backlog, samples);
+        return rounds.TimesSelect(() => Round(game, sdk, backlog, samples))
             .SelectMany(figures => figures)
             .GroupBy(figure => figure.Name, (name, figures) => new Figure(name, figures.Select(figure => figure.Value).Median()));
     }
 
-    private static Figure[] Round(TestGame game, IDataPlatformSdk sdk)
+    private static Figure[] Round(TestGame game, IDataPlatformSdk sdk, int backlog, int samples)
     {
         var network = game.Service<INetworkStatus, LocalNetworkStatus>();
         network.Reachability = NetworkReachability.NotReachable;
         game.Frames();
-        var withoutBacklog = MedianPublishMicroseconds(sdk, Samples);
-        MedianPublishMicroseconds(sdk, Backlog - Samples);
-        var withBacklog = MedianPublishMicroseconds(sdk, Samples);
+        var withoutBacklog = MedianPublishMicroseconds(sdk, samples);
+        MedianPublishMicroseconds(sdk, backlog - samples);
+        var withBacklog = MedianPublishMicroseconds(sdk, samples);
         game.Frames();
 
         network.Reachability = NetworkReachability.ReachableViaLocalAreaNetwork;
@@ -41,7 +38,7 @@ public static class AnalyticsBenchmark
         while (File.Exists(cachePath))
         {
             frames.Add(Timed(() => game.Frames()).TotalMilliseconds);
-            if (frames.Count > Backlog)
+            if (frames.Count > backlog)
             {
                 throw new TimeoutException("The backlog is not being sent.");
             }

@@ -8,24 +8,24 @@ using Game.GameLoops.Core;
 namespace Duskwall.Benchmarks;
 
 /// <summary>Whole frames (events, game, drawing, presenting) in the game's window without a frame limit, beside the floor's.</summary>
-public sealed class FrameBenchmark(GameWindow window)
+public sealed class FrameBenchmark(GameWindow window, Extent extent)
 {
-    private const int Horde = 1000;
-    private const int WarmUpFrames = 120;
-    private const int Frames = 600;
+    private readonly int horde = extent.Pick(1000, 100);
+    private readonly int warmUpFrames = extent.Pick(120, 3);
+    private readonly int frames = extent.Pick(600, 20);
 
     private readonly FrameRenderer renderer = new();
 
     private readonly record struct Sample(double Milliseconds, double Bytes, int DrawCalls);
 
-    public static IEnumerable<Figure> Measure()
+    public static IEnumerable<Figure> Measure(Extent extent)
     {
         VirtualDisplay.UseForThisProcess();
         using var window = GameWindow.Open(waitsForRefresh: false);
-        return new FrameBenchmark(window).Compare();
+        return new FrameBenchmark(window, extent).Compare();
     }
 
-    private static void CallHorde(TestGame game)
+    private void CallHorde(TestGame game)
     {
         var battle = game.Find<CoreGameLoopEngine>()!;
         var (input, world) = (battle.CoreGameLoopSystemInput, battle.World);
@@ -34,16 +34,17 @@ public sealed class FrameBenchmark(GameWindow window)
         input.ZombieTypeConfiguration = world.ZombieTypeConfiguration with { ZombieMaxHP = [1e30f, 1e30f, 1e30f, 1e30f] };
         input.ZombieSpawningConfiguration = ZombieSpawningConfiguration.Create([0, 0, 0, 0], 0, level: -1, [0, 1, 1, 1]);
         game.Frames(5);
-        input.ZombieSpawningConfiguration = ZombieSpawningConfiguration.Create([Horde - 400, 200, 200, 0], 12, level: -1, [0, 1, 1, 1]);
+        input.ZombieSpawningConfiguration =
+            ZombieSpawningConfiguration.Create([horde - 2 * (horde / 5), horde / 5, horde / 5, 0], 12, level: -1, [0, 1, 1, 1]);
         game.Run(40);
 
         var onScreen = world.ZombieTransformComponents
             .Where((_, slot) => world.ZombieHealthComponents[slot].Alive)
             .Select(zombie => Camera.Main!.WorldToScreenPoint(new Vector3(zombie.Position.X, 0, zombie.Position.Y)))
             .Count(point => Camera.Main!.PixelRect.Contains(point.XY));
-        if (onScreen != Horde)
+        if (onScreen != horde)
         {
-            throw new InvalidOperationException($"Expected {Horde} zombies on screen, not {onScreen}.");
+            throw new InvalidOperationException($"Expected {horde} zombies on screen, not {onScreen}.");
         }
     }
 
@@ -74,35 +75,41 @@ public sealed class FrameBenchmark(GameWindow window)
         using var game = LateGame.Start();
         game.Host.FrameTime = TimeSpan.FromSeconds(1.0 / 60);
         game.Run(60);
-        var resting = Play(() => game.Frames(), 3 * Frames);
+        var resting = Play(() => game.Frames(), 3 * frames);
         var panning = SamplePanning(game);
 
         CallHorde(game);
         var horde = Play(() => game.Frames());
         game.Resolve<IFacilityUpgradePanelOpenModel>().OpenAt(FacilityType.Turrets);
-        var withPanel = Play(() => game.Frames(), frames: 1);
+        var withPanel = Play(() => game.Frames(), measuredFrames: 1);
         return (resting, panning, horde, withPanel);
     }
 
     private Sample SamplePanning(TestGame game)
     {
-        const float Reach = 40;
+        // The view follows the pointer only while it is beyond the drag threshold from where it pressed, and not on the frame
+        // that crosses it. So the drag begins before the sample, and the pointer then sways out there, between just past the
+        // threshold and a reach beyond, never coming back within it.
+        const float Reach = 80;
         var (grip, camera, restingFrames) = (Screen.Size / 2, Camera.Main!.Transform, 0);
-        var firstFrame = Time.FrameCount;
+        var nearest = grip + new Vector2(0, PointerEvents.DragThreshold + 10);
         game.PressAt(grip);
+        game.MoveTo(nearest);
+        var firstFrame = Time.FrameCount;
         var sample = Play(() =>
         {
             var before = camera.Position;
-            game.MoveTo(grip + new Vector2(0, Reach * MathF.Sin((Time.FrameCount - firstFrame) / 20f)));
+            var sway = (1 - MathF.Cos((Time.FrameCount - firstFrame + 1) / 20f)) / 2;
+            game.MoveTo(nearest + new Vector2(0, Reach * sway));
             restingFrames += camera.Position == before ? 1 : 0;
         });
         game.MoveTo(grip);
         game.Run(1);
         game.Release();
-        return restingFrames < Frames / 20 ? sample : throw new InvalidOperationException($"The camera rested in {restingFrames} frames.");
+        return restingFrames < frames / 20 ? sample : throw new InvalidOperationException($"The camera rested in {restingFrames} frames.");
     }
 
-    private Sample Play(Action advance, int frames = Frames)
+    private Sample Play(Action advance, int? measuredFrames = null)
     {
         var drawCalls = 0;
         void Run(int count)
@@ -116,10 +123,11 @@ public sealed class FrameBenchmark(GameWindow window)
             }
         }
 
-        Run(WarmUpFrames);
+        Run(warmUpFrames);
+        var measured = measuredFrames ?? frames;
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetTotalAllocatedBytes(precise: true));
-        Run(frames);
+        Run(measured);
         var elapsed = Stopwatch.GetElapsedTime(start);
-        return new Sample(elapsed.TotalMilliseconds / frames, (GC.GetTotalAllocatedBytes(precise: true) - allocated) / frames, drawCalls);
+        return new Sample(elapsed.TotalMilliseconds / measured, (GC.GetTotalAllocatedBytes(precise: true) - allocated) / measured, drawCalls);
     }
 }

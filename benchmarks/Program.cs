@@ -8,16 +8,7 @@ if (args is [StartBenchmark.ProbeOption, .. var gameArguments])
 }
 
 // Prints one `name value` line per figure. Arguments keep only the benchmarks whose names contain one of them.
-(string Name, Func<IEnumerable<Figure>> Measure)[] benchmarks =
-[
-    ("battle_step", BattleStepBenchmark.Measure),
-    ("frame", FrameBenchmark.Measure),
-    ("start", StartBenchmark.Measure),
-    ("headless_hour", HeadlessHourBenchmark.Measure),
-    ("save", SaveBenchmark.Measure),
-    ("analytics", AnalyticsBenchmark.Measure),
-    ("real_process", RealProcessBenchmark.Measure),
-];
+var benchmarks = Suite.Benchmarks;
 
 var usage = $"""
     Usage: ./bench.sh [NAME ...]
@@ -40,7 +31,7 @@ if (args.FirstOrDefault(name => !benchmarks.Any(benchmark => benchmark.Name.Cont
 
 foreach (var (_, measure) in benchmarks.Where(benchmark => args.Length == 0 || args.Any(benchmark.Name.Contains)))
 {
-    foreach (var (name, value) in measure())
+    foreach (var (name, value) in measure(Extent.Whole))
     {
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.##}"));
     }

@@ -9,9 +9,8 @@ namespace Duskwall.Benchmarks;
 public static class SaveBenchmark
 {
     private const int WatchedVideos = 500;
-    private const int Saves = 101;
 
-    public static IEnumerable<Figure> Measure()
+    public static IEnumerable<Figure> Measure(Extent extent)
     {
         using var game = LateGame.Start();
         var savegame = game.Resolve<Savegame>();
@@ -20,8 +19,8 @@ public static class SaveBenchmark
         savegame.Data.RewardedVideoStatisticsCollectionSavegame.Statistics.AddRange(Enumerable.Range(0, WatchedVideos).Select(index =>
             new RewardedVideoStatisticSavegame { WatchedAtUtc = DateTime.UnixEpoch.AddSeconds(index * 777.7), Revenue = 0.0123 }));
 
-        var milliseconds = new double[Saves];
-        for (var save = 0; save < Saves; save++)
+        var milliseconds = new double[extent.Pick(101, 3)];
+        for (var save = 0; save < milliseconds.Length; save++)
         {
             var start = Stopwatch.GetTimestamp();
             saver.Save(savegame);

@@ -11,17 +11,20 @@ public static class StartBenchmark
     public const string ProbeOption = "--start-probe";
 
     private const string Ready = "ready";
-    private const int Starts = 7;
 
-    public static IEnumerable<Figure> Measure()
+    public static IEnumerable<Figure> Measure(Extent extent)
     {
         using var display = new VirtualDisplay("-noreset");
         using var player = LateGame.PlayAndClose();
 
         // A returning player has started the game before: one start of each, not counted, warms the disk's cache and leaves
-        // behind what the game keeps of its last start in the data directory.
-        _ = (Seconds(display), Seconds(display, "--data-dir", player.DataDirectory));
-        var starts = Starts
+        // behind what the game keeps of its last start in the data directory. A short run starts each once, and that start counts.
+        if (!extent.IsShort)
+        {
+            _ = (Seconds(display), Seconds(display, "--data-dir", player.DataDirectory));
+        }
+
+        var starts = extent.Pick(7, 1)
             .TimesSelect(() => (Floor: Seconds(display), Game: Seconds(display, "--data-dir", player.DataDirectory)))
             .ToList();
         var (floor, game) = (starts.Select(start => start.Floor).Median(), starts.Select(start => start.Game).Median());

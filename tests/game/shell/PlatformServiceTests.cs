@@ -114,7 +114,7 @@ public sealed class PlatformServiceTests : IDisposable
         Assert.Equal("secret-token", Prefs.FacebookAccessToken);
         var holder = Assert.Single(
             Directory.GetFiles(game.DataDirectory, "*", SearchOption.AllDirectories),
-            file => File.ReadAllText(file).Contains("secret-token"));
+            file => TextIfStillThere(file).Contains("secret-token"));
         Assert.EndsWith("credentials.json", holder);
         Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(holder) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
     }
@@ -274,4 +274,17 @@ public sealed class PlatformServiceTests : IDisposable
         game.Service<INotificationCenter, LocalNotificationCenter>().Notifications
             .Where(each => each.Text == "probe")
             .Select(each => each.Title);
+
+    // The analytics cache's own thread may remove its file between the listing and the reading.
+    private static string TextIfStillThere(string file)
+    {
+        try
+        {
+            return File.ReadAllText(file);
+        }
+        catch (FileNotFoundException)
+        {
+            return "";
+        }
+    }
 }
