@@ -11,7 +11,10 @@ public static class AnalyticsBenchmark
 {
     public static IEnumerable<Figure> Measure(Extent extent)
     {
-        var (backlog, samples, rounds) = extent.Pick((5000, 41, 5), (100, 5, 1));
+        // The short backlog is still long enough for the cache to write its file anew while it is sent.
+        var backlog = extent.Pick(5000, 1000);
+        var samples = extent.Pick(41, 5);
+        var rounds = extent.Pick(5, 1);
         using var game = new TestGame();
         var sdk = game.Resolve<IDataPlatformSdk>();
 
@@ -31,9 +34,10 @@ public static class AnalyticsBenchmark
         MedianPublishMicroseconds(sdk, backlog - samples);
         var withBacklog = MedianPublishMicroseconds(sdk, samples);
         game.Frames();
+        var cachePath = game.EventCachePath();
+        game.RunUntilWorkersDeliver(() => File.Exists(cachePath));
 
         network.Reachability = NetworkReachability.ReachableViaLocalAreaNetwork;
-        var cachePath = game.EventCachePath();
         List<double> frames = [];
         while (File.Exists(cachePath))
         {

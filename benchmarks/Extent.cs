@@ -9,5 +9,5 @@ public readonly record struct Extent(bool IsShort)
     public static readonly Extent Whole = new(false);
     public static readonly Extent Short = new(true);
 
-    public T Pick<T>(T whole, T brief) => IsShort ? brief : whole;
+    public T Pick<T>(T whole, T shortRun) => IsShort ? shortRun : whole;
 }

@@ -10,7 +10,8 @@ namespace Duskwall.Benchmarks;
 /// <summary>Whole frames (events, game, drawing, presenting) in the game's window without a frame limit, beside the floor's.</summary>
 public sealed class FrameBenchmark(GameWindow window, Extent extent)
 {
-    private readonly int horde = extent.Pick(1000, 100);
+    private const int Horde = 1000;
+
     private readonly int warmUpFrames = extent.Pick(120, 3);
     private readonly int frames = extent.Pick(600, 20);
 
@@ -25,7 +26,7 @@ public sealed class FrameBenchmark(GameWindow window, Extent extent)
         return new FrameBenchmark(window, extent).Compare();
     }
 
-    private void CallHorde(TestGame game)
+    private static void CallHorde(TestGame game)
     {
         var battle = game.Find<CoreGameLoopEngine>()!;
         var (input, world) = (battle.CoreGameLoopSystemInput, battle.World);
@@ -34,17 +35,16 @@ public sealed class FrameBenchmark(GameWindow window, Extent extent)
         input.ZombieTypeConfiguration = world.ZombieTypeConfiguration with { ZombieMaxHP = [1e30f, 1e30f, 1e30f, 1e30f] };
         input.ZombieSpawningConfiguration = ZombieSpawningConfiguration.Create([0, 0, 0, 0], 0, level: -1, [0, 1, 1, 1]);
         game.Frames(5);
-        input.ZombieSpawningConfiguration =
-            ZombieSpawningConfiguration.Create([horde - 2 * (horde / 5), horde / 5, horde / 5, 0], 12, level: -1, [0, 1, 1, 1]);
+        input.ZombieSpawningConfiguration = ZombieSpawningConfiguration.Create([Horde - 400, 200, 200, 0], 12, level: -1, [0, 1, 1, 1]);
         game.Run(40);
 
         var onScreen = world.ZombieTransformComponents
             .Where((_, slot) => world.ZombieHealthComponents[slot].Alive)
             .Select(zombie => Camera.Main!.WorldToScreenPoint(new Vector3(zombie.Position.X, 0, zombie.Position.Y)))
             .Count(point => Camera.Main!.PixelRect.Contains(point.XY));
-        if (onScreen != horde)
+        if (onScreen != Horde)
         {
-            throw new InvalidOperationException($"Expected {horde} zombies on screen, not {onScreen}.");
+            throw new InvalidOperationException($"Expected {Horde} zombies on screen, not {onScreen}.");
         }
     }
 
@@ -99,14 +99,19 @@ public sealed class FrameBenchmark(GameWindow window, Extent extent)
         var sample = Play(() =>
         {
             var before = camera.Position;
-            var sway = (1 - MathF.Cos((Time.FrameCount - firstFrame + 1) / 20f)) / 2;
+
+            // The frame about to run is one further, so even the first moves the pointer.
+            var sway = (1 - MathF.Cos((Time.FrameCount + 1 - firstFrame) / 20f)) / 2;
             game.MoveTo(nearest + new Vector2(0, Reach * sway));
             restingFrames += camera.Position == before ? 1 : 0;
         });
+
+        // Back where the drag began, the view comes to rest where it started, with no swing left for the release.
+        game.MoveTo(nearest);
+        game.Run(0.5);
         game.MoveTo(grip);
-        game.Run(1);
         game.Release();
-        return restingFrames < frames / 20 ? sample : throw new InvalidOperationException($"The camera rested in {restingFrames} frames.");
+        return restingFrames == 0 ? sample : throw new InvalidOperationException($"The camera rested in {restingFrames} frames.");
     }
 
     private Sample Play(Action advance, int? measuredFrames = null)

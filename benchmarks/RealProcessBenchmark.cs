@@ -6,11 +6,12 @@ namespace Duskwall.Benchmarks;
 /// <summary>The real program in the late game under a window manager: its memory while it plays, and its work while minimised.</summary>
 public static class RealProcessBenchmark
 {
+    private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(3);
+
     public static IEnumerable<Figure> Measure(Extent extent)
     {
-        var (playTime, settlingTime, minimisedTime) = extent.Pick(
-            (TimeSpan.FromSeconds(30), TimeSpan.FromSeconds(3), TimeSpan.FromSeconds(20)),
-            (TimeSpan.Zero, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1)));
+        var playTime = extent.Pick(TimeSpan.FromSeconds(30), TimeSpan.Zero);
+        var minimisedTime = extent.Pick(TimeSpan.FromSeconds(20), TimeSpan.FromSeconds(1));
         using var display = new VirtualDisplay("-noreset");
         display.StartWindowManager();
         using var player = LateGame.PlayAndClose();
@@ -18,7 +19,8 @@ public static class RealProcessBenchmark
         var playing = Stopwatch.StartNew();
         using var game = new GameProcess(display, "--data-dir", player.DataDirectory);
 
-        // It plays at least until its first save, which comes some seconds into the level, so that it is there when it is minimised.
+        // It plays at least until its first save, which comes some seconds into the level: minimised, it is then in the level
+        // and saving.
         game.WaitUntil(() => File.GetLastWriteTimeUtc(player.SavegamePath) > started);
         var remaining = playTime - playing.Elapsed;
         Thread.Sleep(remaining > TimeSpan.Zero ? remaining : TimeSpan.Zero);
@@ -27,7 +29,7 @@ public static class RealProcessBenchmark
 
         var minimisedAt = DateTime.UtcNow;
         game.Minimise();
-        Thread.Sleep(settlingTime);
+        Thread.Sleep(SettlingTime);
 
         // A main thread stuck until the window is restored costs nothing either: only a game that saved on the minimise is measured.
         if (File.GetLastWriteTimeUtc(player.SavegamePath) < minimisedAt)

@@ -11,6 +11,7 @@ public static class StartBenchmark
     public const string ProbeOption = "--start-probe";
 
     private const string Ready = "ready";
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     public static IEnumerable<Figure> Measure(Extent extent)
     {
@@ -90,9 +91,15 @@ public static class StartBenchmark
             RedirectStandardError = true,
         })!;
         var errors = probe.StandardError.ReadToEndAsync();
-        var word = probe.StandardOutput.ReadLine();
+        var word = probe.StandardOutput.ReadLineAsync();
+        if (!word.Wait(Patience))
+        {
+            probe.Kill(entireProcessTree: true);
+            throw new TimeoutException($"The probe said nothing within {Patience.TotalSeconds} s.");
+        }
+
         var seconds = watch.Elapsed.TotalSeconds;
         probe.WaitForExit();
-        return word == Ready ? seconds : throw new InvalidOperationException($"The probe did not get ready. {errors.Result}");
+        return word.Result == Ready ? seconds : throw new InvalidOperationException($"The probe did not get ready. {errors.Result}");
     }
 }

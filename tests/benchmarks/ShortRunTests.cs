@@ -1,7 +1,7 @@
-using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
+using Duskwall.Benchmarks;
 
-namespace Duskwall.Benchmarks.Tests;
+namespace Duskwall.Tests.Benchmarks;
 
 /// <summary>
 /// Runs every benchmark once in its short form, so that a change of behaviour that breaks a benchmark fails here, where the
@@ -9,9 +9,10 @@ namespace Duskwall.Benchmarks.Tests;
 /// </summary>
 public sealed class ShortRunTests
 {
-    private static readonly ConcurrentDictionary<string, Lazy<Figure[]>> Runs = new(Suite.Benchmarks.ToDictionary(
+    // Each benchmark runs once, for its own case or for the figures' case, whichever comes first.
+    private static readonly Dictionary<string, Lazy<Figure[]>> Runs = Suite.Benchmarks.ToDictionary(
         benchmark => benchmark.Name,
-        benchmark => new Lazy<Figure[]>(() => [.. benchmark.Measure(Extent.Short)])));
+        benchmark => new Lazy<Figure[]>(() => [.. benchmark.Measure(Extent.Short)]));
 
     public static TheoryData<string> Names => [.. Suite.Benchmarks.Select(benchmark => benchmark.Name)];
 
