@@ -9,6 +9,9 @@ namespace Duskwall.Benchmarks;
 /// <summary>The cost of publishing while offline, with and without a backlog, and of the frames that send that backlog.</summary>
 public static class AnalyticsBenchmark
 {
+    /// <summary>A backlog still there after so many frames is not being sent. Answers take real time, whatever the backlog.</summary>
+    private const int MostFramesToSend = 5000;
+
     public static IEnumerable<Figure> Measure(Extent extent)
     {
         // The short backlog is still long enough for the cache to write its file anew while it is sent.
@@ -42,7 +45,7 @@ public static class AnalyticsBenchmark
         while (File.Exists(cachePath))
         {
             frames.Add(Timed(() => game.Frames()).TotalMilliseconds);
-            if (frames.Count > backlog)
+            if (frames.Count > MostFramesToSend)
             {
                 throw new TimeoutException("The backlog is not being sent.");
             }

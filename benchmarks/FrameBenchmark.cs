@@ -88,9 +88,11 @@ public sealed class FrameBenchmark(GameWindow window, Extent extent)
     private Sample SamplePanning(TestGame game)
     {
         // The view follows the pointer only while it is beyond the drag threshold from where it pressed, and not on the frame
-        // that crosses it. So the drag begins before the sample, and the pointer then sways out there, between just past the
-        // threshold and a reach beyond, never coming back within it.
-        const float Reach = 80;
+        // that crosses it. So the drag begins before the sample, and the pointer then goes out and back beyond the threshold,
+        // never coming back within it, by whole pixels in every frame, so that no frame leaves it where it was. A short run
+        // takes longer steps, so that it turns back too.
+        const int Reach = 80;
+        var step = extent.Pick(2, 8);
         var (grip, camera, restingFrames) = (Screen.Size / 2, Camera.Main!.Transform, 0);
         var nearest = grip + new Vector2(0, PointerEvents.DragThreshold + 10);
         game.PressAt(grip);
@@ -101,17 +103,17 @@ public sealed class FrameBenchmark(GameWindow window, Extent extent)
             var before = camera.Position;
 
             // The frame about to run is one further, so even the first moves the pointer.
-            var sway = (1 - MathF.Cos((Time.FrameCount + 1 - firstFrame) / 20f)) / 2;
-            game.MoveTo(nearest + new Vector2(0, Reach * sway));
+            var travel = (Time.FrameCount + 1 - firstFrame) * step % (2 * Reach);
+            game.MoveTo(nearest + new Vector2(0, Reach - Math.Abs(Reach - travel)));
             restingFrames += camera.Position == before ? 1 : 0;
         });
 
         // Back where the drag began, the view comes to rest where it started, with no swing left for the release.
         game.MoveTo(nearest);
         game.Run(0.5);
-        game.MoveTo(grip);
         game.Release();
-        return restingFrames == 0 ? sample : throw new InvalidOperationException($"The camera rested in {restingFrames} frames.");
+        return restingFrames == 0 ? sample
+            : throw new InvalidOperationException($"The camera rested in {restingFrames} frames.");
     }
 
     private Sample Play(Action advance, int? measuredFrames = null)
@@ -133,6 +135,7 @@ public sealed class FrameBenchmark(GameWindow window, Extent extent)
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetTotalAllocatedBytes(precise: true));
         Run(measured);
         var elapsed = Stopwatch.GetElapsedTime(start);
-        return new Sample(elapsed.TotalMilliseconds / measured, (GC.GetTotalAllocatedBytes(precise: true) - allocated) / measured, drawCalls);
+        var bytes = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+        return new Sample(elapsed.TotalMilliseconds / measured, bytes / measured, drawCalls);
     }
 }

@@ -3,7 +3,7 @@ using Duskwall.Tests;
 
 namespace Duskwall.Benchmarks;
 
-/// <summary>The bot plays an hour of the late game in the test host, one frame for every fixed step; a short run plays a minute.</summary>
+/// <summary>The bot plays an hour of the late game in the test host, a frame for each fixed step. A short run plays a minute.</summary>
 public static class HeadlessHourBenchmark
 {
     public static IEnumerable<Figure> Measure(Extent extent)

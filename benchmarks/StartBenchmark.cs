@@ -91,15 +91,13 @@ public static class StartBenchmark
             RedirectStandardError = true,
         })!;
         var errors = probe.StandardError.ReadToEndAsync();
-        var word = probe.StandardOutput.ReadLineAsync();
-        if (!word.Wait(Patience))
-        {
-            probe.Kill(entireProcessTree: true);
-            throw new TimeoutException($"The probe said nothing within {Patience.TotalSeconds} s.");
-        }
 
+        // A probe that hangs is ended, which ends what it writes as well.
+        using var watchdog = new Timer(_ => probe.Kill(entireProcessTree: true), null, Patience, Timeout.InfiniteTimeSpan);
+        var word = probe.StandardOutput.ReadLine();
         var seconds = watch.Elapsed.TotalSeconds;
         probe.WaitForExit();
-        return word.Result == Ready ? seconds : throw new InvalidOperationException($"The probe did not get ready. {errors.Result}");
+        return word == Ready ? seconds
+            : throw new InvalidOperationException($"The probe did not get ready within {seconds:0.#} s. {errors.Result}");
     }
 }
